@@ -1,0 +1,19 @@
+namespace ThreeRounds.Engine.Scenes;
+
+/// <summary>Lets a scene call an operation in every tick while this object is active.</summary>
+public sealed class EveryTick(Action operation) : Component
+{
+    protected override void OnTick() => operation();
+}
+
+/// <summary>Lets a scene call an operation whenever this object is switched on.</summary>
+public sealed class WhenSwitchedOn(Action operation) : Component
+{
+    protected override void OnEnabled() => operation();
+}
+
+/// <summary>Lets a scene call an operation once, when this object starts.</summary>
+public sealed class AtStart(Action operation) : Component
+{
+    protected override void OnStart() => operation();
+}

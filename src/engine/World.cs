@@ -1,0 +1,72 @@
+namespace ThreeRounds.Engine;
+
+/// <summary>What a world is started with.</summary>
+public sealed record WorldOptions
+{
+    /// <summary>The scenes of the build; a scene's place in the list is its build index.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+
+    public int Seed { get; init; }
+
+    public Action<LogEntry>? OnLog { get; init; }
+}
+
+/// <summary>One running game: its scenes, its time and every service that components use. There is one at a time.</summary>
+public sealed class World : IDisposable
+{
+    private static World? current;
+
+    public World(WorldOptions options)
+    {
+        StaticState.Reset();
+        current = this;
+        Log = new(options.OnLog);
+        Dice = new(options.Seed);
+        Scenes = new(this, options.Scenes);
+    }
+
+    /// <summary>The newest world, for code that belongs to no scene object.</summary>
+    public static World Current => current ?? throw new InvalidOperationException("No world has been started.");
+
+    public Clock Clock { get; } = new();
+
+    public Log Log { get; }
+
+    /// <summary>The chance that decides play. What is only seen or heard rolls dice of its own.</summary>
+    public Dice Dice { get; }
+
+    public SceneLoader Scenes { get; }
+
+    public Templates Templates { get; } = new();
+
+    public bool QuitRequested { get; private set; }
+
+    internal Schedule Schedule { get; } = new();
+
+    internal Routines Routines { get; } = new();
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Advances everything by one tick.</summary>
+    public void Tick()
+    {
+        Clock.Advance();
+
+        Schedule.Run(Step.Tick);
+        Routines.Resume(Clock);
+
+        if (Clock.Delta > 0)
+        {
+            Schedule.Run(Step.Animate);
+            Schedule.Run(Step.Pose);
+            Schedule.Run(Step.PhysicsTick);
+        }
+
+        Schedule.Run(Step.LateTick);
+
+        Scenes.LoadRequested();
+        Schedule.Sweep();
+    }
+
+    public void Dispose() => Scenes.Root.DestroyChildren(_ => true);
+}
