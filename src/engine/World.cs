@@ -1,3 +1,5 @@
+using ThreeRounds.Engine.Audio;
+
 namespace ThreeRounds.Engine;
 
 /// <summary>What a world is started with.</summary>
@@ -22,6 +24,7 @@ public sealed class World : IDisposable
         current = this;
         Log = new(options.OnLog);
         Dice = new(options.Seed);
+        Audio = new(Log);
         Scenes = new(this, options.Scenes);
     }
 
@@ -34,6 +37,8 @@ public sealed class World : IDisposable
 
     /// <summary>The chance that decides play. What is only seen or heard rolls dice of its own.</summary>
     public Dice Dice { get; }
+
+    public Mixer Audio { get; }
 
     public SceneLoader Scenes { get; }
 
