@@ -1,4 +1,5 @@
 using ThreeRounds.Engine.Audio;
+using ThreeRounds.Engine.Storage;
 
 namespace ThreeRounds.Engine;
 
@@ -9,6 +10,9 @@ public sealed record WorldOptions
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 
     public int Seed { get; init; }
+
+    /// <summary>Where the preferences are stored; without a folder they last only as long as the world.</summary>
+    public string? DataFolder { get; init; }
 
     public Action<LogEntry>? OnLog { get; init; }
 }
@@ -23,6 +27,7 @@ public sealed class World : IDisposable
         StaticState.Reset();
         current = this;
         Log = new(options.OnLog);
+        Preferences = new(options.DataFolder, Log);
         Dice = new(options.Seed);
         Audio = new(Log);
         Scenes = new(this, options.Scenes);
@@ -34,6 +39,8 @@ public sealed class World : IDisposable
     public Clock Clock { get; } = new();
 
     public Log Log { get; }
+
+    public Preferences Preferences { get; }
 
     /// <summary>The chance that decides play. What is only seen or heard rolls dice of its own.</summary>
     public Dice Dice { get; }
@@ -71,7 +78,12 @@ public sealed class World : IDisposable
 
         Scenes.LoadRequested();
         Schedule.Sweep();
+        Preferences.Flush();
     }
 
-    public void Dispose() => Scenes.Root.DestroyChildren(_ => true);
+    public void Dispose()
+    {
+        Scenes.Root.DestroyChildren(_ => true);
+        Preferences.Close();
+    }
 }

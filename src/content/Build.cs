@@ -1,0 +1,39 @@
+using ThreeRounds.Game.Fight;
+
+namespace ThreeRounds.Content;
+
+/// <summary>The game as it ships: its scenes, and the one way to start it.</summary>
+public static class Build
+{
+    /// <summary>By build index. Results are stored under a level's index, so new scenes go at the end.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        new("Main Menu", AddLastingObjects),
+    ];
+
+    /// <summary>Every scene as "index name", for a message that lists them.</summary>
+    public static IEnumerable<string> SceneList => Scenes.Select((scene, index) => $"{index} {scene.Name}");
+
+    /// <summary>The scene with a name or a build index, if there is one.</summary>
+    public static SceneDefinition? FindScene(string nameOrIndex) =>
+        int.TryParse(nameOrIndex, out int index) ? Scenes.ElementAtOrDefault(index) : Scenes.FirstOrDefault(scene => scene.Name == nameOrIndex);
+
+    /// <summary>Starts the game in its first scene, or in the one with a name or a build index.</summary>
+    public static World Start(WorldOptions options, string? scene = null)
+    {
+        var world = new World(options with { Scenes = Scenes });
+        Open(world, scene);
+        return world;
+    }
+
+    /// <summary>The second half of <see cref="Start"/>, for a world that was made with <see cref="Scenes"/>.</summary>
+    public static void Open(World world, string? scene = null)
+    {
+        SceneDefinition first = FindScene(scene ?? "0") ?? throw new ArgumentException($"The build has no scene \"{scene}\".", nameof(scene));
+        if (first != Scenes[0]) world.Scenes.Open(new SceneDefinition("Start", AddLastingObjects));
+        world.Scenes.Open(first.Name);
+    }
+
+    /// <summary>The objects that outlive scenes.</summary>
+    private static void AddLastingObjects(SceneObject scene) => scene.AddChild("Save store").Add(new SaveManager());
+}

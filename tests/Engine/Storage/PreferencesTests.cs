@@ -1,0 +1,89 @@
+using ThreeRounds.Engine.Storage;
+
+namespace ThreeRounds.Tests.Engine.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+    private readonly List<LogEntry> logged = [];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void What_a_tick_changed_is_on_disk_when_it_ends()
+    {
+        using var test = new TestWorld(new() { DataFolder = folder.Path });
+        Preferences written = test.World.Preferences;
+        written.Set("int", -7);
+        written.Set("float", -12.3f);
+        written.Set("whole float", 2f);
+        written.Set("text", "<a b=\"é\">\n</a>");
+        written.Set("vector", new Vector3(1, 2, -10));
+        test.Tick();
+
+        Preferences read = Open();
+        Assert.Equal((-7, -12.3f, 2f), (read.Int("int"), read.Float("float"), read.Float("whole float")));
+        Assert.Equal("<a b=\"é\">\n</a>", read.Text("text"));
+        Assert.Equal(("AAAAgD8AAABAAAAgwQ==", new Vector3(1, 2, -10)), (read.Text("vector"), read.Vector("vector")));
+        Assert.Equal(5, read.Int("text", fallback: 5));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"wins\": 2")]
+    [InlineData("[2]")]
+    [InlineData("{\"wins\": true}")]
+    [InlineData("{\"wins\": 1e999}")]
+    [InlineData("{\"wins\": \"\\ud800\"}")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_one_is_used(string damaged)
+    {
+        StoreWins(1, 2);
+        File.WriteAllText(folder["preferences.json"], damaged);
+
+        Assert.Equal(1, Open().Int("wins"));
+        StoreWins(3, 4);
+
+        Assert.Equal(4, Open().Int("wins"));
+        Assert.Equal(damaged, File.ReadAllText(folder["preferences.unreadable-1.json"]));
+        Assert.Single(logged);
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_writes_costs_one_warning_and_nothing_that_was_stored()
+    {
+        StoreWins(1);
+        Directory.CreateDirectory(folder["preferences.tmp"]);
+
+        Assert.Equal(3, StoreWins(2, 3).Int("wins"));
+
+        Assert.Equal(1, Open().Int("wins"));
+        Assert.Equal(Severity.Warning, Assert.Single(logged).Severity);
+    }
+
+    [Theory]
+    [InlineData("not Base64")]
+    [InlineData("AQAAgD8AAABAAAAgwQ==")]
+    [InlineData("AAAAgD8AAABA")]
+    [InlineData("AAAAwH8AAABAAAAgwQ==")]
+    public void A_malformed_vector_is_zero_and_is_logged(string text)
+    {
+        Preferences preferences = Open();
+        preferences.Set("place", text);
+
+        Assert.Equal(Vector3.Zero, preferences.Vector("place"));
+        Assert.Single(logged);
+    }
+
+    private Preferences Open() => new(folder.Path, new(logged.Add));
+
+    private Preferences StoreWins(params int[] counts)
+    {
+        Preferences preferences = Open();
+        foreach (int count in counts)
+        {
+            preferences.Set("wins", count);
+            preferences.Flush();
+        }
+        return preferences;
+    }
+}
