@@ -1,4 +1,5 @@
 using ThreeRounds.Engine.Audio;
+using ThreeRounds.Engine.Graphics;
 using ThreeRounds.Engine.Storage;
 
 namespace ThreeRounds.Engine;
@@ -37,6 +38,10 @@ public sealed class World : IDisposable
     public static World Current => current ?? throw new InvalidOperationException("No world has been started.");
 
     public Clock Clock { get; } = new();
+
+    public GraphicsSettings Graphics { get; } = new();
+
+    public Stage Stage { get; } = new();
 
     public Log Log { get; }
 

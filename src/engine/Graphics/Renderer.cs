@@ -1,0 +1,40 @@
+namespace ThreeRounds.Engine.Graphics;
+
+/// <summary>Something that is drawn while it runs.</summary>
+public abstract class Renderer : Component
+{
+    private Material? own;
+
+    /// <summary>The materials as given, which other renderers may use too.</summary>
+    public Material[] SharedMaterials { get; set; } = [];
+
+    public Material? SharedMaterial => SharedMaterials.Length > 0 ? SharedMaterials[0] : null;
+
+    /// <summary>The first material, replaced by a copy when first asked for, so that changes show on this renderer alone.</summary>
+    public Material OwnMaterial
+    {
+        get
+        {
+            Material first = SharedMaterial ?? throw new InvalidOperationException($"The renderer on {Owner} has no material.");
+            if (first == own) return first;
+            own = first.Copy();
+            SharedMaterials = [own, .. SharedMaterials.AsSpan(1)];
+            return own;
+        }
+    }
+
+    public bool CastsShadow { get; set; }
+
+    /// <summary>Starts making everything that drawing will need, side by side. The window calls it when a scene has loaded.</summary>
+    public virtual void Prepare()
+    {
+        foreach (Material material in SharedMaterials)
+        {
+            foreach (Texture? texture in material.Textures.Values) texture?.Prepare();
+        }
+    }
+
+    protected override void OnEnabled() => World.Stage.Add(this);
+
+    protected override void OnDisabled() => World.Stage.Remove(this);
+}
