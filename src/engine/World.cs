@@ -75,6 +75,7 @@ public sealed class World : IDisposable
         if (Clock.Delta > 0)
         {
             Schedule.Run(Step.Animate);
+            Schedule.Run(Step.Show);
             Schedule.Run(Step.Pose);
             Schedule.Run(Step.PhysicsTick);
         }

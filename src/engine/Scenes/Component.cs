@@ -58,8 +58,11 @@ public abstract class Component
     /// <summary>Every tick, also while the game is paused.</summary>
     protected virtual void OnTick() { }
 
-    /// <summary>The animators' step. Like the two steps after it, it rests while the game is paused.</summary>
+    /// <summary>The animators change state. Like the three steps after it, this one rests while the game is paused.</summary>
     protected virtual void OnAnimate() { }
+
+    /// <summary>The animators show their poses.</summary>
+    protected virtual void OnShow() { }
 
     /// <summary>After every animator: for what bends the animated pose.</summary>
     protected virtual void OnPose() { }
@@ -122,6 +125,7 @@ public abstract class Component
             {
                 case Step.Tick: OnTick(); break;
                 case Step.Animate: OnAnimate(); break;
+                case Step.Show: OnShow(); break;
                 case Step.Pose: OnPose(); break;
                 case Step.PhysicsTick: OnPhysicsTick(); break;
                 case Step.LateTick: OnLateTick(); break;

@@ -3,12 +3,12 @@ using System.Reflection;
 namespace ThreeRounds.Engine.Scenes;
 
 /// <summary>The steps of a component's life; those up to <see cref="LateTick"/> come round every tick.</summary>
-internal enum Step { Tick, Animate, Pose, PhysicsTick, LateTick, Created, Enabled, Start, Disabled, Destroyed }
+internal enum Step { Tick, Animate, Show, Pose, PhysicsTick, LateTick, Created, Enabled, Start, Disabled, Destroyed }
 
 /// <summary>For each step of a tick, the components that take part in it, in the order of their creation.</summary>
 internal sealed class Schedule
 {
-    private static readonly Step[] EveryTick = [Step.Tick, Step.Animate, Step.Pose, Step.PhysicsTick, Step.LateTick];
+    private static readonly Step[] EveryTick = [Step.Tick, Step.Animate, Step.Show, Step.Pose, Step.PhysicsTick, Step.LateTick];
     private static readonly Dictionary<Type, Step[]> StepsByType = [];
 
     private readonly List<Component>[] members = [.. EveryTick.Select(_ => new List<Component>())];
