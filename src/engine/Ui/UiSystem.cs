@@ -1,0 +1,127 @@
+using ThreeRounds.Engine.Input;
+
+namespace ThreeRounds.Engine.Ui;
+
+/// <summary>The canvases on the screen: it passes the pointer to their controls each tick, and draws them when asked.</summary>
+public sealed class UiSystem
+{
+    private const float DisabledOpacity = 0.4f, PressedZoom = 0.96f;
+
+    private readonly InputState input;
+    private readonly List<Canvas> canvases = [];
+    private readonly List<Hotkey> hotkeysOfTick = [];
+    private SceneObject? hovered;
+
+    internal UiSystem(InputState input)
+    {
+        this.input = input;
+        Presses = new(this);
+        Immediate = new(this, input);
+    }
+
+    /// <summary>In pixels; the window keeps it up to date.</summary>
+    public Vector2 ScreenSize { get; set; } = Canvas.ReferenceSize;
+
+    /// <summary>The box that every canvas fills.</summary>
+    public Box Screen => new(new(default, ScreenSize), MathF.Min(ScreenSize.X / Canvas.ReferenceSize.X, ScreenSize.Y / Canvas.ReferenceSize.Y));
+
+    public ImmediateUi Immediate { get; }
+
+    internal Presses Presses { get; }
+
+    internal List<Hotkey> Hotkeys { get; } = [];
+
+    /// <summary>The topmost object at a pixel that handles or blocks the pointer.</summary>
+    public SceneObject? ControlAt(Vector2 position)
+    {
+        for (int i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (ControlAt(position, canvases[i].Owner, Screen) is { } control) return control;
+        }
+        return null;
+    }
+
+    /// <summary>Whether a press on the middle of a control would get to it.</summary>
+    public bool CanReach(SceneObject control) => control.IsLive && ControlAt(control.ScreenRect().Centre) == control;
+
+    /// <summary>The control that the pointer can reach under a name, or with that text on it.</summary>
+    public SceneObject? FindControl(string nameOrText) => canvases
+        .SelectMany(canvas => canvas.Owner.Tree())
+        .Where(node => node.IsLive && IsControl(node))
+        .Where(node => node.Name == nameOrText || node.AllBelow<Text>().Any(text => text.IsRunning && text.Value == nameOrText))
+        .FirstOrDefault(CanReach);
+
+    /// <summary>Queues a mouse click on the middle of a control, as <see cref="FindControl"/> finds it. It takes two ticks.</summary>
+    public void Click(string nameOrText) =>
+        input.Click((FindControl(nameOrText) ?? throw new InvalidOperationException($"No control \"{nameOrText}\" is in reach.")).ScreenRect().Centre);
+
+    public void Draw(IPainter painter)
+    {
+        hovered = input.CursorVisible && !input.CursorLocked ? ControlAt(input.PointerPosition) : null;
+        painter.Clip = Screen.Rect;
+        foreach (Canvas canvas in canvases) Draw(painter, canvas.Owner, Screen, 1, ControlState.Resting);
+        Immediate.Draw(painter);
+    }
+
+    internal void Show(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+
+    internal void Hide(Canvas canvas) => canvases.Remove(canvas);
+
+    internal void DeliverEvents()
+    {
+        Immediate.BeginTick();
+        for (int i = 0; i < input.Touches.Count; i++) Presses.Follow(input.Touches[i]);
+
+        // A press may show or hide other controls; one that appears must not take the same key stroke.
+        hotkeysOfTick.Clear();
+        hotkeysOfTick.AddRange(Hotkeys);
+        foreach (Hotkey hotkey in hotkeysOfTick)
+        {
+            if (hotkey.IsRunning) hotkey.Follow();
+        }
+    }
+
+    private static bool IsControl(SceneObject node) => node.Find<IPointerHandler>() is Component { IsRunning: true };
+
+    /// <summary>A canvas inside another is a tree of its own, with its own place in the order.</summary>
+    private static bool IsPartOfParent(SceneObject child) => child.IsLive && child.Find<Canvas>() is null;
+
+    private static SceneObject? ControlAt(Vector2 position, SceneObject node, Box around)
+    {
+        Box box = around.Inside(node);
+        Area? area = node.Find<Area>();
+        bool inside = box.Rect.Contains(position);
+        if (!inside && area is { Clips: true }) return null;
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (IsPartOfParent(node.Children[i]) && ControlAt(position, node.Children[i], box) is { } control) return control;
+        }
+        return inside && (area is { BlocksPointer: true } || IsControl(node)) ? node : null;
+    }
+
+    private void Draw(IPainter painter, SceneObject node, Box around, float opacity, ControlState state)
+    {
+        Box box = around.Inside(node);
+        Area? area = node.Find<Area>();
+        opacity *= area?.Opacity ?? 1;
+        if (opacity <= 0 || box.Scale <= 0) return;
+
+        if (node.Find<Control>() is { Interactable: false }) (opacity, state) = (opacity * DisabledOpacity, ControlState.Resting);
+        else if (IsControl(node)) state = Presses.Holds(node) ? ControlState.Pressed : node == hovered ? ControlState.Hovered : default;
+        if (state == ControlState.Pressed && node.Find<Button>() is not null) box = box.Zoomed(PressedZoom);
+
+        Rect clip = painter.Clip;
+        if (area is { Clips: true }) painter.Clip = clip.Within(box.Rect);
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Graphic { IsRunning: true } graphic) continue;
+            Colour colour = (state == ControlState.Resting ? graphic.Colour : graphic.HoveredColour ?? graphic.Colour).Faded(opacity);
+            if (colour.A > 0) graphic.Draw(painter, box, colour, state);
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (IsPartOfParent(node.Children[i])) Draw(painter, node.Children[i], box, opacity, state);
+        }
+        painter.Clip = clip;
+    }
+}
