@@ -1,6 +1,8 @@
 using ThreeRounds.Engine.Audio;
 using ThreeRounds.Engine.Graphics;
+using ThreeRounds.Engine.Input;
 using ThreeRounds.Engine.Storage;
+using ThreeRounds.Engine.Ui;
 
 namespace ThreeRounds.Engine;
 
@@ -31,6 +33,7 @@ public sealed class World : IDisposable
         Preferences = new(options.DataFolder, Log);
         Dice = new(options.Seed);
         Audio = new(Log);
+        Ui = new(Input, Graphics);
         Scenes = new(this, options.Scenes);
     }
 
@@ -54,6 +57,10 @@ public sealed class World : IDisposable
 
     public SceneLoader Scenes { get; }
 
+    public InputState Input { get; } = new();
+
+    public UiSystem Ui { get; }
+
     public Templates Templates { get; } = new();
 
     public bool QuitRequested { get; private set; }
@@ -68,6 +75,8 @@ public sealed class World : IDisposable
     public void Tick()
     {
         Clock.Advance();
+        Input.BeginTick();
+        Ui.DeliverEvents();
 
         Schedule.Run(Step.Tick);
         Routines.Resume(Clock);

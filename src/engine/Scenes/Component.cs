@@ -1,3 +1,5 @@
+using ThreeRounds.Engine.Input;
+
 namespace ThreeRounds.Engine.Scenes;
 
 /// <summary>A piece of behaviour or data on a scene object, called by the world at each step of its life.</summary>
@@ -29,6 +31,7 @@ public abstract class Component
     protected static World World => World.Current;
     protected static Clock Clock => World.Current.Clock;
     protected static Dice Dice => World.Current.Dice;
+    protected static InputState Input => World.Current.Input;
     protected static Log Log => World.Current.Log;
     protected static SceneLoader Scenes => World.Current.Scenes;
 

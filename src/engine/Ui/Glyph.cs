@@ -30,8 +30,7 @@ internal sealed unsafe class Glyph : IStencil
     public Coverage Bake(int size)
     {
         float scale = stbtt_ScaleForMappingEmToPixels(font, size);
-        int left, top, right, bottom;
-        stbtt_GetGlyphBitmapBox(font, index, scale * Oversampling, scale, &left, &top, &right, &bottom);
+        (int left, int top, int right, int bottom) = BoundsAt(scale);
         int wide = right - left, height = bottom - top;
         var upright = new byte[wide * height];
         fixed (byte* target = upright) stbtt_MakeGlyphBitmap(font, target, wide, height, wide, scale * Oversampling, scale, index);
@@ -48,6 +47,13 @@ internal sealed unsafe class Glyph : IStencil
             Narrow(upright.AsSpan(row * wide, wide), pixels.AsSpan(row * width, width), Lean(row) - first * Oversampling, smear);
         }
         return new(width, height, new(first, -bottom), pixels);
+    }
+
+    private (int Left, int Top, int Right, int Bottom) BoundsAt(float scale)
+    {
+        int left, top, right, bottom;
+        stbtt_GetGlyphBitmapBox(font, index, scale * Oversampling, scale, &left, &top, &right, &bottom);
+        return (left, top, right, bottom);
     }
 
     private static void Narrow(ReadOnlySpan<byte> samples, Span<byte> pixels, int shift, int smear)

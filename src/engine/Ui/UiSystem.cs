@@ -1,3 +1,4 @@
+using ThreeRounds.Engine.Graphics;
 using ThreeRounds.Engine.Input;
 
 namespace ThreeRounds.Engine.Ui;
@@ -8,19 +9,20 @@ public sealed class UiSystem
     private const float DisabledOpacity = 0.4f, PressedZoom = 0.96f;
 
     private readonly InputState input;
+    private readonly GraphicsSettings graphics;
     private readonly List<Canvas> canvases = [];
     private readonly List<Hotkey> hotkeysOfTick = [];
     private SceneObject? hovered;
 
-    internal UiSystem(InputState input)
+    internal UiSystem(InputState input, GraphicsSettings graphics)
     {
-        this.input = input;
+        (this.input, this.graphics) = (input, graphics);
         Presses = new(this);
         Immediate = new(this, input);
     }
 
-    /// <summary>In pixels; the window keeps it up to date.</summary>
-    public Vector2 ScreenSize { get; set; } = Canvas.ReferenceSize;
+    /// <summary>In pixels.</summary>
+    public Vector2 ScreenSize => graphics.ScreenSize.ToVector();
 
     /// <summary>The box that every canvas fills.</summary>
     public Box Screen => new(new(default, ScreenSize), MathF.Min(ScreenSize.X / Canvas.ReferenceSize.X, ScreenSize.Y / Canvas.ReferenceSize.Y));
