@@ -4,6 +4,10 @@ namespace ThreeRounds.Engine.Graphics;
 public readonly record struct Resolution(int Width, int Height)
 {
     public Vector2 ToVector() => new(Width, Height);
+
+    /// <summary>Never smaller than one pixel.</summary>
+    public Resolution Scaled(float across, float up) =>
+        new(Math.Max(1, (int)MathF.Round(Width * across)), Math.Max(1, (int)MathF.Round(Height * up)));
 }
 
 public enum ShadowQuality { None, HardOnly, HardAndSoft }

@@ -22,6 +22,9 @@ public enum Blending { Opaque, Transparent, Additive }
 /// <summary>The look of a surface: a colour, a texture and whatever named values its shader reads.</summary>
 public sealed class Material
 {
+    /// <summary>Queues up to this one are the distant backdrop: out of focus, behind everything, each mesh over the last.</summary>
+    public const int BackdropQueue = 1000;
+
     public const int OpaqueQueue = 2000, TransparentQueue = 3000;
 
     public const string MainTexture = "_MainTexture", NormalTexture = "_BumpMap", MetalTexture = "_MetallicGlossMap";

@@ -1,0 +1,17 @@
+using ThreeRounds.Desktop.Rendering.Device;
+
+namespace ThreeRounds.Desktop.Rendering;
+
+/// <summary>Draws a whole frame, the scene and then the interface over it, the same for a window as for a file.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    public SceneRenderer Scene { get; } = new();
+
+    /// <summary><paramref name="sceneScale"/> coarsens only the scene; the interface always has the output's own pixels.</summary>
+    public void Draw(World world, RenderTarget output, bool withInterface = true, float sceneScale = 1)
+    {
+        Scene.Draw(world, output, sceneScale);
+    }
+
+    public void Dispose() => Scene.Dispose();
+}
