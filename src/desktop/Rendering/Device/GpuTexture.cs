@@ -1,6 +1,7 @@
 using Silk.NET.OpenGL;
 using ThreeRounds.Engine.Graphics;
 using static ThreeRounds.Desktop.Rendering.Device.Gpu;
+using Texture = ThreeRounds.Engine.Graphics.Texture;
 
 namespace ThreeRounds.Desktop.Rendering.Device;
 
