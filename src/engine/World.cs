@@ -1,6 +1,8 @@
 using ThreeRounds.Engine.Audio;
 using ThreeRounds.Engine.Graphics;
 using ThreeRounds.Engine.Input;
+using ThreeRounds.Engine.Physics;
+using ThreeRounds.Engine.Replay;
 using ThreeRounds.Engine.Storage;
 using ThreeRounds.Engine.Ui;
 
@@ -61,6 +63,10 @@ public sealed class World : IDisposable
 
     public UiSystem Ui { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
+    public ReplayStage Replay { get; } = new();
+
     public Templates Templates { get; } = new();
 
     public bool QuitRequested { get; private set; }
@@ -75,6 +81,7 @@ public sealed class World : IDisposable
     public void Tick()
     {
         Clock.Advance();
+        Replay.Recorder?.BeginTick();
         Input.BeginTick();
         Ui.DeliverEvents();
 
@@ -87,9 +94,13 @@ public sealed class World : IDisposable
             Schedule.Run(Step.Show);
             Schedule.Run(Step.Pose);
             Schedule.Run(Step.PhysicsTick);
+            Physics.MoveBodies(Clock.Delta);
+            if (!Replay.IsPlaying) Physics.Contacts.Run(Clock.Delta);
         }
 
+        Replay.Recorder?.Cover();
         Schedule.Run(Step.LateTick);
+        Replay.Recorder?.EndTick();
 
         Scenes.LoadRequested();
         Schedule.Sweep();

@@ -49,6 +49,16 @@ public static class Rotations
     public static float DegreesTo(this Quaternion from, Quaternion to) =>
         2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))) / RadiansPerDegree;
 
+    /// <summary>A turn about the same axis, by no more than an angle.</summary>
+    public static Quaternion AtMost(this Quaternion turn, float degrees)
+    {
+        float whole = Quaternion.Identity.DegreesTo(turn);
+        return whole <= degrees ? turn : Quaternion.Slerp(Quaternion.Identity, turn, degrees / whole);
+    }
+
+    /// <summary>The axis of a turn times its angle in radians; a little short for large turns.</summary>
+    public static Vector3 ToSpin(this Quaternion turn) => new Vector3(turn.X, turn.Y, turn.Z) * (turn.W < 0 ? -2 : 2);
+
     /// <summary>The same angle, from -180 to 180.</summary>
     public static float Wrap(float degrees) => MathF.IEEERemainder(degrees, 360);
 
