@@ -3,7 +3,7 @@ using static StbTrueTypeSharp.StbTrueType;
 namespace ThreeRounds.Engine.Ui;
 
 /// <summary>One letter of a typeface, with its origin on the baseline.</summary>
-internal sealed unsafe class Glyph : IStencil
+internal sealed unsafe class Glyph
 {
     /// <summary>The lean of slanted letters, about that of the headlines' slanted plates.</summary>
     private const float Slant = 0.2f;
@@ -12,6 +12,7 @@ internal sealed unsafe class Glyph : IStencil
     private const int Oversampling = 4;
 
     private readonly stbtt_fontinfo font;
+    private readonly Stencil?[] stencils = new Stencil?[Oversampling];
     private readonly int index;
     private readonly float slant, spread;
 
@@ -27,7 +28,15 @@ internal sealed unsafe class Glyph : IStencil
     /// <summary>In ems.</summary>
     public float Advance { get; }
 
-    public Coverage Bake(int size)
+    /// <summary>Letters start between pixels, or small text would be spaced unevenly; each part of a pixel has its own stencil.</summary>
+    public void Draw(IPainter painter, int size, Vector2 origin, Colour colour)
+    {
+        float whole = MathF.Floor(origin.X);
+        int shift = Math.Min((int)((origin.X - whole) * Oversampling), Oversampling - 1);
+        painter.Paint(stencils[shift] ??= new(this, shift), size, origin with { X = whole }, colour);
+    }
+
+    private Coverage Bake(int size, int shift)
     {
         float scale = stbtt_ScaleForMappingEmToPixels(font, size);
         (int left, int top, int right, int bottom) = BoundsAt(scale);
@@ -37,7 +46,7 @@ internal sealed unsafe class Glyph : IStencil
 
         // The box's y runs down from the baseline. Letters lean about their middle, so a slanted word stays centred.
         int smear = (int)MathF.Round(spread * size * Oversampling);
-        int Lean(int row) => left + (int)MathF.Round((-top - row - 0.5f - Typeface.CapitalHeight * size / 2) * slant * Oversampling);
+        int Lean(int row) => left + shift + (int)MathF.Round((-top - row - 0.5f - Typeface.CapitalHeight * size / 2) * slant * Oversampling);
         int first = (int)MathF.Floor((float)Lean(height) / Oversampling);
         int width = (Lean(0) + wide + smear) / Oversampling + 1 - first;
 
@@ -70,4 +79,9 @@ internal sealed unsafe class Glyph : IStencil
     }
 
     private static int Sample(ReadOnlySpan<byte> samples, int at) => at >= 0 && at < samples.Length ? samples[at] : 0;
+
+    private sealed class Stencil(Glyph glyph, int shift) : IStencil
+    {
+        public Coverage Bake(int size) => glyph.Bake(size, shift);
+    }
 }

@@ -81,7 +81,7 @@ public sealed class Text : Graphic
         foreach (char letter in line)
         {
             Glyph glyph = Style.GlyphFor(letter);
-            if (letter != ' ') painter.Paint(glyph, pixels, pen, colour);
+            if (letter != ' ') glyph.Draw(painter, pixels, pen, colour);
             pen.X += (glyph.Advance + Style.Tracking) * pixels;
         }
     }
