@@ -4,7 +4,7 @@ namespace ThreeRounds.Engine.Audio;
 public sealed class SoundSource : Component
 {
     /// <summary>The mixer's named volume that this source obeys besides the master volume.</summary>
-    public string Channel { get; init; } = Mixer.Effects;
+    public string Channel { get; set; } = Mixer.Effects;
 
     public Sound? Clip { get; set; }
 

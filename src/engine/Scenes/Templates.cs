@@ -29,3 +29,19 @@ public sealed class Templates
 
     public Template? Find(string path) => byPath.GetValueOrDefault(path);
 }
+
+/// <summary>A copy of a template that is on its way into the scene, and can be released whether or not it has arrived.</summary>
+public sealed class SpawnHandle
+{
+    private readonly Routine spawning;
+    private SceneObject? copy;
+
+    public SpawnHandle(Template template, Component client, Frame placement, SceneObject parent) =>
+        spawning = template.SpawnSoon(client, spawned => copy = spawned, placement, parent);
+
+    public void Release()
+    {
+        spawning.Stop();
+        if (copy is not null) Template.Release(copy);
+    }
+}

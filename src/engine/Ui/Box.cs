@@ -8,7 +8,7 @@ public readonly record struct Box(Rect Rect, float Scale)
 
     /// <summary>The box that an object is placed in.</summary>
     internal static Box Around(SceneObject target) =>
-        target.Parent is null || target.Find<Canvas>() is not null ? World.Current.Ui.Screen : Of(target.Parent);
+        target.Find<Canvas>()?.Box ?? (target.Parent is null ? World.Current.Ui.Screen : Of(target.Parent));
 
     internal Box Inside(SceneObject child)
     {

@@ -1,3 +1,5 @@
+using ThreeRounds.Engine.Graphics;
+
 namespace ThreeRounds.Engine.Ui;
 
 /// <summary>
@@ -9,6 +11,13 @@ public sealed class Canvas(int order = 0) : Component
     public static readonly Vector2 ReferenceSize = new(1280, 720);
 
     public int Order { get; } = order;
+
+    /// <summary>Lays the canvas flat in the world instead, one unit to a metre about the origin, for an orthographic camera to move over.</summary>
+    public Camera? SeenBy { get; init; }
+
+    internal Box Box => SeenBy is null
+        ? World.Ui.Screen
+        : new(Rect.Around(SeenBy.WorldToScreen(Vector3.Zero).AsVector2(), default), World.Ui.ScreenSize.Y / (2 * SeenBy.OrthographicSize));
 
     protected override void OnEnabled() => World.Ui.Show(this);
 

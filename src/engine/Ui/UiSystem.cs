@@ -38,7 +38,7 @@ public sealed class UiSystem
     {
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
-            if (ControlAt(position, canvases[i].Owner, Screen) is { } control) return control;
+            if (ControlAt(position, canvases[i].Owner, canvases[i].Box) is { } control) return control;
         }
         return null;
     }
@@ -61,7 +61,7 @@ public sealed class UiSystem
     {
         hovered = input.CursorVisible && !input.CursorLocked ? ControlAt(input.PointerPosition) : null;
         painter.Clip = Screen.Rect;
-        foreach (Canvas canvas in canvases) Draw(painter, canvas.Owner, Screen, 1, ControlState.Resting);
+        foreach (Canvas canvas in canvases) Draw(painter, canvas.Owner, canvas.Box, 1, ControlState.Resting);
         Immediate.Draw(painter);
     }
 

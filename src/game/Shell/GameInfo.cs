@@ -1,0 +1,30 @@
+using System.Runtime.CompilerServices;
+
+namespace ThreeRounds.Game.Shell;
+
+/// <summary>The statistics of the player's created fighter, in points. They are kept in the preferences, each under its own key.</summary>
+public sealed class GameInfo : Component
+{
+    private static GameInfo? newest;
+
+    static GameInfo() => StaticState.OnReset(() => newest = null);
+
+    public static int PlayerLevel { get => Read(); set => Write(value); }
+    public static int Power { get => Read(); set => Write(value); }
+    public static float Health { get => Read(); set => Write((int)value); }
+    public static int Stamina { get => Read(); set => Write(value); }
+    public static int Defence { get => Read(); set => Write(value); }
+    public static int Speed { get => Read(); set => Write(value); }
+    public static float LuckyStrike { get => Read(); set => Write((int)value); }
+
+    protected override void OnCreated()
+    {
+        Owner.KeepAcrossLoads();
+        newest?.Owner.Destroy();
+        newest = this;
+    }
+
+    private static int Read([CallerMemberName] string statistic = "") => Math.Max(0, World.Preferences.Int($"stat{statistic}"));
+
+    private static void Write(int points, [CallerMemberName] string statistic = "") => World.Preferences.Set($"stat{statistic}", points);
+}

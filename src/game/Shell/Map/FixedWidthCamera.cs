@@ -1,0 +1,20 @@
+using ThreeRounds.Engine.Graphics;
+
+namespace ThreeRounds.Game.Shell.Map;
+
+/// <summary>Keeps the same width of the world in an orthographic view, whatever the shape of the screen.</summary>
+public sealed class FixedWidthCamera : Component
+{
+    public const float UnitsPerMetre = 100;
+
+    public float screenWidth = 600;
+
+    protected override void OnCreated() => OnTick();
+
+    protected override void OnTick()
+    {
+        Resolution screen = World.Graphics.ScreenSize;
+        float ratio = (float)screen.Height / screen.Width, screenHeight = screenWidth * ratio;
+        Owner.Get<Camera>().OrthographicSize = screenHeight / (2 * UnitsPerMetre);
+    }
+}

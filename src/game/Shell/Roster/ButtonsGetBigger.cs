@@ -1,0 +1,31 @@
+namespace ThreeRounds.Game.Shell.Roster;
+
+/// <summary>Picks the player's fighter together with his card.</summary>
+public sealed class ButtonsGetBigger : FighterPanel
+{
+    public required IReadOnlyList<CharacterHolder?> charactersHolder;
+    public required IReadOnlyList<CardHolder> cardList;
+
+    static ButtonsGetBigger() => StaticState.OnReset(() => (CurrentCharacter, CurrentCard) = (null, null));
+
+    public static CharacterHolder? CurrentCharacter { get; private set; }
+
+    public static CardHolder? CurrentCard { get; private set; }
+
+    protected override bool LogsSelection => false;
+
+    public override void SelectCharacter(int index)
+    {
+        CurrentCharacter = charactersHolder[index];
+        if (CurrentCharacter is null) Log.Info("Null Character");
+    }
+
+    public override void SelectCard(int index) => CurrentCard = cardList[index];
+
+    protected override void OnEnabled()
+    {
+        CurrentCharacter = charactersHolder[selectedCharacterIndex];
+        CharactersShop.ForgetPick();
+        base.OnEnabled();
+    }
+}
