@@ -27,6 +27,9 @@ public sealed class Enclosure(int sides, float toWall, float wallHeight, string 
         return centre + (Vector3.Dot(offset, facing) <= limit ? offset : facing * limit + offset.Across(facing).AtMost(HalfWall(limit)));
     }
 
+    /// <summary>Whether a point is within the walls, at any height.</summary>
+    public bool Contains(Vector3 point) => Correction(new(new(point, Quaternion.Identity), Vector3.Zero, 0)) == Vector3.Zero;
+
     /// <summary>The move that brings a volume back inside the walls.</summary>
     internal Vector3 Correction(in Volume volume)
     {

@@ -10,6 +10,9 @@ internal sealed class Fall(Ragdoll ragdoll) : IDisposable
     /// <summary>The speed at which the head sets off when he goes over, in metres a second; lower parts take less of it.</summary>
     private const float ToppleSpeed = 2.1f, HeadHeight = 1.6f;
 
+    /// <summary>What his legs still bear as he goes, in metres a second squared, and how long they take to give way.</summary>
+    private const float LegSupport = 7, BucklingSeconds = 0.45f;
+
     /// <summary>How fast joints turn toward their pose, per second, and the share of that which a waking or a limp man manages in a tick.</summary>
     private const float JointRate = 9, WakingTone = 0.3f, LimpTone = 0.12f;
 
@@ -30,7 +33,7 @@ internal sealed class Fall(Ragdoll ragdoll) : IDisposable
 
     private readonly RagdollBodies bodies = new();
     private readonly Frame[] pose = new Frame[Bones.Count];
-    private float sinceDisturbed, stillFor;
+    private float support, sinceDisturbed, stillFor;
 
     /// <summary>In the world.</summary>
     public ReadOnlySpan<Frame> Pose => pose;
@@ -55,8 +58,17 @@ internal sealed class Fall(Ragdoll ragdoll) : IDisposable
             bodies[i].Velocity = root.Rotation.Turn(animated.VelocityOf(Segments[i], seconds)) * 0.6f + direction * ToppleSpeed * height;
             bodies[i].AngularVelocity = root.Rotation.Turn(animated.SpinOf(Segments[i], seconds)) * 0.6f;
         }
+        support = PoseEdits.IsPlanted(shown, Side.Left) || PoseEdits.IsPlanted(shown, Side.Right) ? LegSupport : 0;
         bodies.Read(pose);
         Wake();
+    }
+
+    /// <summary>Falls once, unseen, so that compiling the solver and filling its pools delay the loading and not the knock-out.</summary>
+    public void Rehearse(PoseHistory animated)
+    {
+        const int Ticks = 50;
+        Begin(animated.Now, animated, -animated.Root.Forward, Clock.TickSeconds);
+        for (int tick = 0; tick < Ticks; tick++) Advance(animated.Now, Clock.TickSeconds);
     }
 
     /// <summary>Carries him, lying as he is, from one place of his root to another.</summary>
@@ -85,7 +97,7 @@ internal sealed class Fall(Ragdoll ragdoll) : IDisposable
             float depth = trunk.Radius + Segments[i].Radius - away.Length();
             if (depth <= 0) continue;
             away = away.UnitOr(Vector3.UnitY);
-            bodies[i].Velocity += (Jitter2.LinearMath.JVector)(away * MathF.Max(0, depth * PartingRate - Vector3.Dot(bodies[i].Velocity, away)));
+            Accelerate(i, away * MathF.Max(0, depth * PartingRate - Vector3.Dot(bodies[i].Velocity, away)));
         }
     }
 
@@ -98,6 +110,10 @@ internal sealed class Fall(Ragdoll ragdoll) : IDisposable
         ReadOnlySpan<Frame> goal = ragdoll.IsKilled ? Anatomy.BindPose : animated;
         float tone = (ragdoll.IsKilled ? LimpTone : WakingTone) * (1 - braking);
         for (int i = 1; i < Count; i++) Flex(i, goal, tone * ticks, ticks);
+
+        support = Scalars.Toward(support, 0, LegSupport * seconds / BucklingSeconds);
+        Accelerate(Hips, Vector3.UnitY * support * seconds);
+        Accelerate(Trunk, Vector3.UnitY * support * seconds);
 
         bodies.Step(Tightness, seconds);
         bodies.Read(pose);
@@ -113,6 +129,8 @@ internal sealed class Fall(Ragdoll ragdoll) : IDisposable
     }
 
     public void Dispose() => bodies.Dispose();
+
+    private void Accelerate(int part, Vector3 change) => bodies[part].Velocity = (Vector3)bodies[part].Velocity + change;
 
     /// <summary>Turns a part against its parent, each by the share that keeps their momentum, so that no muscle can lift him.</summary>
     private void Flex(int part, ReadOnlySpan<Frame> goal, float tone, float ticks)

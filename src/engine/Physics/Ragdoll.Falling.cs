@@ -23,13 +23,25 @@ public sealed partial class Ragdoll
 
     private void BeginFall(float seconds)
     {
-        // He goes the way of the last blow, and always somewhat backward: away from the man who struck it.
-        Vector3 backward = -Owner.Forward.Flat(), blow = sinceBlow < BlowMemory ? lastBlow.Flat().Unit() : Vector3.Zero;
         skeleton.Read(pose);
         fall.AddScenery(World.Physics.Colliders(ColliderRole.Solid));
-        fall.Begin(pose, animated, (blow + backward * 0.6f).UnitOr(backward), seconds);
+        fall.Begin(pose, animated, ToppleDirection(), seconds);
         sway.Reset();
         (IsLoose, restingRoot, recovery) = (true, Owner.Frame, 1);
+    }
+
+    /// <summary>The way of the last blow and somewhat backward, turned aside where a wall would only fold him up at its foot.</summary>
+    private Vector3 ToppleDirection()
+    {
+        const float Backward = 0.8f, RoomNeeded = 1.2f, TurnStep = 20, MostTurn = 120;
+        Vector3 back = -Owner.Forward.Flat(), blow = sinceBlow < BlowMemory ? lastBlow.Flat().Unit() : Vector3.Zero;
+        Vector3 wanted = (blow + back * Backward).UnitOr(back);
+        for (float turn = 0; turn <= MostTurn; turn = turn > 0 ? -turn : TurnStep - turn)
+        {
+            Vector3 direction = Rotations.Euler(turn).Turn(wanted), landing = Owner.Position + direction * RoomNeeded;
+            if (World.Physics.Enclosure?.Contains(landing) != false) return direction;
+        }
+        return wanted;
     }
 
     private void Lie(float seconds)

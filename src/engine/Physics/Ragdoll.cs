@@ -98,7 +98,12 @@ public sealed partial class Ragdoll : Component
 
     protected override void OnEnabled() => World.Physics.Ragdolls.Add(this);
 
-    protected override void OnStart() => fall.AddScenery(World.Physics.Colliders(ColliderRole.Solid));
+    protected override void OnStart()
+    {
+        fall.AddScenery(World.Physics.Colliders(ColliderRole.Solid));
+        animated.Advance(skeleton);
+        fall.Rehearse(animated);
+    }
 
     protected override void OnDisabled() => World.Physics.Ragdolls.Remove(this);
 

@@ -14,7 +14,7 @@ namespace ThreeRounds.Engine.Physics;
 /// </summary>
 internal sealed class RagdollBodies : IBroadPhaseFilter, IDisposable
 {
-    private const float FloorSize = 60, FloorThickness = 2, Friction = 0.7f;
+    private const float FloorSize = 60, FloorThickness = 2, Friction = 0.55f;
 
     private readonly Jitter2.World simulation = new()
     {
@@ -90,7 +90,7 @@ internal sealed class RagdollBodies : IBroadPhaseFilter, IDisposable
         }
     }
 
-    /// <summary>Parts that are joined overlap by design, and so do the thighs, and the upper arms and the head.</summary>
+    /// <summary>Parts that are joined, or that hang from the same part, overlap by design.</summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         if (proxyA is not RigidBodyShape { RigidBody.Tag: Segment a } || proxyB is not RigidBodyShape { RigidBody.Tag: Segment b }) return true;

@@ -13,7 +13,7 @@ internal sealed class Sway(Ragdoll ragdoll)
     private const float LooseFrequency = 5, PinnedFrequency = 17, LeastDamping = 0.25f, MostDamping = 0.62f;
 
     /// <summary>The share of a blow's speed that the struck part takes, and that each part passes on toward the hips.</summary>
-    private const float BlowShare = 0.26f, PassedOn = 0.45f;
+    private const float BlowShare = 0.36f, PassedOn = 0.45f;
 
     /// <summary>How far a part with no strength hangs, and the most that any part strays, in metres.</summary>
     private const float Droop = 0.2f, Furthest = 0.2f;
