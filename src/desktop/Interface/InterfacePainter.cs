@@ -1,52 +1,47 @@
 using Silk.NET.OpenGL;
+using ThreeRounds.Desktop.Rendering.Device;
 using ThreeRounds.Engine.Ui;
+using static ThreeRounds.Desktop.Rendering.Device.Gpu;
+using Shader = ThreeRounds.Desktop.Rendering.Device.Shader;
+using Texture = ThreeRounds.Engine.Graphics.Texture;
 
 namespace ThreeRounds.Desktop.Interface;
 
-/// <summary>Draws the interface with OpenGL. Everything is an upright quad that is clipped here, so only a new picture ends a batch.</summary>
-public sealed class InterfacePainter : IPainter
+/// <summary>Draws the interface with OpenGL. Everything is an upright quad that is clipped here, so only a bitmap ends a batch.</summary>
+public sealed class InterfacePainter : IPainter, IDisposable
 {
     /// <summary>The pixels over which a sharp edge fades.</summary>
     private const float SharpEdge = 1.3f;
 
-    private readonly GL gl;
-    private readonly uint program;
-    private readonly QuadBatch batch;
-    private readonly StencilAtlas atlas;
-    private readonly PictureTextures pictures;
-    private readonly Action flush;
-    private Picture? boundPicture;
+    private const int FramesBetweenSweeps = 600;
 
-    public InterfacePainter(GL gl)
-    {
-        (this.gl, program, batch, atlas, pictures) = (gl, InterfaceShader.Compile(gl), new(gl), new(gl), new(gl));
-        flush = batch.Flush;
-        gl.UseProgram(program);
-        gl.Uniform1(gl.GetUniformLocation(program, "picture"), 1);
-    }
+    private readonly Shader shapeShader = new("Interface"), bitmapShader = new("Interface", "BITMAP");
+    private readonly QuadBatch batch = new();
+    private readonly GpuCache textures = new();
+    private readonly StencilAtlas atlas;
+    private Vector2 screen;
+    private int frames;
+
+    public InterfacePainter() => atlas = new(batch);
 
     public Rect Clip { get; set; }
 
-    /// <summary>Draws over whatever the bound framebuffer holds.</summary>
+    /// <summary>Draws over whatever the bound target holds.</summary>
     public void Draw(UiSystem ui)
     {
-        gl.Viewport(0, 0, (uint)ui.ScreenSize.X, (uint)ui.ScreenSize.Y);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.UseProgram(program);
-        gl.Uniform2(gl.GetUniformLocation(program, "screen"), ui.ScreenSize);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, atlas.Texture);
-        boundPicture = null;
+        screen = ui.ScreenSize;
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Enable(EnableCap.Blend);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Use(shapeShader);
+        atlas.Bind();
 
         ui.Draw(this);
 
         batch.Flush();
-        pictures.EndFrame();
-        gl.Disable(EnableCap.Blend);
+        Gl.Disable(EnableCap.Blend);
+        if (++frames % FramesBetweenSweeps == 0) textures.FreeUnused();
     }
 
     public void Paint(Shape shape, Box box, Colour tint)
@@ -73,21 +68,18 @@ public sealed class InterfacePainter : IPainter
         if (look.Colour.W > 0 || far.W > 0 || border > 0) AddShape(rect, look, far, shape.Gradient);
     }
 
-    public void Paint(Picture picture, Rect rect, Colour tint)
+    public void Paint(Texture texture, Rect rect, Colour tint)
     {
-        if (!ReferenceEquals(picture, boundPicture))
-        {
-            batch.Flush();
-            gl.ActiveTexture(TextureUnit.Texture1);
-            pictures.Bind(boundPicture = picture);
-            gl.ActiveTexture(TextureUnit.Texture0);
-        }
-        Add(rect, new(new(0, 1), new(1, 0)), Plain(QuadKind.Picture, tint));
+        Use(bitmapShader);
+        textures.Get(texture, static asset => new GpuTexture(asset)).Bind();
+        Add(rect, new(new(0, 1), new(1, 0)), Plain(default, tint));
+        Use(shapeShader);
+        atlas.Bind();
     }
 
     public void Paint(IStencil stencil, int size, Vector2 origin, Colour colour)
     {
-        StencilAtlas.Entry entry = atlas.Find(stencil, size, flush);
+        StencilAtlas.Entry entry = atlas.Find(stencil, size);
         Add(entry.Bounds.Moved(Vector2.Round(origin)), entry.Texels, Plain(QuadKind.Stencil, colour));
     }
 
@@ -95,6 +87,18 @@ public sealed class InterfacePainter : IPainter
     {
         Rect quad = new Rect(Vector2.Min(from, to), Vector2.Max(from, to)).Grown(width / 2 + SharpEdge);
         Add(quad, quad.Moved(-quad.Centre), Plain(QuadKind.Line, colour) with { Form = new((to - from) / 2, width / 2, 0) });
+    }
+
+    public void Dispose()
+    {
+        foreach (IDisposable part in (IDisposable[])[shapeShader, bitmapShader, batch, textures, atlas]) part.Dispose();
+    }
+
+    private void Use(Shader shader)
+    {
+        batch.Flush();
+        shader.Use();
+        shader.Set("uScreen", screen);
     }
 
     private static Corner Plain(QuadKind kind, Colour colour) => new(default, colour.ToVector(), default, default, new(0, SharpEdge, (int)kind, 0));

@@ -1,3 +1,5 @@
+using ThreeRounds.Engine.Graphics;
+
 namespace ThreeRounds.Engine.Ui;
 
 /// <summary>What the interface is drawn with, back to front, in pixels from the screen's bottom left corner.</summary>
@@ -9,7 +11,7 @@ public interface IPainter
     /// <summary>A shape, whose lengths are in canvas units of <see cref="Box.Scale"/> pixels.</summary>
     void Paint(Shape shape, Box box, Colour tint);
 
-    void Paint(Picture picture, Rect rect, Colour tint);
+    void Paint(Texture texture, Rect rect, Colour tint);
 
     /// <summary>A glyph or an icon at a whole size in pixels, with its origin at a point.</summary>
     void Paint(IStencil stencil, int size, Vector2 origin, Colour colour);

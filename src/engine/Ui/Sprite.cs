@@ -1,3 +1,5 @@
+using ThreeRounds.Engine.Graphics;
+
 namespace ThreeRounds.Engine.Ui;
 
 /// <summary>Anything that an <see cref="Image"/> can show.</summary>
@@ -40,22 +42,13 @@ public sealed record Shape(Colour Colour) : Sprite
 /// <summary>The colour of a shadow, the width of its blur and how far below its shape it falls.</summary>
 public readonly record struct Shadow(Colour Colour, float Blur, float Drop = 0);
 
-/// <summary>Pixels, four bytes each (red, green, blue, straight alpha), top row first, stretched over the rectangle.</summary>
-public sealed record Picture(int Width, int Height, byte[] Pixels) : Sprite
+/// <summary>A texture stretched over the rectangle.</summary>
+public sealed record Bitmap(Texture Texture) : Sprite
 {
-    /// <summary>Asks for the colour at each pixel's centre, as shares of the width and height from the bottom left.</summary>
-    public static Picture Painted(int width, int height, Func<Vector2, Colour> colourAt)
-    {
-        var pixels = new byte[width * height * 4];
-        for (int i = 0; i < width * height; i++)
-        {
-            Vector4 colour = colourAt(new((i % width + 0.5f) / width, 1 - (i / width + 0.5f) / height)).ToVector();
-            for (int channel = 0; channel < 4; channel++) pixels[i * 4 + channel] = (byte)(Scalars.Clamp01(colour[channel]) * 255 + 0.5f);
-        }
-        return new(width, height, pixels);
-    }
+    /// <summary>Painted when it is first drawn, from the colour at each place; places run from 0 to 1, right and down.</summary>
+    public Bitmap(int width, int height, Func<Vector2, Colour> colourAt) : this(new Texture(width, height, picture => picture.Fill(colourAt))) { }
 
-    protected internal override void Draw(IPainter painter, Box box, Colour tint) => painter.Paint(this, box.Rect, tint);
+    protected internal override void Draw(IPainter painter, Box box, Colour tint) => painter.Paint(Texture, box.Rect, tint);
 }
 
 /// <summary>Several sprites in one rectangle, the first at the back, each in its own place and colour.</summary>

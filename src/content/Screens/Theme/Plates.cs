@@ -24,12 +24,10 @@ public static class Plates
         Gold = Red with { Colour = Palette.Gold, FadesTo = Palette.DeepGold };
 
     /// <summary>A soft disc to tint and put behind something.</summary>
-    public static readonly Picture Glow =
-        Picture.Painted(128, 128, at => Colour.White.Faded(Scalars.Smooth(0.5f, 0, Vector2.Distance(at, new(0.5f)))));
+    public static readonly Bitmap Glow = new(128, 128, at => Colour.White.Faded(Scalars.Smooth(0.5f, 0, Vector2.Distance(at, new(0.5f)))));
 
     /// <summary>Clear in the middle and solid in the corners, to tint and lay over the screen.</summary>
-    public static readonly Picture Vignette =
-        Picture.Painted(128, 128, at => Colour.White.Faded(Scalars.Smooth(0.22f, 0.72f, Vector2.Distance(at, new(0.5f)))));
+    public static readonly Bitmap Vignette = new(128, 128, at => Colour.White.Faded(Scalars.Smooth(0.22f, 0.72f, Vector2.Distance(at, new(0.5f)))));
 
     /// <summary>A plate as it looks under the pointer.</summary>
     public static Shape Lit(this Shape plate) => plate with
