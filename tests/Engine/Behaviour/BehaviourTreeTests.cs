@@ -120,7 +120,7 @@ public sealed class BehaviourTreeTests : IDisposable
         return tree;
     }
 
-    private TimedAction Act(char letter, int ticks) => new Note(acts, letter).For((ticks - 0.5f) * Clock.TickSeconds);
+    private TimedTask Act(char letter, int ticks) => new Note(acts, letter).For((ticks - 0.5f) * Clock.TickSeconds);
 
     private string Play(int ticks)
     {
@@ -129,7 +129,7 @@ public sealed class BehaviourTreeTests : IDisposable
         return string.Concat(acts);
     }
 
-    private sealed class Note(List<char> acts, char letter) : TimedAction
+    private sealed class Note(List<char> acts, char letter) : TimedTask
     {
         protected override void Act() => acts.Add(letter);
     }

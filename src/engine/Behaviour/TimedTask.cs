@@ -1,7 +1,7 @@
 namespace ThreeRounds.Engine.Behaviour;
 
 /// <summary>A leaf that acts in every tick of a window of game time, and succeeds in the first tick after it.</summary>
-public abstract class TimedAction : TreeTask
+public abstract class TimedTask : TreeTask
 {
     private const float DefaultSeconds = 1;
 
@@ -19,13 +19,13 @@ public abstract class TimedAction : TreeTask
 
     private static float Now => (float)Clock.Now;
 
-    public TimedAction For(Shared<float> seconds)
+    public TimedTask For(Shared<float> seconds)
     {
         (waitTime, randomWait) = (seconds, false);
         return this;
     }
 
-    public TimedAction For(Shared<float> leastSeconds, Shared<float> mostSeconds)
+    public TimedTask For(Shared<float> leastSeconds, Shared<float> mostSeconds)
     {
         (randomWaitMin, randomWaitMax, randomWait) = (leastSeconds, mostSeconds, true);
         return this;
@@ -57,7 +57,7 @@ public abstract class TimedAction : TreeTask
 }
 
 /// <summary>Lets its window pass.</summary>
-public sealed class Idle : TimedAction
+public sealed class Idle : TimedTask
 {
     protected override void Act() { }
 }
