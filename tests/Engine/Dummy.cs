@@ -31,7 +31,7 @@ public sealed class Dummy : Component
 
     public void AssertJoined() => Assert.All(
         Enum.GetValues<Bone>().Skip(1),
-        bone => Assert.InRange(Vector3.Distance(Skeleton[bone].Position, Skeleton[bone.Parent()].ToOuter(Anatomy.Offset(bone))), 0, 0.002f));
+        bone => Assert.True(Vector3.Distance(Skeleton[bone.Parent()].ToInner(Skeleton[bone].Position), Anatomy.Offset(bone)) < 0.002f));
 
     protected override void OnAnimate() => Skeleton.Write(Pose);
 

@@ -47,7 +47,7 @@ public sealed class Balance
     /// <summary>Whether an unpinned figure gets up once he has come to rest.</summary>
     public bool CanGetUp { get; set; } = true;
 
-    /// <summary>The larger, the less a blow carries him: at 50 an ordinary kick fells him, at 100 only the hardest, at 1,000 nothing.</summary>
+    /// <summary>The larger, the less a blow carries him: at 50 an ordinary kick fells him, at 100 only the hardest.</summary>
     public float CollisionResistance { get; set; } = 10_000;
 
     /// <summary>How far a blow must carry him to unpin him, in metres.</summary>

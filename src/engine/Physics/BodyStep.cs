@@ -26,7 +26,8 @@ internal static class BodyStep
         {
             SceneObject root = RootOf(body);
             if (IsFallen(root)) continue;
-            root.Position = (root.Position + enclosure.Correction(body.Volume).AtMost(WallSpeed * seconds)) with { Y = enclosure.FloorHeight };
+            Vector3 inward = enclosure.Correction(body.Volume).AtMost(WallSpeed * seconds);
+            root.Position = (root.Position + inward) with { Y = enclosure.FloorHeight };
             if (root.Up.Y < 0.99999f) root.Rotation = Rotations.Euler(root.Rotation.Yaw());
         }
     }

@@ -17,7 +17,7 @@ public enum ColliderRole
     /// <summary>Enters one zone of another figure each time it is switched on.</summary>
     Strike,
 
-    /// <summary>Tells its object's <see cref="IContactReceiver"/>s what enters: on a figure, strikes; in the scenery, bodies and markers.</summary>
+    /// <summary>Tells its object's receivers what enters: on a figure, strikes; in the scenery, bodies and markers.</summary>
     Zone,
 }
 
@@ -95,7 +95,8 @@ public sealed class CapsuleCollider(ColliderRole role, float radius, Vector3 fro
         get
         {
             float scale = Owner.Scale.X;
-            return new(new(Owner.ToWorld(core.Frame.Position), Owner.Rotation * core.Frame.Rotation), core.HalfSize * scale, Radius * scale);
+            var frame = new Frame(Owner.ToWorld(core.Frame.Position), Owner.Rotation * core.Frame.Rotation);
+            return new(frame, core.HalfSize * scale, Radius * scale);
         }
     }
 }

@@ -4,7 +4,7 @@ using static ThreeRounds.Engine.Physics.Physique;
 
 namespace ThreeRounds.Engine.Physics;
 
-/// <summary>The ragdoll of a figure off his feet: rigid bodies that topple with what strength he has left, come to rest and stay there.</summary>
+/// <summary>The ragdoll of a figure off his feet: rigid bodies that topple with what strength he has left and come to rest.</summary>
 internal sealed class Fall(Ragdoll ragdoll) : IDisposable
 {
     /// <summary>The speed at which the head sets off when he goes over, in metres a second; lower parts take less of it.</summary>
@@ -13,7 +13,7 @@ internal sealed class Fall(Ragdoll ragdoll) : IDisposable
     /// <summary>What his legs still bear as he goes, in metres a second squared, and how long they take to give way.</summary>
     private const float LegSupport = 7, BucklingSeconds = 0.45f;
 
-    /// <summary>How fast joints turn toward their pose, per second, and the share of that which a waking or a limp man manages in a tick.</summary>
+    /// <summary>How fast joints turn toward their pose, per second, and the share that a waking or a limp man gains in a tick.</summary>
     private const float JointRate = 9, WakingTone = 0.3f, LimpTone = 0.12f;
 
     /// <summary>The share of its turning that a joint loses in a tick, without and with the muscle's damper.</summary>
@@ -28,8 +28,8 @@ internal sealed class Fall(Ragdoll ragdoll) : IDisposable
     /// <summary>The mass behind a blow on a fallen man, in kilograms.</summary>
     private const float BlowMass = 1.5f;
 
-    /// <summary>How fast a part leaves another figure's trunk, per second of each metre that it is inside.</summary>
-    private const float PartingRate = 9;
+    /// <summary>How fast a part leaves another figure's trunk, for each metre that it is inside, and at most.</summary>
+    private const float PartingRate = 9, FastestParting = 0.7f;
 
     private readonly RagdollBodies bodies = new();
     private readonly Frame[] pose = new Frame[Bones.Count];
@@ -47,7 +47,7 @@ internal sealed class Fall(Ragdoll ragdoll) : IDisposable
 
     public void AddScenery(List<Collider> solids) => bodies.AddScenery(solids);
 
-    /// <summary>Starts from a pose in figure space, with the animation's velocities and a push along a level direction of the world.</summary>
+    /// <summary>Starts from a pose in figure space, with the animation's velocities and a push in a direction of the world.</summary>
     public void Begin(ReadOnlySpan<Frame> shown, PoseHistory animated, Vector3 direction, float seconds)
     {
         Frame root = animated.Root;
@@ -97,7 +97,8 @@ internal sealed class Fall(Ragdoll ragdoll) : IDisposable
             float depth = trunk.Radius + Segments[i].Radius - away.Length();
             if (depth <= 0) continue;
             away = away.UnitOr(Vector3.UnitY);
-            Accelerate(i, away * MathF.Max(0, depth * PartingRate - Vector3.Dot(bodies[i].Velocity, away)));
+            float lacking = MathF.Min(depth * PartingRate, FastestParting) - Vector3.Dot(bodies[i].Velocity, away);
+            if (lacking > 0) Accelerate(i, away * lacking);
         }
     }
 
@@ -139,9 +140,10 @@ internal sealed class Fall(Ragdoll ragdoll) : IDisposable
         RigidBody child = bodies[part], parent = bodies[segment.Parent];
         Muscle muscle = ragdoll.Muscles[part];
 
-        Quaternion wanted = (Quaternion)parent.Orientation * Quaternion.Conjugate(goal[(int)above.Bone].Rotation) * goal[(int)segment.Bone].Rotation;
+        Quaternion wanted = (Quaternion)parent.Orientation * goal[(int)above.Bone].ToInner(goal[(int)segment.Bone]).Rotation;
         Vector3 error = (wanted * Quaternion.Conjugate(child.Orientation)).ToSpin(), spin = child.AngularVelocity - parent.AngularVelocity;
-        Vector3 change = error * JointRate * tone * muscle.MuscleWeight - spin * float.Lerp(LeastDrag, MostDrag, muscle.MuscleDamper) * ticks;
+        float drag = float.Lerp(LeastDrag, MostDrag, muscle.MuscleDamper) * ticks;
+        Vector3 change = error * JointRate * tone * muscle.MuscleWeight - spin * drag;
 
         float share = above.Inertia / (above.Inertia + segment.Inertia);
         child.AngularVelocity = (Vector3)child.AngularVelocity + change * share;

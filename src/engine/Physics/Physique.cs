@@ -12,7 +12,8 @@ internal sealed record BallRange(float Swing, float Twist, float Lean = 0) : Joi
 internal sealed record HingeRange(float From, float To) : JointRange;
 
 /// <summary>One rigid part of a ragdoll: a capsule in its bone's frame, or two side by side where the body is broad.</summary>
-internal sealed record Segment(Bone Bone, int Parent, Vector3 From, Vector3 To, float Radius, float Mass, JointRange? Range, float Breadth = 0)
+internal sealed record Segment(
+    Bone Bone, int Parent, Vector3 From, Vector3 To, float Radius, float Mass, JointRange? Range, float Breadth = 0)
 {
     public Vector3 Centre { get; } = (From + To) / 2;
 

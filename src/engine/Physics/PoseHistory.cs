@@ -34,6 +34,9 @@ internal sealed class PoseHistory
     }
 
     /// <summary>In figure space.</summary>
-    public Vector3 SpinOf(Segment segment, float seconds) =>
-        ((now[(int)segment.Bone].Rotation * Quaternion.Conjugate(before[(int)segment.Bone].Rotation)).ToSpin() / seconds).AtMost(FastestSpin);
+    public Vector3 SpinOf(Segment segment, float seconds)
+    {
+        Quaternion turn = now[(int)segment.Bone].Rotation * Quaternion.Conjugate(before[(int)segment.Bone].Rotation);
+        return (turn.ToSpin() / seconds).AtMost(FastestSpin);
+    }
 }

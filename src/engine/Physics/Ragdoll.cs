@@ -34,7 +34,10 @@ public sealed partial class Ragdoll : Component
 
     public Ragdoll() => sway = new(this);
 
-    /// <summary>0 hips; 1 to 3 left thigh, shin and foot; 4 to 6 right; 7 chest; 8 to 10 left upper arm, forearm and hand; 11 head; 12 to 14 right.</summary>
+    /// <summary>
+    /// 0 hips; 1 to 3 left thigh, shin and foot; 4 to 6 right; 7 chest;
+    /// 8 to 10 left upper arm, forearm and hand; 11 head; 12 to 14 right.
+    /// </summary>
     public IReadOnlyList<Muscle> Muscles { get; } = Physique.Segments.Select(segment => new Muscle(segment.Bone)).ToArray();
 
     public Balance Balance { get; } = new();

@@ -93,8 +93,9 @@ internal sealed class RagdollBodies : IBroadPhaseFilter, IDisposable
     /// <summary>Parts that are joined, or that hang from the same part, overlap by design.</summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        if (proxyA is not RigidBodyShape { RigidBody.Tag: Segment a } || proxyB is not RigidBodyShape { RigidBody.Tag: Segment b }) return true;
-        return !Overlaps(a, b) && !Overlaps(b, a);
+        return proxyA is not RigidBodyShape { RigidBody.Tag: Segment a }
+            || proxyB is not RigidBodyShape { RigidBody.Tag: Segment b }
+            || !(Overlaps(a, b) || Overlaps(b, a));
 
         static bool Overlaps(Segment one, Segment other) =>
             one.Parent >= 0 && (ReferenceEquals(Segments[one.Parent], other) || one.Parent == other.Parent);

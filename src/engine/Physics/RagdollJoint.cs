@@ -27,7 +27,8 @@ internal sealed class RagdollJoint
         if (range is BallRange ball)
         {
             cone = child.World.CreateConstraint<ConeLimit>(parent, child);
-            cone.Initialize((bone.Rotation * Rotations.Euler(0, -ball.Lean)).Turn(Vector3.UnitY), bone.Up, AngularLimit.FromDegree(0, ball.Swing));
+            Vector3 middle = (bone.Rotation * Rotations.Euler(0, -ball.Lean)).Turn(Vector3.UnitY);
+            cone.Initialize(middle, bone.Up, AngularLimit.FromDegree(0, ball.Swing));
             twist = child.World.CreateConstraint<TwistAngle>(parent, child);
             twist.Initialize(bone.Up, bone.Up);
         }
@@ -43,7 +44,8 @@ internal sealed class RagdollJoint
     {
         excess = MathF.Max(0, range switch
         {
-            BallRange ball => MathF.Max(cone!.Angle.Degree - ball.Swing * tightness, MathF.Abs(twist!.Angle.Degree) - ball.Twist * tightness),
+            BallRange ball =>
+                MathF.Max(cone!.Angle.Degree - ball.Swing * tightness, MathF.Abs(twist!.Angle.Degree) - ball.Twist * tightness),
             HingeRange(float from, float to) => MathF.Max(from - hinge!.Angle.Degree, hinge.Angle.Degree - to),
             _ => 0,
         });
@@ -56,9 +58,10 @@ internal sealed class RagdollJoint
     /// <summary><paramref name="tightness"/> scales the range of a ball joint.</summary>
     public void Limit(float tightness, float seconds)
     {
-        const float Widest = 170;
+        const float Widest = 170, MostHingeExcess = 30;
         excess = MathF.Max(0, excess - ClosingSpeed * seconds);
-        if (range is HingeRange(float from, float to)) hinge!.Limit = AngularLimit.FromDegree(from - Math.Min(excess, 30), to + Math.Min(excess, 30));
+        float give = MathF.Min(excess, MostHingeExcess);
+        if (range is HingeRange(float from, float to)) hinge!.Limit = AngularLimit.FromDegree(from - give, to + give);
         if (range is not BallRange ball) return;
 
         float turn = MathF.Min(Widest, ball.Twist * tightness + excess);
@@ -68,5 +71,5 @@ internal sealed class RagdollJoint
 
     /// <summary>Chest and head each stand for two joints of the skeleton, so they turn about a point between the two.</summary>
     private static Vector3 PivotOf(Bone bone) =>
-        bone is Bone.Chest or Bone.Head ? (Anatomy.Bind(bone).Position + Anatomy.Bind(bone.Parent()).Position) / 2 : Anatomy.Bind(bone).Position;
+        Vector3.Lerp(Anatomy.Bind(bone).Position, Anatomy.Bind(bone.Parent()).Position, bone is Bone.Chest or Bone.Head ? 0.5f : 0);
 }

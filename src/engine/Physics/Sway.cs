@@ -44,7 +44,7 @@ internal sealed class Sway(Ragdoll ragdoll)
         Array.Clear(velocities);
     }
 
-    /// <summary>Moves the springs on and tells whether any is off its rest. <paramref name="slackShown"/> scales what weakness does.</summary>
+    /// <summary>Moves the springs on and tells whether any is off its rest. <paramref name="slackShown"/> scales weakness.</summary>
     public bool Advance(PoseHistory animated, float slackShown, float seconds)
     {
         if (!moving && (slackShown == 0 || IsFirm())) return false;
@@ -101,6 +101,9 @@ internal sealed class Sway(Ragdoll ragdoll)
         PoseEdits.Swing(pose, bone, tip, tip + offset, MostLean);
     }
 
+    /// <summary>Always shorter than the unit direction it is added to, so that no joint flips.</summary>
+    private static Vector3 BendFor(Vector3 offset) => (offset / BendLever).AtMost(0.8f);
+
     private float PinOf(Muscle muscle) => Scalars.Clamp01(muscle.PinWeight * ragdoll.PinWeight);
 
     private float SlackOf(Muscle muscle) => Scalars.Clamp01(1 - (PinOf(muscle) + muscle.MuscleWeight) / 2);
@@ -119,7 +122,7 @@ internal sealed class Sway(Ragdoll ragdoll)
         int arm = ArmOn(side);
         Vector3 from = pose[(int)Bone.LeftHand.On(side)].Position, wrist = from + (shown[arm] + shown[arm + 1] + shown[arm + 2]) * 0.6f;
         wrist.Y = MathF.Max(wrist.Y, MathF.Min(from.Y, LowestWrist));
-        PoseEdits.MoveHand(pose, side, wrist, PoseEdits.ElbowDirection(pose, side, wrist) + (shown[arm] / BendLever).AtMost(0.8f));
+        PoseEdits.MoveHand(pose, side, wrist, PoseEdits.ElbowDirection(pose, side, wrist) + BendFor(shown[arm]));
     }
 
     private void ShowLeg(Span<Frame> pose, Side side)
@@ -127,6 +130,6 @@ internal sealed class Sway(Ragdoll ragdoll)
         int leg = LegOn(side);
         Vector3 ankle = pose[(int)Bone.LeftFoot.On(side)].Position;
         float free = Scalars.Progress(0.17f, 0.45f, ankle.Y);
-        PoseEdits.MoveFoot(pose, side, ankle + (shown[leg + 1] + shown[leg + 2]) * free / 2, ((shown[leg] + shown[leg + 1]) / BendLever).AtMost(0.8f));
+        PoseEdits.MoveFoot(pose, side, ankle + (shown[leg + 1] + shown[leg + 2]) * free / 2, BendFor(shown[leg] + shown[leg + 1]));
     }
 }

@@ -1,6 +1,6 @@
 namespace ThreeRounds.Engine.Physics;
 
-/// <summary>Everything within a radius of a box-shaped core. A core that is a point gives a sphere; one that is a line, a capsule.</summary>
+/// <summary>Everything within a radius of a box-shaped core. A mere point gives a sphere, and a line a capsule.</summary>
 public readonly record struct Volume(Frame Frame, Vector3 HalfSize, float Radius)
 {
     /// <summary>Enough to bring the distance between two limbs within a few millimetres.</summary>
@@ -12,7 +12,7 @@ public readonly record struct Volume(Frame Frame, Vector3 HalfSize, float Radius
     /// <summary>The point of the core that is nearest to a point of the world.</summary>
     public Vector3 CoreNearest(Vector3 point) => Frame.ToOuter(Vector3.Clamp(Frame.ToInner(point), -HalfSize, HalfSize));
 
-    /// <summary>The distance between two surfaces, 0 or less where they meet, and the point of the other's surface that is nearest.</summary>
+    /// <summary>The distance between two surfaces, 0 or less where they meet, and the other's nearest point.</summary>
     public float GapTo(in Volume other, out Vector3 point)
     {
         Vector3 here = Frame.Position, there = default;

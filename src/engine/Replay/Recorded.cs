@@ -3,7 +3,7 @@ using ThreeRounds.Engine.Bodies;
 
 namespace ThreeRounds.Engine.Replay;
 
-/// <summary>Marks something of an object for the replay: a fixed number of floats that are saved each tick and put back in playback.</summary>
+/// <summary>Marks something of an object for the replay: floats that are saved each tick and put back in playback.</summary>
 public abstract class Recorded : Component
 {
     protected internal abstract int Size { get; }

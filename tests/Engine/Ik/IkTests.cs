@@ -36,7 +36,8 @@ public sealed class IkTests : TestWorld
             }
 
             Assert.InRange(Vector3.Distance(Fist, Vector3.Lerp(home, anchor?.Position ?? home, weight)), 0, 0.01f);
-            if (anchor is not null) Assert.Equal(rotationWeight > 0, man.Skeleton.ObjectOf(Bone.LeftHand).Rotation.DegreesTo(anchor.Rotation) < 1);
+            if (anchor is null) continue;
+            Assert.Equal(rotationWeight > 0, man.Skeleton.ObjectOf(Bone.LeftHand).Rotation.DegreesTo(anchor.Rotation) < 1);
         }
     }
 
@@ -103,5 +104,5 @@ public sealed class IkTests : TestWorld
 
     /// <summary>At a point in figure space, turned like a hand that reaches forward.</summary>
     private SceneObject Anchor(float x, float y, float z) =>
-        World.Scenes.Current.AddChild(new SceneObject("Anchor") { LocalFrame = man.Owner.Frame.ToOuter(new Frame(new(x, y, z), Rotations.Euler(0, -110))) });
+        man.Owner.AddChild(new SceneObject("Anchor") { LocalFrame = new(new(x, y, z), Rotations.Euler(0, -110)) });
 }

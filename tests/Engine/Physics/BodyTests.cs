@@ -13,7 +13,8 @@ public sealed class BodyTests : TestWorld
     {
         scene.AddChild("Cage").With(new Enclosure(8, 4, 2, Fence)).LocalPosition = new(0, Floor, 0);
         (first, second) = (Dummy.AddTo(scene, new(0, Floor, 0)).Owner, Dummy.AddTo(scene, new(0, Floor, 1)).Owner);
-        foreach (SceneObject root in new[] { first, second }) root.Add(new CapsuleCollider(ColliderRole.Body, 0.3f, new(0, 0.3f, 0), new(0, 1.5f, 0)));
+        first.Add(NewBody());
+        second.Add(NewBody());
     });
 
     private float Distance => Vector3.Distance(first.Position, second.Position);
@@ -68,4 +69,6 @@ public sealed class BodyTests : TestWorld
         Assert.InRange(Vector3.Distance(new(nearestX, Floor, nearestZ), World.Physics.NearestWalkable(new(x, 0, z), 10)!.Value), 0, 0.002f);
         Assert.Null(World.Physics.NearestWalkable(new(x, 0, z), 1));
     }
+
+    private static CapsuleCollider NewBody() => new(ColliderRole.Body, 0.3f, new(0, 0.3f, 0), new(0, 1.5f, 0));
 }

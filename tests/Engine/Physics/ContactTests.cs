@@ -12,7 +12,8 @@ public sealed class ContactTests : TestWorld
     public ContactTests() => Open(scene =>
     {
         (striker, victim) = (Dummy.AddTo(scene, new(0, 0, -3)), Dummy.AddTo(scene, Vector3.Zero, yaw: 180));
-        fist = striker.Skeleton.ObjectOf(Bone.LeftHand).AddChild("Fist").Add(new SphereCollider(ColliderRole.Strike, 0.04f) { Enabled = false });
+        fist = striker.Skeleton.ObjectOf(Bone.LeftHand).AddChild("Fist").Add(new SphereCollider(ColliderRole.Strike, 0.04f));
+        fist.Enabled = false;
         chest = AddZone(victim, Bone.Chest, new CapsuleCollider(ColliderRole.Zone, 0.15f, Vector3.Zero, new(0, 0.15f, 0)));
         head = AddZone(victim, Bone.Head, new SphereCollider(ColliderRole.Zone, 0.25f));
         head.Owner.LocalScale = new(0.412f);

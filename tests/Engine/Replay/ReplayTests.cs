@@ -26,7 +26,8 @@ public sealed class ReplayTests : TestWorld
         get
         {
             float tick = man.Owner.Position.X * 100;
-            Assert.All([wince, man.Skeleton.LeftHandOpening, man.Skeleton[Bone.Head].Position.Z], value => Assert.Equal(tick, value, 0.01f));
+            float[] others = [wince, man.Skeleton.LeftHandOpening, man.Skeleton[Bone.Head].Position.Z];
+            Assert.All(others, value => Assert.Equal(tick, value, 0.01f));
             return tick;
         }
     }
