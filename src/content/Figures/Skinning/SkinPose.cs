@@ -1,0 +1,74 @@
+using ThreeRounds.Content.Figures.Sculpting;
+using ThreeRounds.Engine.Bodies;
+
+namespace ThreeRounds.Content.Figures.Skinning;
+
+/// <summary>What skin needs to follow a skeleton: how each of the <see cref="SkinBones"/> has moved from the bind pose.</summary>
+public sealed class SkinPose
+{
+    private const float DeltoidSwing = 0.72f, DeltoidTwist = 0.2f;
+
+    /// <summary>The bend over which a joint's flesh goes from slack to fully swollen.</summary>
+    private const float SlackDegrees = 40, FoldedDegrees = 140;
+
+    private readonly Vector4[] motions = new Vector4[2 * SkinBones.Count];
+
+    /// <summary>A dual quaternion for each bone, real part first, in figure space.</summary>
+    public ReadOnlySpan<Vector4> Motions => motions;
+
+    /// <summary>How far the left elbow, right elbow, left knee and right knee are folded, from 0 to 1.</summary>
+    public Vector4 Flexion { get; private set; }
+
+    public void Follow(Skeleton skeleton)
+    {
+        for (Bone bone = 0; (int)bone < Bones.Count; bone++) Move((int)bone, Anatomy.Bind(bone), skeleton[bone]);
+        FollowArm(skeleton, Side.Left, skeleton.LeftHandOpening);
+        FollowArm(skeleton, Side.Right, skeleton.RightHandOpening);
+        Flexion = new(Folded(Bone.LeftForearm), Folded(Bone.RightForearm), Folded(Bone.LeftShin), Folded(Bone.RightShin));
+
+        float Folded(Bone bone) => Scalars.Smooth(SlackDegrees, FoldedDegrees, skeleton[bone].Up.DegreesTo(skeleton[bone.Parent()].Up));
+    }
+
+    private void FollowArm(Skeleton skeleton, Side side, float opening)
+    {
+        Bone upperArm = Bone.LeftUpperArm.On(side), forearm = Bone.LeftForearm.On(side), hand = Bone.LeftHand.On(side);
+
+        Frame arm = skeleton[upperArm];
+        Quaternion rest = skeleton[upperArm.Parent()].Rotation * Anatomy.Bind(upperArm).Rotation;
+        Quaternion swung = Rotations.Between(rest.Turn(Vector3.UnitY), arm.Up) * rest;
+        Quaternion deltoid = Quaternion.Slerp(Quaternion.Slerp(rest, swung, DeltoidSwing), arm.Rotation, DeltoidTwist);
+        Move(SkinBones.Deltoid(side), Anatomy.Bind(upperArm), arm with { Rotation = deltoid });
+
+        Quaternion rolled = Rotations.Between(skeleton[hand].Up, skeleton[forearm].Up) * skeleton[hand].Rotation;
+        Move(SkinBones.Wrist(side), Anatomy.Bind(forearm), skeleton[forearm] with { Rotation = rolled });
+
+        Curl(side, Digit.Fingers, skeleton[hand], opening);
+        Curl(side, Digit.Thumb, skeleton[hand], opening);
+    }
+
+    private void Curl(Side side, Digit digit, Frame hand, float opening)
+    {
+        Vector3[] sculpted = Hands.SculptedJoints(digit);
+        Span<Vector3> joints = stackalloc Vector3[Hands.Segments + 1];
+        Hands.Trace(digit, Scalars.Clamp01(opening), joints);
+        for (int i = 0; i < Hands.Segments; i++)
+        {
+            Frame from = OnSide(sculpted[i], Quaternion.Identity);
+            Frame to = OnSide(joints[i], Rotations.Between(sculpted[i + 1] - sculpted[i], joints[i + 1] - joints[i]));
+            Move(SkinBones.Segment(side, digit, i), Anatomy.Bind(Bone.LeftHand.On(side)).ToOuter(from), hand.ToOuter(to));
+        }
+
+        Frame OnSide(Vector3 joint, Quaternion turn)
+        {
+            var right = new Frame(joint / Clay.CentimetresPerMetre, turn);
+            return side == Side.Right ? right : right.Mirrored;
+        }
+    }
+
+    private void Move(int bone, Frame from, Frame to)
+    {
+        Quaternion turn = to.Rotation * Quaternion.Conjugate(from.Rotation);
+        motions[2 * bone] = turn.AsVector4();
+        motions[2 * bone + 1] = (new Quaternion(to.Position - turn.Turn(from.Position), 0) * turn * 0.5f).AsVector4();
+    }
+}
