@@ -23,7 +23,7 @@ internal sealed class MeshPass : IRenderPass
         for (int i = 0; i < shot.Renderers.Count; i++)
         {
             if (shot.Renderers[i] is not MeshRenderer { SharedMaterial: not null } renderer || !renderer.IsSeenBy(shot.Camera)) continue;
-            if (!IsInView(UploadedMesh.Of(renderer, shot).BallAt(renderer.Owner), shot.ViewProjection)) continue;
+            if (!shot.Sees(UploadedMesh.Of(renderer, shot).BallAt(renderer.Owner))) continue;
             int place = seen.Count;
             while (place > 0 && QueueOf(seen[place - 1]) > QueueOf(renderer)) place--;
             seen.Insert(place, renderer);
@@ -49,16 +49,6 @@ internal sealed class MeshPass : IRenderPass
     private static int QueueOf(MeshRenderer renderer) => renderer.SharedMaterials[0].RenderQueue;
 
     /// <summary>Tests a ball against the four sides of the view, whose planes are sums of the matrix's columns.</summary>
-    private static bool IsInView((Vector3 Centre, float Radius) ball, Matrix4x4 viewProjection)
-    {
-        Matrix4x4 columns = Matrix4x4.Transpose(viewProjection);
-        foreach (Vector4 side in (ReadOnlySpan<Vector4>)[columns.W + columns.X, columns.W - columns.X, columns.W + columns.Y, columns.W - columns.Y])
-        {
-            if (Plane.DotCoordinate(Plane.Normalize(new(side)), ball.Centre) < -ball.Radius) return false;
-        }
-        return true;
-    }
-
     private void DrawQueues(Shot shot, int first, int last)
     {
         Material? material = null;

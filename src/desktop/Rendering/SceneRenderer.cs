@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using ThreeRounds.Desktop.Rendering.Device;
+using ThreeRounds.Desktop.Rendering.Figures;
 using ThreeRounds.Engine.Graphics;
 using static ThreeRounds.Desktop.Rendering.Device.Gpu;
 
@@ -21,7 +22,7 @@ public sealed class SceneRenderer : IDisposable
     private SceneObject? drawnScene;
 
     // Nearest first, so that what they hide is never shaded.
-    public SceneRenderer() => solids = [meshes];
+    public SceneRenderer() => solids = [new FigurePass(), meshes];
 
     /// <summary>How many assets have a copy on the graphics card.</summary>
     public int UploadedAssets => shot.Cache.Count;

@@ -70,6 +70,17 @@ public sealed class Shot : IDisposable
         Cache.Get(texture, static painted => new GpuTexture(painted)).Bind(unit, World.Graphics, texture.Anisotropy);
     }
 
+    /// <summary>Whether any of a ball may be in the picture.</summary>
+    public bool Sees((Vector3 Centre, float Radius) ball)
+    {
+        Matrix4x4 columns = Matrix4x4.Transpose(ViewProjection);
+        foreach (Vector4 side in (ReadOnlySpan<Vector4>)[columns.W + columns.X, columns.W - columns.X, columns.W + columns.Y, columns.W - columns.Y])
+        {
+            if (Plane.DotCoordinate(Plane.Normalize(new(side)), ball.Centre) < -ball.Radius) return false;
+        }
+        return true;
+    }
+
     public void Dispose()
     {
         foreach (Shader shader in shaders.Values) shader.Dispose();

@@ -33,7 +33,7 @@ internal sealed class Pieces
 
     private static Grid RoundHand(float cell)
     {
-        Vector3 middle = Hand.ToOuter(new(0, -4, 0)), reach = new(14);
+        Vector3 middle = Hand.ToOuter(new Vector3(0, -4, 0)), reach = new(14);
         return new(middle - reach, middle + reach, cell);
     }
 

@@ -12,6 +12,7 @@ public sealed class SkinPose
     private const float SlackDegrees = 40, FoldedDegrees = 140;
 
     private readonly Vector4[] motions = new Vector4[2 * SkinBones.Count];
+    private readonly Frame[] frames = new Frame[Bones.Count];
 
     /// <summary>A dual quaternion for each bone, real part first, in figure space.</summary>
     public ReadOnlySpan<Vector4> Motions => motions;
@@ -19,31 +20,37 @@ public sealed class SkinPose
     /// <summary>How far the left elbow, right elbow, left knee and right knee are folded, from 0 to 1.</summary>
     public Vector4 Flexion { get; private set; }
 
-    public void Follow(Skeleton skeleton)
+    private Frame this[Bone bone] => frames[(int)bone];
+
+    public void Follow(Figure figure)
     {
-        for (Bone bone = 0; (int)bone < Bones.Count; bone++) Move((int)bone, Anatomy.Bind(bone), skeleton[bone]);
-        FollowArm(skeleton, Side.Left, skeleton.LeftHandOpening);
-        FollowArm(skeleton, Side.Right, skeleton.RightHandOpening);
+        for (int bone = 0; bone < Bones.Count; bone++)
+        {
+            frames[bone] = (bone < figure.Bones.Length ? figure.Bones[bone]?.LocalFrame : null) ?? Anatomy.BindPose[bone];
+            Move(bone, Anatomy.BindPose[bone], frames[bone]);
+        }
+        FollowArm(Side.Left, figure.Skeleton.LeftHandOpening);
+        FollowArm(Side.Right, figure.Skeleton.RightHandOpening);
         Flexion = new(Folded(Bone.LeftForearm), Folded(Bone.RightForearm), Folded(Bone.LeftShin), Folded(Bone.RightShin));
 
-        float Folded(Bone bone) => Scalars.Smooth(SlackDegrees, FoldedDegrees, skeleton[bone].Up.DegreesTo(skeleton[bone.Parent()].Up));
+        float Folded(Bone bone) => Scalars.Smooth(SlackDegrees, FoldedDegrees, this[bone].Up.DegreesTo(this[bone.Parent()].Up));
     }
 
-    private void FollowArm(Skeleton skeleton, Side side, float opening)
+    private void FollowArm(Side side, float opening)
     {
         Bone upperArm = Bone.LeftUpperArm.On(side), forearm = Bone.LeftForearm.On(side), hand = Bone.LeftHand.On(side);
 
-        Frame arm = skeleton[upperArm];
-        Quaternion rest = skeleton[upperArm.Parent()].Rotation * Anatomy.Bind(upperArm).Rotation;
+        Frame arm = this[upperArm];
+        Quaternion rest = this[upperArm.Parent()].Rotation * Anatomy.Bind(upperArm).Rotation;
         Quaternion swung = Rotations.Between(rest.Turn(Vector3.UnitY), arm.Up) * rest;
         Quaternion deltoid = Quaternion.Slerp(Quaternion.Slerp(rest, swung, DeltoidSwing), arm.Rotation, DeltoidTwist);
         Move(SkinBones.Deltoid(side), Anatomy.Bind(upperArm), arm with { Rotation = deltoid });
 
-        Quaternion rolled = Rotations.Between(skeleton[hand].Up, skeleton[forearm].Up) * skeleton[hand].Rotation;
-        Move(SkinBones.Wrist(side), Anatomy.Bind(forearm), skeleton[forearm] with { Rotation = rolled });
+        Quaternion rolled = Rotations.Between(this[hand].Up, this[forearm].Up) * this[hand].Rotation;
+        Move(SkinBones.Wrist(side), Anatomy.Bind(forearm), this[forearm] with { Rotation = rolled });
 
-        Curl(side, Digit.Fingers, skeleton[hand], opening);
-        Curl(side, Digit.Thumb, skeleton[hand], opening);
+        Curl(side, Digit.Fingers, this[hand], opening);
+        Curl(side, Digit.Thumb, this[hand], opening);
     }
 
     private void Curl(Side side, Digit digit, Frame hand, float opening)

@@ -1,0 +1,21 @@
+using ThreeRounds.Engine.Graphics;
+
+namespace ThreeRounds.Content.Figures.Meshing;
+
+/// <summary>The meshes of the looks that were asked for last, so that a fighter is sculpted once and not for every scene.</summary>
+public static class FigureMeshes
+{
+    /// <summary>Every player, an opponent and the referee; each takes under two megabytes.</summary>
+    public const int Capacity = 16;
+
+    // A mesh follows from its look alone, so these may outlive a world and need no reset.
+    private static readonly OrderedDictionary<Look, Asset<FigureMesh>> Recent = [];
+
+    public static Asset<FigureMesh> Of(Look look)
+    {
+        if (!Recent.Remove(look, out Asset<FigureMesh>? mesh)) mesh = new(() => new(look));
+        if (Recent.Count == Capacity) Recent.RemoveAt(0);
+        Recent.Add(look, mesh);
+        return mesh;
+    }
+}

@@ -1,0 +1,103 @@
+using Silk.NET.OpenGL;
+using ThreeRounds.Content.Figures;
+using ThreeRounds.Content.Figures.Meshing;
+using ThreeRounds.Content.Figures.Skinning;
+using ThreeRounds.Desktop.Rendering.Device;
+using ThreeRounds.Engine.Bodies;
+using ThreeRounds.Engine.Graphics;
+using static ThreeRounds.Desktop.Rendering.Device.Gpu;
+using Shader = ThreeRounds.Desktop.Rendering.Device.Shader;
+using Texture = ThreeRounds.Engine.Graphics.Texture;
+
+namespace ThreeRounds.Desktop.Rendering.Figures;
+
+/// <summary>Draws the figures, skinned and painted on the graphics card.</summary>
+internal sealed class FigurePass : IRenderPass
+{
+    private const string ShaderName = "Figure";
+
+    /// <summary>A figure gets its fine mesh when a metre of it fills this share of the picture's height.</summary>
+    private const float FineShare = 0.33f, FineShareAtLowQuality = 1;
+
+    /// <summary>No part of a figure is further than this from its pelvis.</summary>
+    private const float Reach = 1.4f;
+
+    /// <summary>What covers most of the others comes first, so that what it hides is never shaded.</summary>
+    private static readonly (Stuff Stuff, string Variant)[] Stuffs =
+    [
+        (Stuff.Gloves, "GLOVES"), (Stuff.Hair, "HAIR"), (Stuff.Shirt, "SHIRT"), (Stuff.Shorts, "SHORTS"), (Stuff.Shoes, "SHOES"),
+        (Stuff.Body, "SKIN BODY"), (Stuff.Head, "SKIN HEAD"), (Stuff.Legs, "SKIN LEGS"),
+    ];
+
+    private static readonly Texture Noise = new(64, 64, picture => new Random(1).NextBytes(picture.Bytes)) { Repeats = true };
+
+    private readonly SkinPose pose = new();
+
+    public void DrawShadows(Shot shot)
+    {
+        CullBackFaces();
+        for (int i = 0; i < shot.Renderers.Count; i++)
+        {
+            if (shot.Renderers[i] is not Figure { CastsShadow: true } figure) continue;
+            pose.Follow(figure);
+            Pose(shot.Use(ShaderName, "DEPTH"), figure);
+            DrawRun(shot, figure, figure.Mesh.Data.Run(Detail.Shadow));
+        }
+        Gl.Disable(EnableCap.CullFace);
+    }
+
+    public void Draw(Shot shot)
+    {
+        CullBackFaces();
+
+        // The noise is a source of chance and no picture, so the texture limit must not blur it.
+        shot.Cache.Get(Noise, static noise => new GpuTexture(noise)).Bind();
+        for (int i = 0; i < shot.Renderers.Count; i++)
+        {
+            if (shot.Renderers[i] is Figure figure) Draw(shot, figure);
+        }
+        Gl.Disable(EnableCap.CullFace);
+    }
+
+    private void Draw(Shot shot, Figure figure)
+    {
+        SceneObject pelvis = figure.Skeleton.ObjectOf(Bone.Pelvis);
+        if (!shot.Sees((pelvis.Position, Reach * pelvis.Scale.Y))) return;
+        Detail detail = DetailAt(shot, pelvis);
+        pose.Follow(figure);
+        foreach ((Stuff stuff, string variant) in Stuffs)
+        {
+            (int First, int Count) run = figure.Mesh.Data.Run(detail, stuff);
+            if (run.Count == 0) continue;
+            Shader shader = shot.Use(ShaderName, variant);
+            Pose(shader, figure);
+            FigurePaint.Set(shader, figure, stuff, shot.World.Clock.Now);
+            DrawRun(shot, figure, run);
+        }
+    }
+
+    private static Detail DetailAt(Shot shot, SceneObject pelvis)
+    {
+        float depth = shot.Camera.IsOrthographic ? 1 : Vector3.Distance(pelvis.Position.Flat(), shot.Eye.Flat());
+        float share = shot.Camera.Projection.M22 / 2 * pelvis.Scale.Y / depth;
+        return share > (shot.World.Graphics.TextureLimit > 1 ? FineShareAtLowQuality : FineShare) ? Detail.Fine : Detail.Coarse;
+    }
+
+    /// <summary>In a left-handed world a triangle that faces the eye runs clockwise.</summary>
+    private static void CullBackFaces()
+    {
+        Gl.Enable(EnableCap.CullFace);
+        Gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    private void Pose(Shader shader, Figure figure)
+    {
+        shader.Set("uModel", figure.Skeleton.Owner.Matrix);
+        shader.Set("uMotions", pose.Motions);
+        shader.Set("uFlexion", pose.Flexion);
+    }
+
+    private static void DrawRun(Shot shot, Figure figure, (int First, int Count) run) => shot.Cache
+        .Get(figure.Mesh.Data, static mesh => new GpuMesh(4, 3, 3, 4, 4, 4).Fill<FigureVertex>(mesh.Vertices, mesh.Indices))
+        .Draw(run.First, run.Count);
+}
