@@ -1,1 +1,3 @@
-return 0;
+using ThreeRounds.Desktop;
+
+return CommandLine.Create(Session.Play).Parse(args).Invoke();

@@ -36,7 +36,7 @@ internal sealed unsafe class Glyph
         painter.Paint(stencils[shift] ??= new(this, shift), size, origin with { X = whole }, colour);
     }
 
-    private Coverage Bake(int size, int shift)
+    public Coverage Bake(int size, int shift = 0)
     {
         float scale = stbtt_ScaleForMappingEmToPixels(font, size);
         (int left, int top, int right, int bottom) = BoundsAt(scale);

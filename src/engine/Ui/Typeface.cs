@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection.PortableExecutable;
 using StbTrueTypeSharp;
 
@@ -17,7 +18,8 @@ internal sealed class Typeface
 
     private static readonly Typeface?[] Loaded = new Typeface?[Enum.GetValues<Weight>().Length];
 
-    private readonly Dictionary<(char Letter, bool Slanted), Glyph> glyphs = [];
+    // Textures are lettered on other threads.
+    private readonly ConcurrentDictionary<(char Letter, bool Slanted), Glyph> glyphs = [];
     private readonly StbTrueType.stbtt_fontinfo font;
     private readonly float spread;
 

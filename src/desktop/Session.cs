@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using ThreeRounds.Content;
+using ThreeRounds.Desktop.Devices;
+using ThreeRounds.Desktop.Windowing;
+
+namespace ThreeRounds.Desktop;
+
+/// <summary>One run of the game in a window: a world, and the screen, devices and speakers that it is played through.</summary>
+public sealed class Session : IDisposable
+{
+    public const string Title = "Three Rounds";
+
+    private const int NoWindowExitCode = 2, CrashExitCode = 3;
+
+    private readonly EventPump events;
+    private readonly Speakers speakers;
+    private readonly Pacer pacer = new();
+    private readonly Stopwatch time = Stopwatch.StartNew();
+
+    /// <summary>Opens the window on a world that has no scene yet.</summary>
+    public Session(WorldOptions options)
+    {
+        World = new(options);
+        Screen = new(World);
+        events = new(World, Screen);
+        speakers = new(World.Audio);
+    }
+
+    public World World { get; }
+
+    public Screen Screen { get; }
+
+    /// <summary>Plays until the player leaves, and gives the program's exit code.</summary>
+    public static int Play(Launch launch)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Console.Error.WriteLine(CrashLog.Write(launch, crash.ExceptionObject));
+        try
+        {
+            using var session = new Session(new() { Scenes = Build.Scenes, Seed = launch.Seed, DataFolder = launch.DataFolder, OnLog = Print });
+            Build.Open(session.World, launch.Scene);
+            while (!session.World.QuitRequested) session.Advance();
+            return 0;
+        }
+        catch (NoWindowException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return NoWindowExitCode;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(CrashLog.Write(launch, failure));
+            return CrashExitCode;
+        }
+
+        static void Print(LogEntry entry) => (entry.Severity == Severity.Info ? Console.Out : Console.Error).WriteLine(entry);
+    }
+
+    /// <summary>Runs the ticks that are due and draws once; with none due, it only waits a moment.</summary>
+    public void Advance()
+    {
+        events.Deliver();
+        int ticks = pacer.TicksDue(time.Elapsed, World.Clock.FrameRateLimit);
+        if (ticks == 0)
+        {
+            Thread.Sleep(1);
+            return;
+        }
+
+        SceneObject scene = World.Scenes.Current;
+        bool first = World.Clock.Ticks == 0;
+        for (int i = 0; i < (first ? 1 : ticks) && World.Scenes.Current == scene; i++) World.Tick();
+        speakers.Feed(ticks * Clock.TickSeconds);
+        Screen.Show();
+
+        // Loading is not play: a new scene must not begin by catching up with the time that it took to appear.
+        if (first || World.Scenes.Current != scene) pacer.SkipTo(time.Elapsed);
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        speakers.Dispose();
+        events.Dispose();
+        Screen.Dispose();
+    }
+}
