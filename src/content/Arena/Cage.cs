@@ -103,24 +103,24 @@ public static class Cage
         shape.In(Colour.White.Times(0.12f)).Ellipsoid(Vector3.UnitY * Shoulder, new(PostRadius, 0.06f, PostRadius), 14);
     }
 
-    private static Texture Pad(Colour colour) => new(256, 512, bitmap =>
+    private static Texture Pad(Colour colour) => new(256, 512, picture =>
     {
-        bitmap.Fill(colour);
-        bitmap.Text(Name, new(128, 290), new(42, Colour.Hex(0xF0F0F0), Weight.Heavy) { Slanted = true, QuarterTurns = 1 });
-        Emblem.Paint(bitmap, new(128, 62), 36, colour == Black ? Red : Colour.White);
-        foreach (int strap in (int[])[18, 490]) bitmap.Rectangle(new(128, strap), new(260, 7), colour.Times(0.5f));
+        picture.Fill(colour);
+        picture.Text(Name, new(128, 290), new(42, Colour.Hex(0xF0F0F0), Weight.Heavy) { Slanted = true, QuarterTurns = 1 });
+        Emblem.Paint(picture, new(128, 62), 36, colour == Black ? Red : Colour.White);
+        foreach (int strap in (int[])[18, 490]) picture.Rectangle(new(128, strap), new(260, 7), colour.Times(0.5f));
     });
 
-    private static void PaintRail(Bitmap bitmap)
+    private static void PaintRail(Picture picture)
     {
-        bitmap.Fill(Black);
+        picture.Fill(Black);
         var inscription = new Inscription(32, Colour.Hex(0xC8CACE)) { Slanted = true, Spacing = 0.02f, QuarterTurns = 1 };
-        bitmap.Text("FIGHT NIGHT", new(64, 512), inscription);
-        foreach (int tie in (int[])[128, 320, 704, 896]) bitmap.Rectangle(new(64, tie), new(132, 3), Black.Times(0.4f));
+        picture.Text("FIGHT NIGHT", new(64, 512), inscription);
+        foreach (int tie in (int[])[128, 320, 704, 896]) picture.Rectangle(new(64, tie), new(132, 3), Black.Times(0.4f));
     }
 
     /// <summary>Two coated wires that cross, with light on their upper edges.</summary>
-    private static void PaintLinks(Bitmap bitmap) => bitmap.Fill(place =>
+    private static void PaintLinks(Picture picture) => picture.Fill(place =>
     {
         float rising = (place.X + place.Y) % 1 - 0.5f, falling = (place.Y - place.X + 1) % 1 - 0.5f;
         float fromWire = MathF.Abs(rising) < MathF.Abs(falling) ? rising : falling;
@@ -128,10 +128,10 @@ public static class Cage
         return Colour.Lerp(Colour.Hex(0x1E2026), Colour.Hex(0x70747E), shine).Faded(Scalars.Smooth(0.065f, 0.035f, MathF.Abs(fromWire)));
     });
 
-    private static void PaintSkirt(Bitmap bitmap)
+    private static void PaintSkirt(Picture picture)
     {
-        bitmap.Fill(Colour.Hex(0x14151A));
-        bitmap.Rectangle(new(256, 10), new(520, 6), Red);
-        bitmap.Text(Name, new(256, 84), new(46, Colour.Hex(0xC8CACE), Weight.Heavy) { Slanted = true });
+        picture.Fill(Colour.Hex(0x14151A));
+        picture.Rectangle(new(256, 10), new(520, 6), Red);
+        picture.Text(Name, new(256, 84), new(46, Colour.Hex(0xC8CACE), Weight.Heavy) { Slanted = true });
     }
 }

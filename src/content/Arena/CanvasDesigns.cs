@@ -34,18 +34,18 @@ public static class CanvasDesigns
     private static float Burst(Vector2 point) =>
         1.08f * MathF.Min(MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)), (MathF.Abs(point.X) + MathF.Abs(point.Y)) * MathF.Sqrt(0.5f));
 
-    private static Texture Painted(Design design) => new(Size, Size, bitmap =>
+    private static Texture Painted(Design design) => new(Size, Size, picture =>
     {
-        PaintLines(bitmap, design);
-        PaintLettering(bitmap, design);
-        PaintWear(bitmap);
+        PaintLines(picture, design);
+        PaintLettering(picture, design);
+        PaintWear(picture);
     })
     { Anisotropy = 16 };
 
-    private static void PaintLines(Bitmap bitmap, Design design)
+    private static void PaintLines(Picture picture, Design design)
     {
         Colour cloth = Colour.Hex(design.Cloth), ink = Colour.Hex(design.Ink), accent = Colour.Hex(design.Accent), medal = Colour.Hex(design.Medal);
-        bitmap.Fill(place =>
+        picture.Fill(place =>
         {
             Vector2 point = (place - new Vector2(0.5f)) * 2 * Cage.ToEdge;
             float outward = Octagon(point), fromMedal = design.Outline(point) - MedalRadius;
@@ -62,27 +62,27 @@ public static class CanvasDesigns
         static float Line(float metres, float width) => Inside(MathF.Abs(metres) - width / 2);
     }
 
-    private static void PaintLettering(Bitmap bitmap, Design design)
+    private static void PaintLettering(Picture picture, Design design)
     {
         Colour ink = Colour.Hex(design.Ink), accent = Colour.Hex(design.Accent);
         var headline = new Inscription(Pixels(0.44f), Colour.Hex(design.Cloth).Times(1.08f), Weight.Heavy) { Slanted = true };
-        Emblem.Paint(bitmap, Middle - Vector2.UnitY * Pixels(0.58f), Pixels(0.62f), accent);
-        bitmap.Text("THREE", Middle + Vector2.UnitY * Pixels(0.06f), headline with { Size = Pixels(0.56f) });
-        bitmap.Text("ROUNDS", Middle + Vector2.UnitY * Pixels(0.54f), headline);
+        Emblem.Paint(picture, Middle - Vector2.UnitY * Pixels(0.58f), Pixels(0.62f), accent);
+        picture.Text("THREE", Middle + Vector2.UnitY * Pixels(0.06f), headline with { Size = Pixels(0.56f) });
+        picture.Text("ROUNDS", Middle + Vector2.UnitY * Pixels(0.54f), headline);
 
         for (int side = 0; side < Cage.Sides / 2; side++)
         {
             Vector2 place = Middle + Bearing(side * 90) * Pixels(BannerDistance);
             var banner = headline with { Size = Pixels(0.4f), Colour = ink, QuarterTurns = side };
-            bitmap.Text(side % 2 == 0 ? design.Banner : design.SideBanner, place, banner);
-            Emblem.Paint(bitmap, Middle + Bearing(side * 90 + 45) * Pixels(BannerDistance), Pixels(0.55f), accent);
+            picture.Text(side % 2 == 0 ? design.Banner : design.SideBanner, place, banner);
+            Emblem.Paint(picture, Middle + Bearing(side * 90 + 45) * Pixels(BannerDistance), Pixels(0.55f), accent);
         }
 
         static Vector2 Bearing(float degrees) => Vector2.Transform(-Vector2.UnitY, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
     }
 
     /// <summary>Footmarks and sweat, thickest in the middle, and the grain of the cloth over everything.</summary>
-    private static void PaintWear(Bitmap bitmap)
+    private static void PaintWear(Picture picture)
     {
         var dice = new Dice(7);
         for (int i = 0; i < Scuffs; i++)
@@ -90,13 +90,13 @@ public static class CanvasDesigns
             Vector2 place = Middle + new Vector2(Bell(), Bell()) * Pixels(Cage.ToFence);
             float radius = dice.Between(2, 18);
             Colour dirt = Colour.Hex(0x4A423A, dice.Between(0.02f, 0.08f));
-            bitmap.Ellipse(place, new Vector2(dice.Between(1, 2), dice.Between(1, 2)) * radius, dirt, radius * 0.6f);
+            picture.Ellipse(place, new Vector2(dice.Between(1, 2), dice.Between(1, 2)) * radius, dirt, radius * 0.6f);
         }
 
         Parallel.For(0, Size, y =>
         {
             var threads = new Dice(y);
-            for (int x = 0; x < Size; x++) bitmap[x, y] = bitmap[x, y].Times(threads.Between(0.975f, 1.025f));
+            for (int x = 0; x < Size; x++) picture[x, y] = picture[x, y].Times(threads.Between(0.975f, 1.025f));
         });
 
         float Bell() => dice.Fraction() - dice.Fraction();

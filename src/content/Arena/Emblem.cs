@@ -7,8 +7,8 @@ internal static class Emblem
 {
     private const float Slant = 0.3f, BarWidth = 0.26f, Pitch = 0.38f;
 
-    public static void Paint(Bitmap bitmap, Vector2 centre, float height, Colour colour) =>
-        bitmap.Shape(centre, new(height * 0.7f, height / 2), offset =>
+    public static void Paint(Picture picture, Vector2 centre, float height, Colour colour) =>
+        picture.Shape(centre, new(height * 0.7f, height / 2), offset =>
         {
             float across = MathF.Abs(offset.X + offset.Y * Slant) / height;
             float fromBar = MathF.Min(across, MathF.Abs(across - Pitch)) - BarWidth / 2;

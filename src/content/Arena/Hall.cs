@@ -39,15 +39,15 @@ internal static class Hall
         ribbon.Add(new EveryTick(() => ribbon.LocalRotation = Rotations.Euler((float)(-World.Current.Clock.Now * RibbonDegreesPerSecond % 360))));
     }
 
-    private static void PaintRibbon(Bitmap bitmap)
+    private static void PaintRibbon(Picture picture)
     {
-        bitmap.Fill(place =>
+        picture.Fill(place =>
         {
             float wave = MathF.Sin((place.X + (place.Y - 0.5f) * 0.02f) * MathF.Tau);
             return (wave > 0 ? Red : Blue).Times(0.35f + 0.65f * MathF.Abs(wave));
         });
         var inscription = new Inscription(44, Colour.White, Weight.Heavy) { Slanted = true, Spacing = 0.03f };
-        bitmap.Text(Name, new(256, 32), inscription);
-        bitmap.Text("FIGHT NIGHT", new(768, 32), inscription);
+        picture.Text(Name, new(256, 32), inscription);
+        picture.Text("FIGHT NIGHT", new(768, 32), inscription);
     }
 }

@@ -20,7 +20,7 @@ internal static class LightRig
     private static readonly Mesh TrussMesh = new(ShapeTruss), GlareMesh = new(ShapeGlare);
     private static readonly Mesh BeamMesh = new(shape => shape.FacingIn(new(0, -BeamLength / 2, 0.01f), BeamWidth, BeamLength));
 
-    private static readonly Texture Beam = new(64, 128, bitmap => bitmap.Fill(place =>
+    private static readonly Texture Beam = new(64, 128, picture => picture.Fill(place =>
     {
         float across = MathF.Abs(place.X - 0.5f) / (0.03f + 0.47f * place.Y);
         return Colour.White.Faded(Scalars.Smooth(1, 0.2f, across) * MathF.Pow(1 - place.Y, 1.4f));

@@ -14,7 +14,7 @@ internal static class Scenery
     public static readonly Colour Red = Colour.Hex(0xC4202B), Blue = Colour.Hex(0x1F55C8), Black = Colour.Hex(0x1C1D22);
 
     /// <summary>A white spot that is brightest in the middle, with a wide halo.</summary>
-    public static readonly Texture Glow = new(128, 128, bitmap => bitmap.Fill(place =>
+    public static readonly Texture Glow = new(128, 128, picture => picture.Fill(place =>
     {
         float fromMiddle = Vector2.Distance(place, new(0.5f)) * 2;
         return Colour.White.Faded(Scalars.Smooth(0.2f, 0.05f, fromMiddle) + 0.6f * MathF.Pow(MathF.Max(1 - fromMiddle, 0), 3));

@@ -20,10 +20,10 @@ internal static class Spectators
         sheet.Paste(Portrait(person, cheering: true), person * Width, Height);
     }));
 
-    private static Bitmap Portrait(int person, bool cheering)
+    private static Picture Portrait(int person, bool cheering)
     {
         var dice = new Dice(person);
-        var card = new Bitmap(Width, Height);
+        var card = new Picture(Width, Height);
         Colour skin = Colour.Hex(dice.Pick(Skins)), hair = Colour.Hex(dice.Pick(Hairs)), shirt = Colour.Hex(Shirts[person % Shirts.Length]);
         float shoulders = dice.Between(13, 17);
         Vector2 head = new(Width / 2 + dice.Between(-2, 2), 46), chest = new(Width / 2, 64);
@@ -56,7 +56,7 @@ internal static class Spectators
         return card;
     }
 
-    private static void PaintHead(Bitmap card, Vector2 head, Colour skin, Colour hair, bool shouting)
+    private static void PaintHead(Picture card, Vector2 head, Colour skin, Colour hair, bool shouting)
     {
         card.Ellipse(head - Vector2.UnitY * 2.5f, new(8.6f, 9.4f), hair);
         card.Ellipse(head + Vector2.UnitY * 2, new(7.2f, 8.6f), skin);

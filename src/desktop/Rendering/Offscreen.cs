@@ -14,14 +14,14 @@ public sealed class Offscreen : IDisposable
 
     public int UploadedAssets => renderer.Scene.UploadedAssets;
 
-    public static void SavePng(Bitmap picture, string path)
+    public static void SavePng(Picture picture, string path)
     {
         using FileStream file = File.Create(path);
         new ImageWriter().WritePng(picture.Bytes, picture.Width, picture.Height, ColorComponents.RedGreenBlueAlpha, file);
     }
 
     /// <summary>What the world's camera sees now. The world's screen takes the picture's size, and keeps it.</summary>
-    public Bitmap Draw(World world, int width, int height, bool withInterface = true)
+    public Picture Draw(World world, int width, int height, bool withInterface = true)
     {
         world.Graphics.ScreenSize = new(width, height);
         target.Resize(world.Graphics.ScreenSize);

@@ -1,7 +1,7 @@
 namespace ThreeRounds.Engine.Graphics;
 
 /// <summary>A picture for a material: <c>new Texture(256, 256, picture => picture.Fill(colour))</c>.</summary>
-public sealed class Texture(int width, int height, Action<Bitmap> paint) : Asset<Bitmap>(() => Painted(width, height, paint))
+public sealed class Texture(int width, int height, Action<Picture> paint) : Asset<Picture>(() => Painted(width, height, paint))
 {
     /// <summary>Tiles beyond its edges, where it would otherwise stretch them.</summary>
     public bool Repeats { get; init; }
@@ -9,9 +9,9 @@ public sealed class Texture(int width, int height, Action<Bitmap> paint) : Asset
     /// <summary>The anisotropic filtering that it deserves; the graphics settings limit it both ways.</summary>
     public int Anisotropy { get; init; } = 1;
 
-    private static Bitmap Painted(int width, int height, Action<Bitmap> paint)
+    private static Picture Painted(int width, int height, Action<Picture> paint)
     {
-        var picture = new Bitmap(width, height);
+        var picture = new Picture(width, height);
         paint(picture);
         return picture;
     }

@@ -76,15 +76,15 @@ public sealed class RenderTarget(Planes planes) : IDisposable
     public Resolution SizeOf(Viewport part) => Size.Scaled(part.Width, part.Height);
 
     /// <summary>Fetches the colours, as an opaque picture.</summary>
-    public Bitmap Read()
+    public Picture Read()
     {
-        var picture = new Bitmap(Size.Width, Size.Height);
+        var picture = new Picture(Size.Width, Size.Height);
         byte[] bottomUp = new byte[picture.Bytes.Length];
         Bind();
         Gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, GLEnum.Rgba, GLEnum.UnsignedByte, bottomUp.AsSpan());
-        for (int alpha = Bitmap.BytesPerPixel - 1; alpha < bottomUp.Length; alpha += Bitmap.BytesPerPixel) bottomUp[alpha] = byte.MaxValue;
+        for (int alpha = Picture.BytesPerPixel - 1; alpha < bottomUp.Length; alpha += Picture.BytesPerPixel) bottomUp[alpha] = byte.MaxValue;
 
-        int row = Size.Width * Bitmap.BytesPerPixel;
+        int row = Size.Width * Picture.BytesPerPixel;
         for (int y = 0; y < Size.Height; y++) Array.Copy(bottomUp, (Size.Height - 1 - y) * row, picture.Bytes, y * row, row);
         return picture;
     }

@@ -1,7 +1,7 @@
 namespace ThreeRounds.Engine.Graphics;
 
 /// <summary>A buffer of pixels and the means to paint smooth shapes on it. Positions are pixels from the top left.</summary>
-public sealed partial class Bitmap(int width, int height)
+public sealed partial class Picture(int width, int height)
 {
     public const int BytesPerPixel = 4;
 
@@ -81,7 +81,7 @@ public sealed partial class Bitmap(int width, int height)
     }
 
     /// <summary>Copies another picture, which must fit, with its top left corner at a pixel.</summary>
-    public void Paste(Bitmap other, int left, int top)
+    public void Paste(Picture other, int left, int top)
     {
         int rowLength = other.Width * BytesPerPixel;
         for (int y = 0; y < other.Height; y++) other.Bytes.AsSpan(y * rowLength, rowLength).CopyTo(Bytes.AsSpan(Offset(left, top + y)));

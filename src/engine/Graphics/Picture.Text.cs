@@ -14,7 +14,7 @@ public readonly record struct Inscription(int Size, Colour Colour, Weight Weight
     public int QuarterTurns { get; init; }
 }
 
-public sealed partial class Bitmap
+public sealed partial class Picture
 {
     /// <summary>Paints one line of text, with the middle of its capitals at <paramref name="centre"/>.</summary>
     public void Text(string text, Vector2 centre, Inscription inscription)
