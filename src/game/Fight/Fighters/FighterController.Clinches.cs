@@ -54,7 +54,6 @@ public abstract partial class FighterController
     public void PunchInCatchedLegStateFromLeft() => Rival.FadeIf(distance < HeldLegPunchRange, "Catched L Leg Victim Recept Punch From Left");
 
     // Damage that this fighter takes.
-    public void HookDamageClinch() => Stats.JabDamageByEnemy();
     public void KneeDamageClinch() => Stats.BodyDamageByHooks();
 
     public void DamageBODY()

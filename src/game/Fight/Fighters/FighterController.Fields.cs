@@ -1,6 +1,7 @@
 using ThreeRounds.Engine.Audio;
 using ThreeRounds.Engine.Ik;
 using ThreeRounds.Engine.Physics;
+using ThreeRounds.Engine.Ui;
 
 namespace ThreeRounds.Game.Fight.Fighters;
 
@@ -12,11 +13,11 @@ public abstract partial class FighterController
     public Balance puppetP = null!;
     public BodyIk IKAcess = null!;
     public AimIk Recoil = null!;
-    public Collider? KnucleNPColliderLeft, KnucleNPColliderRight;
-    public AudioSource source = null!;
-    public AudioClip jabToHeadAudio = null!, jabToBodyAudio = null!, superAttackDamageToHeadAudio = null!;
-    public AudioClip middleKickToBodyAudio = null!, lowKickToLegAudio = null!, bodyFallAudio = null!, boneCrackAudio = null!;
-    public AudioClip whooseLegsAudio = null!, whooseHandsAudio = null!;
+    public CapsuleCollider? KnucleNPColliderLeft, KnucleNPColliderRight;
+    public SoundSource source = null!;
+    public Sound jabToHeadAudio = null!, jabToBodyAudio = null!, superAttackDamageToHeadAudio = null!;
+    public Sound middleKickToBodyAudio = null!, lowKickToLegAudio = null!, bodyFallAudio = null!, boneCrackAudio = null!;
+    public Sound whooseLegsAudio = null!, whooseHandsAudio = null!;
 
     /// <summary>The fighter's bars.</summary>
     public SceneObject Canvas = null!;

@@ -12,8 +12,8 @@ public abstract partial class FighterController
     internal Effector RightHand => IKAcess.RightHand;
     internal Effector LeftFoot => IKAcess.LeftFoot;
     internal Effector RightFoot => IKAcess.RightFoot;
-    internal BendGoal LeftElbow => IKAcess.LeftElbow;
-    internal BendGoal RightElbow => IKAcess.RightElbow;
+    internal BendGoal LeftElbow => IKAcess.LeftArmBend;
+    internal BendGoal RightElbow => IKAcess.RightArmBend;
 
     /// <summary>Releases most grips of both fighters; the two sides differ in which.</summary>
     public abstract void IKNullEffects();

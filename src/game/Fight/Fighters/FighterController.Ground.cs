@@ -1,3 +1,5 @@
+using ThreeRounds.Game.Fight.Controls;
+
 namespace ThreeRounds.Game.Fight.Fighters;
 
 // Clip events of the ground fight that are the same for both fighters.

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using ThreeRounds.Game.Fight.Stats;
+using ThreeRounds.Game.Opponent.Enemy;
 
 namespace ThreeRounds.Game.Fight.Fighters;
 
@@ -93,5 +95,5 @@ public abstract partial class FighterController
     /// <summary>This side's own steps of a knock-out. A few checks are exceptions, and are known by their names.</summary>
     private protected abstract void Lose(Finish finish, string check);
 
-    private bool IsOut(Stat struck) => Stats.health.CurrentVal <= 0 || struck.CurrentVal <= 0;
+    private bool IsOut(Stat struck) => Stats.health.IsEmpty || struck.IsEmpty;
 }

@@ -1,3 +1,6 @@
+using ThreeRounds.Engine.Graphics;
+using ThreeRounds.Engine.Ui;
+
 namespace ThreeRounds.Game.Fight.Fighters;
 
 // What is seen and heard of a fighter: expressions, bruises, blood, sounds, and whether he and his bars show at all.
@@ -32,7 +35,7 @@ public abstract partial class FighterController
         }
     }
 
-    private protected void Bleed() => BloodEffect.Get<Particles>().Play();
+    private protected void Bleed() => BloodEffect.Get<ParticleSystem>().Play();
 
     private protected void ShowLegBruise() => ShowBruise(Bruises.leftLeg_Material, RightBruise, Bruises.leftLegHealthColor);
 

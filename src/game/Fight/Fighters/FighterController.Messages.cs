@@ -1,3 +1,5 @@
+using ThreeRounds.Engine.Animation;
+
 namespace ThreeRounds.Game.Fight.Fighters;
 
 // The receiver of the texts that animator states send, and the texts that mean the same to both fighters.

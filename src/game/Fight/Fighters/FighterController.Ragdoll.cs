@@ -81,7 +81,7 @@ public abstract partial class FighterController
     }
 
     private protected void IgnoreBodyContact(bool ignored) =>
-        World.Physics.IgnoreContacts(Owner.Get<Collider>(), Rival.Owner.Get<Collider>(), ignored);
+        Owner.Get<Collider>().Ignore(Rival.Owner.Get<Collider>(), ignored);
 
     /// <summary>One tick of tired legs: the body sags on its pins but cannot be knocked over.</summary>
     private protected void Sag()
@@ -128,7 +128,7 @@ public abstract partial class FighterController
         foreach (int index in muscles)
         {
             Muscle muscle = ragdollRigAcces.Muscles[index];
-            (muscle.MappingWeight, muscle.PinWeight, muscle.MuscleWeight, muscle.Damper) = (mapping, pin, strength, damper);
+            (muscle.MappingWeight, muscle.PinWeight, muscle.MuscleWeight, muscle.MuscleDamper) = (mapping, pin, strength, damper);
         }
     }
 

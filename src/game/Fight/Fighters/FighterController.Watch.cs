@@ -1,3 +1,5 @@
+using ThreeRounds.Engine.Animation;
+
 namespace ThreeRounds.Game.Fight.Fighters;
 
 // The steps of the per-tick watch that both fighters share. Each runs them in an order of his own.
@@ -64,7 +66,7 @@ public abstract partial class FighterController
     private protected void WatchPosture()
     {
         layingOnTheFloor = Is(Tags.Floored);
-        if (Is(Tags.Idle)) puppetP.NormalMode = BalanceMode.Unmapped;
+        if (Is(Tags.Idle)) puppetP.NormalMode = NormalMode.Unmapped;
         TriggerIf(Outlasts(ref TimeInStunned, Is(Tags.Stunned), LongestStunSeconds), "OutOdStunnedAnim");
     }
 
@@ -121,7 +123,7 @@ public abstract partial class FighterController
     }
 
     private protected bool IsCageToward(Vector3 direction) =>
-        World.Physics.Raycast(BodyCapsule.Owner.Position + Vector3.UnitY, direction, BodyCapsule.Radius + WallRayReach, layer_mask);
+        World.Physics.CastRay(BodyCapsule.Owner.Position + Vector3.UnitY, direction, BodyCapsule.Radius + WallRayReach, layer_mask) is not null;
 
     private protected void GlideToward(SceneObject target, float ratePerSecond) =>
         Owner.Position = Vector3.Lerp(Owner.Position, target.Position, Scalars.Clamp01(ratePerSecond * Clock.Delta));

@@ -5,10 +5,10 @@ namespace ThreeRounds.Game.Fight.Fighters;
 // The clip events that open and close the windows which both fighters have.
 public abstract partial class FighterController
 {
-    public void LeftBackFistAppear() => Open(LeftBackFist);
-    public void LeftBackFistDisAppear() => Close(LeftBackFist);
-    public void BackFistAppear() => Open(RightBackFist);
-    public void BackFistDisAppear() => Close(RightBackFist);
+    public void LeftBackFistAppear() => Open(LeftSpinningFist);
+    public void LeftBackFistDisAppear() => Close(LeftSpinningFist);
+    public void BackFistAppear() => Open(RightSpinningFist);
+    public void BackFistDisAppear() => Close(RightSpinningFist);
     public void LeftColliderHookToBodyAppear() => Open(LeftBodyHook);
     public void LeftColliderHookToBodyDisAppear() => Close(LeftBodyHook);
     public void RightColliderHookToBodyAppear() => Open(RightBodyHook);
@@ -44,8 +44,8 @@ public abstract partial class FighterController
     public void RightColliderAppear3() => Open(RightUppercut);
     public void RightColliderDisAppear3() => Close(RightUppercut);
 
-    public void SuperAttackFootRColliderAppearAxeKick() => Open(AxeKick);
-    public void SuperAttackFootRColliderDisAppearAxeKick() => Close(AxeKick);
+    public void SuperAttackFootRColliderAppearAxeKick() => Open(SuperAxeKick);
+    public void SuperAttackFootRColliderDisAppearAxeKick() => Close(SuperAxeKick);
     public void FootLColliderAppearUshiroKick() => Open(LeftBackKick);
     public void FootLColliderDisAppearUshiroKick() => Close(LeftBackKick);
     public void FootRColliderAppearUshiroKick() => Open(RightBackKick);
@@ -72,10 +72,10 @@ public abstract partial class FighterController
     public virtual void FootRColliderDisAppearMiddleKick() => Close(RightMiddleKick);
     public void FootRColliderAppearSpinninKick() => Open(RightSpinningKick);
     public void FootRColliderDisAppearSpinninKick() => Close(RightSpinningKick);
-    public void StompLeftAppear() => Open(LeftStomp);
-    public void StompLeftDisAppear() => Close(LeftStomp);
-    public void StompRightAppear() => Open(RightStomp);
-    public void StompRightDisAppear() => Close(RightStomp);
+    public void StompLeftAppear() => Open(LeftLegStomp);
+    public void StompLeftDisAppear() => Close(LeftLegStomp);
+    public void StompRightAppear() => Open(RightLegStomp);
+    public void StompRightDisAppear() => Close(RightLegStomp);
     public void SuperAttackFootRightFrontKickAppear() => Open(RightSuperFrontKick);
     public void SuperAttackFootRightFrontKickDisAppear() => Close(RightSuperFrontKick);
     public void SuperAttackFootLColliderAppear() => Open(LeftSuperHighKick);
@@ -84,10 +84,10 @@ public abstract partial class FighterController
 
     public void KneeStrikeEventStartToBody() => Open(RightBodyKnee);
     public void KneeStrikeEventEndToBody() => Close(RightBodyKnee);
-    public void KneeLeftStrikeEventStart() => Open(LeftKnee);
-    public void KneeLeftStrikeEventEnd() => Close(LeftKnee);
-    public virtual void KneeStrikeEventStart() => Open(RightKnee);
-    public void KneeStrikeEventEnd() => Close(RightKnee);
+    public void KneeLeftStrikeEventStart() => Open(LeftHeadKnee);
+    public void KneeLeftStrikeEventEnd() => Close(LeftHeadKnee);
+    public virtual void KneeStrikeEventStart() => Open(RightHeadKnee);
+    public void KneeStrikeEventEnd() => Close(RightHeadKnee);
 
     public void CatchFrontKickColliderAppear() => Open(KickCatch);
     public void CatchFrontKickColliderDisAppear() => Close(KickCatch);

@@ -1,5 +1,9 @@
 using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Physics;
+using ThreeRounds.Game.Fight.Controls;
+using ThreeRounds.Game.Fight.Corvath;
+using ThreeRounds.Game.Fight.Looks;
+using ThreeRounds.Game.Fight.Stats;
 
 namespace ThreeRounds.Game.Fight.Fighters;
 
@@ -44,7 +48,7 @@ public abstract partial class FighterController : Component, IMessageRecciver
     /// <summary>Whether one of this fighter's dodges is under way.</summary>
     public abstract bool IsDodging { get; }
 
-    internal abstract Collider BodyCapsule { get; }
+    internal abstract CapsuleCollider BodyCapsule { get; }
 
     internal abstract SceneObject HeadZone { get; }
 
@@ -53,6 +57,8 @@ public abstract partial class FighterController : Component, IMessageRecciver
     private protected float StaminaFill => Stats.stamina.Fill;
 
     private protected bool IsRested => StaminaFill > TiredFill;
+
+    private protected string OtherStance => ByStance("Switch Stance to Left Orientation", "Switch Stance to Right Orientation");
 
     public void SwitchStanceToLeftOrientation() => TakeStance(rightHanded: false);
 

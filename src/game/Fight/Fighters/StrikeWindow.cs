@@ -3,15 +3,15 @@ namespace ThreeRounds.Game.Fight.Fighters;
 /// <summary>The kinds of strike for which a clip can switch a collider on. Sides are those of the right-handed stance.</summary>
 internal enum StrikeWindow
 {
-    LeftBackFist, RightBackFist, LeftBodyHook, RightBodyHook, LeftBodyJab, RightBodyJab, LeftClinchHook, RightClinchHook, LeftHeavyPunch,
+    LeftSpinningFist, RightSpinningFist, LeftBodyHook, RightBodyHook, LeftBodyJab, RightBodyJab, LeftClinchHook, RightClinchHook, LeftHeavyPunch,
     RightHeavyPunch, LeftHook, RightHook, LeftJab, RightJab, LeftOverhand, RightOverhand, LeftSuperBodyHook, RightSuperBodyJab,
     LeftSuperPunch, RightSuperPunch, LeftSwing, RightSwing, LeftUppercut, RightUppercut,
 
-    AxeKick, LeftBackKick, RightBackKick, LeftChestKick, RightChestKick, DropKick, LeftFrontKick, RightFrontKick, LeftHighFrontKick,
+    SuperAxeKick, LeftBackKick, RightBackKick, LeftChestKick, RightChestKick, DropKick, LeftFrontKick, RightFrontKick, LeftHighFrontKick,
     RightHighFrontKick, LeftHighKick, RightHighKick, LeftLowKick, RightLowKick, LeftMiddleKick, RightMiddleKick, LeftSpinningKick,
-    RightSpinningKick, LeftStomp, RightStomp, RightSuperChestKick, RightSuperFrontKick, LeftSuperHighKick, RightSuperHighKick,
+    RightSpinningKick, LeftLegStomp, RightLegStomp, RightSuperChestKick, RightSuperFrontKick, LeftSuperHighKick, RightSuperHighKick,
 
-    RightBodyKnee, FlyingKnee, LeftKnee, RightKnee,
+    RightBodyKnee, FlyingKnee, LeftHeadKnee, RightHeadKnee,
 
     KickCatch, LeftLariat, RightLariat, NeckBreak, ShotAtTheLegs,
 }

@@ -17,6 +17,5 @@ public static class Triggers
     public const string SlipLeft = "Minor Lunge to the left", SlipRight = "Minor Lunge to the right";
     public const string SlipBack = "Minor Lunge BKW", SlipDown = "Minor Lunge Down";
     public const string LungeLeft = "Major Lunge to the left", LungeRight = "Major Lunge to the right", LungeBack = "Major Lunge BKW";
-    public const string ToLeftStance = "Switch Stance to Left Orientation", ToRightStance = "Switch Stance to Right Orientation";
     public const string Victory = "Victory", ShowBars = "GUI Start";
 }

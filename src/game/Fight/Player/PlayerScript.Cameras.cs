@@ -1,3 +1,6 @@
+using ThreeRounds.Game.Fight.Cameras;
+using ThreeRounds.Game.Fight.Fighters;
+
 namespace ThreeRounds.Game.Fight.Player;
 
 // The situation cameras of the ground fight. A switch leaves alone the cameras that it does not name; the one enabled last draws.

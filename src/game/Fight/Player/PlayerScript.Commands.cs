@@ -1,3 +1,6 @@
+using ThreeRounds.Game.Fight.Controls;
+using ThreeRounds.Game.Fight.Fighters;
+
 namespace ThreeRounds.Game.Fight.Player;
 
 // The moves that buttons and swipes ask for. A command only sets a trigger; whether the move starts is up to the animator's state.
@@ -120,13 +123,15 @@ public sealed partial class PlayerScript
     private static string OneOfFive(params ReadOnlySpan<string> variants) =>
         variants[Roll() switch { <= 2 => 0, <= 4 => 1, <= 6 => 2, <= 8 => 3, _ => 4 }];
 
-    private string? LeftJab() => !IsRested ? "Tired Jab L" : OrGroundPunch(left: true, (vertical, horizontal) switch
+    private string? LeftJab() => !IsRested ? "Tired Jab L" : OrGroundPunch(left: true, LeftJabFor(vertical, horizontal));
+
+    private static string? LeftJabFor(float sideways, float forward) => (sideways, forward) switch
     {
         ( < StickPushed, < StickPushed) => "Jab From Left",
         ( > StickPushed, < StickPushed) => "Jab From Left 2",
         ( < StickPushed, > StickPushed) => "Jab From Left 3",
         _ => null,
-    });
+    };
 
     private string? RightJab() =>
         horizontal == StickPushed ? null

@@ -1,6 +1,10 @@
 using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Physics;
 using ThreeRounds.Engine.Ui;
+using ThreeRounds.Game.Fight.Cameras;
+using ThreeRounds.Game.Fight.Looks;
+using ThreeRounds.Game.Fight.Stats;
+using ThreeRounds.Game.Shell;
 
 namespace ThreeRounds.Game.Fight.Player;
 
@@ -11,7 +15,7 @@ public sealed partial class PlayerScript
     public Igrok igrok = null!;
     public Experience expirienct = null!;
     public BlendShapes blendShapesPlayer = null!;
-    public Collider playerCapsultColliderScale = null!;
+    public CapsuleCollider playerCapsultColliderScale = null!;
     public SceneObject KimuraPlaceOnRightHand2 = null!, KimuraPlaceOnRightHand3 = null!;
     public SceneObject cameraPlaceTransform = null!, cameraPlaceTransform2 = null!, cameraPlaceRideControllPlayer = null!;
 
@@ -72,7 +76,7 @@ public sealed partial class PlayerScript
 
     // Kept with the scene's data; no rule reads them.
     public SceneObject? roundIsUp2, KimuraPlaceLeftHand, UseGravityPlayer, joystickDialogue;
-    public Collider? HeadRagdollRigCollider;
+    public CapsuleCollider? HeadRagdollRigCollider;
     public Curve? walkSmooth;
     public bool timerTextBool, isPlayerThaiClinchMaster, isTorvikStyleTD;
     public float startTimeseconds = 60, lastWaitinginIdleLoopLimit = 2, waitingInMountAttackerLimit = 20, updateInterval = 0.5f;

@@ -1,3 +1,5 @@
+using ThreeRounds.Game.Fight.Fighters;
+
 namespace ThreeRounds.Game.Fight.Player;
 
 // The clip events of holds, throws and the ground fight that are the player's own.
@@ -47,6 +49,7 @@ public sealed partial class PlayerScript
     }
 
     // The clinch.
+    public void HookDamageClinch() => igrok.JabDamageByEnemy();
     public void ClinchToTheWallButtonAppear() => Controls.suplexButton.Active = true;
     public void SulexButtonSetFalse() => Controls.suplexButton.Active = false;
     public void KneeInClinchToHead() => Enemy.FadeIf(!Enemy.BlockInVictimMount, "Knee to Head in Clinch");

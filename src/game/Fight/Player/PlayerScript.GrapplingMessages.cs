@@ -1,3 +1,5 @@
+using ThreeRounds.Game.Fight.Fighters;
+
 namespace ThreeRounds.Game.Fight.Player;
 
 // The messages that keep the player's flags, the opponent's animator and the situation buttons in step with holds and the ground fight.

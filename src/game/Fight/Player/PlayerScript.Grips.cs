@@ -1,3 +1,5 @@
+using ThreeRounds.Game.Fight.Fighters;
+
 namespace ThreeRounds.Game.Fight.Player;
 
 // Where the player's holds put hands, feet and shoulders, his own and the opponent's.

@@ -1,3 +1,5 @@
+using ThreeRounds.Game.Fight.Fighters;
+
 namespace ThreeRounds.Game.Fight.Player;
 
 // How the player loses.

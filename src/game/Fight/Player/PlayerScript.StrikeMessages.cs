@@ -1,4 +1,7 @@
+using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Audio;
+using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Fight.Stats;
 
 namespace ThreeRounds.Game.Fight.Player;
 

@@ -1,3 +1,6 @@
+using ThreeRounds.Engine.Animation;
+using ThreeRounds.Game.Fight.Fighters;
+
 namespace ThreeRounds.Game.Fight.Player;
 
 // The moves of the super-attack button, which landed blows bring up and two uses put away.

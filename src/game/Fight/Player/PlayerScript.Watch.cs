@@ -1,3 +1,6 @@
+using ThreeRounds.Game.Fight.Cameras;
+using ThreeRounds.Game.Fight.Fighters;
+
 namespace ThreeRounds.Game.Fight.Player;
 
 // What the player's controller does in every tick, through breaks and knock-outs too.

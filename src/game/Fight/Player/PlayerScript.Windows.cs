@@ -49,8 +49,8 @@ public sealed partial class PlayerScript
 
     private protected override void ListWindows()
     {
-        Fixed(LeftBackFist, Whoosh.None, playerLeftKnucleBackFist);
-        Fixed(RightBackFist, Whoosh.Leg, playerRightKnucleBackFist);
+        Fixed(LeftSpinningFist, Whoosh.None, playerLeftKnucleBackFist);
+        Fixed(RightSpinningFist, Whoosh.Leg, playerRightKnucleBackFist);
         Mirrored(LeftBodyHook, Whoosh.Hand, playerLeftKnucleHookToBodyCollider, playerRightKnucleHookToBodyCollider);
         Mirrored(RightBodyHook, Whoosh.Hand, playerRightKnucleHookToBodyCollider, playerLeftKnucleHookToBodyCollider);
         Mirrored(LeftBodyJab, Whoosh.Hand, playerLeftKnucleJABToBodyCollider, playerRightKnucleJABToBodyCollider);
@@ -71,7 +71,7 @@ public sealed partial class PlayerScript
         Mirrored(LeftUppercut, Whoosh.Hand, playerLeftKnucleUpperCutCollider, playerRightKnuclesCollider3);
         Mirrored(RightUppercut, Whoosh.Hand, playerRightKnuclesCollider3, playerLeftKnucleUpperCutCollider);
 
-        Mirrored(AxeKick, Whoosh.Leg, playerLeftFootColliderAxeKick_SUPER_ATTACK, playerRightFootColliderAxeKick_SUPER_ATTACK);
+        Mirrored(SuperAxeKick, Whoosh.Leg, playerLeftFootColliderAxeKick_SUPER_ATTACK, playerRightFootColliderAxeKick_SUPER_ATTACK);
         Mirrored(LeftBackKick, Whoosh.Leg, playerLeftFootColliderUshiro, playerRightFootColliderUshiro_SUPER_ATTACK);
         Mirrored(RightBackKick, Whoosh.Leg, playerRightFootColliderUshiro_SUPER_ATTACK, playerLeftFootColliderUshiro);
         Fixed(LeftChestKick, Whoosh.Leg, playerLeftFootColliderFrontKickToChest);
@@ -89,8 +89,8 @@ public sealed partial class PlayerScript
         Mirrored(RightMiddleKick, Whoosh.Leg, playerRightFootColliderMiddleKick, playerLeftFootColliderMiddleKick);
         Fixed(LeftSpinningKick, Whoosh.Leg, playerLeftFootColliderSpinninKick);
         Mirrored(RightSpinningKick, Whoosh.Leg, playerRightFootColliderSpinninKick, playerRightFootCollider_SUPER_ATTACK);
-        Fixed(LeftStomp, Whoosh.Leg, playerLeftFootColliderStompKick);
-        Fixed(RightStomp, Whoosh.Leg, playerRightFootColliderLowKick_SUPER_ATTACK);
+        Fixed(LeftLegStomp, Whoosh.Leg, playerLeftFootColliderStompKick);
+        Fixed(RightLegStomp, Whoosh.Leg, playerRightFootColliderLowKick_SUPER_ATTACK);
         Fixed(RightSuperChestKick, Whoosh.Leg, playerRightFootColliderFrontKickToChest_SUPER_ATTACK);
         Fixed(RightSuperFrontKick, Whoosh.Leg, playerRightFootColliderFrontKickSuperAttack);
         Fixed(LeftSuperHighKick, Whoosh.Leg, playerLeftFootCollider_SUPER_ATTACK);
@@ -98,8 +98,8 @@ public sealed partial class PlayerScript
 
         Fixed(RightBodyKnee, Whoosh.Leg, playerRightKneeColliderForBody);
         Fixed(FlyingKnee, Whoosh.Leg, playerRightFlyingKneeColliderForBody);
-        Fixed(LeftKnee, Whoosh.Leg, playerLeftKneeCollider);
-        Fixed(RightKnee, Whoosh.Leg, playerRightKneeCollider);
+        Fixed(LeftHeadKnee, Whoosh.Leg, playerLeftKneeCollider);
+        Fixed(RightHeadKnee, Whoosh.Leg, playerRightKneeCollider);
 
         Fixed(KickCatch, Whoosh.None, CatchFrontKickCollider);
         Fixed(LeftLariat, Whoosh.Leg, playerLeftKnuclesCollider_SUPER_ATTACK_WRESTLER);

@@ -1,6 +1,12 @@
 using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Physics;
 using ThreeRounds.Engine.Ui;
+using ThreeRounds.Game.Fight.Cameras;
+using ThreeRounds.Game.Fight.Controls;
+using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Fight.Looks;
+using ThreeRounds.Game.Fight.Stats;
+using ThreeRounds.Game.Opponent.Enemy;
 
 namespace ThreeRounds.Game.Fight.Player;
 
@@ -36,7 +42,7 @@ public sealed partial class PlayerScript : FighterController
     public override bool IsCageBehind => stayEnemyNearToTheWall;
     public override bool IsDodging => isPLAYEROverComing;
 
-    internal override Collider BodyCapsule => playerCapsultColliderScale;
+    internal override CapsuleCollider BodyCapsule => playerCapsultColliderScale;
     internal override SceneObject HeadZone => playerHead;
     internal override Vector3 LyingHeadPosition => playerHead.Position;
 

@@ -1,3 +1,6 @@
+using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Fight.Stats;
+
 namespace ThreeRounds.Game.Opponent.Enemy;
 
 // The moves that the behaviour tree asks for, once in every tick of a task. Where two triggers are set, the animator chooses.

@@ -1,4 +1,8 @@
+using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Audio;
+using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Fight.Player;
+using ThreeRounds.Game.Fight.Stats;
 
 namespace ThreeRounds.Game.Opponent.Enemy;
 

@@ -1,5 +1,7 @@
 using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Physics;
+using ThreeRounds.Game.Fight.Looks;
+using ThreeRounds.Game.Fight.Stats;
 
 namespace ThreeRounds.Game.Opponent.Enemy;
 
@@ -9,7 +11,7 @@ public sealed partial class EnemyScript
     public Animator animEnemy = null!;
     public IgrokForEnemy igrok = null!;
     public BlendShapes blendShapesEnemy = null!;
-    public Collider enemyCapsultColliderScale = null!;
+    public CapsuleCollider enemyCapsultColliderScale = null!;
     public SceneObject TransformWWF = null!, LeftMountLegPlace = null!, RightMountLegPlace = null!;
     public SceneObject KimuraRightarmpit2 = null!, KimuraPlaceLeftHand2 = null!;
 

@@ -1,3 +1,5 @@
+using ThreeRounds.Game.Fight.Fighters;
+
 namespace ThreeRounds.Game.Opponent.Enemy;
 
 // The clip events of holds, throws and the ground fight that are the opponent's own.
@@ -55,6 +57,7 @@ public sealed partial class EnemyScript
     }
 
     // The clinch.
+    public void HookDamageClinch() => igrok.JabDamageByEnemy();
     public void KneeInClinchToHead() => Player.FadeTo("Knee to Head in Clinch VICTIM");
     public void KneeInVictimClinch() => Player.FadeTo("Recept Knee to Body");
     public void InKoRejectorOfEnemy() => Player.IKNullEffects();

@@ -1,3 +1,7 @@
+using ThreeRounds.Game.Fight.Controls;
+using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Shell;
+
 namespace ThreeRounds.Game.Opponent.Enemy;
 
 // How the opponent loses, and the steps that end a fight.
@@ -58,7 +62,7 @@ public sealed partial class EnemyScript
 
     public void WinFightMethod() => FinishLevel.Instance.WinFight();
     public void FindEndBannerPlayer() => Player.looseFightBanner = Scenes.Tagged("Loose Banner");
-    public void GameOverKickOutToLevelSelectMenu() => Scenes.Request("SelectLevel");
+    public void GameOverKickOutToLevelSelectMenu() => Scenes.Request(SceneNames.Map);
 
     private protected override void Lose(Finish finish, string check)
     {

@@ -1,3 +1,5 @@
+using ThreeRounds.Game.Fight.Fighters;
+
 namespace ThreeRounds.Game.Opponent.Enemy;
 
 // The messages of the opponent's strikes, holds and ground fight.

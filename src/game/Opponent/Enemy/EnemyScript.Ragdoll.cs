@@ -1,3 +1,5 @@
+using ThreeRounds.Game.Fight.Fighters;
+
 namespace ThreeRounds.Game.Opponent.Enemy;
 
 // The ragdoll and collider steps that are the opponent's own.

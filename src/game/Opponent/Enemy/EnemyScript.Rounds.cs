@@ -1,3 +1,7 @@
+using ThreeRounds.Engine.Ui;
+using ThreeRounds.Game.Fight.Cameras;
+using ThreeRounds.Game.Fight.Fighters;
+
 namespace ThreeRounds.Game.Opponent.Enemy;
 
 // The steps by which cut scenes set both fighters up for a round, and the opponent's steps of display and camera.

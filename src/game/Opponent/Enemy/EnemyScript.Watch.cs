@@ -1,3 +1,6 @@
+using ThreeRounds.Engine.Animation;
+using ThreeRounds.Game.Fight.Fighters;
+
 namespace ThreeRounds.Game.Opponent.Enemy;
 
 // What the opponent's controller does in every tick, through breaks and knock-outs too.

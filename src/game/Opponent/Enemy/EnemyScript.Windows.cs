@@ -1,3 +1,4 @@
+using ThreeRounds.Game.Fight.Fighters;
 using static ThreeRounds.Game.Fight.Fighters.StrikeWindow;
 
 namespace ThreeRounds.Game.Opponent.Enemy;
@@ -35,8 +36,8 @@ public sealed partial class EnemyScript
 
     private protected override void ListWindows()
     {
-        Fixed(LeftBackFist, Whoosh.None, enemyLeftKnucleBackFist);
-        Fixed(RightBackFist, Whoosh.Leg, enemyRightKnucleBackFist);
+        Fixed(LeftSpinningFist, Whoosh.None, enemyLeftKnucleBackFist);
+        Fixed(RightSpinningFist, Whoosh.Leg, enemyRightKnucleBackFist);
         Mirrored(LeftBodyHook, Whoosh.Hand, enemyLeftKnucleHookToBodyCollider, enemyRightKnucleHookToBodyCollider);
         Mirrored(RightBodyHook, Whoosh.Hand, enemyRightKnucleHookToBodyCollider, enemyLeftKnucleHookToBodyCollider);
         Mirrored(LeftBodyJab, Whoosh.Hand, enemyLeftKnucleJABToBodyCollider, enemyRightKnucleJABToBodyCollider);
@@ -58,7 +59,7 @@ public sealed partial class EnemyScript
         Fixed(LeftUppercut, Whoosh.Hand, enemyLeftKnucleUpperCutCollider);
         Fixed(RightUppercut, Whoosh.Hand, enemyRightKnucleCollider3);
 
-        Mirrored(AxeKick, Whoosh.Leg, enemyAxeKickLeft, enemyRightFootCollider_SUPER_ATTACK);
+        Mirrored(SuperAxeKick, Whoosh.Leg, enemyAxeKickLeft, enemyRightFootCollider_SUPER_ATTACK);
         Mirrored(LeftBackKick, Whoosh.Leg, enemyLeftFootColliderUshiro, enemyRightFootColliderUshiro);
         Mirrored(RightBackKick, Whoosh.Leg, enemyRightFootColliderUshiro, enemyLeftFootColliderUshiro);
         Fixed(LeftChestKick, Whoosh.Leg, enemyLeftFootColliderFrontKickToChest);
@@ -72,15 +73,15 @@ public sealed partial class EnemyScript
         Mirrored(LeftMiddleKick, Whoosh.Leg, enemyLeftFootColliderMiddleKick, enemyRightFootColliderMiddleKick);
         Mirrored(RightMiddleKick, Whoosh.Leg, enemyRightFootColliderMiddleKick, enemyLeftFootColliderMiddleKick);
         Mirrored(RightSpinningKick, Whoosh.Leg, enemyRightFootColliderSpinninKick, enemyLeftFootColliderSpinninKick);
-        Fixed(LeftStomp, Whoosh.Leg, enemyLeftFootColliderStompKick);
-        Mirrored(RightStomp, Whoosh.Leg, enemyRightFootColliderStompKick, enemyLeftFootColliderStompKick);
+        Fixed(LeftLegStomp, Whoosh.Leg, enemyLeftFootColliderStompKick);
+        Mirrored(RightLegStomp, Whoosh.Leg, enemyRightFootColliderStompKick, enemyLeftFootColliderStompKick);
         Fixed(RightSuperFrontKick, Whoosh.Leg, enemyRightFootColliderFrontKickSuperAttack);
         Fixed(LeftSuperHighKick, Whoosh.Leg, enemyLeftFootCollider_SUPER_ATTACK);
         Fixed(RightSuperHighKick, Whoosh.Leg, enemyRightFootCollider_SUPER_ATTACK);
 
         Fixed(RightBodyKnee, Whoosh.None, enemyRightKneeColliderForBody);
-        Fixed(LeftKnee, Whoosh.None, enemyLeftKneeCollider);
-        Fixed(RightKnee, Whoosh.None, enemyRightKneeCollider);
+        Fixed(LeftHeadKnee, Whoosh.None, enemyLeftKneeCollider);
+        Fixed(RightHeadKnee, Whoosh.None, enemyRightKneeCollider);
 
         Fixed(KickCatch, Whoosh.None, CatchFrontKickCollider);
         Fixed(LeftLariat, Whoosh.None, enemyLeftKnuclesCollider_SUPER_ATTACK_WRESTLER);

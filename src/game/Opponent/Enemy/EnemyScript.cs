@@ -1,5 +1,9 @@
 using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Physics;
+using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Fight.Looks;
+using ThreeRounds.Game.Fight.Player;
+using ThreeRounds.Game.Fight.Stats;
 
 namespace ThreeRounds.Game.Opponent.Enemy;
 
@@ -32,7 +36,7 @@ public sealed partial class EnemyScript : FighterController
     public override bool IsCageBehind => stayEnemyNearToTheWallBkw;
     public override bool IsDodging => isEnemyOverComing;
 
-    internal override Collider BodyCapsule => enemyCapsultColliderScale;
+    internal override CapsuleCollider BodyCapsule => enemyCapsultColliderScale;
     internal override SceneObject HeadZone => enemyHeadCollider;
     internal override Vector3 LyingHeadPosition => ForHeadIk.Position;
 
