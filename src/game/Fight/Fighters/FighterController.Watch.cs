@@ -1,4 +1,5 @@
 using ThreeRounds.Engine.Animation;
+using ThreeRounds.Engine.Physics;
 
 namespace ThreeRounds.Game.Fight.Fighters;
 

@@ -92,7 +92,7 @@ public sealed partial class PlayerScript
 
         bool blocking = (Is("BlockingStatePlayerHigh") || Is("BlockingStatePlayerLow")) && !isClinch;
         SizeKnuckles(Enemy, blocking ? BlockedKnuckleRadius : KnuckleRadius);
-        if (Is("GotPunched")) Close(StrikeWindow.LeftJab);
+        if (Is("GotPunched")) Close(StrikeWindow.LeftStraight);
     }
 
     private void WatchHolds()

@@ -55,12 +55,12 @@ public sealed partial class PlayerScript
         Mirrored(RightBodyHook, Whoosh.Hand, playerRightKnucleHookToBodyCollider, playerLeftKnucleHookToBodyCollider);
         Mirrored(LeftBodyJab, Whoosh.Hand, playerLeftKnucleJABToBodyCollider, playerRightKnucleJABToBodyCollider);
         Mirrored(RightBodyJab, Whoosh.Hand, playerRightKnucleJABToBodyCollider, playerLeftKnucleJABToBodyCollider);
-        Fixed(LeftClinchHook, Whoosh.None, playerLeftKnucleHOOKinCLINCHCollider);
-        Fixed(RightClinchHook, Whoosh.None, playerRightKnucleHOOKinCLINCHCollider);
+        Fixed(LeftHookInClinch, Whoosh.None, playerLeftKnucleHOOKinCLINCHCollider);
+        Fixed(RightHookInClinch, Whoosh.None, playerRightKnucleHOOKinCLINCHCollider);
         Mirrored(LeftHook, Whoosh.Hand, playerLeftKnuclesCollider, playerRightKnuclesCollider);
         Mirrored(RightHook, Whoosh.Hand, playerRightKnuclesCollider, playerLeftKnuclesCollider);
-        Mirrored(LeftJab, Whoosh.Hand, playerLeftKnuclesCollider3, playerRightKnuclesCollider4);
-        Mirrored(RightJab, Whoosh.Hand, playerRightKnuclesCollider4, playerLeftKnuclesCollider3);
+        Mirrored(LeftStraight, Whoosh.Hand, playerLeftKnuclesCollider3, playerRightKnuclesCollider4);
+        Mirrored(RightStraight, Whoosh.Hand, playerRightKnuclesCollider4, playerLeftKnuclesCollider3);
         Mirrored(LeftOverhand, Whoosh.Leg, playerLeftOverHandCollider, playerRightOverHandCollider);
         Mirrored(RightOverhand, Whoosh.Leg, playerRightOverHandCollider, playerLeftOverHandCollider);
         Fixed(LeftSuperBodyHook, Whoosh.Hand, playerLeftKnucleHookToBodyCollider_SUPER_ATTACK);

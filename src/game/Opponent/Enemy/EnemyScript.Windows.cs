@@ -42,14 +42,14 @@ public sealed partial class EnemyScript
         Mirrored(RightBodyHook, Whoosh.Hand, enemyRightKnucleHookToBodyCollider, enemyLeftKnucleHookToBodyCollider);
         Mirrored(LeftBodyJab, Whoosh.Hand, enemyLeftKnucleJABToBodyCollider, enemyRightKnucleJABToBodyCollider);
         Mirrored(RightBodyJab, Whoosh.Hand, enemyRightKnucleJABToBodyCollider, enemyLeftKnucleJABToBodyCollider);
-        Fixed(LeftClinchHook, Whoosh.None, enemyLeftKnucleHOOKinCLINCHCollider);
-        Fixed(RightClinchHook, Whoosh.None, enemyRightKnucleHOOKinCLINCHCollider);
+        Fixed(LeftHookInClinch, Whoosh.None, enemyLeftKnucleHOOKinCLINCHCollider);
+        Fixed(RightHookInClinch, Whoosh.None, enemyRightKnucleHOOKinCLINCHCollider);
         Mirrored(LeftHeavyPunch, Whoosh.Hand, enemyLeftKnucleCollider4, leftHanded: null);
         Fixed(RightHeavyPunch, Whoosh.Hand, enemyRightKnucleCollider2);
         Mirrored(LeftHook, Whoosh.Hand, enemyLeftKnucleCollider2, enemyRightKnucleCollider);
         Mirrored(RightHook, Whoosh.Hand, enemyRightKnucleCollider, enemyLeftKnucleCollider2);
-        Mirrored(LeftJab, Whoosh.Hand, enemyLeftKnucleCollider3, enemyRightKnucleCollider4);
-        Mirrored(RightJab, Whoosh.Hand, enemyRightKnucleCollider4, enemyLeftKnucleCollider3);
+        Mirrored(LeftStraight, Whoosh.Hand, enemyLeftKnucleCollider3, enemyRightKnucleCollider4);
+        Mirrored(RightStraight, Whoosh.Hand, enemyRightKnucleCollider4, enemyLeftKnucleCollider3);
         Mirrored(LeftOverhand, Whoosh.Leg, enemyLeftOverHandCollider, enemyRightOverHandCollider);
         Mirrored(RightOverhand, Whoosh.Leg, enemyRightOverHandCollider, enemyLeftOverHandCollider);
         Fixed(RightSuperBodyJab, Whoosh.Hand, enemyRightKnucleJABToBodyColliderSuperAttack);
