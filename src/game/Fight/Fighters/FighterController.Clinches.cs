@@ -63,7 +63,7 @@ public abstract partial class FighterController
     }
 
     // Guards that take a fighter out of a hold which his rival has left.
-    public void RejectClinchTHAIvictim() => LeaveUnless("Clinch Prsass On Neck", "Thai Clinch Victim Reject");
+    public void RejectClinchTHAIvictim() => LeaveUnless(Tags.PressingOnNeck, "Thai Clinch Victim Reject");
     public void RejectClinchThaiAttacker() => LeaveUnless("Clinch THailand Victim", Triggers.ClinchBreaks);
     public void RejectGrekoRomanClinch() => LeaveUnless(Tags.Clinch, "Greko Roman Clinch Reject");
     public void RejectionHighSlamCageVictim() => LeaveUnless(Tags.SideControlTop, SlamVictimBreaks);

@@ -1,6 +1,6 @@
 namespace ThreeRounds.Game.Fight.Fighters;
 
-/// <summary>The tags of animator states that the controllers test in several places.</summary>
+/// <summary>The tags of animator states that the rules test in several places.</summary>
 public static class Tags
 {
     public const string Idle = "idle loop", Stunned = "Stunned", Floored = "Stunned on the floor", KnockedOut = "KO";
@@ -12,4 +12,7 @@ public static class Tags
     public const string ShotTop = "Full Mount Attacker WWF 2", ShotBottom = "Full Mount Victim WWF 2";
     public const string SideControlTop = "High Slam Attacker", SideControlBottom = "High Slam Prss Cage Victim";
     public const string RideTop = "Driving Take Spine";
+    public const string Sitting = "Stunned on the floor Sitting", PressingOnNeck = "Clinch Prsass On Neck", AxeKick = "Axe Kick Left";
+    public const string PlayerBlocksHigh = "BlockingStatePlayerHigh", PlayerBlocksLow = "BlockingStatePlayerLow";
+    public const string OpponentBlocksHigh = "BlockingStateEnemyHigh", OpponentBlocksLow = "BlockingStateEnemyLow";
 }

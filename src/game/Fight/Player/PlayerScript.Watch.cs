@@ -90,7 +90,7 @@ public sealed partial class PlayerScript
         if (Is(Tags.Idle)) lastWaitinginIdleLoopTime += Clock.Delta;
         if (IsPlayerAttack) LastWaitinginIdleLoopTimeZERO();
 
-        bool blocking = (Is("BlockingStatePlayerHigh") || Is("BlockingStatePlayerLow")) && !isClinch;
+        bool blocking = (Is(Tags.PlayerBlocksHigh) || Is(Tags.PlayerBlocksLow)) && !isClinch;
         SizeKnuckles(Enemy, blocking ? BlockedKnuckleRadius : KnuckleRadius);
         if (Is("GotPunched")) Close(StrikeWindow.LeftStraight);
     }

@@ -33,7 +33,7 @@ public sealed partial class PlayerScript : FighterController
     /// <summary>The controller that was enabled or started last.</summary>
     public static PlayerScript Instance => StaticState.Required(instanceP);
 
-    public static bool Exists => instanceP is not null;
+    public static bool Exists => instanceP is { IsDestroyed: false };
 
     public override Animator Animator => animatorPlayer;
     public override StatHolder Stats => igrok;

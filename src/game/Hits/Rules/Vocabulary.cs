@@ -1,3 +1,5 @@
+using ThreeRounds.Game.Fight.Fighters;
+
 namespace ThreeRounds.Game.Hits.Rules;
 
 /// <summary>The words that rules are written in. They describe the victim, except for the rolls, which are the striker's.</summary>
@@ -6,24 +8,24 @@ internal static class Vocabulary
     public static readonly Condition Always = new((ref _) => true);
 
     // His state's tag. The rules count on a state having at most one of these. Where two are given, the fighters' machines differ.
-    public static readonly Condition Stunned = Tagged("Stunned");
-    public static readonly Condition Floored = Tagged("Stunned on the floor");
-    public static readonly Condition Sitting = Tagged("Stunned on the floor Sitting");
-    public static readonly Condition Clinched = Tagged("Clinch");
-    public static readonly Condition BlockingHigh = Tagged("BlockingStatePlayerHigh") | Tagged("BlockingStateEnemyHigh");
-    public static readonly Condition BlockingLow = Tagged("BlockingStatePlayerLow") | Tagged("BlockingStateEnemyLow");
+    public static readonly Condition Stunned = Tagged(Tags.Stunned);
+    public static readonly Condition Floored = Tagged(Tags.Floored);
+    public static readonly Condition Sitting = Tagged(Tags.Sitting);
+    public static readonly Condition Clinched = Tagged(Tags.Clinch);
+    public static readonly Condition BlockingHigh = Tagged(Tags.PlayerBlocksHigh) | Tagged(Tags.OpponentBlocksHigh);
+    public static readonly Condition BlockingLow = Tagged(Tags.PlayerBlocksLow) | Tagged(Tags.OpponentBlocksLow);
     public static readonly Condition Jumping = Tagged("jumping");
     public static readonly Condition InCapoeira = Tagged("Capoera Kick");
-    public static readonly Condition InAxeKick = Tagged("Axe Kick Left");
+    public static readonly Condition InAxeKick = Tagged(Tags.AxeKick);
     public static readonly Condition InSupermanPunch = Tagged("Super Man Punch");
     public static readonly Condition InBackFist = Tagged("BackFist R");
     public static readonly Condition InLeftFrontKick = Tagged("Front Kick Left 5") | Tagged("Front Kick Left 5 1");
     public static readonly Condition InRightFrontKick = Tagged("Front Kick");
     public static readonly Condition InDashingFrontKick = Tagged("Front Kick Right Dash");
-    public static readonly Condition Mounting = Tagged("Full Mount Attacker WWF");
-    public static readonly Condition OnTopAfterShot = Tagged("Full Mount Attacker WWF 2");
-    public static readonly Condition Mounted = Tagged("Full Mount Victim WWF");
-    public static readonly Condition HoldingLegs = Tagged("Catch Leg When Opponent on the Floor");
+    public static readonly Condition Mounting = Tagged(Tags.MountTop);
+    public static readonly Condition OnTopAfterShot = Tagged(Tags.ShotTop);
+    public static readonly Condition Mounted = Tagged(Tags.MountBottom);
+    public static readonly Condition HoldingLegs = Tagged(Tags.HoldingLegsOfLyingMan);
     public static readonly Condition PoundingLeft = Tagged("Ground n pound L");
     public static readonly Condition PoundingRight = Tagged("Ground n pound R");
 

@@ -141,7 +141,7 @@ public sealed partial class EnemyScript
     public void RejectClinchCAGEattacker() { }
     public void RejectClinchCAGEvictim() => LeaveCageUnless("Driving TD Attacker");
     public void RejectFallWhenSigngleLegTDVictim() => LeaveSingleLegUnless(Tags.ShotTop);
-    public void BeatDownRejection() => KeepBeatingDownWhile("Stunned on the floor Sitting");
+    public void BeatDownRejection() => KeepBeatingDownWhile(Tags.Sitting);
     public void StackGuardVictimReject() => LeaveAbandonedStackGuard(LyingState);
 
     private static void Topple(string victimsState, float fraction = UsualFade)

@@ -98,7 +98,7 @@ public sealed partial class EnemyScript
         Player.Arm("Uklon v Pravo", Is("Left Hook True"));
         Player.Arm("Uklon v Levo", Is("Right Hook True"));
 
-        bool blocking = Is("BlockingStateEnemyHigh") || Is("BlockingStateEnemyLow");
+        bool blocking = Is(Tags.OpponentBlocksHigh) || Is(Tags.OpponentBlocksLow);
         TriggerIf(Outlasts(ref blockTimeCount, blocking, blockTimeCountLimit), "Block Abort");
 
         if (!Is("GotJabs")) return;

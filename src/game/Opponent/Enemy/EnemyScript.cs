@@ -27,7 +27,7 @@ public sealed partial class EnemyScript : FighterController
     /// <summary>The controller that was enabled or started last.</summary>
     public static EnemyScript Instance => StaticState.Required(instanceE);
 
-    public static bool Exists => instanceE is not null;
+    public static bool Exists => instanceE is { IsDestroyed: false };
 
     public override Animator Animator => animEnemy;
     public override StatHolder Stats => igrok;
