@@ -13,6 +13,7 @@ internal sealed unsafe class Glyph
 
     private readonly stbtt_fontinfo font;
     private readonly Stencil?[] stencils = new Stencil?[Oversampling];
+    private readonly Dictionary<Glyph, float> kerning = [];
     private readonly int index;
     private readonly float slant, spread;
 
@@ -27,6 +28,13 @@ internal sealed unsafe class Glyph
 
     /// <summary>In ems.</summary>
     public float Advance { get; }
+
+    /// <summary>The ems by which the next letter moves up to this one, as after the A of "AV". It is negative or 0.</summary>
+    public float KerningBefore(Glyph next)
+    {
+        if (kerning.TryGetValue(next, out float ems)) return ems;
+        return kerning[next] = stbtt_GetGlyphKernAdvance(font, index, next.index) * stbtt_ScaleForMappingEmToPixels(font, 1);
+    }
 
     /// <summary>Letters start between pixels, or small text would be spaced unevenly; each part of a pixel has its own stencil.</summary>
     public void Draw(IPainter painter, int size, Vector2 origin, Colour colour)

@@ -78,11 +78,10 @@ public sealed class Text : Graphic
 
     private void DrawLine(IPainter painter, ReadOnlySpan<char> line, int pixels, Vector2 pen, Colour colour)
     {
-        foreach (char letter in line)
+        for (int i = 0; i < line.Length; i++)
         {
-            Glyph glyph = Style.GlyphFor(letter);
-            if (letter != ' ') glyph.Draw(painter, pixels, pen, colour);
-            pen.X += (glyph.Advance + Style.Tracking) * pixels;
+            if (line[i] != ' ') Style.GlyphFor(line[i]).Draw(painter, pixels, pen, colour);
+            pen.X += Style.StepAfter(line, i) * pixels;
         }
     }
 }

@@ -32,8 +32,15 @@ public sealed record TextStyle(float Size, Weight Weight = Weight.Regular)
     public float Measure(ReadOnlySpan<char> line)
     {
         float width = 0;
-        foreach (char letter in line) width += GlyphFor(letter).Advance + Tracking;
-        return line.IsEmpty ? 0 : (width - Tracking) * Size;
+        for (int i = 0; i < line.Length; i++) width += StepAfter(line, i);
+        return width * Size;
+    }
+
+    /// <summary>The ems from one letter's origin to the next one's.</summary>
+    internal float StepAfter(ReadOnlySpan<char> line, int index)
+    {
+        Glyph glyph = GlyphFor(line[index]);
+        return glyph.Advance + (index + 1 < line.Length ? Tracking + glyph.KerningBefore(GlyphFor(line[index + 1])) : 0);
     }
 
     internal Glyph GlyphFor(char letter) => Typeface.Of(Weight).GlyphFor(Capitals ? char.ToUpperInvariant(letter) : letter, Slanted);

@@ -1,0 +1,77 @@
+using ThreeRounds.Engine.Animation;
+using ThreeRounds.Engine.Input;
+using ThreeRounds.Game.Fight.Player;
+using ThreeRounds.Game.Opponent.Enemy;
+
+namespace ThreeRounds.Content.Screens.Fight;
+
+/// <summary>Runs the player's keyboard and gamepad mappings, and gives them what only the pads' commands could do otherwise.</summary>
+internal sealed class DesktopPlay : Component
+{
+    /// <summary>The keyboard mapping names no costs, so each of its strikes takes this much stamina.</summary>
+    private const float KeyboardStrikeCost = 2;
+
+    private const string DropGuard = "New Trigger 11", StunnedOnTheFloor = "Stunned on the floor";
+
+    /// <summary>The keys whose moves the mapping starts without a command, and so without a cost.</summary>
+    private static readonly Key[] StrikeKeys =
+    [
+        Key.E, Key.R, Key.O, Key.P, Key.U, Key.I, Key.T, Key.Y, Key.F, Key.G, Key.H, Key.J, Key.K, Key.L, Key.N, Key.M, Key.X, Key.C, Key.V, Key.B,
+        Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.LeftBracket, Key.RightBracket, Key.Semicolon, Key.Apostrophe,
+        Key.Comma, Key.Period, Key.Space, Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow,
+    ];
+
+    private static readonly string[] Jabs = ["Jab From Left", "Jab From Left 2", "Jab From Left 3", "Jab From Right", "Jab From Right 2"];
+    private static readonly string[] LowKicks = ["LowKickLeft", "LowKick"];
+
+    private static PlayerScript Player => PlayerScript.Instance;
+
+    protected override void OnTick()
+    {
+        if (Player.pauseMenu.Active)
+        {
+            // The menu has the keys now, but a guard that is let go meanwhile must not stay up.
+            if (Input.Released(Key.LeftShift)) Player.animatorPlayer.Trigger(DropGuard);
+            return;
+        }
+
+        // Otherwise a key would be charged whatever the last button cost, be it a jab or a slam.
+        foreach (Key key in StrikeKeys)
+        {
+            if (Input.Held(key)) Player.igrok.operatorSubStracttor = KeyboardStrikeCost;
+        }
+        Player.InputSystemControllerKeyBoard();
+
+        // This mapping resets the dodge triggers in every tick, which would undo the other devices' dodges.
+        if (Input.LastDevice == Device.Gamepad) Player.InputSystemController();
+        if (Input.LastDevice != Device.Pointer) StrikeAtAFallenMan();
+    }
+
+    /// <summary>The mappings know only standing strikes; the commands turn them into ground punches and stomps.</summary>
+    private static void StrikeAtAFallenMan()
+    {
+        EnemyScript opponent = EnemyScript.Instance;
+        if (opponent.animEnemy.HasTag(StunnedOnTheFloor))
+        {
+            if (Withdraw(Jabs)) Player.PunchMethod();
+            if (Withdraw(LowKicks)) Player.LowKickMethod();
+        }
+        else if (opponent.layingOnTheFloor && Withdraw(Jabs))
+        {
+            Player.PunchMethodJabs();
+        }
+    }
+
+    /// <summary>Resets some triggers, and tells whether any was set.</summary>
+    private static bool Withdraw(string[] triggers)
+    {
+        Animator animator = Player.animatorPlayer;
+        bool any = false;
+        foreach (string trigger in triggers)
+        {
+            any |= animator.IsTriggered(trigger);
+            animator.ResetTrigger(trigger);
+        }
+        return any;
+    }
+}

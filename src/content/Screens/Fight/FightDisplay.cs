@@ -1,0 +1,67 @@
+using ThreeRounds.Content.Screens.Theme;
+using ThreeRounds.Engine.Ui;
+using ThreeRounds.Game.Fight.Controls;
+using ThreeRounds.Game.Fight.Player;
+
+namespace ThreeRounds.Content.Screens.Fight;
+
+/// <summary>Everything that a fight shows over the cage and takes input with, as the links that the fighters need.</summary>
+public sealed record FightDisplay(
+    FighterBars PlayerBars,
+    FighterBars OpponentBars,
+    Text TimerText,
+    IReadOnlyList<SceneObject> RoundTexts,
+    SceneObject RoundIsUp,
+    SceneObject WinBanner,
+    SceneObject LoseBanner,
+    SceneObject PauseMenu,
+    Manager Manager,
+    Joystick Joystick)
+{
+    private const int Rounds = 3;
+    private const int BarsOrder = 0, ControlsOrder = 10, BannersOrder = 20, PauseOrder = 50;
+
+    /// <summary>From the stamina bar's fill to the tired overlay's opacity. Strikes turn tired at 0.2.</summary>
+    private static readonly Curve Tiredness = new((0, 0.85f), (0.2f, 0.55f), (0.35f, 0));
+
+    public static FightDisplay AddTo(SceneObject scene, string playerName, string opponentName)
+    {
+        SceneObject root = scene.AddChild("Fight display");
+        SceneObject playerCanvas = root.AddCanvas("Player's bars", BarsOrder);
+        Image overlay = playerCanvas.AddImage("Tired overlay", Place.Fill, Plates.Vignette, Palette.DeepRed.Darker(0.75f).Faded(0));
+        overlay.Owner.Add(new StaminaLimitControllerGUI { panel = overlay, curve = Tiredness });
+        FighterBars player = FighterBars.AddTo(playerCanvas, playerName, Flow.Right);
+        FighterBars opponent = FighterBars.AddTo(root.AddCanvas("Opponent's bars", BarsOrder), opponentName, Flow.Left);
+
+        SceneObject controls = root.AddCanvas("Controls", ControlsOrder);
+        controls.Tag = Manager.CanvasTag;
+        SceneObject panel = controls.AddArea("Panel", Place.Fill);
+        Area panelArea = panel.Get<Area>();
+        panel.Add(new EveryTick(() => panelArea.Opacity = PlayerScript.Instance.isKO ? 0 : 1));
+        Joystick joystick = Stick.AddTo(panel);
+        MoveControls.AddTo(panel);
+
+        SceneObject banners = root.AddCanvas("Banners", BannersOrder);
+        Text clock = FightClock.AddTo(banners, Rounds);
+        banners.AddIconButton("Pause", Place.TopRight(10, 14, 40, 40), Icons.Pause, () => Manager.Instance.PauseMenuActive());
+
+        SceneObject pauseMenu = Fight.PauseMenu.Fill(root.AddCanvas("Pause menu", PauseOrder));
+        Manager manager = root.AddChild("Manager").Add(SituationButtons.AddTo(panel, pauseMenu));
+        manager.buttonsList = [.. player.All, .. opponent.All];
+        SceneObject badge = opponent.Canvas.AddTag("Player 2", Place.TopRight(70, 112, 110, 22), Plates.Blue).Owner.Parent!;
+        badge.Active = false;
+        root.AddChild("Desktop play").With(new DesktopPlay(), new SecondPlayer(badge));
+
+        return new(
+            player,
+            opponent,
+            clock,
+            [.. Enumerable.Range(1, Rounds).Select(round => Banners.AddRound(banners, round, isFinal: round == Rounds))],
+            Banners.AddRoundIsUp(banners),
+            Banners.AddWin(banners, playerName),
+            Banners.AddLoss(banners, opponentName),
+            pauseMenu,
+            manager,
+            joystick);
+    }
+}

@@ -1,0 +1,60 @@
+using ThreeRounds.Content.Screens.Theme;
+using ThreeRounds.Engine.Input;
+using ThreeRounds.Engine.Ui;
+using ThreeRounds.Game.Fight.Controls;
+
+namespace ThreeRounds.Content.Screens.Fight;
+
+/// <summary>The controls that are always there: defence over the stick on the left, strikes and clinches on the right.</summary>
+internal static class MoveControls
+{
+    private const float Margin = 18, Gap = 10, ButtonSize = 54, ButtonPitch = 68;
+
+    /// <summary>The height of the row of round buttons above the foot of the screen.</summary>
+    private const float RowY = 236;
+
+    private static readonly Shortcut Slip = new("← →", "RS");
+
+    public static void AddTo(SceneObject panel)
+    {
+        const float Pad = SwipePad.Size;
+        SwipePad.AddTo(
+            panel, "Punches", Place.BottomRight(Margin + Pad + Gap, Margin, Pad, Pad), Icons.Fist,
+            tap: new("Jab", pad => pad.MethodTap, new("E  R", "X  Y")),
+            up: new("Uppercut", pad => pad.UpperCutsMethod, new("U  I", "X+A")),
+            left: new("Dodge", pad => pad.DodgeBack, Slip),
+            down: new("Body", pad => pad.MiddleHooks, new("4  5", "LT+X")),
+            right: new("Hook", pad => pad.HooksToHeadMethod, new("O  P", "LB+X")));
+        SwipePad.AddTo(
+            panel, "Kicks", Place.BottomRight(Margin, Margin, Pad, Pad), Icons.Kick,
+            tap: new("Front", pad => pad.FrontKicksMethod, new("N  M", "RB+A")),
+            up: new("High kick", pad => pad.HighKicksMethod, new("K  L", "LB+A")),
+            left: new("Dodge", pad => pad.SpinKickMethod, Slip),
+            down: new("Low kick", pad => pad.LowKicksMethod, new("F  G", "A  B")),
+            right: new("Middle", pad => pad.MiddleKicksMethod, new("H  J", "LT+A")));
+
+        // The mappings themselves have the keyboard's high block and Thai clinch, and the gamepad's blocks.
+        BlockPlayerButtonEventScript guard = panel.Add(new BlockPlayerButtonEventScript());
+        AddRound(panel, "Block", Icons.HighGuard, Slot(0), new("Shift", "RT"), new WhilePressed(guard.BlockStart, guard.BlockEnd));
+        AddRound(
+            panel, "Low block", Icons.LowGuard, Slot(1), new("Ctrl", "LT+RT"),
+            new WhilePressed(guard.BlockStartMiddle, guard.BlockEndMiddle), new Hotkey(Key.LeftControl));
+        AddRound(panel, "Jump", Icons.Jump, Slot(2), new("Tab", "LS"), new WhilePressed(guard.Jump), new Hotkey(Key.Tab, PadButton.LeftStick));
+        AddRound(
+            panel, "Clinch", Icons.Clinch, Slot(1).Mirrored(), new("Z", "Pad ←"),
+            new ButtonClass { typeButton = ButtonsEnum.ClassicClinch }, new Hotkey(Key.Z, PadButton.Left));
+        AddRound(
+            panel, "Thai clinch", Icons.Knee, Slot(0).Mirrored(), new("1", "Pad →"),
+            new ButtonClass { typeButton = ButtonsEnum.Clinch }, new Hotkey(Key.None, PadButton.Right));
+    }
+
+    private static Place Slot(int index) => Place.BottomLeft(Margin + 6 + index * ButtonPitch, RowY, ButtonSize, ButtonSize);
+
+    private static void AddRound(SceneObject panel, string label, Icon icon, Place place, Shortcut shortcut, params Component[] behaviour)
+    {
+        SceneObject button = panel.AddArea(label, place).With(new Image(Glass.Disc) { Hovered = Glass.Hovered, Pressed = Glass.Pressed });
+        button.With(behaviour).AddImage("Icon", Place.Inset(12), icon, Palette.White);
+        button.AddText(label, Place.Bottom(0, -16, ButtonPitch + 8, 12), Glass.Label);
+        shortcut.ShowOn(button.AddText("", Place.Bottom(0, -29, ButtonPitch, 12), Shortcut.Style));
+    }
+}

@@ -1,0 +1,71 @@
+using ThreeRounds.Content.Screens.Theme;
+using ThreeRounds.Engine.Input;
+using ThreeRounds.Engine.Ui;
+using ThreeRounds.Game.Fight.Controls;
+using ThreeRounds.Game.Fight.Player;
+
+namespace ThreeRounds.Content.Screens.Fight;
+
+/// <summary>The buttons that the fight offers only while they work: the super attack on the left, grappling on the right.</summary>
+internal static class SituationButtons
+{
+    private const float Margin = 24, FootY = 306, Width = 208, Height = 42, Gap = 6, SuperWidth = 250, SuperHeight = 54;
+
+    /// <summary>No rule takes the leg catch's button away again.</summary>
+    private const float CatchSeconds = 4;
+
+    private static readonly Shape SuperPlate = Plates.Gold with { Shadow = new(Palette.Gold.Faded(0.55f), 30) };
+    private static readonly Shape GrapplePlate = Plates.Dark with { Border = 1.5f, BorderColour = Palette.Gold.Faded(0.75f) };
+
+    /// <summary>Gives the manager that shows and hides them. Buttons share a key only where they cannot be offered together.</summary>
+    public static Manager AddTo(SceneObject panel, SceneObject pauseMenu)
+    {
+        SceneObject column = panel.AddStack("Grappling", Place.BottomRight(Margin, FootY, Width, 0), Flow.Up, Gap);
+        SceneObject supers = panel.AddArea("Super attacks", Place.BottomLeft(Margin, FootY, SuperWidth, SuperHeight));
+        SceneObject strikeLow = Grapple("Strike low", Icons.Knee, Key.Digit7, PadButton.B, Sends(ButtonsEnum.LowKickButton));
+        SceneObject strikeHigh = Grapple("Strike high", Icons.Fist, Key.Digit6, PadButton.Y, Sends(ButtonsEnum.DoubleHook));
+        SceneObject scramble = Grapple("Scramble", Icons.Restart, Key.Digit8, PadButton.Down, Sends(ButtonsEnum.Scramble));
+        SceneObject catchLeg = Grapple("Catch leg", Icons.Kick, Key.Equals, PadButton.A, Sends(ButtonsEnum.TakeDown));
+        Component host = catchLeg.Get<Area>();
+        catchLeg.Add(new WhenSwitchedOn(() => host.After(CatchSeconds, () => catchLeg.Active = false)));
+
+        return new()
+        {
+            panel = panel,
+            pauseMenu = pauseMenu,
+            TapUpperButton = strikeHigh,
+            TapLowerButton = strikeLow,
+            scrambleButton = scramble,
+            SkillsButtons = [catchLeg, scramble],
+            suplexButton = Grapple("Throw", Icons.Throw, Key.Digit8, PadButton.Down, Sends(ButtonsEnum.TakeDown)),
+            SwipeRightButtom = Grapple("Advance", Icons.Next, Key.Digit9, PadButton.LeftBumper, Sends(ButtonsEnum.ClassicClinch)),
+            SwipeLeftButtom = Grapple("Escape", Icons.Dodge, Key.Digit9, PadButton.LeftBumper, new WhilePressed(Escape)),
+            armBarButton = Grapple("Arm bar", Icons.Hold, Key.Digit0, PadButton.RightBumper, Sends(ButtonsEnum.ArmBar)),
+            kimuraButton = Grapple("Kimura", Icons.Hold, Key.Minus, PadButton.X, Sends(ButtonsEnum.Kimura)),
+            SwipeToUpSideButtom = Grapple("Get up", Icons.Up, Key.Backspace, PadButton.Back, Sends(ButtonsEnum.HalfGuardVictimGetUp)),
+            getUpHalfGuardVictim = Grapple("Break free", Icons.Jump, Key.Backspace, PadButton.Back, Sends(ButtonsEnum.HalfGuardVictimGetUp)),
+            SuperAttackPlayerButtons = [.. SuperAttack.All.Select(Super)],
+            armBarScrollBar = TimingBar.AddTo(panel),
+        };
+
+        SceneObject Grapple(string label, Icon icon, Key key, PadButton padButton, Component behaviour) =>
+            Dress(column.AddLivePlate(label, Place.Sized(Width, Height), GrapplePlate).With(behaviour), icon, Palette.White, key, padButton);
+
+        SceneObject Super(SuperAttack attack) =>
+            Dress(supers.AddLivePlate(attack.Name, Place.Fill, SuperPlate).With(Sends(attack.Kind)), attack.Icon, Palette.Night, Key.Enter, PadButton.Up);
+    }
+
+    private static ButtonClass Sends(ButtonsEnum kind) => new() { typeButton = kind };
+
+    private static void Escape() => PlayerScript.Instance.OverCome();
+
+    private static SceneObject Dress(SceneObject button, Icon icon, Colour ink, Key key, PadButton padButton)
+    {
+        float capWidth = key.Legend().Length > 1 ? 46 : 38;
+        button.AddImage("Icon", Place.Left(12, 0, 24, 24), icon, ink);
+        button.AddText(button.Name, Place.Inset(44, 0, capWidth + 16, 0), Lettering.Action with { Size = 16, Colour = ink }, Align.Left);
+        Shortcut.Bind(button, key, padButton).ShowOn(button.AddKeyCap("", Place.Right(10, 0, capWidth, 22)));
+        button.Active = false;
+        return button;
+    }
+}

@@ -1,0 +1,81 @@
+using ThreeRounds.Engine.Graphics;
+using ThreeRounds.Engine.Ui;
+
+namespace ThreeRounds.Tests.Engine.Ui;
+
+public sealed class LayoutTests : TestWorld, IPainter
+{
+    private readonly SceneObject canvas;
+    private readonly List<(Rect Rect, float Opacity)> painted = [];
+
+    public LayoutTests()
+    {
+        Open(_ => { });
+        canvas = World.Scenes.Current.AddCanvas("Canvas");
+    }
+
+    Rect IPainter.Clip { get; set; }
+
+    [Theory]
+    [InlineData(1920, 1080, 1.5f)]
+    [InlineData(1024, 768, 0.8f)]
+    [InlineData(2560, 720, 1f)]
+    public void ACornerKeepsItsPlaceInAnyWindowShape(int width, int height, float scale)
+    {
+        World.Graphics.ScreenSize = new(width, height);
+        Vector2 corner = new(width, height);
+        Assert.Equal(
+            new Rect(corner - new Vector2(110, 70) * scale, corner - new Vector2(10, 20) * scale),
+            canvas.AddArea("Corner", Place.TopRight(10, 20, 100, 50)).ScreenRect());
+    }
+
+    [Fact]
+    public void AStackClosesUpOverAHiddenChild()
+    {
+        SceneObject stack = canvas.AddStack("Stack", Place.Fill, Flow.Down, gap: 10);
+        SceneObject[] rows = [.. Enumerable.Range(0, 3).Select(_ => stack.AddArea("Row", Place.Sized(100, 40)))];
+        Assert.Equal(620, rows[2].ScreenRect().Max.Y);
+        rows[0].Active = false;
+        Assert.Equal(670, rows[2].ScreenRect().Max.Y);
+    }
+
+    [Fact]
+    public void AGroupFadesAndClipsAFilledImage()
+    {
+        SceneObject group = canvas.AddArea("Group", Place.BottomLeft(0, 0, 100, 10));
+        (group.Get<Area>().Opacity, group.Get<Area>().Clips) = (0.5f, true);
+        Image bar = group.AddImage("Bar", Place.BottomLeft(0, 0, 100, 40), colour: Colour.White.Faded(0.5f));
+        (bar.Fill, bar.FillFlow) = (0.25f, Flow.Left);
+
+        World.Ui.Draw(this);
+        Assert.Equal([(new Rect(new(75, 0), new(100, 10)), 0.25f)], painted);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void ALongTextShrinksOrWrapsToStayInItsRectangle(bool wraps, int lines)
+    {
+        var style = new TextStyle(30, Weight.Heavy) { Wraps = wraps, Slanted = true };
+        Text text = canvas.AddText("HEAVY HITTER WINNER", Place.Sized(150, 200), style);
+
+        World.Ui.Draw(this);
+        Rect room = text.Owner.ScreenRect().Grown(4);
+        Assert.All(painted, letter => Assert.Equal(letter.Rect, letter.Rect.Within(room)));
+        Assert.Equal(lines, painted.Select(letter => letter.Rect.Min.Y).Distinct().Count());
+    }
+
+    void IPainter.Paint(Shape shape, Box box, Colour tint) => painted.Add((box.Rect.Within(((IPainter)this).Clip), tint.A));
+
+    void IPainter.Paint(IStencil stencil, int size, Vector2 origin, Colour colour)
+    {
+        Coverage baked = stencil.Bake(size);
+        Assert.Contains(baked.Pixels, coverage => coverage > 200);
+        Vector2 corner = origin + baked.Offset with { Y = 0 };
+        painted.Add((new(corner, corner + new Vector2(baked.Width, baked.Height)), colour.A));
+    }
+
+    void IPainter.Paint(Texture texture, Rect rect, Colour tint) => painted.Add((rect, tint.A));
+
+    void IPainter.PaintLine(Vector2 from, Vector2 to, float width, Colour colour) => painted.Add((new(from, to), colour.A));
+}
