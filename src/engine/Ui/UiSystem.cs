@@ -49,9 +49,9 @@ public sealed class UiSystem
     /// <summary>The control that the pointer can reach under a name, or with that text on it.</summary>
     public SceneObject? FindControl(string nameOrText) => canvases
         .SelectMany(canvas => canvas.Owner.Tree())
-        .Where(node => node.IsLive && IsControl(node))
-        .Where(node => node.Name == nameOrText || node.AllBelow<Text>().Any(text => text.IsRunning && text.Value == nameOrText))
-        .FirstOrDefault(CanReach);
+        .Where(node => node.Name == nameOrText && IsControl(node) || node.Find<Text>() is { IsRunning: true } text && text.Value == nameOrText)
+        .Select(node => (node.FindAbove<IPointerHandler>() as Component)?.Owner)
+        .FirstOrDefault(control => control is not null && CanReach(control));
 
     /// <summary>Queues a mouse click on the middle of a control, as <see cref="FindControl"/> finds it. It takes two ticks.</summary>
     public void Click(string nameOrText) =>

@@ -7,7 +7,7 @@ public sealed class InputTests : TestWorld
     private InputState Input => World.Input;
 
     [Fact]
-    public void TapsBetweenTwoTicksEachGetATickDownAndATickUp()
+    public void Taps_between_two_ticks_each_get_a_tick_down_and_a_tick_up()
     {
         Input.Tap(Key.E);
         Input.Tap(Key.E);
@@ -18,7 +18,7 @@ public sealed class InputTests : TestWorld
     }
 
     [Fact]
-    public void AChordArrivesInOneTickAndARepeatIsNoPress()
+    public void A_chord_arrives_in_one_tick_and_a_repeat_is_no_press()
     {
         Input.Push(InputEvent.KeyDown(Key.D));
         Input.Push(InputEvent.KeyDown(Key.N));
@@ -32,7 +32,7 @@ public sealed class InputTests : TestWorld
     }
 
     [Fact]
-    public void AnInstantSwipeOfTheMouseGoesThroughEveryPhaseOfATouch()
+    public void An_instant_swipe_of_the_mouse_goes_through_every_phase_of_a_touch()
     {
         Input.Swipe(new(100, 100), new(30, 0));
 
@@ -44,7 +44,7 @@ public sealed class InputTests : TestWorld
     }
 
     [Fact]
-    public void LosingTheFocusReleasesEverythingButLosesNoPress()
+    public void Losing_the_focus_releases_everything_but_loses_no_press()
     {
         Input.Push(InputEvent.KeyDown(Key.LeftShift));
         Input.Push(InputEvent.FingerDown(3, new(5, 5)));
@@ -60,7 +60,7 @@ public sealed class InputTests : TestWorld
     }
 
     [Fact]
-    public void OnlyADeliberateUseOfTheFirstPadMakesItTheLastDevice()
+    public void Only_a_deliberate_use_of_the_first_pad_makes_it_the_last_device()
     {
         Input.Tap(Key.E);
         Input.Push(InputEvent.Pad(0, PadAxis.LeftTrigger, 0.1f));

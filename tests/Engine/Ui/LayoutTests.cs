@@ -20,7 +20,7 @@ public sealed class LayoutTests : TestWorld, IPainter
     [InlineData(1920, 1080, 1.5f)]
     [InlineData(1024, 768, 0.8f)]
     [InlineData(2560, 720, 1f)]
-    public void ACornerKeepsItsPlaceInAnyWindowShape(int width, int height, float scale)
+    public void A_corner_keeps_its_place_in_any_window_shape(int width, int height, float scale)
     {
         World.Graphics.ScreenSize = new(width, height);
         Vector2 corner = new(width, height);
@@ -30,7 +30,7 @@ public sealed class LayoutTests : TestWorld, IPainter
     }
 
     [Fact]
-    public void AStackClosesUpOverAHiddenChild()
+    public void A_stack_closes_up_over_a_hidden_child()
     {
         SceneObject stack = canvas.AddStack("Stack", Place.Fill, Flow.Down, gap: 10);
         SceneObject[] rows = [.. Enumerable.Range(0, 3).Select(_ => stack.AddArea("Row", Place.Sized(100, 40)))];
@@ -40,7 +40,7 @@ public sealed class LayoutTests : TestWorld, IPainter
     }
 
     [Fact]
-    public void AGroupFadesAndClipsAFilledImage()
+    public void A_group_fades_and_clips_a_filled_image()
     {
         SceneObject group = canvas.AddArea("Group", Place.BottomLeft(0, 0, 100, 10));
         (group.Get<Area>().Opacity, group.Get<Area>().Clips) = (0.5f, true);
@@ -54,7 +54,7 @@ public sealed class LayoutTests : TestWorld, IPainter
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
-    public void ALongTextShrinksOrWrapsToStayInItsRectangle(bool wraps, int lines)
+    public void A_long_text_shrinks_or_wraps_to_stay_in_its_rectangle(bool wraps, int lines)
     {
         var style = new TextStyle(30, Weight.Heavy) { Wraps = wraps, Slanted = true };
         Text text = canvas.AddText("HEAVY HITTER WINNER", Place.Sized(150, 200), style);

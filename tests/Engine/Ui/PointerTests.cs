@@ -21,7 +21,7 @@ public sealed class PointerTests : TestWorld
     [InlineData(4, "down up click")]
     [InlineData(40, "down drag up click end")]
     [InlineData(400, "down drag up end")]
-    public void APressBelongsToTheControlWhereItBegan(float movement, string events)
+    public void A_press_belongs_to_the_control_where_it_began(float movement, string events)
     {
         canvas.AddArea("Neighbour", Place.Centre(400, 0, 200, 100)).Add(new Button(() => heard.Add("neighbour")));
         World.Input.Swipe(Middle, new(movement, 0));
@@ -30,7 +30,7 @@ public sealed class PointerTests : TestWorld
     }
 
     [Fact]
-    public void AControlThatIsHiddenWhileHeldStillHearsTheRelease()
+    public void A_control_that_is_hidden_while_held_still_hears_the_release()
     {
         World.Input.Click(Middle);
         Tick();
@@ -40,7 +40,7 @@ public sealed class PointerTests : TestWorld
     }
 
     [Fact]
-    public void AHotkeyPressesItsControlUnlessSomethingCoversIt()
+    public void A_hotkey_presses_its_control_unless_something_covers_it()
     {
         control.Add(new Hotkey(Key.Z));
         SceneObject cover = World.Scenes.Current.AddCanvas("Cover", order: 1);
@@ -58,7 +58,7 @@ public sealed class PointerTests : TestWorld
     }
 
     [Fact]
-    public void ReadyMadeControlsChangeTheirValuesUnlessGreyedOut()
+    public void Ready_made_controls_change_their_values_unless_greyed_out()
     {
         Slider slider = canvas.AddArea("Slider", Place.BottomLeft(100, 0, 200, 40)).Add(new Slider(-80, 0));
         Toggle toggle = canvas.AddArea("Toggle", Place.TopLeft(0, 0, 40, 40)).Add(new Toggle());
@@ -72,7 +72,7 @@ public sealed class PointerTests : TestWorld
     }
 
     [Fact]
-    public void EveryOptionOfALongDropdownIsOnTheScreen()
+    public void Every_option_of_a_long_dropdown_is_on_the_screen()
     {
         var caption = new Text();
         string[] options = [.. Enumerable.Range(0, 40).Select(i => $"Option {i}")];
@@ -88,7 +88,7 @@ public sealed class PointerTests : TestWorld
     }
 
     [Fact]
-    public void AnImmediateButtonIsMeasuredFromTheTopAndClicksInOneTick()
+    public void An_immediate_button_is_measured_from_the_top_and_clicks_in_one_tick()
     {
         int clicks = 0;
         canvas.Add(new EveryTick(() => clicks += World.Ui.Immediate.Button(10, 70, 50, 30, "Swap") ? 1 : 0));
