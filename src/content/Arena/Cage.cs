@@ -100,7 +100,13 @@ public static class Cage
     {
         const float Shoulder = FenceHeight + 0.1f;
         shape.Tube(Vector3.Zero, Vector3.UnitY * Shoulder, PostRadius, 14);
-        shape.In(Colour.White.Times(0.12f)).Ellipsoid(Vector3.UnitY * Shoulder, new(PostRadius, 0.06f, PostRadius), 14);
+
+        // The cap takes its colour from the blank top corner of the pad's texture.
+        shape.Sheet(14, 3, (u, v) =>
+        {
+            Vector3 direction = At(u * 360, MathF.Cos(v * MathF.PI / 2), MathF.Sin(v * MathF.PI / 2));
+            return new(Vector3.UnitY * Shoulder + direction * new Vector3(PostRadius, 0.06f, PostRadius), direction, default, Colour.White);
+        });
     }
 
     private static Texture Pad(Colour colour) => new(256, 512, picture =>

@@ -40,7 +40,7 @@ public static class CanvasDesigns
         PaintLettering(picture, design);
         PaintWear(picture);
     })
-    { Anisotropy = 16 };
+    { IsSeenAslant = true };
 
     private static void PaintLines(Picture picture, Design design)
     {

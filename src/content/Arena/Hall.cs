@@ -7,9 +7,9 @@ namespace ThreeRounds.Content.Arena;
 /// <summary>The building round the cage: its floor, the barrier, the dark walls and the balcony with its ribbon of light.</summary>
 internal static class Hall
 {
-    public const float Floor = -Cage.StageHeight, BarrierRadius = 8.2f, BalconyRadius = 17.8f, BalconyHeight = 4.5f;
+    public const float Floor = -Cage.StageHeight, BarrierRadius = 8.2f, BalconyRadius = 17.8f, BalconyHeight = 4.2f;
 
-    private const float WallRadius = 28, RoofHeight = 22, BarrierHeight = 1.15f, RibbonHeight = 0.8f, RibbonDegreesPerSecond = 1.6f;
+    private const float WallRadius = 28, RoofHeight = 22, BarrierHeight = 1.15f, RibbonHeight = 1.1f, RibbonDegreesPerSecond = 1.6f;
 
     private static readonly Colour Gloom = Colour.Hex(0x05060B), Haze = Colour.Hex(0x121A33);
 
@@ -20,13 +20,12 @@ internal static class Hall
     private static readonly Mesh FloorMesh = new(shape => shape.Sheet(48, 1, (u, v) => new(
         At(u * 360, float.Lerp(Cage.ToEdge, BarrierRadius, v), Floor), Vector3.UnitY, default, Colour.Hex(0x262A36).Times(0.5f + 0.5f * v))));
 
-    private static readonly Mesh BarrierMesh = new(shape => shape.In(Colour.White.Times(0.5f)).Ring(BarrierRadius, Floor, Floor + BarrierHeight, 3));
+    private static readonly Mesh BarrierMesh = new(shape => shape.In(Colour.White.Times(0.42f)).Ring(BarrierRadius, Floor, Floor + BarrierHeight, 3));
 
-    private static readonly Mesh RibbonMesh = new(shape => shape
-        .In(Colour.Black).Ring(BalconyRadius, BalconyHeight - 0.45f, BalconyHeight + RibbonHeight + 0.1f, 1)
-        .In(Colour.White.Times(0.8f)).Ring(BalconyRadius, BalconyHeight, BalconyHeight + RibbonHeight, 7));
+    private static readonly Mesh RibbonMesh =
+        new(shape => shape.In(Colour.White.Times(0.62f)).Ring(BalconyRadius, BalconyHeight, BalconyHeight + RibbonHeight, 7));
 
-    private static readonly Texture Ribbon = new(1024, 64, PaintRibbon) { Repeats = true };
+    private static readonly Texture Ribbon = new(1024, 96, PaintRibbon) { Repeats = true };
 
     public static void AddTo(SceneObject arena)
     {
@@ -39,15 +38,17 @@ internal static class Hall
         ribbon.Add(new EveryTick(() => ribbon.LocalRotation = Rotations.Euler((float)(-World.Current.Clock.Now * RibbonDegreesPerSecond % 360))));
     }
 
+    /// <summary>It fades to black above and below, which hides the steps that the backdrop's coarse pixels give to an edge.</summary>
     private static void PaintRibbon(Picture picture)
     {
         picture.Fill(place =>
         {
             float wave = MathF.Sin((place.X + (place.Y - 0.5f) * 0.02f) * MathF.Tau);
-            return (wave > 0 ? Red : Blue).Times(0.35f + 0.65f * MathF.Abs(wave));
+            float lit = Scalars.Smooth(0.42f, 0.3f, MathF.Abs(place.Y - 0.5f));
+            return (wave > 0 ? Red : Blue).Times(lit * (0.3f + 0.8f * MathF.Abs(wave)));
         });
         var inscription = new Inscription(44, Colour.White, Weight.Heavy) { Slanted = true, Spacing = 0.03f };
-        picture.Text(Name, new(256, 32), inscription);
-        picture.Text("FIGHT NIGHT", new(768, 32), inscription);
+        picture.Text(Name, new(256, 48), inscription);
+        picture.Text("FIGHT NIGHT", new(768, 48), inscription);
     }
 }

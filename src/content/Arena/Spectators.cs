@@ -50,7 +50,7 @@ internal static class Spectators
         // The light comes from above, and the row in front shades the rest.
         for (int y = 0; y < Height; y++)
         {
-            float light = float.Lerp(1, 0.12f, Scalars.Smooth(56, 116, y));
+            float light = Scalars.Smooth(112, 56, y);
             for (int x = 0; x < Width; x++) card[x, y] = card[x, y].Times(light);
         }
         return card;

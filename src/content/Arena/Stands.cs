@@ -10,8 +10,11 @@ internal static class Stands
     private const float SeatWidth = 0.6f, AisleWidth = 0.7f, RowDepth = 0.85f, CardWidth = 0.85f, CardHeight = 1.7f, FlashSize = 0.9f;
     private const float EmptySeats = 0.04f;
 
+    /// <summary>The share of a card that can show above the row in front; the rest is left off.</summary>
+    private const float Showing = 0.8f;
+
     private static readonly Tier Lower = new(Hall.BarrierRadius + 0.6f, Hall.Floor + 0.45f, Rows: 11, Rise: 0.43f, Light: (0.62f, 0.3f));
-    private static readonly Tier Upper = new(Hall.BalconyRadius + 0.5f, Hall.BalconyHeight + 0.45f, Rows: 7, Rise: 0.62f, Light: (0.3f, 0.12f));
+    private static readonly Tier Upper = new(Hall.BalconyRadius + 0.5f, Hall.BalconyHeight + 0.75f, Rows: 7, Rise: 0.62f, Light: (0.3f, 0.12f));
 
     public static Mesh[] LowerBlocks { get; } = BlocksOf(Lower);
 
@@ -60,8 +63,8 @@ internal static class Stands
         float scale = dice.Between(0.92f, 1.08f), rhythm = dice.Fraction(), reserve = dice.Between(0.12f, 0.95f);
         Vector3 across = At(seat.Heading() + (dice.Chance(0.5f) ? 90 : -90), CardWidth * scale);
         shape.Sheet(1, 1, (u, v) => new(
-            seat + across * (u - 0.5f) + Vector3.UnitY * (1 - v) * CardHeight * scale, new(rhythm, reserve, 1 - v),
-            new((person + u) / Spectators.Count, v / 2), Colour.White));
+            seat + across * (u - 0.5f) + Vector3.UnitY * (1 - v * Showing) * CardHeight * scale, new(rhythm, reserve, 1 - v),
+            new((person + u) / Spectators.Count, v * Showing / 2), Colour.White));
     }
 
     private sealed record Tier(float Radius, float Height, int Rows, float Rise, (float Front, float Back) Light)

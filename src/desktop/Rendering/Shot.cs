@@ -67,7 +67,7 @@ public sealed class Shot : IDisposable
     public void Bind(Texture? texture, int unit = 0)
     {
         texture ??= Blank;
-        Cache.Get(texture, static painted => new GpuTexture(painted)).Bind(unit, World.Graphics, texture.Anisotropy);
+        Cache.Get(texture, static painted => new GpuTexture(painted)).Bind(unit, World.Graphics, texture.IsSeenAslant);
     }
 
     /// <summary>Whether any of a ball may be in the picture.</summary>

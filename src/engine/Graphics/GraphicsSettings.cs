@@ -69,7 +69,7 @@ public sealed class GraphicsSettings
 
     public ShadowResolution ShadowResolution { get; set; }
 
-    /// <summary>Every texture's anisotropic filtering is forced into this range; (1, 1) switches it off.</summary>
+    /// <summary>The range of anisotropic filtering; (1, 1) switches it off. Textures that are seen aslant take the most.</summary>
     public (int Minimum, int Maximum) AnisotropyLimits { get; set; }
 
     /// <summary>Particles fade where they meet a surface, instead of being cut by it.</summary>

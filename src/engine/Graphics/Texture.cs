@@ -6,8 +6,8 @@ public sealed class Texture(int width, int height, Action<Picture> paint) : Asse
     /// <summary>Tiles beyond its edges, where it would otherwise stretch them.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>The anisotropic filtering that it deserves; the graphics settings limit it both ways.</summary>
-    public int Anisotropy { get; init; } = 1;
+    /// <summary>It is seen at a slant, as a floor is. Any other texture gains nothing from anisotropic filtering and is spared it.</summary>
+    public bool IsSeenAslant { get; init; }
 
     private static Picture Painted(int width, int height, Action<Picture> paint)
     {

@@ -31,7 +31,9 @@ public sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(Texture texture) : this(new(texture.Data.Width, texture.Data.Height), InternalFormat.Rgba8, texture.Data.Bytes)
     {
         Gl.GenerateMipmap(GLEnum.Texture2D);
-        Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
+
+        // Steps between mipmaps only show where one surface runs through many of them.
+        Set(GLEnum.TextureMinFilter, texture.IsSeenAslant || texture.Repeats ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
         if (texture.Repeats) Wrap(GLEnum.Repeat);
     }
 
@@ -44,13 +46,12 @@ public sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>Binds the texture, seen from the mipmap and with the filtering that the settings allow.</summary>
-    public void Bind(int unit, GraphicsSettings settings, int anisotropy)
+    public void Bind(int unit, GraphicsSettings settings, bool seenAslant)
     {
         Bind(unit);
         int deepest = int.Log2(Math.Max(1, Math.Max(size.Width, size.Height) / SmallestLimitedSize));
-        var (minimum, maximum) = settings.AnisotropyLimits;
         (int Level, float Anisotropy) wanted =
-            (Math.Clamp(settings.TextureLimit, 0, deepest), Math.Clamp(Math.Min(Math.Max(anisotropy, minimum), maximum), 1, MaxAnisotropy));
+            (Math.Clamp(settings.TextureLimit, 0, deepest), seenAslant ? Math.Clamp(settings.AnisotropyLimits.Maximum, 1, MaxAnisotropy) : 1);
         if (wanted == quality) return;
         quality = wanted;
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureBaseLevel, wanted.Level);
