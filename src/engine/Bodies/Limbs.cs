@@ -14,9 +14,12 @@ public static class Limbs
     /// <summary>Turns a bone and sets it on its parent.</summary>
     public static void Attach(Span<Frame> pose, Bone bone, Quaternion rotation) => pose[(int)bone] = new(Joint(pose, bone), rotation);
 
-    /// <summary>Places upper arm and forearm so that the wrist comes as near to its goal as it can. The caller attaches the hand.</summary>
-    public static void ReachArm(Span<Frame> pose, Side side, Vector3 wrist, Vector3 elbowDirection) =>
-        Reach(pose, Bone.LeftUpperArm.On(side), UpperArmLength, ForearmLength, wrist, elbowDirection, hingeSign: -1);
+    /// <summary>
+    /// Places upper arm and forearm so that the wrist, or a point in line with it some way beyond, comes as near to its goal as it
+    /// can. The caller attaches the hand.
+    /// </summary>
+    public static void ReachArm(Span<Frame> pose, Side side, Vector3 goal, Vector3 elbowDirection, float beyondWrist = 0) =>
+        Reach(pose, Bone.LeftUpperArm.On(side), UpperArmLength, ForearmLength + beyondWrist, goal, elbowDirection, hingeSign: -1);
 
     /// <summary>Places thigh and shin so that the ankle comes as near to its goal as it can. The caller attaches foot and toes.</summary>
     public static void ReachLeg(Span<Frame> pose, Side side, Vector3 ankle, Vector3 kneeDirection) =>

@@ -59,6 +59,14 @@ public static class Rotations
     /// <summary>The axis of a turn times its angle in radians; a little short for large turns.</summary>
     public static Vector3 ToSpin(this Quaternion turn) => new Vector3(turn.X, turn.Y, turn.Z) * (turn.W < 0 ? -2 : 2);
 
+    /// <summary>Splits a child's rotation on its parent into a bend of the y axis and degrees of twist about it.</summary>
+    public static (Quaternion Bend, float Twist) BendAndTwist(Quaternion parent, Quaternion child)
+    {
+        Quaternion relative = Quaternion.Conjugate(parent) * child;
+        float twist = Wrap(2 * MathF.Atan2(relative.Y, relative.W) / RadiansPerDegree);
+        return (relative * Euler(-twist), twist);
+    }
+
     /// <summary>The same angle, from -180 to 180.</summary>
     public static float Wrap(float degrees) => MathF.IEEERemainder(degrees, 360);
 
