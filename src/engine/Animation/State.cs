@@ -56,9 +56,6 @@ public sealed class State(string name, Motion motion)
     /// <summary>The fewest seconds that a fade into this state takes.</summary>
     public float ShortestFadeIn { get; set; }
 
-    /// <summary>Whatever the state's author wants to find again on the current state.</summary>
-    public object? Details { get; set; }
-
     public bool HasTag(string tag) => Tags.Contains(tag);
 
     public override string ToString() => Name;

@@ -17,14 +17,20 @@ public sealed class Enclosure(int sides, float toWall, float wallHeight, string 
     /// <summary>The point of the floor that is nearest to a point, keeping <paramref name="margin"/> from the walls.</summary>
     public Vector3 Nearest(Vector3 point, float margin = 0)
     {
-        Vector3 offset = (point - centre).Flat(), facing = outward[0];
+        Vector3 offset = (point - centre).Flat(), facing = NearestWall(point).Outward;
+        float limit = toWall - margin;
+        return centre + (Vector3.Dot(offset, facing) <= limit ? offset : facing * limit + offset.Across(facing).AtMost(HalfWall(limit)));
+    }
+
+    /// <summary>The way to the wall nearest a point, and how far it is; a point beyond the wall has a negative distance.</summary>
+    public (Vector3 Outward, float Distance) NearestWall(Vector3 point)
+    {
+        Vector3 offset = point - centre, facing = outward[0];
         foreach (Vector3 normal in outward)
         {
             if (Vector3.Dot(offset, normal) > Vector3.Dot(offset, facing)) facing = normal;
         }
-
-        float limit = toWall - margin;
-        return centre + (Vector3.Dot(offset, facing) <= limit ? offset : facing * limit + offset.Across(facing).AtMost(HalfWall(limit)));
+        return (facing, toWall - Vector3.Dot(offset, facing));
     }
 
     /// <summary>Whether a point is within the walls, at any height.</summary>

@@ -1,0 +1,96 @@
+using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Engine.Animation;
+using ThreeRounds.Engine.Bodies;
+using ThreeRounds.Engine.Physics;
+
+namespace ThreeRounds.Content.Moves.Playing;
+
+/// <summary>Turns the poses that an animator plays into a living body: it aims blows, plants feet, finds grips and writes the skeleton.</summary>
+public sealed class Poser : Component
+{
+    private readonly Frame[] bones = new Frame[Bones.Count];
+    private readonly StrikeAim aim = new();
+    private readonly FollowThrough followThrough = new();
+    private readonly FootPlanter feet = new();
+    private Pose pose;
+    private Frame shownRoot;
+    private Ragdoll? ragdoll;
+
+    private Poser(Skeleton skeleton, IEnumerable<State> states, IEnumerable<Layer> moreLayers)
+    {
+        Skeleton = skeleton;
+        Layer = new(new(Show, Stances.Standing), states);
+        Animator = new([Layer, .. moreLayers]);
+    }
+
+    public Skeleton Skeleton { get; }
+
+    public Animator Animator { get; }
+
+    /// <summary>The animator's first layer, which moves the body.</summary>
+    public Layer<Pose> Layer { get; }
+
+    /// <summary>The man whom this one strikes and grips.</summary>
+    public Poser? Partner { get; private set; }
+
+    /// <summary>The pose now showing, in the root's space.</summary>
+    public Pose Pose => pose;
+
+    internal Grapple? Grapple { get; private set; }
+
+    internal Pose WorldPose => pose.Out(shownRoot);
+
+    /// <summary>The ragdoll has him, and his root with him.</summary>
+    internal bool IsLoose => ragdoll is { IsLoose: true };
+
+    /// <summary>Animates a figure that has its skeleton. Whatever amends the pose, IK or a ragdoll, is added after this.</summary>
+    public static Poser AddTo(SceneObject root, IEnumerable<State> states, params IEnumerable<Layer> moreLayers)
+    {
+        var poser = new Poser(root.Get<Skeleton>(), states, moreLayers);
+        root.With(poser, poser.Animator);
+        return poser;
+    }
+
+    /// <summary>Makes two figures each other's partner.</summary>
+    public static void Pair(Poser first, Poser second)
+    {
+        (first.Partner, second.Partner) = (second, first);
+        first.Grapple = second.Grapple = new(first, second);
+    }
+
+    protected override void OnStart() => ragdoll = Owner.Find<Ragdoll>();
+
+    /// <summary>Grips come last, when the other man's body is where it will be seen.</summary>
+    protected override void OnPose()
+    {
+        if (Partner is null) return;
+        foreach (Side side in Sides.Both)
+        {
+            Arm arm = pose.ArmOn(side);
+            if (arm.Grip <= 0) continue;
+            Vector3 fist = Vector3.Lerp(pose.Fist(side), Owner.ToLocal(pose.GripOn(side).In(Partner.Skeleton)), arm.Grip);
+            PoseSolver.SolveArm(bones, side, fist, arm);
+            for (Bone bone = Bone.LeftClavicle.On(side); bone <= Bone.LeftHand.On(side); bone++) Skeleton[bone] = bones[(int)bone];
+        }
+    }
+
+    /// <summary>A pair alone says where its two men are, whatever their body capsules made of it.</summary>
+    protected override void OnLateTick()
+    {
+        if (Clock.Delta > 0 && Layer.Current.Motion is PairPart && !IsLoose) Owner.Frame = shownRoot;
+    }
+
+    private void Show(Pose animated)
+    {
+        if (Partner is not null && Layer.Current.Motion is not PairPart && !IsLoose) Owner.Position += Fence.PushOn(animated.Out(Owner.Frame));
+
+        (pose, shownRoot) = (animated, Owner.Frame);
+        aim.Apply(ref pose, this, Clock.Delta);
+        followThrough.Apply(ref pose, shownRoot, 1 - aim.Commitment, Clock.Delta);
+        feet.Apply(ref pose, shownRoot, Clock.Delta);
+
+        PoseSolver.Solve(pose, bones);
+        Skeleton.Write(bones);
+        (Skeleton.LeftHandOpening, Skeleton.RightHandOpening) = (pose.LeftArm.Opening, pose.RightArm.Opening);
+    }
+}

@@ -1,0 +1,118 @@
+using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Engine.Animation;
+using ThreeRounds.Engine.Bodies;
+
+namespace ThreeRounds.Content.Moves.Playing;
+
+/// <summary>Bends a strike from where its keys put it to where the other man is: partly by stepping in, partly by the limb.</summary>
+public sealed class StrikeAim
+{
+    /// <summary>The tag of a state in which a man gets out of the way. No blow follows him while he is in it.</summary>
+    public const string Evading = "Evading";
+
+    /// <summary>Seconds before it lands from which a blow is committed, and follows its target no faster than a man walks.</summary>
+    private const float Commits = 0.12f, CommittedSpeed = 1.8f;
+
+    private const float LongestWindUp = 0.45f, Recovery = 0.26f, LetGoRate = 16;
+    private const int MostBlows = 8;
+
+    /// <summary>How far a blow can be bent to the left, down and back, and to the right and up. Ahead is the blow's own step.</summary>
+    private static readonly Vector3 Least = new(-0.4f, -0.6f, -0.6f), Most = new(0.4f, 0.3f, 0);
+
+    private readonly Vector3[] targets = new Vector3[MostBlows], errors = new Vector3[MostBlows];
+    private Bending shown, leftOver;
+    private int entry = -1;
+
+    /// <summary>How far into a blow the body is, from 0 to 1.</summary>
+    public float Commitment { get; private set; }
+
+    public void Apply(ref Pose pose, Poser striker, float seconds)
+    {
+        Layer layer = striker.Layer;
+        bool isNew = layer.Entries != entry;
+        if (isNew) (entry, leftOver) = (layer.Entries, shown);
+
+        // What an interrupted strike had bent lets go gradually, or the body would jump.
+        shown = leftOver = leftOver.Scaled(1 - Scalars.Closing(LetGoRate, seconds));
+        Commitment = 0;
+        if (layer.Current.Motion is Clip clip && striker.Partner is { } victim)
+        {
+            ReadOnlySpan<Landing> landings = clip.Landings(layer.IsMirrored);
+            for (int i = 0; i < landings.Length; i++)
+            {
+                Blow blow = landings[i].Blow;
+                if (isNew || layer.Seconds <= blow.Lands) TakeAim(i, landings[i], clip, striker, victim, isNew, seconds);
+
+                float begins = MathF.Max(blow.Lands - LongestWindUp, i == 0 ? 0 : landings[i - 1].Blow.Lands);
+                float holds = i + 1 < landings.Length ? blow.Lands : blow.Closes;
+                float ends = i + 1 < landings.Length ? landings[i + 1].Blow.Lands : MathF.Min(clip.Length, blow.Closes + Recovery);
+                float weight = Scalars.Smooth(begins, blow.Lands, layer.Seconds) - Scalars.Smooth(holds, ends, layer.Seconds);
+                shown.Add(blow, errors[i] * weight);
+                Commitment = MathF.Max(Commitment, weight);
+            }
+        }
+        shown.ApplyTo(ref pose);
+    }
+
+    private void TakeAim(int index, Landing landing, Clip clip, Poser striker, Poser victim, bool isNew, float seconds)
+    {
+        Blow blow = landing.Blow;
+        Layer layer = striker.Layer;
+        Vector3 target = Nearer(blow.Target, victim.Skeleton, striker.Owner.Position);
+        bool isCommitted = layer.Seconds > blow.Lands - Commits;
+        if (isNew) targets[index] = target;
+        else if (!victim.Animator.HasTag(Evading)) targets[index] = isCommitted ? targets[index].Toward(target, CommittedSpeed * seconds) : target;
+
+        Vector3 toTravel = clip.Travel(blow.Lands, striker.Animator) - clip.Travel(layer.Seconds, striker.Animator);
+        Vector3 stop = Stances.Stop(striker.Owner.ToLocal(targets[index]), blow.Target, landing.Direction);
+        Vector3 error = stop - (layer.IsMirrored ? toTravel.Mirrored() : toTravel) - landing.Point;
+
+        // At a man who is plainly out of reach, he throws the blow as it is keyed and does not dive after him.
+        float worthIt = float.Lerp(1, 0.25f, Scalars.Smooth(blow.StepIn + 0.15f, blow.StepIn + 0.6f, error.Z));
+        errors[index] = Vector3.Clamp(error, Least, Most with { Z = blow.StepIn }) * worthIt;
+    }
+
+    private static Vector3 Nearer(Spot spot, Skeleton body, Vector3 to)
+    {
+        Vector3 one = spot.In(body), other = spot.Mirrored.In(body);
+        return spot == Spot.Thigh || spot == Spot.Thigh.Mirrored ? Vector3.Distance(one, to) < Vector3.Distance(other, to) ? one : other : one;
+    }
+
+    /// <summary>How far the body and each limb are moved, in the root's space. A limb's move is on top of the body's.</summary>
+    private struct Bending
+    {
+        private Vector3 body, leftHand, rightHand, leftFoot, rightFoot;
+
+        public readonly Bending Scaled(float by) =>
+            new() { body = body * by, leftHand = leftHand * by, rightHand = rightHand * by, leftFoot = leftFoot * by, rightFoot = rightFoot * by };
+
+        public void Add(Blow blow, Vector3 error)
+        {
+            bool isHand = blow.Limb is Limb.LeftHand or Limb.RightHand, isFoot = blow.Limb is Limb.LeftFoot or Limb.RightFoot;
+
+            // A hand or foot can be pulled short or swung aside, but only the body gains reach; a knee or elbow has nothing but the body.
+            Vector3 share = isHand || isFoot
+                ? new(0.45f * error.X, isHand ? 0.4f * MathF.Min(0, error.Y) : 0, error.Z * (error.Z > 0 ? 0.95f : 0.45f))
+                : error with { Y = Math.Clamp(error.Y, -0.15f, 0.05f) };
+            body += share;
+            if (isHand) (blow.Side == Side.Left ? ref leftHand : ref rightHand) += error - share;
+            if (isFoot) (blow.Side == Side.Left ? ref leftFoot : ref rightFoot) += error - share;
+        }
+
+        public readonly void ApplyTo(ref Pose pose)
+        {
+            pose.Pelvis += body;
+            foreach (Side side in Sides.Both)
+            {
+                ref Arm arm = ref pose.ArmOn(side);
+                Vector3 hand = side == Side.Left ? leftHand : rightHand;
+                (arm.OnChest, arm.Fixed) = (arm.OnChest + pose.ChestRotation.Unturn(hand), arm.Fixed + body + hand);
+
+                // A small lunge is made from the hips; in a long one the feet come along.
+                ref Leg leg = ref pose.LegOn(side);
+                Vector3 standing = body.Flat() * Scalars.Smooth(0.04f, 0.2f, body.Flat().Length());
+                leg.Ball += Vector3.Lerp(standing, body + (side == Side.Left ? leftFoot : rightFoot), leg.Free);
+            }
+        }
+    }
+}

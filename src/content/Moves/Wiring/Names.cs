@@ -1,0 +1,15 @@
+namespace ThreeRounds.Content.Moves.Wiring;
+
+/// <summary>The animator names that more than one family of moves uses.</summary>
+public static class Names
+{
+    public const string Idle = "idle";
+
+    public const string LeftStance = "Left Stance Orientation";
+    public const string Advance = "H input", Circle = "V input";
+    public const string PunchSpeed = "SpeedHooksAnimations", KickSpeed = "Mavasha Float";
+
+    public const string KnockedOutTag = "KO", FlooredTag = "Stunned on the floor", AttackTag = "HitAnimState";
+
+    public const string CloseWindows = "5", ForgetPresses = "ResetTriggers", PayStamina = "StaminaSubTraction";
+}
