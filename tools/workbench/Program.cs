@@ -1,4 +1,7 @@
 using System.CommandLine;
+using ThreeRounds.Workbench.Moves;
 
 var workbench = new RootCommand("Measures the game's real content through the real engine.");
+workbench.Add(SheetVerb.Command());
+workbench.Add(MotionVerb.Command());
 return workbench.Parse(args).Invoke();

@@ -19,6 +19,9 @@ public sealed record Blow(Limb Limb, Spot Target, float Opens, float Lands, floa
     /// <summary>How much farther than its keys the striker will go to land it.</summary>
     public float StepIn { get; init; } = 0.24f;
 
+    /// <summary>Meant for a man who lies on his back.</summary>
+    public bool IsAtFlooredMan { get; init; }
+
     public Side Side => (Side)((int)Limb & 1);
 
     public Blow Mirrored => this with { Limb = (Limb)((int)Limb ^ 1), Target = Target.Mirrored };

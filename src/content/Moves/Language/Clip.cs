@@ -40,8 +40,8 @@ public sealed class Clip : Motion<Pose>
     }
 
     /// <summary>The same strike, at home at another distance and willing to step in so far beyond its keys.</summary>
-    public Clip Reaching(float range, float stepIn = 0.24f) =>
-        new(Name, track, Loops, Blows.Select(blow => blow with { Range = range, StepIn = stepIn }));
+    public Clip Reaching(float range, float stepIn = 0.24f, bool flooredMan = false) =>
+        new(Name, track, Loops, Blows.Select(blow => blow with { Range = range, StepIn = stepIn, IsAtFlooredMan = flooredMan }));
 
     /// <summary>A variant with every key changed in one way and every time stretched: a tired form, a heavier one, one on the move.</summary>
     public Clip Varied(string name, Func<Keyframe, Pose>? change = null, float stretch = 1) => new(

@@ -13,9 +13,9 @@ public static class Straights
         .HandBy(Right, 0.03f, 0.31f, 0.2f)
         .LeftHand(Chin, elbow: V(-0.7f, -0.7f, 0), roll: 50);
 
-    public static readonly Clip Jab = Strike("jab", Limb.LeftHand, Spot.Head, window: (0.07f, 0.17f),
+    public static readonly Clip Jab = Strike("jab", Limb.LeftHand, Spot.Head, window: (0.05f, 0.15f),
         Key(0.00f, Guard),
-        Key(0.13f, JabOut, Ease.Snap),
-        Key(0.17f, JabOut.Lean(0.01f)),
-        Key(0.40f, Guard, Ease.Settle));
+        Key(0.10f, JabOut, Ease.Snap),
+        Key(0.15f, JabOut.Lean(0.01f)),
+        Key(0.38f, Guard, Ease.Settle));
 }
