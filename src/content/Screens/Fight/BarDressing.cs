@@ -4,7 +4,7 @@ using ThreeRounds.Game.Fight.Stats;
 
 namespace ThreeRounds.Content.Screens.Fight;
 
-/// <summary>Makes a bar readable at a glance: what was just lost lingers in red, a low bar throbs, and the number is whole.</summary>
+/// <summary>Makes a bar readable at a glance: what was just lost lingers, a low bar throbs, and the number is whole.</summary>
 internal sealed class BarDressing(BarScript bar, Image trail, Colour colour, float alarmBelow) : Component
 {
     private const float LingerSeconds = 0.55f, TrailPerSecond = 0.5f, ThrobsPerSecond = 1.6f;

@@ -53,7 +53,8 @@ internal sealed record ControlSheet(string Tip, params (string Heading, (string 
             ("Move and defend", [
                 ("Back, forward", $"{Cap(keys.Backward)} {Cap(keys.Forward)}"), ("Circle", $"{Cap(keys.Left)} {Cap(keys.Right)}"),
                 ("Slip", "← ↑ ↓ →"), ("Step: tap twice", "← ↑ ↓"), ("Block", "Shift"), ("Low block", "Ctrl"), ("Jump", "Tab"),
-                ("Switch stance", "Alt"), ("Clinch", "Z"), ("Thai clinch", "1"), ("Throw", "8"), ("Super attack", "Enter"),
+                ("Switch stance", "Alt"), ("Clinch", "Z"), ("Thai clinch", "1"), ("Throw", "8"), ("Get up", "Q"),
+                ("Super attack", "Enter"),
             ]),
             ("Punches", [
                 ("Jab", "E R"), ("Hook", "O P"), ("Uppercut", "U I"), ("Body hook", "4 5"), ("Punch a fallen man", "E R"),

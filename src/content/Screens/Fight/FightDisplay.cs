@@ -19,6 +19,7 @@ public sealed record FightDisplay(
     Joystick Joystick)
 {
     private const int Rounds = 3;
+    private const float FadePerTick = 0.2f;
     private const int BarsOrder = 0, ControlsOrder = 10, BannersOrder = 20, PauseOrder = 50;
 
     /// <summary>From the stamina bar's fill to the tired overlay's opacity. Strikes turn tired at 0.2.</summary>
@@ -36,8 +37,7 @@ public sealed record FightDisplay(
         SceneObject controls = root.AddCanvas("Controls", ControlsOrder);
         controls.Tag = Manager.CanvasTag;
         SceneObject panel = controls.AddArea("Panel", Place.Fill);
-        Area panelArea = panel.Get<Area>();
-        panel.Add(new EveryTick(() => panelArea.Opacity = PlayerScript.Instance.isKO ? 0 : 1));
+        FadeOutWhile(() => PlayerScript.Instance.isKO, panel);
         Joystick joystick = Stick.AddTo(panel);
         MoveControls.AddTo(panel);
 
@@ -46,6 +46,7 @@ public sealed record FightDisplay(
         banners.AddIconButton("Pause", Place.TopRight(10, 14, 40, 40), Icons.Pause, () => Manager.Instance.PauseMenuActive());
 
         SceneObject pauseMenu = Fight.PauseMenu.Fill(root.AddCanvas("Pause menu", PauseOrder));
+        FadeOutWhile(() => pauseMenu.Active, playerCanvas, opponent.Canvas, controls, banners);
         Manager manager = root.AddChild("Manager").Add(SituationButtons.AddTo(panel, pauseMenu));
         manager.buttonsList = [.. player.All, .. opponent.All];
         SceneObject badge = opponent.Canvas.AddTag("Player 2", Place.TopRight(70, 112, 110, 22), Plates.Blue).Owner.Parent!;
@@ -63,5 +64,14 @@ public sealed record FightDisplay(
             pauseMenu,
             manager,
             joystick);
+    }
+
+    /// <summary>Takes parts out of sight without touching the switches that the rules own.</summary>
+    private static void FadeOutWhile(Func<bool> condition, params SceneObject[] parts)
+    {
+        foreach (Area area in parts.Select(part => part.Get<Area>()))
+        {
+            area.Owner.Add(new EveryTick(() => area.Opacity = Scalars.Toward(area.Opacity, condition() ? 0 : 1, FadePerTick)));
+        }
     }
 }

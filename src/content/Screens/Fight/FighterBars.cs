@@ -9,13 +9,17 @@ namespace ThreeRounds.Content.Screens.Fight;
 public sealed record FighterBars(
     SceneObject Canvas, Animator Animator, BarScript Health, BarScript Stamina, BarScript Head, BarScript Body, BarScript Block, BarScript Legs)
 {
-    private const float Margin = 64, Width = 490, SmallWidth = 112, SmallGap = 8, Easing = 14;
+    private const float Margin = 64, Width = 490, SmallWidth = 112, SmallGap = 8, ShadeHeight = 140, Easing = 14;
 
     /// <summary>Seconds after "GUI Start" between which the bars slide in: as the walk-in ends.</summary>
     private const float SlideStart = 6.3f, SlideEnd = 6.9f;
 
     private const float SlideDistance = 120;
 
+    /// <summary>What a bar has just lost; only lost health shows red.</summary>
+    private static readonly Colour Lost = Colour.White.Faded(0.4f);
+
+    private static readonly Shape Shade = new(Palette.Night.Faded(0.85f)) { FadesTo = Palette.Night.Faded(0) };
     private static readonly Shape Track = Plates.Slanted with { Colour = Palette.Night.Faded(0.72f) };
     private static readonly Shape Sheen = Plates.Slanted with { FadesTo = Colour.White.Darker(0.28f) };
     private static readonly TextStyle NameStyle = Lettering.Heading with { Size = 22, Shadowed = true };
@@ -29,14 +33,17 @@ public sealed record FighterBars(
         bool left = inward == Flow.Right;
         (Align outer, Align inner) = left ? (Align.Left, Align.Right) : (Align.Right, Align.Left);
         float slant = left ? -Plates.Slant : Plates.Slant;
-        SceneObject group = canvas.AddArea("Bars", At(Margin, 12, Width, 120));
+        Place half = Place.Between(0, 0, 0.5f, 1);
+        SceneObject side = canvas.AddArea("Bars", left ? half : half.Mirrored());
+        side.AddImage("Shade", Place.TopBand(0, ShadeHeight), Shade);
+        SceneObject group = side.AddArea("Group", At(Margin, 12, Width, ShadeHeight));
         group.AddImage("Corner", At(-2, 2, 7, 20), (left ? Plates.Red : Plates.Blue) with { Slant = slant });
         group.AddText(name, At(14, 2, Width - 130, 20), NameStyle, outer);
 
         BarScript health = Bar("Health", At(0, 28, Width, 22), At(Width - 114, 8, 110, 16), inner, Palette.White, alarmBelow: 0.25f);
         BarScript stamina = Bar("Stamina", At(4, 54, Width - 124, 10), At(Width - 110, 52, 110, 14), inner, Palette.Gold, alarmBelow: 0.2f);
         return new(
-            canvas, SlideIn(group), health, stamina,
+            canvas, SlideIn(side), health, stamina,
             Head: Small("Head", 1), Body: Small("Body", 2), Block: Small("Block", 0), Legs: Small("Legs", 3));
 
         Place At(float x, float y, float width, float height) => left ? Place.TopLeft(x, y, width, height) : Place.TopRight(x, y, width, height);
@@ -52,7 +59,7 @@ public sealed record FighterBars(
         {
             SceneObject widget = group.AddChild(label);
             Image track = widget.AddImage("Track", place, Track with { Slant = slant, Border = 1, BorderColour = Palette.Hairline });
-            Image trail = track.Owner.AddImage("Trail", Place.Inset(1), Sheen with { Slant = slant }, Palette.Red);
+            Image trail = track.Owner.AddImage("Trail", Place.Inset(1), Sheen with { Slant = slant }, colour == Palette.White ? Palette.Red : Lost);
             Image fill = track.Owner.AddImage("Fill", Place.Inset(1), Sheen with { Slant = slant }, colour);
             trail.FillFlow = fill.FillFlow = inward;
             Text caption = widget.AddText(label, captionPlace, CaptionStyle, align);

@@ -7,10 +7,11 @@ namespace ThreeRounds.Content.Screens.Fight;
 internal static class Glass
 {
     public static readonly Shape Disc =
-        Shape.Disc with { Colour = Palette.Night.Faded(0.6f), Border = 1.5f, BorderColour = Colour.White.Faded(0.24f) };
+        Shape.Disc with { Colour = Palette.Night.Faded(0.74f), Border = 1.5f, BorderColour = Colour.White.Faded(0.24f) };
 
-    public static readonly Shape Hovered = Disc with { Colour = Palette.Steel.Faded(0.8f), BorderColour = Colour.White.Faded(0.7f) };
-    public static readonly Shape Pressed = Hovered with { Colour = Palette.Red.Faded(0.9f) };
+    public static readonly Shape Tile = Disc with { Radius = 14 };
+    public static readonly Shape HoveredTile = Tile with { Colour = Palette.Steel.Faded(0.9f), BorderColour = Colour.White.Faded(0.7f) };
+    public static readonly Shape PressedTile = HoveredTile with { Colour = Palette.Red.Faded(0.9f) };
 
-    public static readonly TextStyle Label = Lettering.Caption with { Size = 11, Tracking = 0.05f, Colour = Palette.White, Shadowed = true };
+    public static readonly TextStyle Label = Lettering.Caption with { Size = 11, Tracking = 0.05f, Colour = Palette.White };
 }

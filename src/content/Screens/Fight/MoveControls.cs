@@ -8,10 +8,7 @@ namespace ThreeRounds.Content.Screens.Fight;
 /// <summary>The controls that are always there: defence over the stick on the left, strikes and clinches on the right.</summary>
 internal static class MoveControls
 {
-    private const float Margin = 18, Gap = 10, ButtonSize = 54, ButtonPitch = 68;
-
-    /// <summary>The height of the row of round buttons above the foot of the screen.</summary>
-    private const float RowY = 236;
+    private const float Margin = 18, Gap = 8, TileWidth = 86, TileHeight = 72, RowY = Margin + SwipePad.Size + Gap;
 
     private static readonly Shortcut Slip = new("← →", "RS");
 
@@ -35,26 +32,26 @@ internal static class MoveControls
 
         // The mappings themselves have the keyboard's high block and Thai clinch, and the gamepad's blocks.
         BlockPlayerButtonEventScript guard = panel.Add(new BlockPlayerButtonEventScript());
-        AddRound(panel, "Block", Icons.HighGuard, Slot(0), new("Shift", "RT"), new WhilePressed(guard.BlockStart, guard.BlockEnd));
-        AddRound(
+        AddTile(panel, "Block", Icons.HighGuard, Slot(0), new("Shift", "RT"), new WhilePressed(guard.BlockStart, guard.BlockEnd));
+        AddTile(
             panel, "Low block", Icons.LowGuard, Slot(1), new("Ctrl", "LT+RT"),
             new WhilePressed(guard.BlockStartMiddle, guard.BlockEndMiddle), new Hotkey(Key.LeftControl));
-        AddRound(panel, "Jump", Icons.Jump, Slot(2), new("Tab", "LS"), new WhilePressed(guard.Jump), new Hotkey(Key.Tab, PadButton.LeftStick));
-        AddRound(
+        AddTile(panel, "Jump", Icons.Jump, Slot(2), new("Tab", "LS"), new WhilePressed(guard.Jump), new Hotkey(Key.Tab, PadButton.LeftStick));
+        AddTile(
             panel, "Clinch", Icons.Clinch, Slot(1).Mirrored(), new("Z", "Pad ←"),
             new ButtonClass { typeButton = ButtonsEnum.ClassicClinch }, new Hotkey(Key.Z, PadButton.Left));
-        AddRound(
+        AddTile(
             panel, "Thai clinch", Icons.Knee, Slot(0).Mirrored(), new("1", "Pad →"),
             new ButtonClass { typeButton = ButtonsEnum.Clinch }, new Hotkey(Key.None, PadButton.Right));
     }
 
-    private static Place Slot(int index) => Place.BottomLeft(Margin + 6 + index * ButtonPitch, RowY, ButtonSize, ButtonSize);
+    private static Place Slot(int index) => Place.BottomLeft(Margin + index * (TileWidth + Gap), RowY, TileWidth, TileHeight);
 
-    private static void AddRound(SceneObject panel, string label, Icon icon, Place place, Shortcut shortcut, params Component[] behaviour)
+    private static void AddTile(SceneObject panel, string label, Icon icon, Place place, Shortcut shortcut, params Component[] behaviour)
     {
-        SceneObject button = panel.AddArea(label, place).With(new Image(Glass.Disc) { Hovered = Glass.Hovered, Pressed = Glass.Pressed });
-        button.With(behaviour).AddImage("Icon", Place.Inset(12), icon, Palette.White);
-        button.AddText(label, Place.Bottom(0, -16, ButtonPitch + 8, 12), Glass.Label);
-        shortcut.ShowOn(button.AddText("", Place.Bottom(0, -29, ButtonPitch, 12), Shortcut.Style));
+        SceneObject tile = panel.AddArea(label, place).With(new Image(Glass.Tile) { Hovered = Glass.HoveredTile, Pressed = Glass.PressedTile });
+        tile.With(behaviour).AddImage("Icon", Place.Top(0, 8, 28, 28), icon, Palette.White);
+        tile.AddText(label, Place.BottomBand(20, 12, margin: 4), Glass.Label with { Tracking = 0 });
+        shortcut.ShowOn(tile.AddText("", Place.BottomBand(7, 12), Shortcut.Style));
     }
 }

@@ -8,7 +8,7 @@ namespace ThreeRounds.Content.Screens.Fight;
 /// <summary>The pause menu: its three choices, beside a sheet of the controls for each device.</summary>
 internal static class PauseMenu
 {
-    private const float ButtonWidth = 290, ButtonHeight = 54, SheetWidth = 840, TabWidth = 170, TabHeight = 40;
+    private const float ButtonWidth = 290, ButtonHeight = 54, SheetWidth = 840;
 
     public static SceneObject Fill(SceneObject canvas)
     {
@@ -20,7 +20,7 @@ internal static class PauseMenu
         Choice("Restart", Icons.Restart, Tone.Dark, Key.F5, PadButton.LeftStick, () => Manager.Instance.Restart());
         Choice("Leave fight", Icons.Exit, Tone.Dark, Key.Delete, PadButton.Back, Leave);
 
-        AddSheets(page.AddPanel("Controls", Place.RightBand(0, SheetWidth)));
+        ControlTabs.Fill(page.AddPanel("Controls", Place.RightBand(0, SheetWidth)));
         canvas.Active = false;
         return canvas;
 
@@ -35,32 +35,5 @@ internal static class PauseMenu
     {
         Manager.Instance.TimeScaleNormal();
         Manager.Instance.ExitToLevelSelect();
-    }
-
-    /// <summary>The menu opens on the sheet of the device that opened it.</summary>
-    private static void AddSheets(SceneObject panel)
-    {
-        (string Name, Icon Icon, Key Key, PadButton Button, ControlSheet Sheet)[] byDevice =
-        [
-            ("Mouse", Icons.Mouse, Key.LeftArrow, PadButton.Left, ControlSheet.Pointer),
-            ("Keyboard", Icons.Keyboard, Key.UpArrow, PadButton.Up, ControlSheet.Keyboard()),
-            ("Gamepad", Icons.Gamepad, Key.RightArrow, PadButton.Right, ControlSheet.Gamepad),
-        ];
-        panel.AddText("Controls", Place.TopLeft(28, 22, 200, TabHeight), Lettering.Heading, Align.Left);
-        SceneObject tabs = panel.AddStack("Tabs", Place.TopRight(28, 22, 3 * TabWidth + 16, TabHeight), Flow.Right, 8);
-        List<SceneObject> shownWithTab = [];
-        foreach ((int index, var tab) in byDevice.Index())
-        {
-            SceneObject button = tabs.AddButton(tab.Name, Place.Sized(TabWidth, TabHeight), () => Show(index), icon: tab.Icon).Owner;
-            button.Add(new Hotkey(tab.Key, tab.Button));
-            shownWithTab.Add(button.AddImage("Chosen", Place.BottomBand(-7, 3), Plates.Gold).Owner);
-            shownWithTab.Add(tab.Sheet.AddTo(panel, Place.Inset(28, 90, 28, 20)));
-        }
-        panel.Add(new WhenSwitchedOn(() => Show((int)World.Current.Input.LastDevice)));
-
-        void Show(int chosen)
-        {
-            foreach ((int index, SceneObject part) in shownWithTab.Index()) part.Active = index / 2 == chosen;
-        }
     }
 }

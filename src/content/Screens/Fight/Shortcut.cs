@@ -7,7 +7,7 @@ namespace ThreeRounds.Content.Screens.Fight;
 /// <summary>How a control is worked without the pointer, as the texts that tell the player so.</summary>
 internal readonly record struct Shortcut(string Keyboard, string Gamepad)
 {
-    public static readonly TextStyle Style = new(11, Weight.Bold) { Colour = Palette.Gold, Shadowed = true, Tracking = 0.03f };
+    public static readonly TextStyle Style = new(11, Weight.Bold) { Colour = Palette.Gold, Tracking = 0.03f };
 
     /// <summary>Binds a key and a gamepad button to a control.</summary>
     public static Shortcut Bind(SceneObject control, Key key, PadButton button)

@@ -9,7 +9,7 @@ namespace ThreeRounds.Content.Screens.Fight;
 /// <summary>The buttons that the fight offers only while they work: the super attack on the left, grappling on the right.</summary>
 internal static class SituationButtons
 {
-    private const float Margin = 24, FootY = 306, Width = 208, Height = 42, Gap = 6, SuperWidth = 250, SuperHeight = 54;
+    private const float Margin = 24, FootY = 294, Width = 214, Height = 42, Gap = 6, SuperWidth = 250, SuperHeight = 54, CapWidth = 42;
 
     /// <summary>No rule takes the leg catch's button away again.</summary>
     private const float CatchSeconds = 4;
@@ -42,8 +42,8 @@ internal static class SituationButtons
             SwipeLeftButtom = Grapple("Escape", Icons.Dodge, Key.Digit9, PadButton.LeftBumper, new WhilePressed(Escape)),
             armBarButton = Grapple("Arm bar", Icons.Hold, Key.Digit0, PadButton.RightBumper, Sends(ButtonsEnum.ArmBar)),
             kimuraButton = Grapple("Kimura", Icons.Hold, Key.Minus, PadButton.X, Sends(ButtonsEnum.Kimura)),
-            SwipeToUpSideButtom = Grapple("Get up", Icons.Up, Key.Backspace, PadButton.Back, Sends(ButtonsEnum.HalfGuardVictimGetUp)),
-            getUpHalfGuardVictim = Grapple("Break free", Icons.Jump, Key.Backspace, PadButton.Back, Sends(ButtonsEnum.HalfGuardVictimGetUp)),
+            SwipeToUpSideButtom = Grapple("Get up", Icons.Up, Key.Q, PadButton.Back, Sends(ButtonsEnum.HalfGuardVictimGetUp)),
+            getUpHalfGuardVictim = Grapple("Break free", Icons.Jump, Key.Q, PadButton.Back, Sends(ButtonsEnum.HalfGuardVictimGetUp)),
             SuperAttackPlayerButtons = [.. SuperAttack.All.Select(Super)],
             armBarScrollBar = TimingBar.AddTo(panel),
         };
@@ -61,10 +61,9 @@ internal static class SituationButtons
 
     private static SceneObject Dress(SceneObject button, Icon icon, Colour ink, Key key, PadButton padButton)
     {
-        float capWidth = key.Legend().Length > 1 ? 46 : 38;
         button.AddImage("Icon", Place.Left(12, 0, 24, 24), icon, ink);
-        button.AddText(button.Name, Place.Inset(44, 0, capWidth + 16, 0), Lettering.Action with { Size = 16, Colour = ink }, Align.Left);
-        Shortcut.Bind(button, key, padButton).ShowOn(button.AddKeyCap("", Place.Right(10, 0, capWidth, 22)));
+        button.AddText(button.Name, Place.Inset(44, 0, CapWidth + 16, 0), Lettering.Action with { Size = 16, Colour = ink }, Align.Left);
+        Shortcut.Bind(button, key, padButton).ShowOn(button.AddKeyCap("", Place.Right(10, 0, CapWidth, 22)));
         button.Active = false;
         return button;
     }

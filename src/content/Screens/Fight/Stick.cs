@@ -25,7 +25,7 @@ internal sealed class Stick(SceneObject resting, SceneObject restingKnob, Moveme
         zone.Add(new Stick(resting, resting.AddImage("Knob", Place.Sized(KnobSize, KnobSize), Knob, Colour.White.Faded(0.55f)).Owner, keys));
         return zone.Add(new Joystick
         {
-            joystickBaseTransform = zone.AddImage("Base", Place.Sized(BaseSize, BaseSize), Glass.Hovered).Owner.Get<Area>(),
+            joystickBaseTransform = zone.AddImage("Base", Place.Sized(BaseSize, BaseSize), Glass.Disc).Owner.Get<Area>(),
             joystickTransform = zone.AddImage("Knob", Place.Sized(KnobSize, KnobSize), Knob).Owner.Get<Area>(),
         });
 
