@@ -101,7 +101,8 @@ public sealed class InterfacePainter : IPainter, IDisposable
         shader.Set("uScreen", screen);
     }
 
-    private static Corner Plain(QuadKind kind, Colour colour) => new(default, colour.ToVector(), default, default, new(0, SharpEdge, (int)kind, 0));
+    private static Corner Plain(QuadKind kind, Colour colour) =>
+        new(default, colour.ToVector(), default, default, new(0, SharpEdge, (int)kind, 0));
 
     private void AddShape(Rect rect, Corner look, Vector4 farColour, Flow gradient)
     {
@@ -119,7 +120,8 @@ public sealed class InterfacePainter : IPainter, IDisposable
         {
             Vector2 pixel = shown.At(new(i % 2, i / 2)), share = (pixel - quad.Min) / quad.Size, point = own.At(share);
             float along = gradient switch { Flow.Right => share.X, Flow.Left => 1 - share.X, Flow.Up => share.Y, _ => 1 - share.Y };
-            corners[i] = look with { Where = new(pixel, point.X, point.Y), Colour = Vector4.Lerp(look.Colour, farColour ?? look.Colour, along) };
+            corners[i] =
+                look with { Where = new(pixel, point.X, point.Y), Colour = Vector4.Lerp(look.Colour, farColour ?? look.Colour, along) };
         }
     }
 }

@@ -3,7 +3,9 @@ namespace ThreeRounds.Engine.Input;
 /// <summary>The kinds of device that a player can play with.</summary>
 public enum Device { Pointer, Keyboard, Gamepad }
 
-/// <summary>The devices as this tick sees them. Events queue up between ticks and are taken in order, one edge of a control a tick.</summary>
+/// <summary>
+/// The devices as this tick sees them. Events queue up between ticks and are taken in order, one edge of a control a tick.
+/// </summary>
 public sealed class InputState
 {
     public const int PadCount = 2;
@@ -127,7 +129,10 @@ public sealed class InputState
     {
         if (key == Key.None || Held(key) == down) return true;
         if (Pressed(key) || Released(key)) return false;
-        if (key == Key.MouseLeft && !(down ? touches.TryBegin(Touch.MouseId, PointerPosition) : touches.TryEnd(Touch.MouseId))) return false;
+        if (key == Key.MouseLeft && !(down ? touches.TryBegin(Touch.MouseId, PointerPosition) : touches.TryEnd(Touch.MouseId)))
+        {
+            return false;
+        }
 
         keys.TrySet((int)key, down);
         if (!down) return true;

@@ -12,7 +12,9 @@ public sealed class Canvas(int order = 0) : Component
 
     public int Order { get; } = order;
 
-    /// <summary>Lays the canvas flat in the world instead, one unit to a metre about the origin, for an orthographic camera to move over.</summary>
+    /// <summary>
+    /// Lays the canvas flat in the world instead, one unit to a metre about the origin, for an orthographic camera to move over.
+    /// </summary>
     public Camera? SeenBy { get; init; }
 
     internal Box Box => SeenBy is null

@@ -9,7 +9,8 @@ public sealed class Dropdown(Text? caption = null, ListLook? look = null) : Cont
     private const int ListOrder = 1000;
     private const float Padding = 6, TextInset = 12;
 
-    private static readonly ListLook PlainLook = new(new Shape(Colour.Black), new Shape(Colour.White.Faded(0.2f)), new(16), Colour.White, 30);
+    private static readonly ListLook PlainLook =
+        new(new Shape(Colour.Black), new Shape(Colour.White.Faded(0.2f)), new(16), Colour.White, 30);
 
     private readonly ListLook look = look ?? PlainLook;
     private SceneObject? openList;

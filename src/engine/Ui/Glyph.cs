@@ -8,7 +8,9 @@ internal sealed unsafe class Glyph
     /// <summary>The lean of slanted letters, about that of the headlines' slanted plates.</summary>
     private const float Slant = 0.2f;
 
-    /// <summary>Letters are drawn this many times too wide and averaged down, which lets them lean and spread by parts of a pixel.</summary>
+    /// <summary>
+    /// Letters are drawn this many times too wide and averaged down, which lets them lean and spread by parts of a pixel.
+    /// </summary>
     private const int Oversampling = 4;
 
     private readonly stbtt_fontinfo font;
@@ -54,7 +56,8 @@ internal sealed unsafe class Glyph
 
         // The box's y runs down from the baseline. Letters lean about their middle, so a slanted word stays centred.
         int smear = (int)MathF.Round(spread * size * Oversampling);
-        int Lean(int row) => left + shift + (int)MathF.Round((-top - row - 0.5f - Typeface.CapitalHeight * size / 2) * slant * Oversampling);
+        int Lean(int row) =>
+            left + shift + (int)MathF.Round((-top - row - 0.5f - Typeface.CapitalHeight * size / 2) * slant * Oversampling);
         int first = (int)MathF.Floor((float)Lean(height) / Oversampling);
         int width = (Lean(0) + wide + smear) / Oversampling + 1 - first;
 

@@ -7,7 +7,8 @@ public sealed class ImmediateUi
 {
     private const float Padding = 3;
 
-    private static readonly Shape Plate = new(Colour.Hex(0x11141B, 0.85f)) { Radius = 4, Border = 1, BorderColour = Colour.White.Faded(0.3f) };
+    private static readonly Shape Plate =
+        new(Colour.Hex(0x11141B, 0.85f)) { Radius = 4, Border = 1, BorderColour = Colour.White.Faded(0.3f) };
     private static readonly Shape LitPlate = Plate with { Colour = Colour.Hex(0x39404F) };
 
     private readonly UiSystem ui;

@@ -1,6 +1,8 @@
 namespace ThreeRounds.Engine.Ui;
 
-/// <summary>A finger or the mouse, in screen pixels, y up. <paramref name="Delta"/> is the movement since the previous drag event.</summary>
+/// <summary>
+/// A finger or the mouse, in screen pixels, y up. <paramref name="Delta"/> is the movement since the previous drag event.
+/// </summary>
 public readonly record struct PointerEvent(int Id, Vector2 Position, Vector2 Delta = default);
 
 /// <summary>A component that makes its object a control. Every event of a press goes to the object on which the press began.</summary>

@@ -46,7 +46,8 @@ public readonly record struct Shadow(Colour Colour, float Blur, float Drop = 0);
 public sealed record Bitmap(Texture Texture) : Sprite
 {
     /// <summary>Painted when it is first drawn, from the colour at each place; places run from 0 to 1, right and down.</summary>
-    public Bitmap(int width, int height, Func<Vector2, Colour> colourAt) : this(new Texture(width, height, picture => picture.Fill(colourAt))) { }
+    public Bitmap(int width, int height, Func<Vector2, Colour> colourAt)
+        : this(new Texture(width, height, picture => picture.Fill(colourAt))) { }
 
     protected internal override void Draw(IPainter painter, Box box, Colour tint) => painter.Paint(Texture, box.Rect, tint);
 }
@@ -56,6 +57,9 @@ public sealed record Collage(params (Sprite Sprite, Place Place, Colour Colour)[
 {
     protected internal override void Draw(IPainter painter, Box box, Colour tint)
     {
-        foreach ((Sprite sprite, Place place, Colour colour) in Layers) sprite.Draw(painter, box with { Rect = place.In(box) }, colour * tint);
+        foreach ((Sprite sprite, Place place, Colour colour) in Layers)
+        {
+            sprite.Draw(painter, box with { Rect = place.In(box) }, colour * tint);
+        }
     }
 }

@@ -20,7 +20,8 @@ public sealed class Stack(Flow flow, float gap, bool centred = false) : Componen
 
         if (centred) before += (box.Rect.Size[axis] - total) / 2;
         Vector2 shift = default;
-        shift[axis] = flow is Flow.Right or Flow.Up ? box.Rect.Min[axis] + before - rect.Min[axis] : box.Rect.Max[axis] - before - rect.Max[axis];
+        shift[axis] =
+            flow is Flow.Right or Flow.Up ? box.Rect.Min[axis] + before - rect.Min[axis] : box.Rect.Max[axis] - before - rect.Max[axis];
         return rect.Moved(shift);
     }
 }

@@ -33,11 +33,16 @@ internal sealed class Typeface
 
     public Glyph GlyphFor(char letter, bool slanted)
     {
-        if (!glyphs.TryGetValue((letter, slanted), out Glyph? glyph)) glyphs[(letter, slanted)] = glyph = new(font, letter, slanted, spread);
+        if (!glyphs.TryGetValue((letter, slanted), out Glyph? glyph))
+        {
+            glyphs[(letter, slanted)] = glyph = new(font, letter, slanted, spread);
+        }
         return glyph;
     }
 
-    /// <summary>The font package is a library with one resource: an index (version, count, then path, offset, size) and the files.</summary>
+    /// <summary>
+    /// The font package is a library with one resource: an index (version, count, then path, offset, size) and the files.
+    /// </summary>
     private static byte[] ReadFont(string name)
     {
         using var library = new PEReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, FontFile)));

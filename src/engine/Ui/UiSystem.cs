@@ -25,7 +25,8 @@ public sealed class UiSystem
     public Vector2 ScreenSize => graphics.ScreenSize.ToVector();
 
     /// <summary>The box that every canvas fills.</summary>
-    public Box Screen => new(new(default, ScreenSize), MathF.Min(ScreenSize.X / Canvas.ReferenceSize.X, ScreenSize.Y / Canvas.ReferenceSize.Y));
+    public Box Screen =>
+        new(new(default, ScreenSize), MathF.Min(ScreenSize.X / Canvas.ReferenceSize.X, ScreenSize.Y / Canvas.ReferenceSize.Y));
 
     public ImmediateUi Immediate { get; }
 
@@ -49,13 +50,16 @@ public sealed class UiSystem
     /// <summary>The control that the pointer can reach under a name, or with that text on it.</summary>
     public SceneObject? FindControl(string nameOrText) => canvases
         .SelectMany(canvas => canvas.Owner.Tree())
-        .Where(node => node.Name == nameOrText && IsControl(node) || node.Find<Text>() is { IsRunning: true } text && text.Value == nameOrText)
+        .Where(node => node.IsLive && (IsControl(node) && node.Name == nameOrText || node.Find<Text>()?.Value == nameOrText))
         .Select(node => (node.FindAbove<IPointerHandler>() as Component)?.Owner)
         .FirstOrDefault(control => control is not null && CanReach(control));
 
     /// <summary>Queues a mouse click on the middle of a control, as <see cref="FindControl"/> finds it. It takes two ticks.</summary>
-    public void Click(string nameOrText) =>
-        input.Click((FindControl(nameOrText) ?? throw new InvalidOperationException($"No control \"{nameOrText}\" is in reach.")).ScreenRect().Centre);
+    public void Click(string nameOrText)
+    {
+        SceneObject control = FindControl(nameOrText) ?? throw new InvalidOperationException($"No control \"{nameOrText}\" is in reach.");
+        input.Click(control.ScreenRect().Centre);
+    }
 
     public void Draw(IPainter painter)
     {

@@ -16,9 +16,11 @@ internal static class Banners
     public static SceneObject AddRound(SceneObject canvas, int round, bool isFinal) =>
         Add(canvas, $"Round {round}", isFinal ? "Final round" : "Fight!", Plates.Red, Palette.White, RoundSeconds);
 
-    public static SceneObject AddRoundIsUp(SceneObject canvas) => Add(canvas, "Time", "End of the round", Plates.Dark, Palette.White, RoundSeconds);
+    public static SceneObject AddRoundIsUp(SceneObject canvas) =>
+        Add(canvas, "Time", "End of the round", Plates.Dark, Palette.White, RoundSeconds);
 
-    public static SceneObject AddWin(SceneObject canvas, string winner) => Add(canvas, "Victory", $"{winner} wins", Plates.Gold, Palette.Night);
+    public static SceneObject AddWin(SceneObject canvas, string winner) =>
+        Add(canvas, "Victory", $"{winner} wins", Plates.Gold, Palette.Night);
 
     /// <summary>The rules switch this banner's text on and off instead of the object.</summary>
     public static SceneObject AddLoss(SceneObject canvas, string winner)
@@ -29,7 +31,8 @@ internal static class Banners
     }
 
     /// <summary>Gives the headline's object, switched off. The plate behind it comes and goes with it.</summary>
-    private static SceneObject Add(SceneObject canvas, string headline, string note, Shape plate, Colour ink, float seconds = float.MaxValue)
+    private static SceneObject Add(
+        SceneObject canvas, string headline, string note, Shape plate, Colour ink, float seconds = float.MaxValue)
     {
         SceneObject root = canvas.AddArea($"{headline} banner", Place.Bottom(0, 62, 380, 78));
         root.AddImage("Plate", Place.Fill, plate with { Shadow = Plates.Lift });

@@ -36,7 +36,8 @@ internal sealed class ControlTabs : Component
     {
         int index = tabs.Count;
         SceneObject button = row.AddButton(name, Place.Sized(TabWidth, TabHeight), () => Show(index), icon: icon).Owner;
-        tabs.Add((button.AddImage("Underline", Place.BottomBand(-7, 3), Plates.Gold).Owner, sheet.AddTo(Owner, Place.Inset(Margin, 84, Margin, 14))));
+        Image underline = button.AddImage("Underline", Place.BottomBand(-7, 3), Plates.Gold);
+        tabs.Add((underline.Owner, sheet.AddTo(Owner, Place.Inset(Margin, 84, Margin, 14))));
     }
 
     private void Show(int index)

@@ -16,7 +16,8 @@ internal sealed class DesktopPlay : Component
     /// <summary>The keys whose moves the mapping starts without a command, and so without a cost.</summary>
     private static readonly Key[] StrikeKeys =
     [
-        Key.E, Key.R, Key.O, Key.P, Key.U, Key.I, Key.T, Key.Y, Key.F, Key.G, Key.H, Key.J, Key.K, Key.L, Key.N, Key.M, Key.X, Key.C, Key.V, Key.B,
+        Key.E, Key.R, Key.O, Key.P, Key.U, Key.I, Key.T, Key.Y,
+        Key.F, Key.G, Key.H, Key.J, Key.K, Key.L, Key.N, Key.M, Key.X, Key.C, Key.V, Key.B,
         Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.LeftBracket, Key.RightBracket, Key.Semicolon, Key.Apostrophe,
         Key.Comma, Key.Period, Key.Space, Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow,
     ];

@@ -15,7 +15,8 @@ internal static class FightClock
         SceneObject root = canvas.AddArea("Clock", Place.Top(0, 16, 124, 62));
         SceneObject plate = root.AddImage("Plate", Place.Fill, look).Owner;
         SceneObject row = plate.AddStack("Rounds", Place.BottomBand(9, 5), Flow.Right, 5, centred: true);
-        Image[] lights = [.. Enumerable.Range(1, rounds).Select(round => row.AddImage($"Round {round}", Place.Sized(26, 5), Plates.Slanted))];
+        Image[] lights =
+            [.. Enumerable.Range(1, rounds).Select(round => row.AddImage($"Round {round}", Place.Sized(26, 5), Plates.Slanted))];
         Text time = root.AddText("", Place.TopBand(6, 38), Lettering.Number with { Size = 33 });
         root.Add(new EveryTick(Follow));
         return time;
@@ -25,9 +26,10 @@ internal static class FightClock
             PlayerScript player = PlayerScript.Instance;
             plate.Active = time.Enabled;
             time.Colour = player.startTimeminutes < LastSeconds ? Palette.Red.Lighter(0.25f) : Palette.White;
+            int round = player.countOfTheRound;
             for (int i = 0; i < rounds; i++)
             {
-                lights[i].Colour = i == player.countOfTheRound ? Palette.Gold : Palette.White.Faded(i < player.countOfTheRound ? 0.6f : 0.16f);
+                lights[i].Colour = i == round ? Palette.Gold : Palette.White.Faded(i < round ? 0.6f : 0.16f);
             }
         }
     }

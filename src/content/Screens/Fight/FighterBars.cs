@@ -5,9 +5,12 @@ using ThreeRounds.Game.Fight.Stats;
 
 namespace ThreeRounds.Content.Screens.Fight;
 
-/// <summary>One fighter's name and six bars, in his top corner of the screen. The bars of head, body and legs show only when hurt.</summary>
+/// <summary>
+/// One fighter's name and six bars, in his top corner of the screen. The bars of head, body and legs show only when hurt.
+/// </summary>
 public sealed record FighterBars(
-    SceneObject Canvas, Animator Animator, BarScript Health, BarScript Stamina, BarScript Head, BarScript Body, BarScript Block, BarScript Legs)
+    SceneObject Canvas, Animator Animator,
+    BarScript Health, BarScript Stamina, BarScript Head, BarScript Body, BarScript Block, BarScript Legs)
 {
     private const float Margin = 64, Width = 490, SmallWidth = 112, SmallGap = 8, ShadeHeight = 140, Easing = 14;
 
@@ -23,7 +26,8 @@ public sealed record FighterBars(
     private static readonly Shape Track = Plates.Slanted with { Colour = Palette.Night.Faded(0.72f) };
     private static readonly Shape Sheen = Plates.Slanted with { FadesTo = Colour.White.Darker(0.28f) };
     private static readonly TextStyle NameStyle = Lettering.Heading with { Size = 22, Shadowed = true };
-    private static readonly TextStyle CaptionStyle = Lettering.Caption with { Size = 11, Tracking = 0.07f, Colour = Palette.White, Shadowed = true };
+    private static readonly TextStyle CaptionStyle =
+        Lettering.Caption with { Size = 11, Tracking = 0.07f, Colour = Palette.White, Shadowed = true };
 
     public BarScript[] All => [Health, Stamina, Head, Body, Block, Legs];
 
@@ -46,7 +50,8 @@ public sealed record FighterBars(
             canvas, SlideIn(side), health, stamina,
             Head: Small("Head", 1), Body: Small("Body", 2), Block: Small("Block", 0), Legs: Small("Legs", 3));
 
-        Place At(float x, float y, float width, float height) => left ? Place.TopLeft(x, y, width, height) : Place.TopRight(x, y, width, height);
+        Place At(float x, float y, float width, float height) =>
+            left ? Place.TopLeft(x, y, width, height) : Place.TopRight(x, y, width, height);
 
         BarScript Small(string label, int slot)
         {
@@ -59,7 +64,8 @@ public sealed record FighterBars(
         {
             SceneObject widget = group.AddChild(label);
             Image track = widget.AddImage("Track", place, Track with { Slant = slant, Border = 1, BorderColour = Palette.Hairline });
-            Image trail = track.Owner.AddImage("Trail", Place.Inset(1), Sheen with { Slant = slant }, colour == Palette.White ? Palette.Red : Lost);
+            Image trail =
+                track.Owner.AddImage("Trail", Place.Inset(1), Sheen with { Slant = slant }, colour == Palette.White ? Palette.Red : Lost);
             Image fill = track.Owner.AddImage("Fill", Place.Inset(1), Sheen with { Slant = slant }, colour);
             trail.FillFlow = fill.FillFlow = inward;
             Text caption = widget.AddText(label, captionPlace, CaptionStyle, align);

@@ -36,7 +36,9 @@ internal static class MoveControls
         AddTile(
             panel, "Low block", Icons.LowGuard, Slot(1), new("Ctrl", "LT+RT"),
             new WhilePressed(guard.BlockStartMiddle, guard.BlockEndMiddle), new Hotkey(Key.LeftControl));
-        AddTile(panel, "Jump", Icons.Jump, Slot(2), new("Tab", "LS"), new WhilePressed(guard.Jump), new Hotkey(Key.Tab, PadButton.LeftStick));
+        AddTile(
+            panel, "Jump", Icons.Jump, Slot(2), new("Tab", "LS"),
+            new WhilePressed(guard.Jump), new Hotkey(Key.Tab, PadButton.LeftStick));
         AddTile(
             panel, "Clinch", Icons.Clinch, Slot(1).Mirrored(), new("Z", "Pad ←"),
             new ButtonClass { typeButton = ButtonsEnum.ClassicClinch }, new Hotkey(Key.Z, PadButton.Left));
@@ -49,7 +51,8 @@ internal static class MoveControls
 
     private static void AddTile(SceneObject panel, string label, Icon icon, Place place, Shortcut shortcut, params Component[] behaviour)
     {
-        SceneObject tile = panel.AddArea(label, place).With(new Image(Glass.Tile) { Hovered = Glass.HoveredTile, Pressed = Glass.PressedTile });
+        SceneObject tile =
+            panel.AddArea(label, place).With(new Image(Glass.Tile) { Hovered = Glass.HoveredTile, Pressed = Glass.PressedTile });
         tile.With(behaviour).AddImage("Icon", Place.Top(0, 8, 28, 28), icon, Palette.White);
         tile.AddText(label, Place.BottomBand(20, 12, margin: 4), Glass.Label with { Tracking = 0 });
         shortcut.ShowOn(tile.AddText("", Place.BottomBand(7, 12), Shortcut.Style));

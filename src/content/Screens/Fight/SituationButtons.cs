@@ -48,11 +48,12 @@ internal static class SituationButtons
             armBarScrollBar = TimingBar.AddTo(panel),
         };
 
-        SceneObject Grapple(string label, Icon icon, Key key, PadButton padButton, Component behaviour) =>
-            Dress(column.AddLivePlate(label, Place.Sized(Width, Height), GrapplePlate).With(behaviour), icon, Palette.White, key, padButton);
+        SceneObject Grapple(string label, Icon icon, Key key, PadButton padButton, Component behaviour) => Dress(
+            column.AddLivePlate(label, Place.Sized(Width, Height), GrapplePlate).With(behaviour), icon, Palette.White, key, padButton);
 
-        SceneObject Super(SuperAttack attack) =>
-            Dress(supers.AddLivePlate(attack.Name, Place.Fill, SuperPlate).With(Sends(attack.Kind)), attack.Icon, Palette.Night, Key.Enter, PadButton.Up);
+        SceneObject Super(SuperAttack attack) => Dress(
+            supers.AddLivePlate(attack.Name, Place.Fill, SuperPlate).With(Sends(attack.Kind)),
+            attack.Icon, Palette.Night, Key.Enter, PadButton.Up);
     }
 
     private static ButtonClass Sends(ButtonsEnum kind) => new() { typeButton = kind };

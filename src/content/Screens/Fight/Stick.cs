@@ -6,7 +6,9 @@ using ThreeRounds.Game.Shell;
 
 namespace ThreeRounds.Content.Screens.Fight;
 
-/// <summary>The stick in the bottom left corner. While no finger holds it, it rests there and follows the bound keys or the gamepad.</summary>
+/// <summary>
+/// The stick in the bottom left corner. While no finger holds it, it rests there and follows the bound keys or the gamepad.
+/// </summary>
 internal sealed class Stick(SceneObject resting, SceneObject restingKnob, MovementKeys keys) : Component
 {
     private const float BaseSize = 136, KnobSize = 54, Range = 46, HintOffset = 49;
@@ -22,7 +24,8 @@ internal sealed class Stick(SceneObject resting, SceneObject restingKnob, Moveme
         Hint(keys.Backward, "←", -Vector2.UnitX);
         Hint(keys.Left, "↑", Vector2.UnitY);
         Hint(keys.Right, "↓", -Vector2.UnitY);
-        zone.Add(new Stick(resting, resting.AddImage("Knob", Place.Sized(KnobSize, KnobSize), Knob, Colour.White.Faded(0.55f)).Owner, keys));
+        Image restingKnob = resting.AddImage("Knob", Place.Sized(KnobSize, KnobSize), Knob, Colour.White.Faded(0.55f));
+        zone.Add(new Stick(resting, restingKnob.Owner, keys));
         return zone.Add(new Joystick
         {
             joystickBaseTransform = zone.AddImage("Base", Place.Sized(BaseSize, BaseSize), Glass.Disc).Owner.Get<Area>(),

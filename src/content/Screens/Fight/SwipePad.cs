@@ -24,7 +24,8 @@ internal sealed class SwipePad : Component, IPointerHandler
     private readonly Image[] lights = new Image[Sides.Length];
     private int pressedSide;
 
-    public static void AddTo(SceneObject panel, string name, Place place, Icon icon, PadMove tap, PadMove up, PadMove left, PadMove down, PadMove right)
+    public static void AddTo(
+        SceneObject panel, string name, Place place, Icon icon, PadMove tap, PadMove up, PadMove left, PadMove down, PadMove right)
     {
         SceneObject root = panel.AddArea(name, place).With(new Image(Glass.Disc));
         SwipePad pad = root.Add(new SwipePad());

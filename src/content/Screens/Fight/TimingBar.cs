@@ -18,7 +18,7 @@ internal static class TimingBar
     {
         SceneObject root = panel.AddPanel("Timing bar", Place.Bottom(-80, 30, 560, 116));
         root.AddText("Arm bar", Place.TopLeft(24, 16, 140, 24), Lettering.Heading, Align.Left);
-        root.AddText("Click to stop the marker in the gold", Place.TopRight(86, 16, 300, 24), Lettering.Body with { Size = 15 }, Align.Right);
+        root.AddText("Stop the marker in the gold", Place.TopRight(86, 16, 300, 24), Lettering.Body with { Size = 15 }, Align.Right);
         Shortcut.Bind(root, Key.Space, PadButton.A).ShowOn(root.AddKeyCap("", Place.TopRight(24, 16, 52, 24)));
 
         SceneObject track = root.AddImage("Track", Place.BottomBand(24, 28, margin: 24), Plates.Well with { Colour = Palette.Steel }).Owner;

@@ -10,7 +10,8 @@ public static class Buttons
 {
     private const float IconSize = 22, IconInset = 22, LabelInset = 14;
 
-    public static Button AddButton(this SceneObject parent, string label, Place place, Action? clicked, Tone tone = default, Sprite? icon = null)
+    public static Button AddButton(
+        this SceneObject parent, string label, Place place, Action? clicked, Tone tone = default, Sprite? icon = null)
     {
         (Shape plate, Colour ink) = tone switch
         {
@@ -21,7 +22,10 @@ public static class Buttons
         SceneObject button = parent.AddLivePlate(label, place, plate);
         Place room = Place.Inset(icon is null ? LabelInset : IconInset + IconSize + LabelInset, 0, LabelInset, 0);
         button.AddText(label, room, Lettering.Action with { Colour = ink }, icon is null ? Align.Centre : Align.Left);
-        if (icon is not null) button.AddImage("Icon", Place.Left(IconInset, 0, IconSize, IconSize), icon, icon is Icon ? ink : Colour.White);
+        if (icon is not null)
+        {
+            button.AddImage("Icon", Place.Left(IconInset, 0, IconSize, IconSize), icon, icon is Icon ? ink : Colour.White);
+        }
         return button.Add(new Button(clicked));
     }
 

@@ -27,7 +27,8 @@ public static class Plates
     public static readonly Bitmap Glow = new(128, 128, at => Colour.White.Faded(Scalars.Smooth(0.5f, 0, Vector2.Distance(at, new(0.5f)))));
 
     /// <summary>Clear in the middle and solid in the corners, to tint and lay over the screen.</summary>
-    public static readonly Bitmap Vignette = new(128, 128, at => Colour.White.Faded(Scalars.Smooth(0.22f, 0.72f, Vector2.Distance(at, new(0.5f)))));
+    public static readonly Bitmap Vignette =
+        new(128, 128, at => Colour.White.Faded(Scalars.Smooth(0.22f, 0.72f, Vector2.Distance(at, new(0.5f)))));
 
     /// <summary>A plate as it looks under the pointer.</summary>
     public static Shape Lit(this Shape plate) => plate with
