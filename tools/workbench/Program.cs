@@ -1,7 +1,9 @@
 using System.CommandLine;
+using ThreeRounds.Workbench;
 using ThreeRounds.Workbench.Moves;
 
 var workbench = new RootCommand("Measures the game's real content through the real engine.");
 workbench.Add(SheetVerb.Command());
 workbench.Add(MotionVerb.Command());
+workbench.Add(BenchVerb.Command());
 return workbench.Parse(args).Invoke();

@@ -18,11 +18,12 @@ internal static class LightRig
     private static readonly Vector3 TrussStart = Cage.Corner(-1, ToTruss) with { Y = TrussHeight }, TrussEnd = TrussStart.Mirrored();
 
     private static readonly Mesh TrussMesh = new(ShapeTruss), GlareMesh = new(ShapeGlare);
-    private static readonly Mesh BeamMesh = new(shape => shape.FacingIn(new(0, -BeamLength / 2, 0.01f), BeamWidth, BeamLength));
+    private static readonly Mesh BeamMesh = new(shape => shape.Sheet(1, 1, (u, v) => new(
+        new((u - 0.5f) * Spread(v) * BeamWidth, -v * BeamLength, 0), -Vector3.UnitZ, new(0.5f + (u - 0.5f) * Spread(v), v), Colour.White)));
 
     private static readonly Texture Beam = new(64, 128, picture => picture.Fill(place =>
     {
-        float across = MathF.Abs(place.X - 0.5f) / (0.03f + 0.47f * place.Y);
+        float across = MathF.Abs(place.X - 0.5f) * 2 / Spread(place.Y);
         return Colour.White.Faded(Scalars.Smooth(1, 0.2f, across) * MathF.Pow(1 - place.Y, 1.4f));
     }));
 
@@ -45,6 +46,9 @@ internal static class LightRig
                 rig.AddChild(new SceneObject("Lamp") { LocalPosition = At(i * 360f / GlintingLamps, ToTruss, TrussHeight) })),
         ];
     }
+
+    /// <summary>A beam's width, as a share of the greatest, at a share of its length.</summary>
+    private static float Spread(float along) => float.Lerp(0.06f, 1, along);
 
     private static Material Light(Texture shape, Colour colour, int queue) =>
         new() { Shading = Shading.Unlit, Blending = Blending.Additive, Texture = shape, Colour = colour, RenderQueue = queue };

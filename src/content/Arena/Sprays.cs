@@ -24,8 +24,13 @@ public static class Sprays
         "Blood",
         Drops with
         {
-            Count = 46, Seconds = new(0.35f, 0.7f), ConeDegrees = 40, Gravity = 8, Radius = new(0.003f, 0.009f),
-            StartColour = Colour.Hex(0xB0101A), EndColour = Colour.Hex(0x70080E, 0.5f),
+            Count = 46,
+            Seconds = new(0.35f, 0.7f),
+            ConeDegrees = 40,
+            Gravity = 8,
+            Radius = new(0.003f, 0.009f),
+            StartColour = Colour.Hex(0xB0101A),
+            EndColour = Colour.Hex(0x70080E, 0.5f),
         },
         Mist with { StartColour = Colour.Hex(0xA01018, 0.28f), EndColour = Colour.Hex(0xA01018, 0) });
 

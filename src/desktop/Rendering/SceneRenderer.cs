@@ -30,11 +30,31 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Fills <paramref name="output"/> and leaves it bound. A <paramref name="scale"/> below 1 draws coarser and stretches.</summary>
     public void Draw(World world, RenderTarget output, float scale = 1)
     {
-        if (world.Scenes.Current != drawnScene) Enter(world);
+        bool isNewScene = world.Scenes.Current != drawnScene;
+        drawnScene = world.Scenes.Current;
+        if (isNewScene) Prepare(world);
+
         Camera? camera = world.Stage.Camera;
         if (camera is null || camera.Viewport != Viewport.Whole) output.Clear(camera?.Background ?? Colour.Black);
-        if (camera is null) return;
+        if (camera is not null) DrawThrough(camera, world, output, scale);
 
+        // Only now, so that what a scene shares with the one before last is not freed just to be uploaded again.
+        if (isNewScene) shot.Cache.FreeUnused();
+    }
+
+    public void Dispose()
+    {
+        foreach (IDisposable part in (IDisposable[])[shot, shadowMap, sprites, scene, backdrop, resolved, cover]) part.Dispose();
+    }
+
+    /// <summary>Sets the making of a new scene's assets going, those of its hidden objects too, so that none is waited for in play.</summary>
+    private static void Prepare(World world)
+    {
+        foreach (Renderer renderer in world.Scenes.Root.AllBelow<Renderer>().OrderBy(renderer => !renderer.IsRunning)) renderer.Prepare();
+    }
+
+    private void DrawThrough(Camera camera, World world, RenderTarget output, float scale)
+    {
         Resolution shown = output.SizeOf(camera.Viewport);
         scene.Resize(shown.Scaled(scale, scale), world.Graphics.Samples);
         shot.Begin(world, camera);
@@ -49,19 +69,6 @@ public sealed class SceneRenderer : IDisposable
         }
         finished.CopyTo(output, camera.Viewport);
         output.Bind();
-    }
-
-    public void Dispose()
-    {
-        foreach (IDisposable part in (IDisposable[])[shot, shadowMap, sprites, scene, backdrop, resolved, cover]) part.Dispose();
-    }
-
-    /// <summary>Sets the making of a new scene's assets going, those of its hidden objects too, so that none is waited for in play.</summary>
-    private void Enter(World world)
-    {
-        drawnScene = world.Scenes.Current;
-        foreach (Renderer renderer in world.Scenes.Root.AllBelow<Renderer>().OrderBy(renderer => !renderer.IsRunning)) renderer.Prepare();
-        shot.Cache.FreeUnused();
     }
 
     private void DrawScene(Camera camera)

@@ -32,8 +32,6 @@ public sealed unsafe class Screen : IDisposable
         Settings.ScreenSize = PixelSize;
     }
 
-    public int UploadedAssets => renderer.Scene.UploadedAssets;
-
     private GraphicsSettings Settings => world.Graphics;
 
     /// <summary>In the desktop's units, which on a dense display are larger than pixels.</summary>

@@ -16,8 +16,6 @@ public class Asset<T>(Func<T> make) : Asset
     /// <summary>What the recipe made; waits for it, or makes it now.</summary>
     public T Data => data.Value;
 
-    public bool IsMade => data.IsValueCreated;
-
     public override void Prepare()
     {
         if (prepared) return;

@@ -1,0 +1,89 @@
+using ThreeRounds.Content.Arena;
+using ThreeRounds.Desktop.Rendering;
+using ThreeRounds.Desktop.Windowing;
+using ThreeRounds.Engine.Graphics;
+
+namespace ThreeRounds.Tests.Desktop;
+
+/// <summary>A test that draws, and is skipped where nothing can be drawn without a desktop.</summary>
+public sealed class DrawingFactAttribute : FactAttribute
+{
+    private static readonly string? Obstacle = OperatingSystem.IsLinux() ? TryToDraw() : "Only Linux draws off its main thread.";
+
+    public DrawingFactAttribute() => Skip = Obstacle;
+
+    private static string? TryToDraw()
+    {
+        try
+        {
+            GlWindow.OpenHidden().Dispose();
+            return null;
+        }
+        catch (NoWindowException failure)
+        {
+            return failure.Message;
+        }
+    }
+}
+
+public sealed class DrawingTests : TestWorld
+{
+    private const int Width = 320, Height = 180;
+
+    [DrawingFact]
+    public void EveryVideoSettingChangesThePictureWhileRunningAndChangesItBack()
+    {
+        (string Name, Action<GraphicsSettings> Change)[] changes =
+        [
+            ("no samples", settings => settings.Samples = 0),
+            ("no shadows", settings => settings.Shadows = ShadowQuality.None),
+            ("hard shadows", settings => settings.Shadows = ShadowQuality.HardOnly),
+            ("shadow size", settings => settings.ShadowResolution = ShadowResolution.VeryHigh),
+            ("texture limit", settings => settings.TextureLimit = 3),
+            ("no anisotropy", settings => settings.AnisotropyLimits = (1, 1)),
+            ("soft particles", settings => settings.SoftParticles = true),
+        ];
+        using var offscreen = new Offscreen();
+        Open(StoolAndSmokeInTheCage);
+        byte[] standard = Draw();
+        foreach (var (name, change) in changes)
+        {
+            change(World.Graphics);
+            Assert.False(Draw().SequenceEqual(standard), $"No effect: {name}.");
+            World.Graphics.Apply(GraphicsSettings.DefaultQuality);
+            World.Graphics.SoftParticles = false;
+            Assert.True(Draw().SequenceEqual(standard), $"Not undone: {name}.");
+        }
+
+        byte[] Draw() => offscreen.Draw(World, Width, Height).Bytes;
+    }
+
+    [DrawingFact]
+    public void AMeshShowsWhereTheCameraSaysAndOldScenesLeaveNothingUploaded()
+    {
+        using var offscreen = new Offscreen();
+        Vector3 place = new(1, 0.5f, 4);
+        Colour red = new(1, 0, 0);
+        List<int> uploaded = [];
+        for (int load = 0; load < 20; load++)
+        {
+            Open(scene => scene.With(
+                new Camera { Viewport = new(0.5f, 0, 0.5f, 0.75f) },
+                new MeshRenderer(new(shape => shape.In(red).Sphere(place, 0.2f)), new() { Shading = Shading.Unlit })));
+            Picture picture = offscreen.Draw(World, Width, Height);
+            Vector3 screen = World.Stage.Camera!.WorldToScreen(place);
+            Assert.Equal(red, picture[(int)screen.X, Height - (int)screen.Y]);
+            uploaded.Add(offscreen.UploadedAssets);
+        }
+        Assert.Equal(uploaded[1], uploaded[^1]);
+    }
+
+    private static void StoolAndSmokeInTheCage(SceneObject scene)
+    {
+        FightArena.AddTo(scene);
+        Stool.AddTo(scene).Position = Cage.Centre;
+        scene.AddChild(new SceneObject("Smoke") { LocalPosition = Cage.Centre + Vector3.UnitX })
+            .Add(new ParticleSystem(new() { Count = 1, Radius = 0.5f }) { PlaysWhenEnabled = true });
+        scene.AddChild(new SceneObject("Camera") { LocalPosition = Cage.Centre + new Vector3(0, 1, 2) }).With(new Camera()).Face(Cage.Centre);
+    }
+}
