@@ -1,4 +1,5 @@
 using ThreeRounds.Content.Moves.Footwork;
+using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Kicks;
 using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Content.Moves.Punches;
@@ -16,6 +17,7 @@ public static class Repertoires
         FootworkMoves.Wire(moves);
         PunchMoves.Wire(moves);
         KickMoves.Wire(moves);
+        HoldMoves.Wire(moves);
         return moves.Build();
     }
 }

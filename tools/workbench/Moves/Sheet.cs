@@ -15,7 +15,7 @@ public enum View { Side, ThreeQuarters, OtherSide, Front, Above }
 internal sealed class Sheet : IDisposable
 {
     private const int PageWidth = 1560, TallestPage = 860, LabelHeight = 24;
-    private const float FieldOfView = 22, Margin = 0.16f;
+    private const float FieldOfView = 22, Margin = 0.2f;
 
     private readonly Offscreen eye = new();
     private readonly World world;
@@ -98,9 +98,10 @@ internal sealed class Sheet : IDisposable
     private void DrawStrip(Picture page, int top, Take take, View view)
     {
         Moment[] shown = [.. TimesOf(take, frames).Select(take.At)];
-        FrameAll(shown.SelectMany(moment => take.HasPartner ? moment.First.Bones.Concat(moment.Second.Bones) : moment.First.Bones), Looking(view));
+        Frame[] shots = Shots([.. shown.Select(moment => take.HasPartner ? moment.First.Bones.Concat(moment.Second.Bones) : moment.First.Bones)], Looking(view));
         foreach ((int column, Moment moment) in shown.Index())
         {
+            camera.Owner.Frame = shots[column];
             Show(men[0], moment.First);
             Show(men[1], moment.Second);
             world.Tick();
@@ -109,12 +110,18 @@ internal sealed class Sheet : IDisposable
         }
     }
 
-    /// <summary>One camera for a whole strip, so that travel shows.</summary>
-    private void FrameAll(IEnumerable<Frame> bones, Quaternion looking)
+    /// <summary>One distance and height for a whole strip. The camera moves sideways only as far as it must to keep the bodies in view.</summary>
+    private Frame[] Shots(IEnumerable<Frame>[] bodies, Quaternion looking)
     {
-        Vector3[] seen = [.. bones.Select(bone => looking.Unturn(bone.Position))];
-        Vector3 least = seen.Aggregate(Vector3.Min), most = seen.Aggregate(Vector3.Max), half = (most - least) / 2 + new Vector3(Margin);
-        float distance = MathF.Max(half.Y, half.X * tileHeight / tileWidth) / MathF.Tan(FieldOfView / 2 * Rotations.RadiansPerDegree);
-        camera.Owner.Frame = new(looking.Turn((least + most) / 2 + new Vector3(0, Margin / 3, -distance - half.Z / 2)), looking);
+        Vector3[][] seen = [.. bodies.Select(bones => bones.Select(bone => looking.Unturn(bone.Position)).ToArray())];
+        Vector3 least = seen.SelectMany(points => points).Aggregate(Vector3.Min), most = seen.SelectMany(points => points).Aggregate(Vector3.Max);
+        Vector3 middle = (least + most) / 2;
+        float widest = seen.Max(points => points.Max(point => point.X) - points.Min(point => point.X));
+        float half = MathF.Max(most.Y - least.Y, widest) / 2 + Margin, distance = half / MathF.Tan(FieldOfView / 2 * Rotations.RadiansPerDegree);
+        return [.. seen.Select(points =>
+        {
+            float x = MathF.Min(MathF.Max(middle.X, points.Max(point => point.X) + Margin - half), points.Min(point => point.X) - Margin + half);
+            return new Frame(looking.Turn(new(x, middle.Y + Margin / 3, points.Average(point => point.Z) - distance)), looking);
+        })];
     }
 }

@@ -1,0 +1,35 @@
+using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Content.Moves.Playing;
+using ThreeRounds.Content.Moves.Wiring;
+
+namespace ThreeRounds.Content.Moves.Holds;
+
+/// <summary>The resting states of the positions, and the words for moves within them.</summary>
+internal static class HoldMoves
+{
+    /// <summary>Seconds before an exchange's end from which its owner may start the next.</summary>
+    private const float Overlap = 0.12f;
+
+    public static void Wire(Repertoire moves)
+    {
+        foreach (Position position in Positions.All)
+        {
+            Pair resting = position.Resting();
+            foreach (Role role in Enum.GetValues<Role>()) moves.Rest(position, role, resting);
+        }
+    }
+
+    /// <summary>The state in which one man rests in a position.</summary>
+    public static Move Rest(this Repertoire moves, Position position, Role role, Pair resting) =>
+        moves.Add(position[role].State, resting, role).Tagged(position[role].Tags).Is(position[role].Situation);
+
+    /// <summary>One man's side of a pair that stays within a position: it carries the position's tags and returns to rest.</summary>
+    public static Move Exchange(this Repertoire moves, string name, Position position, Pair pair, Role role, float from = 0) =>
+        moves.Add(name, pair, role, from).Within(position, role).Is(position[role].Situation, from: -Overlap);
+
+    /// <summary>Carries the tags of a man's place in a position, and ends at rest there.</summary>
+    public static Move Within(this Move move, Position position, Role role) => move.Tagged(position[role].Tags).EndsIn(position[role].State);
+
+    /// <summary>Whether the other man is at rest in a hold, so that an exchange can begin without cutting into one of his.</summary>
+    public static bool RivalRests(this Repertoire moves) => moves.Rival.Current().Motion is PairPart { Loops: true };
+}
