@@ -10,7 +10,8 @@ public sealed record Launch(string DataFolder, int Seed, string? Scene);
 public static class CommandLine
 {
     private static string UsersDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "ThreeRounds");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "ThreeRounds");
 
     /// <summary><paramref name="play"/> runs the game and gives the exit code.</summary>
     public static RootCommand Create(Func<Launch, int> play)
@@ -28,7 +29,8 @@ public static class CommandLine
         });
 
         var command = new RootCommand($"{Session.Title}: a one-on-one cage-fighting game.") { folder, seed, scene };
-        command.SetAction(parsed => play(new(parsed.GetValue(folder)!, parsed.GetValue(seed) ?? Random.Shared.Next(), parsed.GetValue(scene))));
+        command.SetAction(parsed =>
+            play(new(parsed.GetValue(folder)!, parsed.GetValue(seed) ?? Random.Shared.Next(), parsed.GetValue(scene))));
         return command;
     }
 }

@@ -36,7 +36,8 @@ public sealed class Session : IDisposable
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Console.Error.WriteLine(CrashLog.Write(launch, crash.ExceptionObject));
         try
         {
-            using var session = new Session(new() { Scenes = Build.Scenes, Seed = launch.Seed, DataFolder = launch.DataFolder, OnLog = Print });
+            using var session =
+                new Session(new() { Scenes = Build.Scenes, Seed = launch.Seed, DataFolder = launch.DataFolder, OnLog = Print });
             Build.Open(session.World, launch.Scene);
             while (!session.World.QuitRequested) session.Advance();
             return 0;

@@ -84,6 +84,7 @@ public sealed class DrawingTests : TestWorld
         Stool.AddTo(scene).Position = Cage.Centre;
         scene.AddChild(new SceneObject("Smoke") { LocalPosition = Cage.Centre + Vector3.UnitX })
             .Add(new ParticleSystem(new() { Count = 1, Radius = 0.5f }) { PlaysWhenEnabled = true });
-        scene.AddChild(new SceneObject("Camera") { LocalPosition = Cage.Centre + new Vector3(0, 1, 2) }).With(new Camera()).Face(Cage.Centre);
+        scene.AddChild(new SceneObject("Camera") { LocalPosition = Cage.Centre + new Vector3(0, 1, 2) })
+            .With(new Camera()).Face(Cage.Centre);
     }
 }

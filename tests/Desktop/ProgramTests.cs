@@ -16,7 +16,8 @@ public sealed class ProgramTests
     public void GameTimeKeepsUpWithRealTimeAtAnyFrameRate(int frameMs, int limit)
     {
         var pacer = new Pacer();
-        int[] frames = [.. Enumerable.Range(1, 37_000 / frameMs).Select(frame => pacer.TicksDue(TimeSpan.FromMilliseconds(frame * frameMs), limit))];
+        int[] frames =
+            [.. Enumerable.Range(1, 37_000 / frameMs).Select(frame => pacer.TicksDue(TimeSpan.FromMilliseconds(frame * frameMs), limit))];
         Assert.Equal(37 * Clock.TicksPerSecond, frames.Sum());
         if (limit > 0) Assert.Equal(37 * limit, frames.Count(ticks => ticks > 0));
     }
@@ -45,7 +46,8 @@ public sealed class ProgramTests
         using var gamepads = new Gamepads(test.World.Input);
         var description = new SDL_VirtualJoystickDesc
         {
-            version = (uint)sizeof(SDL_VirtualJoystickDesc), type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD, naxes = 6, nbuttons = 15,
+            version = (uint)sizeof(SDL_VirtualJoystickDesc), type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            naxes = 6, nbuttons = 15,
         };
         SDL_JoystickID id = SDL_AttachVirtualJoystick(&description);
         Deliver();

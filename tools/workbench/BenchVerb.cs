@@ -92,7 +92,11 @@ public static class BenchVerb
         Console.Error.WriteLine("Timing frames");
         for (int i = 0; i < WalkInTicks; i++) world.Tick();
         double standard = FightFrame(first), lowest = FightFrame(GraphicsSettings.QualityLevels[0]);
-        return new(Rounded(start.TotalSeconds), Rounded(load.TotalSeconds), new(MedianMs(screen.ShowNothing), lowest, standard));
+
+        // The yardstick for the machine: the same window and renderer at the lowest preset, with nothing before the camera.
+        world.Scenes.Open(new SceneDefinition("Empty", scene => scene.Add(new Camera())));
+        double empty = MedianMs(() => screen.Show(withInterface: false));
+        return new(Rounded(start.TotalSeconds), Rounded(load.TotalSeconds), new(empty, lowest, standard));
 
         void ShowTick()
         {
@@ -137,7 +141,8 @@ public static class BenchVerb
                 (ticks, total, worst) = (ticks + 1, total + took, took > worst ? took : worst);
             }
         }
-        return new(Rounded(ticks * Clock.TickSeconds / total.TotalSeconds), Rounded(worst.TotalMilliseconds), Rounded((double)bytes / ticks));
+        return new(
+            Rounded(ticks * Clock.TickSeconds / total.TotalSeconds), Rounded(worst.TotalMilliseconds), Rounded((double)bytes / ticks));
     }
 
     /// <summary>One tick of a player who works through <see cref="Keys"/> over and over.</summary>

@@ -32,7 +32,8 @@ public static class Cage
 
     private static readonly Mesh CanvasMesh = new(ShapeCanvas), SkirtMesh = new(ShapeSkirt), PostMesh = new(ShapePost);
     private static readonly Mesh RailMesh = new(shape => shape.Tube(RightEnd + Top, LeftEnd + Top, RailRadius, 6));
-    private static readonly Mesh KerbMesh = new(shape => shape.In(Black).Tube(RightEnd with { Y = 0.03f }, LeftEnd with { Y = 0.03f }, 0.07f, 4));
+    private static readonly Mesh KerbMesh =
+        new(shape => shape.In(Black).Tube(RightEnd with { Y = 0.03f }, LeftEnd with { Y = 0.03f }, 0.07f, 4));
     private static readonly Mesh FenceMesh = new(shape => shape.Sheet(1, 1, (u, v) => new(
         Vector3.Lerp(LeftEnd, RightEnd, u) + Top * v, Vector3.UnitZ, new Vector2(u * 2 * HalfSide, v * FenceHeight) / LinkSize,
         Colour.White.Times(float.Lerp(0.6f, 1, v)))));

@@ -44,7 +44,8 @@ public static class CanvasDesigns
 
     private static void PaintLines(Picture picture, Design design)
     {
-        Colour cloth = Colour.Hex(design.Cloth), ink = Colour.Hex(design.Ink), accent = Colour.Hex(design.Accent), medal = Colour.Hex(design.Medal);
+        Colour cloth = Colour.Hex(design.Cloth), ink = Colour.Hex(design.Ink);
+        Colour accent = Colour.Hex(design.Accent), medal = Colour.Hex(design.Medal);
         picture.Fill(place =>
         {
             Vector2 point = (place - new Vector2(0.5f)) * 2 * Cage.ToEdge;
@@ -78,7 +79,8 @@ public static class CanvasDesigns
             Emblem.Paint(picture, Middle + Bearing(side * 90 + 45) * Pixels(BannerDistance), Pixels(0.55f), accent);
         }
 
-        static Vector2 Bearing(float degrees) => Vector2.Transform(-Vector2.UnitY, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+        static Vector2 Bearing(float degrees) =>
+            Vector2.Transform(-Vector2.UnitY, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
     }
 
     /// <summary>Footmarks and sweat, thickest in the middle, and the grain of the cloth over everything.</summary>

@@ -3,7 +3,7 @@ using static ThreeRounds.Content.Arena.Scenery;
 
 namespace ThreeRounds.Content.Arena;
 
-/// <summary>The spectators. They fidget by themselves; excited, more and more of them leap up and take pictures, until they calm down.</summary>
+/// <summary>The spectators. They fidget when calm; the more excited they are, the more of them leap up and take pictures.</summary>
 public sealed class Crowd : Component
 {
     private const float Calm = 0.08f, RisePerSecond = 3, FadePerSecond = 0.22f;

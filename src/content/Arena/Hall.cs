@@ -18,9 +18,11 @@ internal static class Hall
         v == 0.5f ? Haze : Gloom)));
 
     private static readonly Mesh FloorMesh = new(shape => shape.Sheet(48, 1, (u, v) => new(
-        At(u * 360, float.Lerp(Cage.ToEdge, BarrierRadius, v), Floor), Vector3.UnitY, default, Colour.Hex(0x262A36).Times(0.5f + 0.5f * v))));
+        At(u * 360, float.Lerp(Cage.ToEdge, BarrierRadius, v), Floor), Vector3.UnitY, default,
+        Colour.Hex(0x262A36).Times(0.5f + 0.5f * v))));
 
-    private static readonly Mesh BarrierMesh = new(shape => shape.In(Colour.White.Times(0.42f)).Ring(BarrierRadius, Floor, Floor + BarrierHeight, 3));
+    private static readonly Mesh BarrierMesh =
+        new(shape => shape.In(Colour.White.Times(0.42f)).Ring(BarrierRadius, Floor, Floor + BarrierHeight, 3));
 
     private static readonly Mesh RibbonMesh =
         new(shape => shape.In(Colour.White.Times(0.62f)).Ring(BalconyRadius, BalconyHeight, BalconyHeight + RibbonHeight, 7));
@@ -34,8 +36,10 @@ internal static class Hall
         hall.AddMesh("Floor", FloorMesh, new() { Shading = Shading.Floor });
         hall.AddMesh("Barrier", BarrierMesh, new() { Shading = Shading.Unlit, Texture = Ribbon });
 
-        SceneObject ribbon = hall.AddMesh("Ribbon", RibbonMesh, new() { Shading = Shading.Unlit, Texture = Ribbon, RenderQueue = BalconyQueue });
-        ribbon.Add(new EveryTick(() => ribbon.LocalRotation = Rotations.Euler((float)(-World.Current.Clock.Now * RibbonDegreesPerSecond % 360))));
+        SceneObject ribbon =
+            hall.AddMesh("Ribbon", RibbonMesh, new() { Shading = Shading.Unlit, Texture = Ribbon, RenderQueue = BalconyQueue });
+        ribbon.Add(new EveryTick(() =>
+            ribbon.LocalRotation = Rotations.Euler((float)(-World.Current.Clock.Now * RibbonDegreesPerSecond % 360))));
     }
 
     /// <summary>It fades to black above and below, which hides the steps that the backdrop's coarse pixels give to an edge.</summary>

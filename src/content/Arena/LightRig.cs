@@ -63,7 +63,8 @@ internal static class LightRig
             Rotations.Euler(heading, 0, SweepDegrees * (float)Math.Sin(World.Current.Clock.Now * SweepRate + index * 2.4))));
     }
 
-    private static Vector3 LampPlace(int lamp) => Vector3.Lerp(TrussStart, TrussEnd, (lamp + 0.5f) / LampsPerTruss) - new Vector3(0, 0.17f, 0.1f);
+    private static Vector3 LampPlace(int lamp) =>
+        Vector3.Lerp(TrussStart, TrussEnd, (lamp + 0.5f) / LampsPerTruss) - new Vector3(0, 0.17f, 0.1f);
 
     private static void ShapeTruss(MeshBuilder shape)
     {

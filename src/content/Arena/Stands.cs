@@ -14,7 +14,8 @@ internal static class Stands
     private const float Showing = 0.8f;
 
     private static readonly Tier Lower = new(Hall.BarrierRadius + 0.6f, Hall.Floor + 0.45f, Rows: 11, Rise: 0.43f, Light: (0.62f, 0.3f));
-    private static readonly Tier Upper = new(Hall.BalconyRadius + 0.5f, Hall.BalconyHeight + 0.75f, Rows: 7, Rise: 0.62f, Light: (0.3f, 0.12f));
+    private static readonly Tier Upper =
+        new(Hall.BalconyRadius + 0.5f, Hall.BalconyHeight + 0.75f, Rows: 7, Rise: 0.62f, Light: (0.3f, 0.12f));
 
     public static Mesh[] LowerBlocks { get; } = BlocksOf(Lower);
 
@@ -32,7 +33,8 @@ internal static class Stands
         }
     });
 
-    private static Mesh[] BlocksOf(Tier tier) => [.. Enumerable.Range(0, Blocks).Select(block => new Mesh(shape => Fill(shape, tier, block)))];
+    private static Mesh[] BlocksOf(Tier tier) =>
+        [.. Enumerable.Range(0, Blocks).Select(block => new Mesh(shape => Fill(shape, tier, block)))];
 
     /// <summary>Back rows come first, since each card is drawn over the last.</summary>
     private static void Fill(MeshBuilder shape, Tier tier, int block)
@@ -55,7 +57,7 @@ internal static class Stands
 
     /// <summary>Coloured light lies on the stands in wide patches, red and blue in turn.</summary>
     private static Colour Wash(float heading) =>
-        Colour.Lerp(new(0.62f, 0.78f, 1.2f), new(1.12f, 0.8f, 0.82f), Scalars.Smooth(-0.8f, 0.8f, MathF.Sin(float.DegreesToRadians(heading * 3))));
+        Colour.Lerp(new(0.62f, 0.78f, 1.2f), new(1.12f, 0.8f, 0.82f), Scalars.Smooth(-0.8f, 0.8f, float.SinPi(heading / 60)));
 
     private static void AddCard(MeshBuilder shape, Vector3 seat, Dice dice)
     {

@@ -14,10 +14,11 @@ public static class Stool
     {
         Vector3 underside = Vector3.UnitY * (SeatHeight - Cushion);
         shape.In(Colour.Hex(0x9A9EA8));
-        for (int i = 0; i < Legs; i++) shape.Tube(Leg(i, 0), Leg(i, 1), 0.014f, 6).Tube(Leg(i, RungShare), Leg(i + 1, RungShare), 0.009f, 6);
+        for (int i = 0; i < Legs; i++) shape.Tube(Leg(i, 0), Leg(i, 1), 0.014f, 6);
+        for (int i = 0; i < Legs; i++) shape.Tube(Leg(i, RungShare), Leg(i + 1, RungShare), 0.009f, 6);
         shape.In(Scenery.Black).Lathe(
-            underside, Vector3.UnitY, 18, Vector2.Zero, new(SeatRadius, 0), new(SeatRadius, Cushion * 0.7f), new(SeatRadius * 0.85f, Cushion),
-            new(0, Cushion));
+            underside, Vector3.UnitY, 18, Vector2.Zero, new(SeatRadius, 0), new(SeatRadius, Cushion * 0.7f),
+            new(SeatRadius * 0.85f, Cushion), new(0, Cushion));
 
         Vector3 Leg(int leg, float share) =>
             Scenery.At((leg + 0.5f) * 360 / Legs, float.Lerp(Stance, SeatRadius * 0.75f, share), underside.Y * share);

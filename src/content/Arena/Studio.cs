@@ -15,7 +15,8 @@ public static class Studio
         Colour.Lerp(Horizon, Pool, MathF.Pow(Scalars.Smooth(PoolRadius, 0, v * v * Radius), 1.5f)))));
 
     private static readonly Mesh WallMesh = new(shape => shape.Sheet(32, 6, (u, v) => new(
-        Scenery.At(u * 360, v < 1 ? Radius : 0, v * Height), Vector3.UnitY, default, Colour.Lerp(Horizon, Gloom, Scalars.Smooth(0, 0.6f, v)))));
+        Scenery.At(u * 360, v < 1 ? Radius : 0, v * Height), Vector3.UnitY, default,
+        Colour.Lerp(Horizon, Gloom, Scalars.Smooth(0, 0.6f, v)))));
 
     /// <summary>The camera must stay within 14 metres of <paramref name="centre"/>, the middle of the floor.</summary>
     public static SceneObject AddTo(SceneObject scene, Vector3 centre = default)

@@ -7,7 +7,7 @@ namespace ThreeRounds.Desktop.Devices;
 /// <summary>Plays a mixer through the default sound device. Where there is none, the game is silent.</summary>
 internal sealed unsafe class Speakers : IDisposable
 {
-    /// <summary>How much sound is kept queued: enough to outlast the next frame, and little enough that a blow is heard as it lands.</summary>
+    /// <summary>The queue holds enough to outlast the next frame, and little enough that a blow is heard as it lands.</summary>
     private const float LeastQueuedSeconds = 0.05f, MostQueuedSeconds = 0.25f, FramesQueued = 2;
 
     private const int BytesPerFrame = Mixer.Channels * sizeof(float);

@@ -3,7 +3,7 @@ using ThreeRounds.Engine.Graphics;
 
 namespace ThreeRounds.Desktop.Rendering;
 
-/// <summary>Draws the rigid meshes in the order of their queues: the backdrop, the solid ones, and those that can be seen through.</summary>
+/// <summary>Draws the rigid meshes in the order of their queues: the backdrop, the solid ones, and the transparent ones.</summary>
 internal sealed class MeshPass : IRenderPass
 {
     private const string ShaderName = "Surface";
@@ -65,7 +65,8 @@ internal sealed class MeshPass : IRenderPass
 
     private static Shader Use(Material material, Shot shot)
     {
-        Texture? normals = TextureIf(Material.NormalKeyword, Material.NormalTexture), metal = TextureIf(Material.MetalKeyword, Material.MetalTexture);
+        Texture? normals = TextureIf(Material.NormalKeyword, Material.NormalTexture);
+        Texture? metal = TextureIf(Material.MetalKeyword, Material.MetalTexture);
         Shader shader = shot.Use(ShaderName, material.Shading switch
         {
             Shading.Floor => "FLOOR",
@@ -92,6 +93,7 @@ internal sealed class MeshPass : IRenderPass
         }
         return shader;
 
-        Texture? TextureIf(string keyword, string name) => material.Keywords.Contains(keyword) ? material.Textures.GetValueOrDefault(name) : null;
+        Texture? TextureIf(string keyword, string name) =>
+            material.Keywords.Contains(keyword) ? material.Textures.GetValueOrDefault(name) : null;
     }
 }

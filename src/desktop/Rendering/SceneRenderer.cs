@@ -27,7 +27,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How many assets have a copy on the graphics card.</summary>
     public int UploadedAssets => shot.Cache.Count;
 
-    /// <summary>Fills <paramref name="output"/> and leaves it bound. A <paramref name="scale"/> below 1 draws coarser and stretches.</summary>
+    /// <summary>Fills <paramref name="output"/> and leaves it bound. A <paramref name="scale"/> below 1 draws coarser.</summary>
     public void Draw(World world, RenderTarget output, float scale = 1)
     {
         bool isNewScene = world.Scenes.Current != drawnScene;
@@ -47,7 +47,7 @@ public sealed class SceneRenderer : IDisposable
         foreach (IDisposable part in (IDisposable[])[shot, shadowMap, sprites, scene, backdrop, resolved, cover]) part.Dispose();
     }
 
-    /// <summary>Sets the making of a new scene's assets going, those of its hidden objects too, so that none is waited for in play.</summary>
+    /// <summary>Starts making a new scene's assets, those of its hidden objects too, so that none is waited for in play.</summary>
     private static void Prepare(World world)
     {
         foreach (Renderer renderer in world.Scenes.Root.AllBelow<Renderer>().OrderBy(renderer => !renderer.IsRunning)) renderer.Prepare();

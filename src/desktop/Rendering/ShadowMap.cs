@@ -13,7 +13,7 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>How far flesh may reach beyond a bone's origin, plus room for the blur.</summary>
     private const float BoneMargin = 0.42f;
 
-    /// <summary>The map's width changes in steps of this many metres and moves by whole texels, so that still shadows do not crawl.</summary>
+    /// <summary>The map grows by this many metres at a time and moves by whole texels, so that still shadows do not crawl.</summary>
     private const float WidthStep = 0.5f;
 
     /// <summary>Casters further than this from the camera would only thin out the map.</summary>

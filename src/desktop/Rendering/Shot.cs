@@ -27,7 +27,7 @@ public sealed class Shot : IDisposable
 
     public Vector3 Eye { get; private set; }
 
-    /// <summary>The direction toward the key light. The lights ride with the camera, so bodies are modelled alike from every side.</summary>
+    /// <summary>Toward the key light. The lights ride with the camera, so bodies are modelled alike from every side.</summary>
     public Vector3 Key => heading.Turn(Vector3.Normalize(new(-0.3f, 1, -0.42f)));
 
     /// <summary>World space to clip space, for the target in use.</summary>
@@ -74,7 +74,8 @@ public sealed class Shot : IDisposable
     public bool Sees((Vector3 Centre, float Radius) ball)
     {
         Matrix4x4 columns = Matrix4x4.Transpose(ViewProjection);
-        foreach (Vector4 side in (ReadOnlySpan<Vector4>)[columns.W + columns.X, columns.W - columns.X, columns.W + columns.Y, columns.W - columns.Y])
+        ReadOnlySpan<Vector4> sides = [columns.W + columns.X, columns.W - columns.X, columns.W + columns.Y, columns.W - columns.Y];
+        foreach (Vector4 side in sides)
         {
             if (Plane.DotCoordinate(Plane.Normalize(new(side)), ball.Centre) < -ball.Radius) return false;
         }

@@ -19,7 +19,8 @@ internal sealed class UploadedMesh : IDisposable
         foreach (Vertex vertex in data.Vertices) radius = MathF.Max(radius, Vector3.Distance(vertex.Position, centre));
     }
 
-    public static UploadedMesh Of(MeshRenderer renderer, Shot shot) => shot.Cache.Get(renderer.Mesh, static mesh => new UploadedMesh(mesh.Data));
+    public static UploadedMesh Of(MeshRenderer renderer, Shot shot) =>
+        shot.Cache.Get(renderer.Mesh, static mesh => new UploadedMesh(mesh.Data));
 
     /// <summary>The ball that holds the mesh when an object carries it.</summary>
     public (Vector3 Centre, float Radius) BallAt(SceneObject carrier)

@@ -27,7 +27,8 @@ public sealed class ArenaTests : TestWorld
         Assert.Equal(["Fence", "Kerb", "Post", "Post", "Rail"], Hidden().Select(part => part.Name).Order());
         Assert.All(Hidden(), part => Assert.True(part.Forward.DegreesTo(-outward) < 45));
 
-        SceneObject[] Hidden() => [.. World.Stage.Renderers.OfType<MeshRenderer>().Where(mesh => !mesh.IsSeenBy(camera)).Select(mesh => mesh.Owner)];
+        SceneObject[] Hidden() =>
+            [.. World.Stage.Renderers.OfType<MeshRenderer>().Where(mesh => !mesh.IsSeenBy(camera)).Select(mesh => mesh.Owner)];
     }
 
     [Fact]

@@ -56,7 +56,8 @@ public sealed class GraphicsTests : TestWorld
     [Fact]
     public void ABurstFliesAlongItsAxisStaysBehindItsEmitterAndEnds()
     {
-        ParticleSystem burst = Scene.AddChild("Burst").Add(new ParticleSystem(new() { Seconds = 1, Speed = 2, ConeDegrees = 0, Gravity = 4 }));
+        ParticleSystem burst = Scene.AddChild("Burst")
+            .Add(new ParticleSystem(new() { Seconds = 1, Speed = 2, ConeDegrees = 0, Gravity = 4 }));
         Assert.Null(burst.ParticleAt(0));
 
         burst.Play();

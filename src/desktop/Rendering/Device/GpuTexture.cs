@@ -50,8 +50,8 @@ public sealed unsafe class GpuTexture : IDisposable
     {
         Bind(unit);
         int deepest = int.Log2(Math.Max(1, Math.Max(size.Width, size.Height) / SmallestLimitedSize));
-        (int Level, float Anisotropy) wanted =
-            (Math.Clamp(settings.TextureLimit, 0, deepest), seenAslant ? Math.Clamp(settings.AnisotropyLimits.Maximum, 1, MaxAnisotropy) : 1);
+        float anisotropy = seenAslant ? Math.Clamp(settings.AnisotropyLimits.Maximum, 1, MaxAnisotropy) : 1;
+        (int Level, float Anisotropy) wanted = (Math.Clamp(settings.TextureLimit, 0, deepest), anisotropy);
         if (wanted == quality) return;
         quality = wanted;
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureBaseLevel, wanted.Level);

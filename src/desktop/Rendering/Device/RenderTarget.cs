@@ -82,7 +82,7 @@ public sealed class RenderTarget(Planes planes) : IDisposable
         byte[] bottomUp = new byte[picture.Bytes.Length];
         Bind();
         Gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, GLEnum.Rgba, GLEnum.UnsignedByte, bottomUp.AsSpan());
-        for (int alpha = Picture.BytesPerPixel - 1; alpha < bottomUp.Length; alpha += Picture.BytesPerPixel) bottomUp[alpha] = byte.MaxValue;
+        for (int end = bottomUp.Length; end > 0; end -= Picture.BytesPerPixel) bottomUp[end - 1] = byte.MaxValue;
 
         int row = Size.Width * Picture.BytesPerPixel;
         for (int y = 0; y < Size.Height; y++) Array.Copy(bottomUp, (Size.Height - 1 - y) * row, picture.Bytes, y * row, row);

@@ -27,7 +27,8 @@ public sealed unsafe partial class Shader : IDisposable
             uint stage = Gl.CreateShader(type);
             Gl.ShaderSource(stage, $"#version 330 core\n{preamble}{source}");
             Gl.CompileShader(stage);
-            if (Gl.GetShader(stage, GLEnum.CompileStatus) == 0) throw new InvalidOperationException($"{name}: {Gl.GetShaderInfoLog(stage)}");
+            bool compiled = Gl.GetShader(stage, GLEnum.CompileStatus) != 0;
+            if (!compiled) throw new InvalidOperationException($"{name}: {Gl.GetShaderInfoLog(stage)}");
             Gl.AttachShader(program, stage);
             Gl.DeleteShader(stage);
         }
@@ -60,7 +61,8 @@ public sealed unsafe partial class Shader : IDisposable
 
     private static string Read(string file)
     {
-        using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        Stream source = typeof(Shader).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
+        using var reader = new StreamReader(source);
         return Include().Replace(reader.ReadToEnd(), match => Read(match.Groups[1].Value));
     }
 
