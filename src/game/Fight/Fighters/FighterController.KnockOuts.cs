@@ -9,8 +9,8 @@ public abstract partial class FighterController
 {
     private const float SlowFade = 0.2f, CelebrationDelay = 1;
 
-    /// <summary>Not <see cref="isKO"/>, which a near knock-out in the clinch sets before the real check comes.</summary>
-    private bool hasLost;
+    /// <summary>A check has passed. <see cref="isKO"/> cannot tell, for a near knock-out in the clinch sets it too.</summary>
+    public bool HasLost { get; private set; }
 
     /// <summary>Where a fighter is when he is finished, which decides what is left to undo.</summary>
     private protected enum Finish { Loose, Hold, CaughtLeg, Guard, Submission }
@@ -79,8 +79,8 @@ public abstract partial class FighterController
     /// <summary>Once a check has passed for either fighter the others do nothing, so a fight has one winner and one replay.</summary>
     private protected void KnockOutIf(bool isOut, Fall fall, Finish finish = Finish.Loose, [CallerMemberName] string check = "")
     {
-        if (!isOut || hasLost || Rival.hasLost) return;
-        hasLost = isKO = true;
+        if (!isOut || HasLost || Rival.HasLost) return;
+        HasLost = isKO = true;
 
         if (fall.State is not null) FadeTo(fall.State, fall.Fade);
         else if (fall.Trigger is not null) Trigger(fall.Trigger);

@@ -11,6 +11,15 @@ public static class SceneLinks
     public static IReadOnlyDictionary<string, string> TagsOf<T>() =>
         LayoutOf(typeof(T)).Tagged.ToDictionary(entry => entry.Field.Name, entry => entry.Tag);
 
+    /// <summary>Sets every link to an object that is still unset, from the link's name.</summary>
+    public static void FillObjects(Component component, Func<string, SceneObject> objectFor)
+    {
+        foreach (FieldInfo link in Unset(component).Where(link => link.FieldType == typeof(SceneObject)))
+        {
+            link.SetValue(component, objectFor(link.Name));
+        }
+    }
+
     internal static void FindTagged(Component component, SceneLoader scenes)
     {
         foreach ((FieldInfo field, string tag) in LayoutOf(component.GetType()).Tagged) field.SetValue(component, scenes.Tagged(tag));
@@ -19,9 +28,12 @@ public static class SceneLinks
     /// <summary>Fails unless every field that is declared not to be null has been set.</summary>
     internal static void RequireAll(Component component)
     {
-        string[] missing = [.. LayoutOf(component.GetType()).Links.Where(link => link.GetValue(component) is null).Select(link => link.Name)];
+        string[] missing = [.. Unset(component).Select(link => link.Name)];
         if (missing.Length > 0) throw new InvalidOperationException($"The scene does not link {string.Join(", ", missing)}.");
     }
+
+    private static IEnumerable<FieldInfo> Unset(Component component) =>
+        LayoutOf(component.GetType()).Links.Where(link => link.GetValue(component) is null);
 
     private static Layout LayoutOf(Type type)
     {
