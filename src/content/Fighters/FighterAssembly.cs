@@ -1,3 +1,15 @@
+using ThreeRounds.Content.Figures;
+using ThreeRounds.Content.Moves;
+using ThreeRounds.Content.Moves.Playing;
+using ThreeRounds.Content.Moves.Wiring;
+using ThreeRounds.Content.Screens.Fight;
+using ThreeRounds.Engine.Animation;
+using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Fight.Player;
+using ThreeRounds.Game.Fight.Stats;
+using ThreeRounds.Game.Opponent.Enemy;
+using ThreeRounds.Game.Shell;
+
 namespace ThreeRounds.Content.Fighters;
 
 /// <summary>Builds the two fighters as scene objects, on their marks and not yet in a scene.</summary>

@@ -1,3 +1,16 @@
+using ThreeRounds.Content.Arena;
+using ThreeRounds.Content.Figures;
+using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Content.Sounds;
+using ThreeRounds.Engine.Animation;
+using ThreeRounds.Engine.Audio;
+using ThreeRounds.Engine.Bodies;
+using ThreeRounds.Engine.Ik;
+using ThreeRounds.Engine.Physics;
+using ThreeRounds.Engine.Replay;
+using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Fight.Looks;
+
 namespace ThreeRounds.Content.Fighters;
 
 /// <summary>A fighter's scene object while it is being put together: the parts that both corners have, and ways to add the rest.</summary>
@@ -6,7 +19,7 @@ internal sealed class FighterBody
     private const float Height = 1.8f, FullBruise = 1.2f;
 
     // A grip lets go of a limb that its clip has taken this many metres away.
-    private const float HandRange = 0.45f, FootRange = 0.6f, TrunkRange = 0.8f;
+    private const float HandRange = 0.3f, FootRange = 0.3f, TrunkRange = 0.8f;
 
     private readonly IReadOnlyDictionary<string, string> tags;
     private readonly Dictionary<Bone, SceneObject> mounts = [];

@@ -1,3 +1,8 @@
+using ThreeRounds.Engine.Bodies;
+using ThreeRounds.Engine.Physics;
+using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Hits;
+
 namespace ThreeRounds.Content.Fighters;
 
 /// <summary>Where blows land on a figure. They go off for good once he has lost, so that nothing stands him up again.</summary>

@@ -1,3 +1,5 @@
+using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Engine.Bodies;
 using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Fighters;

@@ -1,3 +1,7 @@
+using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Fight.Player;
+using ThreeRounds.Game.Opponent.Enemy;
 using static ThreeRounds.Content.Fighters.StrikingPart;
 using static ThreeRounds.Engine.Bodies.Side;
 using static ThreeRounds.Game.Hits.OpponentStrike;

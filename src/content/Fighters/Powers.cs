@@ -1,3 +1,5 @@
+using ThreeRounds.Game.Fight.Stats;
+
 namespace ThreeRounds.Content.Fighters;
 
 /// <summary>What each kind of blow takes. The stat holders read some powers from the striker and some from the man who is struck.</summary>

@@ -1,3 +1,14 @@
+using ThreeRounds.Content.Arena;
+using ThreeRounds.Content.Figures;
+using ThreeRounds.Content.Screens.Fight;
+using ThreeRounds.Engine.Animation;
+using ThreeRounds.Engine.Graphics;
+using ThreeRounds.Engine.Physics;
+using ThreeRounds.Game.Fight.Cameras;
+using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Fight.Player;
+using ThreeRounds.Game.Opponent.Enemy;
+
 namespace ThreeRounds.Content.Fighters;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using ThreeRounds.Engine.Animation;
+using ThreeRounds.Engine.Bodies;
+
 namespace ThreeRounds.Content.Fighters;
 
 /// <summary>Keeps its object on a bone or, while the figure's clip is mirrored, on that bone's twin.</summary>

@@ -1,3 +1,5 @@
+using ThreeRounds.Engine.Bodies;
+
 namespace ThreeRounds.Content.Fighters;
 
 /// <summary>A part of the body that strikes or grabs: a capsule in its bone's frame, a little larger than the flesh.</summary>

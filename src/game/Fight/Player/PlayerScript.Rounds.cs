@@ -8,6 +8,8 @@ public sealed partial class PlayerScript
     /// <summary>Every text that a round's clock shows, so that no tick has to build one.</summary>
     private static readonly string[] ClockTexts = [.. Enumerable.Range(0, (int)RoundSeconds + 2).Select(FormatClock)];
 
+    private Routine? intro;
+
     private bool NobodyIsKnockedOut => !isKO && !Enemy.isKO;
 
     public void TimerOfTheFight(float timeToDisplay)
@@ -35,12 +37,14 @@ public sealed partial class PlayerScript
     public void CountOfCurrentRound() => countOfTheRound++;
 
     /// <summary>The intro, which ends by starting the first round.</summary>
-    public IEnumerable<Wait> TimerTextAppear() => Later(IntroSeconds, () =>
+    public IEnumerable<Wait> TimerTextAppear() => Later(IntroSeconds, StartFirstRound);
+
+    /// <summary>Starts the first round now, for a bout without a walk-in.</summary>
+    public void SkipIntro()
     {
-        StartClock();
-        Enemy.round1Text.Active = true;
-        Run(RoundTextsDisApear());
-    });
+        intro?.Stop();
+        StartFirstRound();
+    }
 
     /// <summary>Starts a round after a rest.</summary>
     public void TimerTextAppear2()
@@ -95,7 +99,14 @@ public sealed partial class PlayerScript
     {
         (roundIsUpBool, countOfTheRound) = (true, 0);
         timerText.Enabled = AbleToInput = false;
-        Run(TimerTextAppear());
+        intro = Run(TimerTextAppear());
+    }
+
+    private void StartFirstRound()
+    {
+        StartClock();
+        Enemy.round1Text.Active = true;
+        Run(RoundTextsDisApear());
     }
 
     private void StartClock()
