@@ -41,7 +41,7 @@ public static partial class Cast
                 Width = 0.7f, Crown = -0.5f, Jaw = 1.1f, Chin = 0.9f, NoseLength = -0.7f, Eyes = -0.4f, Lips = -0.4f, Ears = 0.9f,
                 Eyebrows = -0.3f, EyebrowArch = -0.7f, Age = 0.15f, Iris = Irises.Blue,
             },
-            new(Haircut.FlatTop, Hairs.Blond),
+            new(Haircut.Crew, Hairs.Blond),
             new(Garment.Trunks, Print.SideStripe, Cloths.Maroon, Cloths.Gold))),
         RedCorner("Joost Verhagen", "The Windmill", "Rotterdam, Netherlands", new(
             new(Muscle: 0.45f, Fat: 0.1f), Skins.Fair,

@@ -4,15 +4,15 @@ namespace ThreeRounds.Content.Figures;
 public sealed record Contender(string Name, string Nickname, string HomeTown, Look Look);
 
 /// <summary>
-/// Everyone who steps into the cage. No two share a haircut and a beard, or a cloth and a print; the players' shorts are cool or
-/// white and their tape is blue, the opponents' warm or black and their tape red, so that any pairing reads at a glance.
+/// Everyone who steps into the cage. The players' shorts are cool or white and their tape is blue, the opponents' warm or
+/// black and their tape red, so that any pairing reads at a glance.
 /// </summary>
 public static partial class Cast
 {
     public static Look Referee { get; } = new(
         new(Muscle: 0.15f, Fat: 0.5f), Skins.Fair,
         new() { Age = 1, Length = 0.3f, Cheeks = 0.5f, NoseLength = 0.6f, Lips = -0.6f, Eyebrows = 0.4f, Iris = Irises.Grey },
-        new(Haircut.Crop, Hairs.Grey, Beard.Moustache),
+        new(Haircut.Crew, Hairs.Grey, Beard.Moustache),
         new(Garment.Uniform, Print.Plain, Cloths.Black, Cloths.White) { Gloves = Colour.Hex(0x4a78c0) });
 
     private static Contender InCorner(Colour tape, string name, string nickname, string homeTown, Look look) =>
@@ -23,19 +23,19 @@ public static partial class Cast
     {
         public static readonly Colour Pale = Colour.Hex(0xb48d7a), Fair = Colour.Hex(0xae846c), Golden = Colour.Hex(0xaa8262),
             Tanned = Colour.Hex(0xa0745a), Olive = Colour.Hex(0x987254), Bronze = Colour.Hex(0x8c6247), Brown = Colour.Hex(0x78533f),
-            Dark = Colour.Hex(0x634435), Deep = Colour.Hex(0x52392f);
+            Dark = Colour.Hex(0x684938), Deep = Colour.Hex(0x5a4034);
     }
 
     private static class Hairs
     {
-        public static readonly Colour Black = Colour.Hex(0x1a1614), Dark = Colour.Hex(0x30231a), Brown = Colour.Hex(0x503624),
-            Ginger = Colour.Hex(0x8a4620), Blond = Colour.Hex(0x96784a), Grey = Colour.Hex(0x7c7a78), Bleached = Colour.Hex(0xc4b48c);
+        public static readonly Colour Black = Colour.Hex(0x201b19), Dark = Colour.Hex(0x30231a), Brown = Colour.Hex(0x503624),
+            Ginger = Colour.Hex(0x6e3c20), Blond = Colour.Hex(0x7c6440), Grey = Colour.Hex(0x646260), Bleached = Colour.Hex(0xa89c80);
     }
 
     private static class Irises
     {
-        public static readonly Colour Blue = Colour.Hex(0x52789a), Green = Colour.Hex(0x587048), Grey = Colour.Hex(0x66747c),
-            Hazel = Colour.Hex(0x70562a);
+        public static readonly Colour Blue = Colour.Hex(0x4a6478), Green = Colour.Hex(0x4c5c3c), Grey = Colour.Hex(0x58626a),
+            Hazel = Colour.Hex(0x5c4626);
     }
 
     private static class Cloths

@@ -7,7 +7,7 @@ public sealed record Look(Physique Physique, Colour Skin, Face Face, Hair Hair, 
 public sealed record Physique(float Muscle, float Fat, float BodyHair = 0)
 {
     /// <summary>The scale of a muscle's belly.</summary>
-    internal float Bulk => 0.91f + 0.2f * Muscle + 0.05f * Fat;
+    internal float Bulk => 0.91f + 0.24f * Muscle + 0.06f * Fat;
 }
 
 /// <summary>The designs inked on a figure, in any combination.</summary>

@@ -5,10 +5,10 @@ namespace ThreeRounds.Content.Figures.Meshing;
 /// <summary>What a triangle is made of; each has its own paint.</summary>
 public enum Stuff { Head, Body, Legs, Hair, Shorts, Gloves, Shirt, Shoes }
 
-/// <summary>The fineness of a mesh, finest first.</summary>
-public enum Detail { Fine, Coarse, Shadow }
+/// <summary>The fineness of a mesh, finest first: about 32, 14, 8 and 3 thousand triangles.</summary>
+public enum Detail { CloseUp, Fine, Coarse, Shadow }
 
-/// <summary>A whole figure: one set of vertices, and a run of triangles for each stuff at each detail.</summary>
+/// <summary>A whole figure: a run of triangles for each stuff at each detail.</summary>
 public sealed class FigureMesh
 {
     private static readonly int StuffCount = Enum.GetValues<Stuff>().Length, DetailCount = Enum.GetValues<Detail>().Length;
@@ -19,15 +19,16 @@ public sealed class FigureMesh
     public FigureMesh(Look look)
     {
         Piece[] pieces = [.. new Pieces(look).All()];
-        var halves = new (FigureVertex[] Vertices, int[][] Triangles)[pieces.Length];
+        var halves = new HalfMesh[pieces.Length][];
         Parallel.For(0, pieces.Length, i => halves[i] = pieces[i].Mesh());
 
         List<FigureVertex> vertices = [];
         List<int>[] runs = [.. Enumerable.Range(0, DetailCount * StuffCount).Select(_ => new List<int>())];
-        for (int i = 0; i < pieces.Length; i++) AddBothSides(pieces[i], halves[i].Vertices, halves[i].Triangles, vertices, runs);
+        foreach (HalfMesh half in halves.SelectMany(ofPiece => ofPiece)) half.AddBothSides(vertices, runs[RunOf(half.Detail, half.Stuff)]);
 
-        var warp = new FaceWarp(look.Face);
-        Vertices = [.. vertices.Select(warp.Apply)];
+        var warp = new FaceWarp(look);
+        Vertices = [.. vertices];
+        Parallel.For(0, Vertices.Length, i => Vertices[i] = warp.Apply(Vertices[i]));
         Indices = [.. runs.SelectMany(run => run)];
         runStarts = new int[runs.Length + 1];
         for (int i = 0; i < runs.Length; i++) runStarts[i + 1] = runStarts[i] + runs[i].Count;
@@ -46,23 +47,4 @@ public sealed class FigureMesh
     private static int RunOf(Detail detail, Stuff stuff) => (int)detail * StuffCount + (int)stuff;
 
     private (int First, int Count) Runs(int first, int count) => (runStarts[first], runStarts[first + count] - runStarts[first]);
-
-    private static void AddBothSides(Piece piece, FigureVertex[] half, int[][] triangles, List<FigureVertex> vertices, List<int>[] runs)
-    {
-        int right = vertices.Count, left = right + half.Length;
-        vertices.AddRange(half);
-        vertices.AddRange(half.Select(vertex => vertex.Mirrored));
-        for (int detail = 0; detail < triangles.Length; detail++)
-        {
-            foreach (IGrouping<Stuff, int[]> alike in triangles[detail].Chunk(3).GroupBy(corners => piece.StuffAt(half[corners[0]].Sculpted)))
-            {
-                List<int> run = runs[RunOf((Detail)detail, alike.Key)];
-                foreach (int[] corners in alike) run.AddRange([right + corners[0], right + corners[1], right + corners[2]]);
-                foreach (int[] corners in alike) run.AddRange([Twin(corners[2]), Twin(corners[1]), Twin(corners[0])]);
-            }
-        }
-
-        // Both sides share the vertices of the midline, so that it never opens.
-        int Twin(int vertex) => vertex + (half[vertex].Sculpted.X == 0 ? right : left);
-    }
 }

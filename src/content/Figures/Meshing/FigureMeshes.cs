@@ -5,7 +5,7 @@ namespace ThreeRounds.Content.Figures.Meshing;
 /// <summary>The meshes of the looks that were asked for last, so that a fighter is sculpted once and not for every scene.</summary>
 public static class FigureMeshes
 {
-    /// <summary>Every player, an opponent and the referee; each takes under two megabytes.</summary>
+    /// <summary>Every player, an opponent and the referee; each takes about three megabytes.</summary>
     public const int Capacity = 16;
 
     // A mesh follows from its look alone, so these may outlive a world and need no reset.

@@ -13,6 +13,9 @@ namespace ThreeRounds.Content.Figures.Meshing;
 public readonly record struct FigureVertex(
     Vector3 Position, float Swell, Vector3 Normal, Vector3 Sculpted, float Openness, float Bulge, Vector2 Marks, Binding Binding)
 {
-    internal FigureVertex Mirrored =>
-        this with { Position = Position.Mirrored(), Normal = Normal.Mirrored(), Sculpted = Sculpted.Mirrored(), Binding = Binding.Mirrored };
+    /// <summary>A vertex of the midline is its own mirror, so that the two halves never part.</summary>
+    internal FigureVertex Mirrored => Sculpted.X == 0 ? this : this with
+    {
+        Position = Position.Mirrored(), Normal = Normal.Mirrored(), Sculpted = Sculpted.Mirrored(), Binding = Binding.Mirrored,
+    };
 }

@@ -7,15 +7,15 @@ namespace ThreeRounds.Content.Figures.Meshing;
 /// <param name="Budget">The most triangles at the finest detail.</param>
 internal sealed record Piece(Distance Surface, Grid Grid, int Budget, Func<Vector3, Stuff> StuffAt, Func<Vector3, Binding> Bind)
 {
-    /// <summary>The share of the budget that each <see cref="Detail"/> gets.</summary>
-    private static readonly float[] DetailShares = [1, 0.46f, 0.17f];
+    /// <summary>For each <see cref="Detail"/>, its share of the budget and the power that importance is raised to.</summary>
+    private static readonly (float Share, float Favour)[] Details = [(1, 1), (0.43f, 0.75f), (0.24f, 0.65f), (0.1f, 0)];
 
     /// <summary>The importance that keeps an open rim where it is, out of sight.</summary>
     private const float Pinned = 1e6f;
 
     public Func<Vector3, bool> IsHidden { get; init; } = _ => false;
 
-    /// <summary>How much dearer an error is here than elsewhere, to the eye; shadows do without it.</summary>
+    /// <summary>How much dearer an error is here than elsewhere.</summary>
     public Func<Vector3, float> Importance { get; init; } = _ => 1;
 
     /// <summary>The size of the forms here, where a muscle is 1.</summary>
@@ -26,28 +26,29 @@ internal sealed record Piece(Distance Surface, Grid Grid, int Budget, Func<Vecto
 
     public Func<Vector3, Vector2> Marks { get; init; } = _ => Vector2.Zero;
 
-    /// <summary>Gives the vertices, and their triangles at each <see cref="Detail"/>.</summary>
-    public (FigureVertex[] Vertices, int[][] Triangles) Mesh()
+    /// <summary>Gives a mesh for each of the piece's stuffs at each detail.</summary>
+    public HalfMesh[] Mesh()
     {
         var net = new SurfaceNet(Surface, Grid);
         Vector3[] points = net.Points;
         bool[] hidden = new bool[points.Length];
-        float[] toEye = new float[points.Length], toShadow = new float[points.Length];
+        var importance = new float[points.Length];
         Parallel.For(0, points.Length, i =>
         {
             hidden[i] = IsHidden(points[i]);
-            (toEye[i], toShadow[i]) = hidden[i] ? (Pinned, 1) : (Importance(points[i]), 1);
+            importance[i] = hidden[i] ? Pinned : Importance(points[i]);
         });
         net.Triangles.RemoveTriangles((a, b, c) => hidden[a] && hidden[b] && hidden[c]);
 
         var decimator = new Decimator(Surface, points, net.Triangles);
-        int[][] triangles = [.. DetailShares.Select((share, detail) =>
-            decimator.Reduce((int)(share * Budget), (Detail)detail == Detail.Shadow ? toShadow : toEye))];
+        int[][] triangles = [.. Details.Select(detail =>
+            decimator.Reduce((int)(detail.Share * Budget), Array.ConvertAll(importance, full => MathF.Pow(full, detail.Favour))))];
 
         int[] used = [.. triangles[0].Distinct()], vertexOf = new int[points.Length];
         var vertices = new FigureVertex[used.Length];
         Parallel.For(0, used.Length, i => (vertexOf[used[i]], vertices[i]) = (i, Bake(points[used[i]])));
-        return (vertices, [.. triangles.Select(corners => Array.ConvertAll(corners, point => vertexOf[point]))]);
+        return [.. triangles.SelectMany((corners, detail) => corners.Chunk(3).GroupBy(triangle => StuffAt(points[triangle[0]]))
+            .Select(alike => new HalfMesh((Detail)detail, alike.Key, alike, point => vertices[vertexOf[point]])))];
     }
 
     private FigureVertex Bake(Vector3 point)

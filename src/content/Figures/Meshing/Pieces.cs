@@ -27,22 +27,18 @@ internal sealed class Pieces
         (hair, shorts, hand) = (new(look.Hair, head, hairlines), new(look, body), new(padded: !inUniform));
     }
 
-    public IEnumerable<Piece> All() => [Skin(), Hair(), Shorts(), Glove(), OfHand(Digit.Fingers), OfHand(Digit.Thumb), .. Uniform()];
+    public IEnumerable<Piece> All() => [Skin(), Hair(), Shorts(), Glove(), .. hand.Digits.Select(OfHand), .. Uniform()];
 
     private static float OnHead(Vector3 point) => Smooth(152, 158, point.Y);
 
-    private static Grid RoundHand(float cell)
-    {
-        Vector3 middle = Hand.ToOuter(new Vector3(0, -4, 0)), reach = new(14);
-        return new(middle - reach, middle + reach, cell);
-    }
+    private static Grid Round(Vector3 middle, float reach, float cell) => new(middle - new Vector3(reach), middle + new Vector3(reach), cell);
 
     private float SkinAt(Vector3 point) => point.Y < 150 ? body.At(point) : Join(body.At(point), head.At(point - HeadCentre), 1.2f);
 
     private Binding OnBody(Vector3 point) => SkinWeights.OnBody(body, point);
 
     private Piece Skin() => new(
-        SkinAt, new(new(0, -1, -35), new(64, 181, 39), height => float.Lerp(0.8f, 0.28f, Smooth(146, 159, height))), inUniform ? 4500 : 8000,
+        SkinAt, new(new(0, -1, -35), new(64, 181, 39), height => float.Lerp(0.8f, 0.28f, Smooth(146, 159, height))), inUniform ? 5500 : 10000,
         point => point.Y > NeckHeight ? Stuff.Head : point.Y > HipHeight ? Stuff.Body : Stuff.Legs, OnBody)
     {
         IsHidden = point => shorts.Covers(point) || (inUniform && UniformSculpt.Covers(point)),
@@ -53,42 +49,44 @@ internal sealed class Pieces
     };
 
     private Piece Hair() => new(
-        point => hair.At(point - HeadCentre), new(new(0, 147, -17), new(14, 188, 16), 0.32f), 1500,
+        point => hair.At(point - HeadCentre), new(new(0, 147, -17), new(14, 188, 16), 0.32f), 2200,
         _ => Stuff.Hair, _ => Binding.Rigid(Bone.Head))
     {
-        IsHidden = point => head.Skull(point - HeadCentre) < -0.15f,
+        IsHidden = point => head.Skull(point - HeadCentre) < -0.2f,
         FormSize = _ => 0.4f,
         Marks = point => HairSculpt.Strand(point - HeadCentre),
     };
 
     private Piece Shorts() => new(
-        shorts.At, new(new(0, shorts.Bottom, -19), new(38, shorts.Waist + 2, 20), 0.7f), 1500, _ => Stuff.Shorts, OnBody)
+        shorts.At, new(new(0, shorts.Bottom, -19), new(38, shorts.Waist + 2, 20), 0.7f), 1900, _ => Stuff.Shorts, OnBody)
     {
-        Marks = shorts.Margins,
+        Importance = point => 1 + 4 * Smooth(2, 0, MathF.Min(shorts.Margins(point).X, shorts.Margins(point).Y)),
+        Marks = shorts.Marks,
     };
 
-    private Piece Glove() => new(hand.Glove.At, RoundHand(0.42f), 650, _ => Stuff.Gloves, SkinWeights.OnGlove)
+    private Piece Glove() => new(
+        hand.Glove.At, Round(Hand.ToOuter(-3 * Vector3.UnitY), reach: 13, cell: 0.42f), 900, _ => Stuff.Gloves, SkinWeights.OnGlove)
     {
         FormSize = _ => 0.4f,
-        Occluder = hand.Both,
+        Occluder = hand.Whole,
     };
 
-    private Piece OfHand(Digit digit) => new(
-        hand[digit].At, RoundHand(0.3f), digit == Digit.Thumb ? 170 : 680,
-        _ => inUniform ? Stuff.Gloves : Stuff.Body, point => SkinWeights.OnDigit(digit, point))
+    private Piece OfHand((Digit Kind, Field Shape, Vector3 Middle) digit) => new(
+        digit.Shape.At, Round(digit.Middle, reach: 7.5f, cell: 0.33f), 220,
+        _ => inUniform ? Stuff.Gloves : Stuff.Body, point => SkinWeights.OnDigit(digit.Kind, point))
     {
         FormSize = _ => 0.4f,
-        Occluder = hand.Both,
+        Occluder = hand.Whole,
     };
 
     private IEnumerable<Piece> Uniform()
     {
         if (!inUniform) yield break;
         var uniform = new UniformSculpt(body);
-        yield return new(uniform.Shirt, new(new(0, 100, -18), new(42, 161, 20), 0.7f), 1800, _ => Stuff.Shirt, OnBody)
+        yield return new(uniform.Shirt, new(new(0, 100, -18), new(42, 161, 20), 0.7f), 2400, _ => Stuff.Shirt, OnBody)
         {
             Marks = UniformSculpt.Margins,
         };
-        yield return new(uniform.Shoe, new(new(18, -2, -10), new(40, 22, 24), 0.6f), 300, _ => Stuff.Shoes, OnBody);
+        yield return new(uniform.Shoe, new(new(18, -2, -10), new(40, 22, 24), 0.6f), 500, _ => Stuff.Shoes, OnBody);
     }
 }

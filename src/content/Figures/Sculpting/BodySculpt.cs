@@ -38,7 +38,7 @@ internal sealed class BodySculpt
     private void SculptTrunk()
     {
         float paunch = fat * fat;
-        trunk.Ball(new(0, 131, 0), new(14.6f * bulk, 20, 11.2f + 0.8f * fat), 1); // ribs
+        trunk.Ball(new(0, 131, 0), new(14.5f * (0.25f + 0.75f * bulk), 20, 11.2f + 0.8f * fat), 1); // ribs
         trunk.Ball(new(0, 141.5f, -1.2f), new(18.2f, 9, 9), 4); // shoulder girdle
         trunk.Ball(new(0, 111, 0.8f + 1.8f * paunch), new(12 + 3.4f * fat, 17, 8.9f + 3.6f * fat), 4); // belly
         trunk.Ball(new(0, 96, -0.2f), new(14.2f + fat, 11.5f, 9.6f + fat), 3); // pelvis
@@ -49,7 +49,7 @@ internal sealed class BodySculpt
         trunk.Muscle(new(2.2f, 121, -10.2f), new(5.6f, 155, -6.2f), 4.4f, 3.1f, 1.4f); // lower trapezius
         trunk.Muscle(new(5, 132, -8.6f), new(19.5f, 144, -5), 5.6f, 3.3f * bulk, 2.2f); // shoulder blade
         trunk.Cone(new(0, 148, -2), 6.3f * bulk, new(0, 163, -0.6f), 5.7f * girth, 2); // neck
-        trunk.Cone(new(2.6f, 143 + 10 * bulk, -3.8f), 4.1f * bulk, new(15.5f, 146.6f, -2), 3.5f, 2.2f); // trapezius
+        trunk.Cone(new(2.6f, 146 + 6.5f * bulk, -3.8f), 4.1f * bulk, new(15.5f, 146.6f, -2), 3.5f, 2.2f); // trapezius
         trunk.Cone(new(1.5f, 148.5f, 4.5f), 0.9f, new(4.5f * girth, 164, -0.6f), 1.6f, 1.1f); // sternomastoid
         trunk.Ball(new(0, 153.8f, 4.4f), new(1.1f, 1.6f, 1.2f), 1.2f); // larynx
         trunk.Cone(new(2.4f, 147.6f, 5.4f), 0.9f, new(15.5f, 147.8f, 1.2f), 1, 1.6f); // collarbone
@@ -91,17 +91,17 @@ internal sealed class BodySculpt
         arm.Muscle(new(-0.8f, 4, -3.4f), new(1.8f, -14, -2), 3.7f * bulk, 3.2f * bulk, 0.7f);
         arm.Ball(new(0, -29.8f, -1.8f), new(2.4f, 2.4f, 1.9f), 1); // elbow
         arm.Space = Forearm;
-        arm.Cone(new(0, -1, 0), 3.5f * girth, new(0, -24, 0), 2.5f, 1.2f);
-        arm.Muscle(new(1.1f, 5, 1.9f), new(0.2f, -18, 1.6f), 3 * bulk, 3.1f * bulk, 0.9f); // brachioradialis
-        arm.Muscle(new(-1.6f, 1.5f, -0.6f), new(-0.6f, -20, -0.2f), 3.3f * bulk, 3.7f * bulk, 1); // flexors
+        arm.Cone(new(0, -1, 0), 3.5f * girth, new(0, -24, 0), 2.65f, 1.2f);
+        arm.Muscle(new(1.1f, 5, 1.9f), new(0.2f, -18, 1.6f), 3.2f * bulk, 3.3f * bulk, 0.9f); // brachioradialis
+        arm.Muscle(new(-1.6f, 1.5f, -0.6f), new(-0.6f, -20, -0.2f), 3.5f * bulk, 3.9f * bulk, 1); // flexors
         arm.Muscle(new(2, 1, -0.8f), new(0.8f, -20, -0.4f), 2.3f * bulk, 2.7f * bulk, 0.8f); // extensors
     }
 
     private void SculptLeg()
     {
         leg.Space = Thigh;
-        leg.Cone(new(0, -5, 0), 7.9f * bulk, new(0, -41, 0), 5.5f * girth, 1);
-        leg.Muscle(new(3, -6, 0.4f), new(2.9f, -41.5f, 1), 5.7f * bulk, 6.6f * bulk, 1.2f); // outer quad
+        leg.Cone(new(0, -5, 0), 8.1f * bulk, new(0, -41, 0), 5.5f * girth, 1);
+        leg.Muscle(new(3, -6, 0.4f), new(2.9f, -41.5f, 1), 6 * bulk, 6.9f * bulk, 1.2f); // outer quad
         leg.Muscle(new(0.4f, -1, 4.4f), new(0, -38, 3.8f), 4.3f * bulk, 4.6f * bulk, 1); // front quad
         leg.Muscle(new(-2.6f, -22, 2.8f), new(-3, -43, 2.2f), 4.3f * bulk, 4.4f * bulk, 0.9f); // inner quad
         leg.Muscle(new(-3.4f, -3, -0.4f), new(-2.4f, -34, -0.8f), 4.4f, 5.6f * bulk, 1.5f); // adductors
@@ -110,9 +110,9 @@ internal sealed class BodySculpt
         leg.Space = Shin;
         leg.Cone(new(0, -2, -0.2f), 5.2f * girth, new(0, -37, -0.4f), 3.1f, 1);
         leg.Cone(new(0, -5, 3.6f), 1.3f, new(-0.3f, -38, 1.2f), 1.1f, 1.6f); // shin bone
-        leg.Muscle(new(-2, -2, -3.2f), new(-2, -27, -3.2f), 4.2f * bulk, 4.6f * bulk, 1); // calf, both heads
+        leg.Muscle(new(-2, -2, -3.2f), new(-2, -27, -3.2f), 4.4f * bulk, 4.9f * bulk, 1); // calf, both heads
         leg.Muscle(new(1.8f, -1.5f, -2.6f), new(2.1f, -23.5f, -2.8f), 4 * bulk, 4.3f * bulk, 1);
-        leg.Muscle(new(0, -10, -1.8f), new(0, -37, -1.8f), 4.2f, 3.4f, 1.2f); // soleus
+        leg.Muscle(new(0, -10, -1.8f), new(0, -37, -1.8f), 4.4f * girth, 3.6f * girth, 1.2f); // soleus
         leg.Cone(new(0, -28, -3), 1.3f, new(0, -46, -3.8f), 1.1f, 1.5f); // heel cord
     }
 

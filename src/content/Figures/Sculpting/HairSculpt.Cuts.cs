@@ -11,7 +11,7 @@ internal sealed partial class HairSculpt
             case Haircut.Spikes: Spikes(); break;
             case Haircut.Curls: Curls(); break;
             case Haircut.Mohawk: Mohawk(); break;
-            case Haircut.FlatTop: locks.Box(new(0, 9.6f, -0.6f), new(6.7f, 4.4f, 8), 2.3f, 1); break;
+            case Haircut.Crew: Crew(); break;
             case Haircut.Afro: Afro(); break;
             case Haircut.Cornrows: Cornrows(); break;
             case Haircut.Dreadlocks: Dreadlocks(); break;
@@ -34,23 +34,33 @@ internal sealed partial class HairSculpt
         }
     }
 
+    /// <summary>The sides of the skull carried straight up, and clipped level.</summary>
+    private float FlatTop(Vector3 local)
+    {
+        float sides = 7 * (new Vector2(local.X / 7.3f, (local.Z + 0.9f) / 8.9f).Length() - 1);
+        return Clay.Intersect(Clay.Intersect(sides, local.Y - 12.8f - 0.05f * local.Z, 3), MathF.Max(-lines.Scalp(local), 3 - local.Y), 1.6f);
+    }
+
+    private void Crew() => EachRoot(34, 120, 38, 9, (back, outward) => locks.Cone(
+        OverScalp(back + 12, outward, 0), 1, OverScalp(back, outward, 1.1f * Scalars.Smooth(70, 30, back) + 0.6f - outward / 50), 0.4f, 0.6f));
+
     private void Crop() => EachRoot(58, 140, 44, 13, (back, outward) => Lock(
         OverScalp(back, outward, 0.2f), OverScalp(back - 14, outward, 2.1f),
         OverScalp(back - 29, outward + Stray(6), 0.4f + back / 90 + Stray(0.5f)), 1.15f, 0.3f));
 
     private void Quiff() => EachRoot(35, 125, 40, 13, (back, outward) =>
     {
-        float height = float.Lerp(4.6f, 1.4f, Scalars.Progress(35, 110, back)) * (1 - outward / 85);
-        Lock(OverScalp(back, outward, -0.4f), OverScalp(back + 2, outward, 1.25f * height),
+        float height = float.Lerp(4.2f, 1.4f, Scalars.Progress(35, 110, back)) * (1 - outward / 85);
+        Lock(OverScalp(back, outward, -0.4f), OverScalp(back + 2, outward, 1.15f * height),
             OverScalp(back + 36, outward + Stray(4), 0.8f * height + Stray(0.4f)), 1.3f, 0.4f);
     });
 
-    private void Spikes() => EachRoot(36, 165, 62, 17, (back, outward) => locks.Cone(
+    private void Spikes() => EachRoot(36, 165, 54, 17, (back, outward) => locks.Cone(
         OverScalp(back, outward, 0.2f), 1.5f,
-        OverScalp(back + (88 - back) / 7 + Stray(7), 0.9f * outward + Stray(5), 4 - outward / 36 + Stray(0.7f)), 0.25f, 0.3f));
+        OverScalp(back + (88 - back) / 7 + Stray(7), 0.9f * outward + Stray(5), 3.7f - outward / 36 + Stray(0.7f)), 0.25f, 0.3f));
 
-    private void Curls() => EachRoot(32, 150, 54, 11.5f, (back, outward) =>
-        locks.Ball(OverScalp(back, outward, 1.5f - outward / 45 + Stray(0.5f)), new(1.2f + Stray(0.2f)), 0.2f));
+    private void Curls() => EachRoot(32, 150, 47, 11.5f, (back, outward) =>
+        locks.Ball(OverScalp(back, outward, 1.4f - outward / 36 + Stray(0.5f)), new(1.2f + Stray(0.2f)), 0.2f));
 
     private void Mohawk()
     {
@@ -79,8 +89,8 @@ internal sealed partial class HairSculpt
         {
             for (float back = 20; back < 235; back += 8 + outward / 12)
             {
-                Vector3 knot = OverScalp(back, outward, 0.1f);
-                if (lines.Scalp(knot) > 0.2f) locks.Cone(knot, 0.58f, OverScalp(back + 7, outward, 0.25f), 0.8f, 0.1f);
+                Vector3 knot = OverScalp(back, outward, -0.1f);
+                if (lines.Scalp(knot) > 0.2f) locks.Cone(knot, 0.58f, OverScalp(back + 7, outward, 0), 0.8f, 0.1f);
             }
         }
     }
@@ -88,7 +98,7 @@ internal sealed partial class HairSculpt
     private void Dreadlocks() => EachRoot(36, 170, 62, 19, (back, outward) =>
     {
         Vector3 root = OverScalp(back, outward, 0.2f), fall = OverScalp(150 + back / 6, 12 + outward * 1.05f - back / 12, 2.6f - back / 110);
-        Lock(root, OverScalp((back + 165) / 2, outward + 4, 7.5f - back / 30), fall, 0.9f, 0.85f);
+        Lock(root, OverScalp((back + 165) / 2, outward + 2, 6.5f - back / 36 - outward / 22), fall, 0.9f, 0.85f);
         Lock(fall, fall + new Vector3(0.7f, -3.5f, -2), new(fall.X + Stray(1.2f), -8 + Stray(2.5f), fall.Z - 1 + Stray(0.8f)), 0.85f, 0.65f);
     });
 

@@ -37,7 +37,7 @@ internal sealed partial class HairSculpt
         local = Fold(local, 0.1f);
         float skull = head.Skull(local), depth = -Buried;
         if (skull is > -1.5f and < 9) depth += MathF.Max(Cap(local), BeardLayer(local));
-        return Join(skull - depth, locks.At(local), 0.4f);
+        return Join(skull - depth, hair.Cut == Haircut.FlatTop ? MathF.Min(FlatTop(local), locks.At(local)) : locks.At(local), 0.4f);
     }
 
     /// <summary>The distance across the lie of the hair (x) and along it (y).</summary>
@@ -49,12 +49,12 @@ internal sealed partial class HairSculpt
 
     private float Cap(Vector3 local)
     {
-        float top = Smooth(3.5f, 9, local.Y), grown = Smooth(0, 1.6f, lines.Scalp(local));
+        float top = Smooth(3.5f, 9, local.Y), grown = Smooth(-0.4f, 2, lines.Scalp(local));
         return grown * hair.Cut switch
         {
-            Haircut.Fade => top * (1.5f + 0.03f * local.Z),
-            Haircut.Crop or Haircut.Quiff or Haircut.Curls => top * 1.3f,
-            Haircut.Spikes or Haircut.Mane => 0.8f + 0.6f * top,
+            Haircut.Fade => Smooth(3.5f, 11.5f, local.Y) * 1.5f,
+            Haircut.Crop or Haircut.Quiff or Haircut.Curls or Haircut.Crew => top * 1.15f,
+            Haircut.Spikes or Haircut.Mane => 0.5f + 0.9f * top,
             Haircut.TopKnot => 1.1f * Smooth(5, 7.5f, local.Y),
             Haircut.Dreadlocks => 0.6f,
             _ => 0,
@@ -65,14 +65,14 @@ internal sealed partial class HairSculpt
     {
         if (beardDepth == 0 || local.Y > 0) return 0;
         float clearOfMouth = Smooth(1.1f, 1.9f, new Vector2(local.X / 2.7f, (local.Y + 6.8f) / 1.2f).Length());
-        return Smooth(0, 1.4f, lines.Beard(local)) * clearOfMouth * (Buried + beardDepth * (0.45f + Smooth(-7.5f, -11, local.Y)));
+        return Smooth(0, 2, lines.Beard(local) + 0.4f) * clearOfMouth * (Buried + beardDepth * (1.4f * Smooth(-3.5f, -12, local.Y) - 0.1f));
     }
 
     private void LayBeard()
     {
         if (hair.Beard is Beard.Moustache or Beard.Horseshoe or Beard.Full or Beard.Long)
         {
-            Lock(new(0.45f, -5.25f, 9.3f), new(2.3f, -5.2f, 9), new(3, -6.8f, 7.7f), 0.52f, 0.3f);
+            Lock(new(0.45f, -5.3f, 9.1f), new(2.3f, -5.3f, 8.8f), new(3, -6.8f, 7.4f), 0.55f, 0.3f);
         }
         if (hair.Beard != Beard.Long) return;
         locks.Ball(new(0, -12.2f, 7), new(3.7f, 3.6f, 2.7f), 1);

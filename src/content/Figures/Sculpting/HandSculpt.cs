@@ -5,42 +5,53 @@ namespace ThreeRounds.Content.Figures.Sculpting;
 /// <summary>A half-open hand and its glove. In the hand's frame -y leads to the knuckles, x to its back and z to the thumb.</summary>
 internal sealed class HandSculpt
 {
-    private readonly Field fingers = new() { Space = Clay.Hand }, thumb = new() { Space = Clay.Hand };
+    private static readonly float[] FingerLengths = [0.99f, 1.03f, 1, 0.92f];
 
     public HandSculpt(bool padded)
     {
-        Vector3[] finger = Hands.SculptedJoints(Digit.Fingers), joints = Hands.SculptedJoints(Digit.Thumb);
-        for (int i = 0; i < 4; i++) SculptFinger(finger, across: 3.1f - 2.07f * i, length: i switch { 1 => 1.04f, 3 => 0.87f, _ => 1 }, padded);
-        thumb.Cone(joints[0], 1.7f, joints[1], 1.3f, 0.2f);
-        thumb.Cone(joints[1], 1.3f, joints[2], 1.15f, 0.1f);
-        thumb.Cone(joints[2], 1.15f, joints[3], 0.98f, 0.1f);
+        Glove.Box(new(0, -5, 0), new(padded ? 2.2f : 1.6f, 5, padded ? 4.3f : 4.15f), padded ? 2 : 1.55f, 0.4f); // palm
+        Glove.Ball(new(-1.2f, -3.2f, 2.3f), new(padded ? 2.3f : 1.8f, 2.8f, 2.3f), 1); // ball of the thumb
+        if (padded) SculptPadding();
+        else Glove.Cone(new(0, -1, 0), 2.6f, new(0, 3, 0), 3.2f, 2.5f);
 
-        Glove.Box(new(0, -4.9f, 0), new(padded ? 2.2f : 1.6f, 5, 4.3f), padded ? 2 : 1.55f, 0.4f); // palm
-        Glove.Ball(new(-1.2f, -3.2f, 2.4f), new(2.2f, 2.8f, 2.4f), 1); // ball of the thumb
-        if (padded) SculptPadding(finger);
-        else Glove.Cone(new(0, -1, 0), 2.8f, new(0, 3.5f, 0), 3.05f, 1);
+        SculptDigit(Digit.Thumb, Hands.SculptedJoints(Digit.Thumb), [1.75f, 1.35f, 1.2f, 1.05f]);
+        Vector3[] shared = Hands.SculptedJoints(Digit.Fingers);
+        for (int i = 0; i < FingerLengths.Length; i++)
+        {
+            Vector3[] joints = [.. shared.Select(joint => Vector3.Lerp(shared[0], joint, FingerLengths[i]) with { Z = 3.1f - 2.07f * i })];
+            SculptDigit(Digit.Fingers, joints, [1.18f, 1.15f, 1.06f, 0.98f]);
+            if (padded) Glove.Cone(joints[0], 1.6f, Vector3.Lerp(joints[0], joints[1], 0.5f), 1.45f, 0.2f); // its loop
+        }
     }
 
     public Field Glove { get; } = new() { Space = Clay.Hand };
 
-    public Field this[Digit digit] => digit == Digit.Thumb ? thumb : fingers;
+    /// <summary>Each is a shell of its own, so that no web of skin joins it to the next.</summary>
+    public List<(Digit Kind, Field Shape, Vector3 Middle)> Digits { get; } = [];
 
-    public float Both(Vector3 point) => MathF.Min(Glove.At(point), MathF.Min(fingers.At(point), thumb.At(point)));
-
-    private void SculptFinger(Vector3[] joints, float across, float length, bool padded)
+    public float Whole(Vector3 point)
     {
-        for (int i = 0; i < Hands.Segments; i++) fingers.Cone(Joint(i), 1.08f - 0.06f * i, Joint(i + 1), 1.02f - 0.06f * i, 0.06f);
-        if (padded) Glove.Cone(Joint(0), 1.6f, Vector3.Lerp(Joint(0), Joint(1), 0.5f), 1.42f, 0.2f);
-
-        Vector3 Joint(int i) => Vector3.Lerp(joints[0], joints[i], length) with { Z = across * (1 + 0.035f * i) };
+        float distance = Glove.At(point);
+        foreach ((_, Field shape, _) in Digits) distance = MathF.Min(distance, shape.At(point));
+        return distance;
     }
 
-    private void SculptPadding(Vector3[] finger)
+    private void SculptDigit(Digit kind, Vector3[] joints, float[] radii)
     {
-        Glove.Box(new(0, 2.6f, 0), new(3.3f, 5, 3.6f), 3.1f, 1); // cuff
-        Glove.Box(new(0, 3.4f, 0), new(3.55f, 3.6f, 3.8f), 2.9f, 0.2f); // tape
-        Glove.Box(new(2, -6.2f, 0), new(1.9f, 4.3f, 4.7f), 1.8f, 0.4f, Rotations.Euler(0, 0, 5));
+        var shape = new Field { Space = Clay.Hand };
+        for (int i = 0; i < Hands.Segments; i++) shape.Cone(joints[i], radii[i], joints[i + 1], radii[i + 1], 0.08f);
+        Digits.Add((kind, shape, Clay.Hand.ToOuter((joints[0] + joints[^1]) / 2)));
+    }
+
+    private void SculptPadding()
+    {
+        Glove.Box(new(0, 2.9f, 0), new(3.3f, 5.3f, 3.6f), 3, 1.6f); // cuff
+        Glove.Box(new(0, 3.2f, 0), new(3.55f, 3.6f, 3.8f), 2.9f, 0.2f); // tape
+        Glove.Box(new(1.9f, -6.2f, 0), new(2, 4.3f, 4.7f), 1.95f, 0.6f, Rotations.Euler(0, 0, 5));
+        Glove.Ball(new(2.6f, -6.8f, 0), new(1.8f, 4, 4), 0.6f);
+
+        Vector3[] finger = Hands.SculptedJoints(Digit.Fingers);
         Quaternion overFingers = Rotations.Between(-Vector3.UnitY, finger[1] - finger[0]);
-        Glove.Box(finger[0] + overFingers.Turn(new(1.6f, -0.8f, 0)), new(1.7f, 2.7f, 4.7f), 1.6f, 0.6f, overFingers);
+        Glove.Box(finger[0] + overFingers.Turn(new(1.6f, -1, 0)), new(1.8f, 2.9f, 4.7f), 1.75f, 0.6f, overFingers);
     }
 }

@@ -32,18 +32,18 @@ internal sealed class HeadSculpt
 
     private void SculptSkull(Field head)
     {
-        float cheeks = face.Cheeks, cheekbones = face.Cheekbones;
-        Vector3 jawCorner = new(4.9f + 0.35f * face.Jaw, -7.1f - 0.6f * face.Jaw, 0.8f);
+        float cheeks = face.Cheeks, cheekbones = 0.17f * face.Cheekbones;
+        Vector3 jawCorner = new(4.8f + 0.25f * face.Jaw, -7 - 0.5f * face.Jaw, 0.8f);
         head.Ball(CraniumCentre, CraniumRadii, 1);
         head.Ball(new(0, 4, 3.4f - 0.2f * face.Brow), new(5.9f, 5.2f, 5.3f), 1.5f); // forehead
-        head.Ball(new(0, -3.6f, 2.4f), new(6.15f + 0.35f * cheeks, 6.4f, 5.8f + 0.15f * cheeks), 1.5f); // mid-face
-        head.Ball(new(0, -7.8f - 0.3f * cheeks, 2.6f), new(4.4f + 0.5f * cheeks, 3.2f + 0.3f * cheeks, 4.6f), 1.5f); // under the jaw
-        head.Cone(new(5.4f, -2, 0.8f), 1.4f, jawCorner, 1.35f, 1.3f);
-        head.Cone(jawCorner, 1.35f, new(1.5f + 0.4f * face.Jaw, -10.2f, 6.7f), 1.35f, 1.2f); // jaw line
+        head.Ball(new(0, -3.6f, 2.4f), new(6.3f + 0.25f * cheeks, 6.5f, 5.9f + 0.12f * cheeks), 1.5f); // mid-face
+        head.Ball(new(0, -7.8f - 0.3f * cheeks, 2.6f), new(4.7f + 0.3f * (cheeks + face.Jaw), 3.3f + 0.2f * cheeks, 4.8f), 1.5f); // under the jaw
+        head.Cone(new(5.4f, -2, 0.8f), 1.4f, jawCorner, 1.2f, 1.9f);
+        head.Cone(jawCorner, 1.2f, new(1.5f + 0.4f * face.Jaw, -10.1f, 6.6f), 1.25f, 1.7f); // jaw line
         head.Box(new(0, -10, 7.5f), new(2.1f + 0.5f * face.Jaw, 1.6f, 1.6f), 1.45f, 1); // chin
         head.Ball(new(0, -6.3f, 6.5f), new(3.1f, 3.1f, 2.9f), 1.1f); // dental arch
-        head.Cone(new(4.4f + 0.3f * cheekbones, -2.1f, 5.6f + 0.2f * cheekbones), 1.4f, new(6.2f + 0.25f * cheekbones, -1.2f, 1.4f), 0.9f, 1.3f);
-        head.Ball(new(3.1f + 0.3f * cheeks, -4.2f, 5.7f + 0.25f * cheeks), new(2, 3, 2), 1.2f); // cheek
+        head.Cone(new(4.2f + cheekbones, -2.1f, 5.5f + cheekbones), 1.4f, new(6 + cheekbones, -1.2f, 1.4f), 0.85f, 1.8f); // cheekbone
+        head.Ball(new(3.1f + 0.3f * cheeks, -4.2f, 5.75f + 0.18f * cheeks), new(2, 3, 2), 1.2f); // cheek
     }
 
     private void SculptEyes()
@@ -62,7 +62,7 @@ internal sealed class HeadSculpt
         Vector3 hump = new(0, -1.2f, 8.9f + 0.5f * bridge);
         features.Cone(new(0, 0.6f, 8 + 0.25f * bridge), 0.62f, hump, 0.68f, 0.7f);
         features.Cone(hump, 0.62f, new(0, -2.9f, tip - 0.2f), 0.76f, 0.25f);
-        features.Muscle(new(0, -0.2f, 7.6f), new(0, -4.6f, 9), 1.55f * width, 1.2f, 0.7f); // sides
+        features.Muscle(new(0, -0.2f, 7.6f), new(0, -4.6f, 9), 1.55f * width, 1.15f, 1.1f); // sides
         features.Ball(new(0, -3.3f, tip), new(0.98f * width, 0.85f, 0.92f), 0.45f);
         features.Ball(new(1.22f * width, -3.68f, 9), new(0.6f, 0.6f, 0.85f), 0.45f); // wing
         features.Hollow(new(0.8f * width, -4.3f, 9.5f), new(0.36f, 0.3f, 0.48f), 0.25f); // nostril

@@ -26,12 +26,13 @@ internal sealed class ShortsSculpt
             _ => new(Waist: 104.5f, Band: 4.6f, Length: 28, HemRadius: 10.2f, Folds: 0.45f),
         };
         float fat = look.Physique.Fat, bulk = look.Physique.Bulk;
-        beltRadii = new(13.8f + 3 * fat, 10 + 2.4f * fat);
+        beltRadii = new(14.1f + 3.2f * fat, 10.5f + 2.6f * fat);
 
-        drape.Ball(new(0, 91.5f, 3.2f), new(6, 8, 6.8f), 1);
-        drape.Ball(new(0, 93, -6), new(9, 8, 6.4f), 1);
+        // Cloth spans the hollows of the groin and the seat; loose cloth spans more of them.
+        bool loose = cut.HemRadius > 0;
+        drape.Box(new(0, 92.5f, -0.8f), loose ? new(11, 10.5f, 11.3f + fat) : new(9, 9.5f, 10.4f + fat), 8.5f, 1);
         drape.Space = Thigh;
-        if (cut.HemRadius > 0) drape.Cone(new(0.4f, -9, 0), 8.9f * bulk, new(0.9f, -cut.Length, 0.2f), cut.HemRadius * bulk, 2);
+        if (loose) drape.Cone(new(0, -10, 0.2f), 8.7f * bulk, new(1, -cut.Length, 0.3f), cut.HemRadius * (0.3f + 0.7f * bulk), 2);
     }
 
     public float Waist => cut.Waist;
@@ -39,30 +40,34 @@ internal sealed class ShortsSculpt
     /// <summary>A height that no part of the garment is below.</summary>
     public float Bottom => Thigh.Position.Y - cut.Length - 5;
 
-    public float At(Vector3 point)
-    {
-        point = Fold(point, 0.4f);
-        Vector3 thigh = Thigh.ToInner(point);
-        float skin = Join(body.Trunk(point), body.Leg(point), 2) - Thickness;
-        float belt = 11 * ((new Vector2(point.X, point.Z - 0.4f) / beltRadii).Length() - 1);
-        float inBand = Smooth(-0.6f, 0.2f, point.Y - cut.Waist + cut.Band);
-        float cloth = float.Lerp(Join(skin, drape.At(point), 2.5f) - Folds(thigh), Join(skin, belt, 1.2f), inBand);
-        return Intersect(Intersect(cloth, point.Y - cut.Waist, 0.6f), -cut.Length - thigh.Y, 0.5f);
-    }
+    public float At(Vector3 point) => Intersect(Intersect(Uncut(point), point.Y - cut.Waist, 0.6f), -Margins(point).Y, 0.5f);
+
+    /// <summary>The <see cref="Margins"/>, except that the second turns negative across the solid end of a leg.</summary>
+    public Vector2 Marks(Vector3 point) => Margins(point) + new Vector2(0, Margins(point).Y < 1 ? MathF.Min(Uncut(point) + 0.3f, 0) : 0);
 
     /// <summary>How far a point is below the waistband (x) and above the hem (y).</summary>
-    public Vector2 Margins(Vector3 point) => new(cut.Waist - cut.Band - point.Y, Thigh.ToInner(point).Y + cut.Length);
+    public Vector2 Margins(Vector3 point) => new(cut.Waist - cut.Band - point.Y, Thigh.ToInner(point with { X = MathF.Abs(point.X) }).Y + cut.Length);
 
     /// <summary>Whether skin here can never be seen.</summary>
     public bool Covers(Vector3 point) => point.Y < cut.Waist - 2.5f && point.X < 36 && Margins(point).Y > 3;
+
+    private float Uncut(Vector3 point)
+    {
+        point = Fold(point, 0.6f);
+        float skin = Join(body.Trunk(point), body.Leg(point), 2) - Thickness;
+        float belt = 11 * ((new Vector2(point.X, point.Z + 0.1f - 0.1f * MathF.Min(point.Y - 103, 0)) / beltRadii).Length() - 1);
+        float inBand = Smooth(-0.6f, 0.2f, point.Y - cut.Waist + cut.Band);
+        float cloth = Join(skin, drape.At(point), 1.4f) - Folds(Thigh.ToInner(point)) * Smooth(1, 6, point.X);
+        return float.Lerp(cloth, Join(skin + 0.3f, belt, 1.6f), inBand);
+    }
 
     /// <summary>Long pleats that deepen toward the hem, crossed by creases that run from the groin.</summary>
     private float Folds(Vector3 thigh)
     {
         float around = MathF.Atan2(thigh.X, thigh.Z);
-        float pleats = MathF.Sin(7 * around + 0.1f * thigh.Y + 1.7f * MathF.Sin(2 * around + 0.07f * thigh.Y)) * Smooth(2, -24, thigh.Y);
-        float creases = MathF.Sin(0.8f * thigh.Y + 3 * MathF.Sin(2 * around + 0.8f)) * MathF.Sin(3 * around + 0.2f * thigh.Y);
-        return cut.Folds * (pleats + 0.45f * creases * Smooth(5, -4, thigh.Y));
+        float pleats = MathF.Sin(6 * around + 0.07f * thigh.Y + 1.5f * MathF.Sin(2 * around + 0.04f * thigh.Y)) * Smooth(2, -24, thigh.Y);
+        float creases = MathF.Sin(0.9f * thigh.Y - 0.75f * thigh.X) * Smooth(0, 8, MathF.Abs(thigh.Z));
+        return cut.Folds * (pleats + 0.5f * creases * Smooth(9, 0, MathF.Abs(thigh.Y + 7)));
     }
 
     /// <summary>Centimetres. The length runs down the thigh from the hip; a hem radius of 0 clings to the leg.</summary>

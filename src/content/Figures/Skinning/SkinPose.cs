@@ -8,6 +8,9 @@ public sealed class SkinPose
 {
     private const float DeltoidSwing = 0.72f, DeltoidTwist = 0.2f;
 
+    /// <summary>The metres by which the deltoid bunches up under a raised arm, where skinning alone would pinch it.</summary>
+    private const float DeltoidRise = 0.022f;
+
     /// <summary>The bend over which a joint's flesh goes from slack to fully swollen.</summary>
     private const float SlackDegrees = 40, FoldedDegrees = 140;
 
@@ -44,7 +47,9 @@ public sealed class SkinPose
         Quaternion rest = this[upperArm.Parent()].Rotation * Anatomy.Bind(upperArm).Rotation;
         Quaternion swung = Rotations.Between(rest.Turn(Vector3.UnitY), arm.Up) * rest;
         Quaternion deltoid = Quaternion.Slerp(Quaternion.Slerp(rest, swung, DeltoidSwing), arm.Rotation, DeltoidTwist);
-        Move(SkinBones.Deltoid(side), Anatomy.Bind(upperArm), arm with { Rotation = deltoid });
+        Vector3 up = this[upperArm.Parent()].Up;
+        Vector3 bunched = arm.Position + DeltoidRise * Scalars.Smooth(0.4f, -0.5f, Vector3.Dot(arm.Up, up)) * up;
+        Move(SkinBones.Deltoid(side), Anatomy.Bind(upperArm), new(bunched, deltoid));
 
         Quaternion rolled = Rotations.Between(this[hand].Up, this[forearm].Up) * this[hand].Rotation;
         Move(SkinBones.Wrist(side), Anatomy.Bind(forearm), this[forearm] with { Rotation = rolled });

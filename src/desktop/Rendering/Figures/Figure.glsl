@@ -111,7 +111,7 @@ void main() {
     vec3 key = mix(vec3(lit), vec3(sqrt(lit)), s.flesh * vec3(.35, .05, 0)) * (.5 + .5 * open);
 
     vec3 sum = light(s, normal, bumped, view, uKey) * vec3(.93, .91, .88) * key;
-    sum += light(s, normal, bumped, view, uFill) * vec3(.27, .27, .29) * occlusion;
+    sum += light(s, normal, bumped, view, uFill) * vec3(.28, .28, .3) * occlusion;
 
     // The rims stand on opposite sides, so a point sees only the one that it faces.
     bool facesA = dot(normal, uRimA - uRimB) > 0.;

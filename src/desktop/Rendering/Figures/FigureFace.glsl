@@ -14,7 +14,7 @@ void shade(inout Surface s, float amount) { s.albedo *= 1. - amount * vec3(.85, 
 void paintEye(inout Surface s, vec2 e) {
     float side = sign(vSculpted.x), t = e.x / EYE_HALF_WIDTH, arc = max(1. - t * t, 0.), ends = ramp(1.15, .92, abs(t));
     float squeeze = max(uUpperFace.y, .5 * ramp(.5, 1.2, bruiseHere())), age = uFeatures.w;
-    float open = (.94 + .17 * uFeatures.x + .2 * uUpperFace.w - .12 * uUpperFace.z) * (1. - uUpperFace.x) * (1. - .55 * squeeze);
+    float open = (.86 + .17 * uFeatures.x + .2 * uUpperFace.w - .12 * uUpperFace.z) * (1. - uUpperFace.x) * (1. - .55 * squeeze);
     float bottom = e.x * .06 - arc * (.4 + .07 * uFeatures.x) * (1. - .7 * squeeze);
     float top = mix(bottom, e.x * .06 + .52 * arc * (1. - .25 * t * (1. - 2.5 * uUpperFace.z)), open);
 
@@ -33,7 +33,7 @@ void paintEye(inout Surface s, vec2 e) {
     float ball = inside(max(max(e.y - top, bottom - e.y), abs(e.x) - EYE_HALF_WIDTH)) * saturate(open * 8.);
     shade(s, .35 * ends * line(e.y - bottom, .06));
     s.albedo = mix(s.albedo, eye, ball);
-    s.unlit = .22 * ball;  // eyes must read under the shadow of the brow
+    s.unlit = .18 * ball;  // eyes must read under the shadow of the brow
     s.albedo *= 1. - .85 * ends * line(e.y - top - .03, .075);  // lashes
     s.shine *= 1. - .9 * spot(e, vec2(2, 1.1));
 }
@@ -64,7 +64,7 @@ float paintMouth(inout Surface s, vec2 f) {
     float gap = inside(max(y - top, bottom - y) - .045) * ramp(MOUTH_HALF_WIDTH + .25, MOUTH_HALF_WIDTH - .15, f.x);
     float parted = ramp(.05, .3, top - bottom), teeth = max(inside(seam - .42 + .3 * bared - y), .6 * inside(y - seam + drop - .05));
     vec3 within = mix(vec3(.012, .003, .003), vec3(.1, .018, .02), spot(vec2(f.x, y - bottom - .3), vec2(1.5, .8)));  // the tongue
-    within = mix(within, vec3(.34, .32, .28) * (.15 + .85 * arc) * (1. - .4 * line(fract(f.x * 1.5 + .5) - .5, .04)), teeth * parted);
+    within = mix(within, vec3(.3, .28, .24) * (.15 + .85 * arc) * (1. - .4 * line(fract(f.x * 1.5 + .5) - .5, .04)), teeth * parted);
     s.albedo = mix(s.albedo, within, gap * mix(.88, 1., parted));
     s.unlit = max(s.unlit, gap * parted);
     return max(lips, gap);
@@ -96,17 +96,17 @@ void paintRegion(inout Surface s, vec3 grain, vec3 blotch) {
         brow = front * eyebrow(f) * (1. - scar);
     }
 
-    float stubs = noise(vec2(p.x + p.z * .8, p.y - p.z * .5) * 15.).g, ragged = (stubs - .5) * .7;
-    float jaw = ramp(.8, -.8, p.y + 4.8 - 3. * ramp(4., 7.5, f.x)) * ramp(-1., 1.5, p.z) * ramp(-14., -11.5, p.y);
-    float beard = ramp(-.35, .5, vBaked.w + ragged) * (1. - .7 * front * spot(f - vec2(1.5, -7.9), vec2(1.1, .6)));
+    float stubs = noise(vec2(p.x + p.z * .8, p.y - p.z * .5) * 15.).g, ragged = (stubs - .5) * .6;
+    float jaw = ramp(1., -1., p.y + 5.2 - 3. * ramp(5., 2.5, p.z)) * ramp(-1., 1.5, p.z) * ramp(-14., -11.5, p.y);
+    float beard = ramp(-.5, .9, vBaked.w + ragged * .7) * (1. - .7 * front * spot(f - vec2(1.5, -7.9), vec2(1.1, .6)));
     beard = max(beard * uBeardCover.x, jaw * uBeardCover.y) * (1. - lips);
-    float scalp = ramp(-.2, .35, vBaked.z + ragged) * (1. - ear) * mix(uScalpCover.x, uScalpCover.y, ramp(2., 6.5, p.y));
+    float scalp = ramp(-.25, .5, vBaked.z + ragged * .6) * (1. - ear) * mix(uScalpCover.x, uScalpCover.y, ramp(1., 5.5, p.y));
     float cover = max(beard, scalp);
     cover = max(saturate(cover + ragged * 2.4 * cover * (1. - cover)), brow * .94);
 
     // The eye sees thin dark hair as far darker than its share of the skin.
     cover *= 2. - cover;
-    Surface hair = hairSurface(uHair * mix(.85, .6, brow), .15 + .6 * stubs);
+    Surface hair = hairSurface(uHair * mix(.92, .55, brow), .15 + .6 * stubs);
     s = Surface(mix(s.albedo, hair.albedo, cover), mix(s.gloss, hair.gloss, cover), mix(s.shine, hair.shine, cover), 1. - cover, s.unlit);
     s.shine *= 1. - .5 * cover;
 }

@@ -9,10 +9,12 @@ uniform float uSatin, uBranded;
 
 vec3 contrastTo(vec3 colour) { return dot(colour, vec3(.3, .55, .15)) > .2 ? BLACK : WHITE; }
 
-// The promotion's mark: three slanted bars, one for each round.
+// The promotion's mark: a Roman three within the eight sides of the cage.
 float emblem(vec2 p, float size) {
-    float across = p.x - .35 * p.y, bar = abs(abs(abs(across) - .4 * size) - .4 * size) - .26 * size;
-    return uBranded * inside(max(bar, abs(p.y) - .75 * size));
+    p = abs(p) / size;
+    float cage = abs(max(max(p.x, p.y), (p.x + p.y) * .7071) - 1.) - .1;
+    float three = max(min(abs(abs(p.x - .19) - .19) - .1, max(p.x - .58, .4 - p.y)), max(p.y - .54, p.x - .58));
+    return uBranded * inside(min(cage, three) * size);
 }
 
 #if defined(SHORTS)
@@ -55,16 +57,16 @@ Surface paint(vec3 grain) {
     float accent = max(printed(thigh, around, aboveHem), uBranded * inside(aboveHem - 1.4));
     vec3 cloth = mix(uCloth, uAccent, accent);
     if (uPrint == SIDE_STRIPE || uPrint == HALVES || uPrint == STARS) {
-        cloth = mix(cloth, mix(uAccent, uCloth, accent), emblem(vec2(sign(vSculpted.x) * (thigh.x - 1.), aboveHem - 7.) * vec2(-1, 1), 2.4) * front);
+        cloth = mix(cloth, mix(uAccent, uCloth, accent), emblem(vec2(thigh.x - 1., aboveHem - 7.), 2.7) * front);
     }
 
     float gathers = sin(atan(vSculpted.x, vSculpted.z) * 70.) * saturate(1.5 - 3. * pixel);
     vec3 band = uWaistband * (.85 + (.08 + .15 * uSatin) * gathers);
-    band = mix(band, contrastTo(uWaistband), emblem(vec2(-vSculpted.x, -belowBand - 2. - 1.8 * uSatin), 1.4 + uSatin) * front);
+    band = mix(band, contrastTo(uWaistband), emblem(vec2(vSculpted.x, -belowBand - 2. - 1.8 * uSatin), 1.3 + 1.3 * uSatin) * front);
     vec3 albedo = mix(cloth, band, inside(belowBand)) * (1. - .5 * line(belowBand, .15));
 
     // A leg of the shorts is solid, and its end is shaded as the hollow that it stands for.
-    albedo *= mix(.06, 1., ramp(.02, .2, aboveHem)) * (.94 + .12 * grain.r) * (1. + clamp(vBaked.y, -.35, .15));
+    albedo *= mix(.06, 1., ramp(-.25, 0., aboveHem)) * (.94 + .12 * grain.r) * (1. + clamp(vBaked.y, -.35, .15));
     return Surface(albedo, mix(10., 26., uSatin), mix(.06, .22, uSatin), 0., 0.);
 }
 
@@ -74,17 +76,17 @@ Surface paint(vec3 grain) {
     float tape = uBranded * line(hand.y - 3.2, 2.3);
     vec3 albedo = mix(uCloth, uAccent * (.85 + .15 * sin(hand.y * 5. + hand.z)), tape);
     albedo = mix(albedo, BLACK, uBranded * inside(hand.x - .2) * inside(hand.y - .9));  // the palm
-    albedo = mix(albedo, contrastTo(uCloth), emblem(vec2(hand.z * sign(vSculpted.x), hand.y + 6.2), 2.2) * step(3., hand.x));
-    albedo = mix(albedo, WHITE, uBranded * inside(6.4 - hand.y));  // the bandage
+    albedo = mix(albedo, contrastTo(uCloth), emblem(vec2(hand.z, hand.y + 6.), 2.3) * step(3., hand.x));
+    albedo = mix(albedo, WHITE, uBranded * inside(6.1 - hand.y));  // the bandage
     return Surface(albedo * (1. + min(vBaked.y, 0.) * .6), 32., mix(.38, .1, tape), 0., 0.);
 }
 
 #elif defined(SHIRT)
 Surface paint(vec3 grain) {
     float belowNeck = vBaked.z, insideCuff = vBaked.w, x = abs(vSculpted.x);
-    float across = x < 19. ? x : insideCuff, stripes = inside((zigzag(across / 6.4) - .5) * 3.2);
+    float stripes = inside((zigzag(x / 6.4) - .5) * 3.2), sleeve = inside(17.6 - x) * step(124., vSculpted.y);
     float collar = inside(max(belowNeck - 3.6, x - 10.)), placket = inside(max(x - 1.5, 136. - vSculpted.y)) * step(0., vSculpted.z);
-    vec3 albedo = mix(uCloth, uAccent, stripes * (1. - max(max(collar, placket), inside(insideCuff - 2.))));
+    vec3 albedo = mix(uCloth, uAccent, max(stripes * (1. - max(max(collar, placket), sleeve)), line(insideCuff - 2., .6)));
     albedo = mix(albedo, uAccent, placket * inside(length(vec2(x, mod(vSculpted.y, 4.) - 2.)) - .4));  // buttons
     return Surface(albedo * (.94 + .12 * grain.r), 8., .03, 0., 0.);
 }

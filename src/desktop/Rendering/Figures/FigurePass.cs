@@ -16,8 +16,11 @@ internal sealed class FigurePass : IRenderPass
 {
     private const string ShaderName = "Figure";
 
-    /// <summary>A figure gets its fine mesh when a metre of it fills this share of the picture's height.</summary>
-    private const float FineShare = 0.33f, FineShareAtLowQuality = 1;
+    /// <summary>A figure gets a finer mesh when a metre of it fills this share of the picture's height.</summary>
+    private const float FineShare = 0.3f, CloseUpShare = 0.8f;
+
+    /// <summary>Where textures are limited to a quarter or less, meshes are chosen as if for a figure this much smaller.</summary>
+    private const float LowQualityScale = 0.4f;
 
     /// <summary>No part of a figure is further than this from its pelvis.</summary>
     private const float Reach = 1.4f;
@@ -63,7 +66,7 @@ internal sealed class FigurePass : IRenderPass
     {
         SceneObject pelvis = figure.Skeleton.ObjectOf(Bone.Pelvis);
         if (!shot.Sees((pelvis.Position, Reach * pelvis.Scale.Y))) return;
-        Detail detail = DetailAt(shot, pelvis);
+        Detail detail = DetailAt(shot, figure.Skeleton.ObjectOf(Bone.Head));
         pose.Follow(figure);
         foreach ((Stuff stuff, string variant) in Stuffs)
         {
@@ -76,11 +79,12 @@ internal sealed class FigurePass : IRenderPass
         }
     }
 
-    private static Detail DetailAt(Shot shot, SceneObject pelvis)
+    private static Detail DetailAt(Shot shot, SceneObject head)
     {
-        float depth = shot.Camera.IsOrthographic ? 1 : Vector3.Distance(pelvis.Position.Flat(), shot.Eye.Flat());
-        float share = shot.Camera.Projection.M22 / 2 * pelvis.Scale.Y / depth;
-        return share > (shot.World.Graphics.TextureLimit > 1 ? FineShareAtLowQuality : FineShare) ? Detail.Fine : Detail.Coarse;
+        float depth = shot.Camera.IsOrthographic ? 1 : Vector3.Distance(head.Position, shot.Eye);
+        float share = shot.Camera.Projection.M22 / 2 * head.Scale.Y / depth;
+        if (shot.World.Graphics.TextureLimit > 1) share *= LowQualityScale;
+        return share > CloseUpShare ? Detail.CloseUp : share > FineShare ? Detail.Fine : Detail.Coarse;
     }
 
     /// <summary>In a left-handed world a triangle that faces the eye runs clockwise.</summary>

@@ -7,7 +7,7 @@ uniform int uTattoos;
 // A bruise reddens first, then darkens from its middle.
 void paintBruise(inout Surface s, float level, float nearness, float mottle) {
     float hurt = sqrt(saturate(level)) * nearness * (.7 + .7 * mottle);
-    s.albedo *= mix(vec3(1), vec3(.95, .5, .48), ramp(0., .5, hurt)) * mix(vec3(1), vec3(.42, .42, .68), ramp(.4, 1., hurt));
+    s.albedo *= mix(vec3(1), vec3(.9, .56, .56), ramp(0., .5, hurt)) * mix(vec3(1), vec3(.4, .42, .62), ramp(.4, 1., hurt));
 }
 
 float bruiseHere() { return vSculpted.x < 0. ? uBruises.x : uBruises.y; }
@@ -43,7 +43,7 @@ void paintRegion(inout Surface s, vec3 grain, vec3 blotch) {
 
     // The floats are named for the kicking foot, which meets the opposite leg.
     float level = vSculpted.x < 0. ? uBruises.y : uBruises.x;
-    paintBruise(s, level, spot(shin.yz - vec2(8, 1), vec2(13, 8)) * ramp(-5., 2., shin.x), blotch.g);
+    paintBruise(s, level, spot(shin.yz - vec2(11, 1), vec2(9, 7)) * ramp(-5., 2., shin.x), blotch.g);
 
     float edge = max(max(shin.y + 33., shin.z - 9.), 5.2 - length(shin.yz - vec2(-50, -4)));
     float anklet = uAnklets.a * inside(edge);
@@ -59,7 +59,7 @@ Surface paint(vec3 grain) {
     s.albedo.gb *= .93 + .12 * blotch.g;
 
     // Darkened creases give the muscles their definition.
-    s.albedo *= mix(vec3(1), vec3(.62, .5, .47), saturate(-vBaked.y * 2.4)) * (1. + .12 * saturate(vBaked.y * 2.));
+    s.albedo *= mix(vec3(1), vec3(.62, .5, .47), saturate(-vBaked.y * mix(2.4, 1.4, ramp(154., 160., vSculpted.y)))) * (1. + .12 * saturate(vBaked.y * 2.));
     paintRegion(s, grain, blotch);
     return s;
 }
