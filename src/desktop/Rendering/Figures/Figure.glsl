@@ -4,8 +4,25 @@
 
 #ifndef DEPTH
 VARYING vec3 vSculpted, vNormal, vView, vShadow;
-VARYING vec4 vBaked;  // openness, bulge and the two marks
+VARYING vec4 vBaked;              // openness, bulge and the two marks
+VARYING vec3 vSoftLight, vSheen;  // all that is gathered for each vertex, since a software renderer pays dearly for each pixel
 #endif
+
+#ifdef SKIN
+VARYING vec2 vMottle;
+const float FLESH = 1.;  // how far light travels under the surface
+#else
+const float FLESH = 0.;
+#endif
+
+const vec3 KEY_LIGHT = vec3(.93, .91, .88), FILL_LIGHT = vec3(.28, .28, .3), COOL_RIM = vec3(.9, 1.3, 2), WARM_RIM = vec3(1.4, 1.25, 1.05);
+
+// Red wraps furthest past the terminator, as it does under skin. The curve is steep, so that form still turns on pale skin.
+vec3 diffuse(float facing) {
+    const vec3 WRAP = .05 + FLESH * vec3(.2, .09, .06);
+    vec3 wrapped = max((facing + WRAP) * (1. / (1. + WRAP)), 0.);
+    return wrapped * (.45 + .55 * wrapped);
+}
 
 float spot(vec2 p, vec2 radii) {
     p /= radii;
@@ -30,6 +47,24 @@ uniform vec4 uFlexion;      // left and right elbow, left and right knee
 
 vec3 turn(vec4 q, vec3 v) { return v + 2. * cross(q.xyz, cross(q.xyz, v) + q.w * v); }
 
+#ifndef DEPTH
+void addRim(vec3 toLight, vec3 light) {
+    float facing = dot(vNormal, toLight), grazing = 1. - saturate(dot(vView, normalize(toLight + vView)));
+    float mirrored = ramp(.86, 1., dot(vNormal, normalize(toLight + vView)));
+    vSoftLight += light * diffuse(facing);
+    vSheen += light * mirrored * mirrored * saturate(2. * facing) * (.14 + .8 * grazing * grazing * grazing);
+}
+
+void gatherSoftLight(float open) {
+    float edge = ramp(.85, .1, dot(vNormal, vView));
+    vec3 bounced = mix(vec3(.125, .115, .11), vec3(.06, .06, .075), ramp(-.9, .3, vNormal.y));  // most comes up off the canvas
+    vSoftLight = (FILL_LIGHT * diffuse(dot(vNormal, uFill)) + bounced) * mix(vec3(open), vec3(sqrt(open)), FLESH * vec3(.5, .1, 0));
+    vSheen = vec3(.09, .12, .18) * open * edge * edge * edge * saturate(vNormal.y + .4);  // keeps black kit off a dark hall
+    addRim(uRimA, COOL_RIM * open * edge);
+    addRim(uRimB, WARM_RIM * open * edge);
+}
+#endif
+
 void main() {
     vec2 flexion = aSculpted.y > 90. ? uFlexion.xy : uFlexion.zw;
     vec3 position = aPositionAndSwell.xyz + aNormal * aPositionAndSwell.w * (aSculpted.x < 0. ? flexion.x : flexion.y);
@@ -53,10 +88,15 @@ void main() {
 
 #ifndef DEPTH
     vSculpted = aSculpted;
-    vNormal = mat3(uModel) * turn(real, aNormal);
-    vView = uEye - world;
+    vNormal = normalize(mat3(uModel) * turn(real, aNormal));
+    vView = normalize(uEye - world);
     vShadow = shadowCoord(world + vNormal * .014 + uKey * .025);
-    vBaked = aBaked;
+    vBaked = vec4(ramp(.15, .98, aBaked.x), aBaked.yzw);
+    gatherSoftLight(vBaked.x);
+#endif
+#ifdef SKIN
+    vec3 wave = sin(aSculpted * vec3(.61, .43, .53) + 1.7 * sin(aSculpted.yzx * vec3(.37, .71, .47)));
+    vMottle = .5 + .25 * vec2(wave.x + wave.y, wave.z - wave.y * wave.x);
 #endif
 }
 
@@ -67,14 +107,18 @@ void main() {}
 uniform sampler2D uNoise;
 uniform mat4 uLimbSpace;
 
-// Flesh is how much light travels under the surface; unlit is how much of the albedo shows as it is.
-struct Surface { vec3 albedo; float gloss, shine, flesh, unlit; };
+// Unlit is how much of the albedo shows as it is.
+struct Surface { vec3 albedo; float gloss, shine, unlit; };
 
-float pixel;  // the centimetres that one pixel covers
+float pixel, perPixel;  // the centimetres that one pixel covers, and its reciprocal
 
-float inside(float distance) { return saturate(.5 - distance / pixel); }
-float line(float distance, float halfWidth) { return inside(abs(distance) - halfWidth) * saturate(2.5 * halfWidth / pixel); }
-vec3 noise(vec2 p) { return texture(uNoise, p / 64.).rgb; }
+float inside(float distance) { return saturate(.5 - distance * perPixel); }
+float line(float distance, float halfWidth) { return inside(abs(distance) - halfWidth) * saturate(2.5 * halfWidth * perPixel); }
+vec3 noise(vec2 p) { return textureLod(uNoise, p / 64., 0.).rgb; }
+
+// Noise with so many specks to a centimetre, which evens out where pixels are too coarse for it.
+vec3 specks(vec2 p, float density) { return mix(noise(p), vec3(.5), saturate(.35 * density * pixel - .2)); }
+
 float zigzag(float x) { return abs(fract(x) - .5) * 2.; }
 
 // Both sides are painted as the right one.
@@ -89,36 +133,23 @@ vec3 inSpace(mat4 space) { return (space * vec4(abs(vSculpted.x), vSculpted.yz, 
 #include "FigureKit.glsl"
 #endif
 
-vec3 light(Surface s, vec3 normal, vec3 bumped, vec3 view, vec3 toLight) {
-    // Red wraps furthest past the terminator, as it does under skin.
-    vec3 wrap = .05 + s.flesh * vec3(.2, .09, .06), halfway = normalize(toLight + view);
-    float facing = dot(normal, toLight), mirrored = saturate(dot(bumped, halfway)), grazing = 1. - saturate(dot(view, halfway));
-    float lobe = mirrored / (s.gloss * (1. - mirrored) + mirrored);
-    vec3 wrapped = max((facing + wrap) / (1. + wrap), 0.);
-
-    // Steepened, so that form still turns on pale skin.
-    return s.albedo * wrapped * (.45 + .55 * wrapped) + s.shine * lobe * lobe * saturate(facing * 2.) * (.42 + 2.5 * grazing * grazing * grazing);
+float highlight(vec3 normal, vec3 halfway, float gloss) {
+    float mirrored = saturate(dot(normal, halfway)), lobe = mirrored / (gloss * (1. - mirrored) + mirrored);
+    return lobe * lobe;
 }
 
 void main() {
-    pixel = max(length(fwidth(vSculpted)) * .6, .03);
-    vec3 grain = noise(vec2(vSculpted.x + vSculpted.z * .7, vSculpted.y - vSculpted.z * .4) * vec2(4.5, 3.2));
+    pixel = max(dot(fwidth(vSculpted), vec3(.38)), .03);
+    perPixel = 1. / pixel;
+    vec3 grain = specks(vec2(vSculpted.x + vSculpted.z * .7, vSculpted.y - vSculpted.z * .4) * vec2(4.5, 3.2), 6.);
     Surface s = paint(grain);
 
-    vec3 normal = normalize(vNormal), view = normalize(vView), bumped = normalize(normal + (grain - .5) * .08);
-    float open = ramp(.15, .98, vBaked.x), lit = shadow(vShadow), edge = ramp(.85, .1, dot(normal, view));
-    vec3 occlusion = mix(vec3(open), vec3(sqrt(open)), s.flesh * vec3(.5, .1, 0));
-    vec3 key = mix(vec3(lit), vec3(sqrt(lit)), s.flesh * vec3(.35, .05, 0)) * (.5 + .5 * open);
-
-    vec3 sum = light(s, normal, bumped, view, uKey) * vec3(.93, .91, .88) * key;
-    sum += light(s, normal, bumped, view, uFill) * vec3(.28, .28, .3) * occlusion;
-
-    // The rims stand on opposite sides, so a point sees only the one that it faces.
-    bool facesA = dot(normal, uRimA - uRimB) > 0.;
-    float rim = open * edge * saturate(abs(dot(normal, uRimA - uRimB)) * 2.5);
-    sum += light(s, normal, bumped, view, facesA ? uRimA : uRimB) * (facesA ? vec3(.9, 1.3, 2.) : vec3(1.4, 1.25, 1.05)) * rim;
-    sum += s.albedo * occlusion * mix(vec3(.125, .115, .11), vec3(.06, .06, .075), ramp(-.9, .3, normal.y));  // off the canvas
-    sum += vec3(.03, .04, .06) * open * edge * edge * edge * saturate(normal.y + .4);  // keeps black hair and gloves off a dark hall
+    vec3 normal = normalize(vNormal), bumped = normalize(normal + (grain - .5) * .08);
+    float facing = dot(normal, uKey), lit = shadow(vShadow), open = vBaked.x;
+    vec3 key = KEY_LIGHT * (lit + FLESH * vec3(.3, .05, 0) * lit * (1. - lit)) * (.5 + .5 * open);
+    float highlights = highlight(bumped, normalize(uKey + vView), s.gloss) * saturate(2. * facing) * key.g
+        + highlight(bumped, normalize(uFill + vView), s.gloss) * FILL_LIGHT.g * open;
+    vec3 sum = s.albedo * (key * diffuse(facing) + vSoftLight) + s.shine * (.46 * highlights + vSheen);
     oColour = vec4(toneMap(mix(sum, s.albedo, s.unlit)), 1);
 }
 #endif

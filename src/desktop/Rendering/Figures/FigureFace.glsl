@@ -74,19 +74,19 @@ float eyebrow(vec2 f) {
     float arch = uEyebrows.y, inner = ramp(4., .5, f.x), thickness = 1. + .3 * uEyebrows.x;
     float height = mix(1.75 + .25 * arch, 1.32 - .1 * arch, inner) - (.45 + .2 * arch) * ramp(3.9, 6., f.x);
     height += inner * (.45 * uUpperFace.w - .3 * uUpperFace.z);
-    float ragged = (noise(vec2(f.x - f.y * 1.5, f.y * .25 + f.x * .1) * 11.).b - .5) * .28;
+    float ragged = (specks(vec2(f.x - f.y * 1.5, f.y * .25 + f.x * .1) * 11., 11.).b - .5) * .28;
     float brow = ramp(.12, -.12, abs(f.y - height) - thickness * mix(.38, .12, ramp(2.5, 5.7, f.x)) + ragged);
     return brow * ramp(.6, 1.2, f.x + .2 * uEyebrows.x) * ramp(5.8, 5.2, f.x);
 }
 
-void paintRegion(inout Surface s, vec3 grain, vec3 blotch) {
+void paintRegion(inout Surface s, vec3 grain) {
     vec3 p = vSculpted - HEAD_CENTRE;
     vec2 f = vec2(abs(p.x), p.y);
     float front = ramp(4., 5.5, p.z), ear = ramp(7.4, 7.9, f.x) * ramp(2.8, 2.2, p.y), lips = 0., brow = 0.;
     float flush = front * (.7 * spot(f - vec2(4.2, -2.8), vec2(2.2, 1.8)) + spot(f - vec2(0, -3.2), vec2(1.8, 1.6))) + ear * step(-5., p.y);
     s.albedo *= mix(vec3(1), vec3(1, .78, .76), saturate(flush) * .55);
     s.shine *= mix(1., .6, ramp(-13., -9., p.y));
-    paintBruise(s, bruiseHere(), ramp(2., 5., p.z) * spot(f - vec2(3.9, -.8), vec2(2.7, 2.3)), blotch.g);
+    paintBruise(s, bruiseHere(), ramp(2., 5., p.z) * spot(f - vec2(3.9, -.8), vec2(2.7, 2.3)));
     if (p.z > 4.) {
         paintEye(s, f - vec2(EYE_SPACING, 0));
         paintLines(s, f, p.z);
@@ -96,7 +96,7 @@ void paintRegion(inout Surface s, vec3 grain, vec3 blotch) {
         brow = front * eyebrow(f) * (1. - scar);
     }
 
-    float stubs = noise(vec2(p.x + p.z * .8, p.y - p.z * .5) * 15.).g, ragged = (stubs - .5) * .6;
+    float stubs = specks(vec2(p.x + p.z * .8, p.y - p.z * .5) * 15., 15.).g, ragged = (stubs - .5) * .6;
     float jaw = ramp(1., -1., p.y + 5.2 - 3. * ramp(5., 2.5, p.z)) * ramp(-1., 1.5, p.z) * ramp(-14., -11.5, p.y);
     float beard = ramp(-.5, .9, vBaked.w + ragged * .7) * (1. - .7 * front * spot(f - vec2(1.5, -7.9), vec2(1.1, .6)));
     beard = max(beard * uBeardCover.x, jaw * uBeardCover.y) * (1. - lips);
@@ -107,6 +107,6 @@ void paintRegion(inout Surface s, vec3 grain, vec3 blotch) {
     // The eye sees thin dark hair as far darker than its share of the skin.
     cover *= 2. - cover;
     Surface hair = hairSurface(uHair * mix(.92, .55, brow), .15 + .6 * stubs);
-    s = Surface(mix(s.albedo, hair.albedo, cover), mix(s.gloss, hair.gloss, cover), mix(s.shine, hair.shine, cover), 1. - cover, s.unlit);
+    s = Surface(mix(s.albedo, hair.albedo, cover), mix(s.gloss, hair.gloss, cover), mix(s.shine, hair.shine, cover), s.unlit);
     s.shine *= 1. - .5 * cover;
 }

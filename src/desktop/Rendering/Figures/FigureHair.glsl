@@ -3,12 +3,12 @@ uniform vec3 uHair, uDye;
 uniform float uCoiled;
 
 // Strands run from 0, the gaps, to 1.
-Surface hairSurface(vec3 colour, float strands) { return Surface(colour * (.4 + 1.25 * strands), 12., .025 + .2 * strands * strands, 0., 0.); }
+Surface hairSurface(vec3 colour, float strands) { return Surface(colour * (.4 + 1.25 * strands), 12., .025 + .2 * strands * strands, 0.); }
 
 #ifdef HAIR
 Surface paint(vec3 grain) {
     vec3 p = vSculpted - HEAD_CENTRE;
-    float strands = mix(noise(vBaked.zw * vec2(9, .6)).r, noise(vBaked.zw * vec2(3, .25)).g, .35);
+    float strands = mix(specks(vBaked.zw * vec2(9, .6), 9.).r, specks(vBaked.zw * vec2(3, .25), 3.).g, .35);
     strands = mix(strands, .15 + .6 * grain.g, uCoiled * .85);
     bool isBeard = p.y < -1.5 && p.z > -1.;
     Surface s = hairSurface(isBeard ? uHair : mix(uHair, uDye, ramp(8.9, 10.2, length((p - vec3(0, 2.6, -1)) * vec3(1.1, 1, .86)))), strands);

@@ -67,7 +67,7 @@ Surface paint(vec3 grain) {
 
     // A leg of the shorts is solid, and its end is shaded as the hollow that it stands for.
     albedo *= mix(.06, 1., ramp(-.25, 0., aboveHem)) * (.94 + .12 * grain.r) * (1. + clamp(vBaked.y, -.35, .15));
-    return Surface(albedo, mix(10., 26., uSatin), mix(.06, .22, uSatin), 0., 0.);
+    return Surface(albedo, mix(10., 26., uSatin), mix(.06, .22, uSatin), 0.);
 }
 
 #elif defined(GLOVES)
@@ -78,7 +78,7 @@ Surface paint(vec3 grain) {
     albedo = mix(albedo, BLACK, uBranded * inside(hand.x - .2) * inside(hand.y - .9));  // the palm
     albedo = mix(albedo, contrastTo(uCloth), emblem(vec2(hand.z, hand.y + 6.), 2.3) * step(3., hand.x));
     albedo = mix(albedo, WHITE, uBranded * inside(6.1 - hand.y));  // the bandage
-    return Surface(albedo * (1. + min(vBaked.y, 0.) * .6), 32., mix(.38, .1, tape), 0., 0.);
+    return Surface(albedo * (1. + min(vBaked.y, 0.) * .6), 32., mix(.38, .1, tape), 0.);
 }
 
 #elif defined(SHIRT)
@@ -88,9 +88,9 @@ Surface paint(vec3 grain) {
     float collar = inside(max(belowNeck - 3.6, x - 10.)), placket = inside(max(x - 1.5, 136. - vSculpted.y)) * step(0., vSculpted.z);
     vec3 albedo = mix(uCloth, uAccent, max(stripes * (1. - max(max(collar, placket), sleeve)), line(insideCuff - 2., .6)));
     albedo = mix(albedo, uAccent, placket * inside(length(vec2(x, mod(vSculpted.y, 4.) - 2.)) - .4));  // buttons
-    return Surface(albedo * (.94 + .12 * grain.r), 8., .03, 0., 0.);
+    return Surface(albedo * (.94 + .12 * grain.r), 8., .03, 0.);
 }
 
 #else
-Surface paint(vec3 grain) { return Surface(BLACK * (.9 + .2 * grain.r), 40., .3, 0., 0.); }
+Surface paint(vec3 grain) { return Surface(BLACK * (.9 + .2 * grain.r), 40., .3, 0.); }
 #endif

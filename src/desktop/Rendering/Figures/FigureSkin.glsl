@@ -5,8 +5,8 @@ uniform float uBodyHair;
 uniform int uTattoos;
 
 // A bruise reddens first, then darkens from its middle.
-void paintBruise(inout Surface s, float level, float nearness, float mottle) {
-    float hurt = sqrt(saturate(level)) * nearness * (.7 + .7 * mottle);
+void paintBruise(inout Surface s, float level, float nearness) {
+    float hurt = sqrt(saturate(level)) * nearness * (.7 + .7 * vMottle.y);
     s.albedo *= mix(vec3(1), vec3(.9, .56, .56), ramp(0., .5, hurt)) * mix(vec3(1), vec3(.4, .42, .62), ramp(.4, 1., hurt));
 }
 
@@ -19,7 +19,7 @@ float bruiseHere() { return vSculpted.x < 0. ? uBruises.x : uBruises.y; }
 #endif
 
 #ifdef BODY
-void paintRegion(inout Surface s, vec3 grain, vec3 blotch) {
+void paintRegion(inout Surface s, vec3 grain) {
     vec2 p = vec2(abs(vSculpted.x), vSculpted.y);
     float front = step(0., vSculpted.z);
     s.albedo *= mix(vec3(1), vec3(.62, .44, .42), ramp(1.35, .85, length((p - vec2(10.6, 133.4)) * vec2(1, 1.2))) * front);
@@ -27,14 +27,14 @@ void paintRegion(inout Surface s, vec3 grain, vec3 blotch) {
     float fur = spot(p - vec2(3, 138), vec2(10, 6)) + .8 * spot(p - vec2(0, 112), vec2(3, 13));
     s.albedo = mix(s.albedo, uHair, uBodyHair * fur * front * (.2 + .5 * ramp(.3, .8, grain.b)));
     if (uTattoos != 0) paintInk(s, bodyInk());
-    paintBruise(s, bruiseHere(), spot(vec2(vSculpted.z - 4., p.y - 119.), vec2(8, 8)) * ramp(4., 10., p.x) * step(p.x, 22.), blotch.g);
+    paintBruise(s, bruiseHere(), spot(vec2(vSculpted.z - 4., p.y - 119.), vec2(8, 8)) * ramp(4., 10., p.x) * step(p.x, 22.));
 }
 #endif
 
 #ifdef LEGS
 uniform vec4 uAnklets;
 
-void paintRegion(inout Surface s, vec3 grain, vec3 blotch) {
+void paintRegion(inout Surface s, vec3 grain) {
     vec3 shin = inSpace(uLimbSpace);
     s.albedo *= mix(vec3(1), vec3(1, .8, .78), .7 * spot(shin.yz - vec2(0, 5), vec2(6)));
     s.albedo = mix(s.albedo, vec3(.42, .25, .18), .6 * ramp(-48.6, -50.4, shin.y));  // the sole
@@ -43,7 +43,7 @@ void paintRegion(inout Surface s, vec3 grain, vec3 blotch) {
 
     // The floats are named for the kicking foot, which meets the opposite leg.
     float level = vSculpted.x < 0. ? uBruises.y : uBruises.x;
-    paintBruise(s, level, spot(shin.yz - vec2(11, 1), vec2(9, 7)) * ramp(-5., 2., shin.x), blotch.g);
+    paintBruise(s, level, spot(shin.yz - vec2(11, 1), vec2(9, 7)) * ramp(-5., 2., shin.x));
 
     float edge = max(max(shin.y + 33., shin.z - 9.), 5.2 - length(shin.yz - vec2(-50, -4)));
     float anklet = uAnklets.a * inside(edge);
@@ -54,12 +54,11 @@ void paintRegion(inout Surface s, vec3 grain, vec3 blotch) {
 
 Surface paint(vec3 grain) {
     const float SWEAT = .5;
-    vec3 blotch = noise(vec2(vSculpted.x + vSculpted.z * .7, vSculpted.y - vSculpted.z * .4) * vec2(.3, .2));
-    Surface s = Surface(uSkin * (.9 + .14 * blotch.r + .05 * grain.r), 55., SWEAT * (.4 + .7 * blotch.b), 1., 0.);
-    s.albedo.gb *= .93 + .12 * blotch.g;
+    Surface s = Surface(uSkin * (.9 + .12 * vMottle.x + .05 * grain.r), 55., SWEAT * (.5 + .7 * vMottle.y), 0.);
+    s.albedo.gb *= .95 + .08 * vMottle.y;
 
     // Darkened creases give the muscles their definition.
     s.albedo *= mix(vec3(1), vec3(.62, .5, .47), saturate(-vBaked.y * mix(2.4, 1.4, ramp(154., 160., vSculpted.y)))) * (1. + .12 * saturate(vBaked.y * 2.));
-    paintRegion(s, grain, blotch);
+    paintRegion(s, grain);
     return s;
 }
