@@ -5,7 +5,7 @@ namespace ThreeRounds.Content.Figures.Meshing;
 /// <summary>What a triangle is made of; each has its own paint.</summary>
 public enum Stuff { Head, Body, Legs, Hair, Shorts, Gloves, Shirt, Shoes }
 
-/// <summary>The fineness of a mesh, finest first: about 32, 14, 8 and 3 thousand triangles.</summary>
+/// <summary>The fineness of a mesh, finest first: about 32, 12, 7 and 3 thousand triangles.</summary>
 public enum Detail { CloseUp, Fine, Coarse, Shadow }
 
 /// <summary>A whole figure: a run of triangles for each stuff at each detail.</summary>

@@ -8,7 +8,7 @@ namespace ThreeRounds.Content.Figures.Meshing;
 internal sealed record Piece(Distance Surface, Grid Grid, int Budget, Func<Vector3, Stuff> StuffAt, Func<Vector3, Binding> Bind)
 {
     /// <summary>For each <see cref="Detail"/>, its share of the budget and the power that importance is raised to.</summary>
-    private static readonly (float Share, float Favour)[] Details = [(1, 1), (0.43f, 0.75f), (0.24f, 0.65f), (0.1f, 0)];
+    private static readonly (float Share, float Favour)[] Details = [(1, 1), (0.37f, 0.7f), (0.23f, 0.65f), (0.085f, 0)];
 
     /// <summary>The importance that keeps an open rim where it is, out of sight.</summary>
     private const float Pinned = 1e6f;

@@ -42,7 +42,8 @@ internal sealed partial class HairSculpt
     }
 
     private void Crew() => EachRoot(34, 120, 38, 9, (back, outward) => locks.Cone(
-        OverScalp(back + 12, outward, 0), 1, OverScalp(back, outward, 1.1f * Scalars.Smooth(70, 30, back) + 0.6f - outward / 50), 0.4f, 0.6f));
+        OverScalp(back, outward, -0.5f), 1,
+        OverScalp(back + 11, outward, 0.9f + 1.1f * Scalars.Smooth(80, 30, back) - outward / 45 + Stray(0.15f)), 0.35f, 0.6f));
 
     private void Crop() => EachRoot(58, 140, 44, 13, (back, outward) => Lock(
         OverScalp(back, outward, 0.2f), OverScalp(back - 14, outward, 2.1f),
@@ -107,7 +108,7 @@ internal sealed partial class HairSculpt
         Vector3 tie = OverScalp(124, 0, 0.8f), knot = OverScalp(124, 0, 3.7f);
         for (float outward = 5; outward < 40; outward += 10) Lock(OverScalp(40, outward, -0.2f), OverScalp(78, outward, 3.6f), tie, 0.9f, 0.8f);
         locks.Cone(tie, 1.5f, knot, 1.3f, 0.3f);
-        locks.Ball(knot, new(2.9f, 2.3f, 2.8f), 0.3f);
+        for (int coil = 0; coil < 3; coil++) locks.Ball(knot, new(2.9f, 2.2f, 1.5f), 0.15f, Rotations.Euler(0, -34) * Rotations.Euler(15 + 60 * coil));
     }
 
     private void Mane()

@@ -114,7 +114,7 @@ float pixel, perPixel;  // the centimetres that one pixel covers, and its recipr
 
 float inside(float distance) { return saturate(.5 - distance * perPixel); }
 float line(float distance, float halfWidth) { return inside(abs(distance) - halfWidth) * saturate(2.5 * halfWidth * perPixel); }
-vec3 noise(vec2 p) { return textureLod(uNoise, p / 64., 0.).rgb; }
+vec3 noise(vec2 p) { return textureLod(uNoise, fract(p / 64.), 0.).rgb; }
 
 // Noise with so many specks to a centimetre, which evens out where pixels are too coarse for it.
 vec3 specks(vec2 p, float density) { return mix(noise(p), vec3(.5), saturate(.35 * density * pixel - .2)); }

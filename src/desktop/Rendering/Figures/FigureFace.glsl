@@ -108,5 +108,5 @@ void paintRegion(inout Surface s, vec3 grain) {
     cover *= 2. - cover;
     Surface hair = hairSurface(uHair * mix(.92, .55, brow), .15 + .6 * stubs);
     s = Surface(mix(s.albedo, hair.albedo, cover), mix(s.gloss, hair.gloss, cover), mix(s.shine, hair.shine, cover), s.unlit);
-    s.shine *= 1. - .5 * cover;
+    s.shine *= 1. - .7 * max(beard, brow);
 }

@@ -34,7 +34,7 @@ float printed(vec3 thigh, float around, float aboveHem) {
             float tongues = zigzag(around / 6.3 + .22 * sin(aboveHem * .55));
             return inside((aboveHem - 3.5 - tongues * tongues * (11. + 4. * sin(around * .5))) * .3);
         case CAMOUFLAGE:
-            vec3 patches = noise(vec2(vSculpted.x + vSculpted.z * .8, vSculpted.y * 1.5) * .2 + .25 * sin(p.yx * .9));
+            vec3 patches = noise(vec2(vSculpted.x + vSculpted.z * .8, vSculpted.y * 1.5) * .2 + 20. + .25 * sin(p.yx * .9));
             return max(inside((.6 - patches.r) * 6.), .65 * inside((.58 - patches.g) * 6.));
         case TIGER:
             float across = thigh.y + .3 * abs(around) + .9 * sin(around * .55 + thigh.y * .3);

@@ -7,7 +7,6 @@ using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Engine.Graphics;
 using static ThreeRounds.Desktop.Rendering.Device.Gpu;
 using Shader = ThreeRounds.Desktop.Rendering.Device.Shader;
-using Texture = ThreeRounds.Engine.Graphics.Texture;
 
 namespace ThreeRounds.Desktop.Rendering.Figures;
 
@@ -15,6 +14,7 @@ namespace ThreeRounds.Desktop.Rendering.Figures;
 internal sealed class FigurePass : IRenderPass
 {
     private const string ShaderName = "Figure";
+    private const int NoiseSize = 64;
 
     /// <summary>A figure gets a finer mesh when a metre of it fills this share of the picture's height.</summary>
     private const float FineShare = 0.3f, CloseUpShare = 0.8f;
@@ -31,8 +31,6 @@ internal sealed class FigurePass : IRenderPass
         (Stuff.Gloves, "GLOVES"), (Stuff.Hair, "HAIR"), (Stuff.Shirt, "SHIRT"), (Stuff.Shorts, "SHORTS"), (Stuff.Shoes, "SHOES"),
         (Stuff.Body, "SKIN BODY"), (Stuff.Head, "SKIN HEAD"), (Stuff.Legs, "SKIN LEGS"),
     ];
-
-    private static readonly Texture Noise = new(64, 64, picture => new Random(1).NextBytes(picture.Bytes)) { Repeats = true };
 
     private readonly SkinPose pose = new();
 
@@ -52,9 +50,7 @@ internal sealed class FigurePass : IRenderPass
     public void Draw(Shot shot)
     {
         CullBackFaces();
-
-        // The noise is a source of chance and no picture, so the texture limit must not blur it.
-        shot.Cache.Get(Noise, static noise => new GpuTexture(noise)).Bind();
+        shot.Cache.Get(this, static _ => NewNoise()).Bind();
         for (int i = 0; i < shot.Renderers.Count; i++)
         {
             if (shot.Renderers[i] is Figure figure) Draw(shot, figure);
@@ -77,6 +73,14 @@ internal sealed class FigurePass : IRenderPass
             FigurePaint.Set(shader, figure, stuff, shot.World.Clock.Now);
             DrawRun(shot, figure, run);
         }
+    }
+
+    /// <summary>It has no mipmaps: they are dear to sample in software, and the texture limit would blur it.</summary>
+    private static GpuTexture NewNoise()
+    {
+        var noise = new Picture(NoiseSize, NoiseSize);
+        new Random(1).NextBytes(noise.Bytes);
+        return new(new(NoiseSize, NoiseSize), InternalFormat.Rgba8, noise.Bytes);
     }
 
     private static Detail DetailAt(Shot shot, SceneObject head)
