@@ -92,11 +92,7 @@ public static class BenchVerb
         Console.Error.WriteLine("Timing frames");
         for (int i = 0; i < WalkInTicks; i++) world.Tick();
         double standard = FightFrame(first), lowest = FightFrame(GraphicsSettings.QualityLevels[0]);
-
-        // The yardstick for the machine: the same window and renderer at the lowest preset, with nothing before the camera.
-        world.Scenes.Open(new SceneDefinition("Empty", scene => scene.Add(new Camera())));
-        double empty = MedianMs(() => screen.Show(withInterface: false));
-        return new(Rounded(start.TotalSeconds), Rounded(load.TotalSeconds), new(empty, lowest, standard));
+        return new(Rounded(start.TotalSeconds), Rounded(load.TotalSeconds), new(MedianMs(screen.ShowNothing), lowest, standard));
 
         void ShowTick()
         {

@@ -17,6 +17,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     private GlWindow(string title, Resolution size, SDL_WindowFlags flags)
     {
+        // With XInput 2 a very short click, such as a touchpad's tap, arrives twice under window managers that intercept clicks.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoWindowException("there is no display", LastError);
 
         // Without a display SDL falls back on drivers that show nothing.

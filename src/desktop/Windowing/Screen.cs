@@ -56,14 +56,21 @@ public sealed unsafe class Screen : IDisposable
     }
 
     /// <summary>Applies whatever settings have changed, and draws the world.</summary>
-    public void Show(bool withInterface = true)
+    public void Show()
     {
         FollowSettings();
         Settings.ScreenSize = PixelSize;
         if (SDL_GetWindowFlags(window.Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) return;
 
         float scale = mode.IsFullScreen ? MathF.Min(1, (float)mode.Resolution.Height / Settings.ScreenSize.Height) : 1;
-        renderer.Draw(world, RenderTarget.Window(Settings.ScreenSize), withInterface, scale);
+        renderer.Draw(world, RenderTarget.Window(Settings.ScreenSize), sceneScale: scale);
+        SDL_GL_SwapWindow(window.Handle);
+    }
+
+    /// <summary>Shows a frame with nothing in it: the yardstick for what drawing costs on a machine.</summary>
+    public void ShowNothing()
+    {
+        RenderTarget.Window(PixelSize).Clear();
         SDL_GL_SwapWindow(window.Handle);
     }
 
@@ -105,7 +112,7 @@ public sealed unsafe class Screen : IDisposable
         if (cursor == (world.Input.CursorVisible, world.Input.CursorLocked)) return;
         cursor = (world.Input.CursorVisible, world.Input.CursorLocked);
         _ = cursor.Visible ? SDL_ShowCursor() : SDL_HideCursor();
-        SDL_SetWindowRelativeMouseMode(window.Handle, cursor.Locked);
+        SDL_SetWindowMouseGrab(window.Handle, cursor.Locked);
     }
 
     /// <summary>The common sizes that fit the display, the display's own, and the one that the window opens with.</summary>
