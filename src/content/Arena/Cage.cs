@@ -16,7 +16,7 @@ public static class Cage
     internal const float ToEdge = 5.5f, StageHeight = 1.6f;
 
     private const float SideDegrees = 360f / Sides, PostRadius = 0.17f, RailRadius = 0.075f, LinkSize = 0.085f;
-    private const int RedPost = 1, BluePost = 5;
+    private const int BluePost = 1, RedPost = 5;
 
     /// <summary>A side is cut away as soon as the camera comes this close, before its padding can fill the picture.</summary>
     private const float CutAwayMargin = 0.2f;
@@ -44,7 +44,7 @@ public static class Cage
 
     public static Vector3 Centre => new(0, StageHeight, 1);
 
-    /// <summary>The foot of the red post, on the player's side, in the world.</summary>
+    /// <summary>The foot of the red post, on the opponent's side, in the world.</summary>
     public static Vector3 RedCorner => Centre + Corner(RedPost, ToFence);
 
     public static Vector3 BlueCorner => Centre + Corner(BluePost, ToFence);

@@ -25,7 +25,7 @@ internal static class Banners
     /// <summary>The rules switch this banner's text on and off instead of the object.</summary>
     public static SceneObject AddLoss(SceneObject canvas, string winner)
     {
-        SceneObject banner = Add(canvas, "Defeat", $"{winner} wins", Plates.Blue, Palette.White);
+        SceneObject banner = Add(canvas, "Defeat", $"{winner} wins", Plates.Red, Palette.White);
         (banner.Tag, banner.Get<Text>().Enabled, banner.Active) = (LossTag, false, true);
         return banner;
     }

@@ -49,7 +49,7 @@ public sealed record FightDisplay(
         FadeOutWhile(() => pauseMenu.Active, playerCanvas, opponent.Canvas, controls, banners);
         Manager manager = root.AddChild("Manager").Add(SituationButtons.AddTo(panel, pauseMenu));
         manager.buttonsList = [.. player.All, .. opponent.All];
-        SceneObject badge = opponent.Canvas.AddTag("Player 2", Place.TopRight(70, 112, 110, 22), Plates.Blue).Owner.Parent!;
+        SceneObject badge = opponent.Canvas.AddTag("Player 2", Place.TopRight(70, 112, 110, 22), Plates.Red).Owner.Parent!;
         badge.Active = false;
         root.AddChild("Desktop play").With(new DesktopPlay(), new SecondPlayer(badge));
 

@@ -41,7 +41,7 @@ public sealed record FighterBars(
         SceneObject side = canvas.AddArea("Bars", left ? half : half.Mirrored());
         side.AddImage("Shade", Place.TopBand(0, ShadeHeight), Shade);
         SceneObject group = side.AddArea("Group", At(Margin, 12, Width, ShadeHeight));
-        group.AddImage("Corner", At(-2, 2, 7, 20), (left ? Plates.Red : Plates.Blue) with { Slant = slant });
+        group.AddImage("Corner", At(-2, 2, 7, 20), (left ? Plates.Blue : Plates.Red) with { Slant = slant });
         group.AddText(name, At(14, 2, Width - 130, 20), NameStyle, outer);
 
         BarScript health = Bar("Health", At(0, 28, Width, 22), At(Width - 114, 8, 110, 16), inner, Palette.White, alarmBelow: 0.25f);
