@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Levels;
 using ThreeRounds.Game.Fight;
 
 namespace ThreeRounds.Content;
@@ -9,6 +10,7 @@ public static class Build
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
         new("Main Menu", AddLastingObjects),
+        .. FightScene.All,
     ];
 
     /// <summary>Every scene as "index name", for a message that lists them.</summary>
