@@ -1,5 +1,6 @@
 using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Input;
+using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Fight.Player;
 using ThreeRounds.Game.Opponent.Enemy;
 
@@ -11,7 +12,7 @@ internal sealed class DesktopPlay : Component
     /// <summary>The keyboard mapping names no costs, so each of its strikes takes this much stamina.</summary>
     private const float KeyboardStrikeCost = 2;
 
-    private const string DropGuard = "New Trigger 11", StunnedOnTheFloor = "Stunned on the floor";
+    private const string DropGuard = "New Trigger 11";
 
     /// <summary>The keys whose moves the mapping starts without a command, and so without a cost.</summary>
     private static readonly Key[] StrikeKeys =
@@ -52,7 +53,7 @@ internal sealed class DesktopPlay : Component
     private static void StrikeAtAFallenMan()
     {
         EnemyScript opponent = EnemyScript.Instance;
-        if (opponent.animEnemy.HasTag(StunnedOnTheFloor))
+        if (opponent.animEnemy.HasTag(Tags.Floored))
         {
             if (Withdraw(Jabs)) Player.PunchMethod();
             if (Withdraw(LowKicks)) Player.LowKickMethod();

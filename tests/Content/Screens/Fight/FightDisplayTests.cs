@@ -1,0 +1,97 @@
+using ThreeRounds.Engine.Input;
+using ThreeRounds.Engine.Ui;
+using ThreeRounds.Game.Fight.Controls;
+using ThreeRounds.Game.Fight.Stats;
+
+namespace ThreeRounds.Tests.Content.Screens.Fight;
+
+public sealed class FightDisplayTests : IDisposable
+{
+    private readonly Bout bout = new(animate: Bout.Blank());
+
+    private UiSystem Ui => bout.World.Ui;
+
+    public void Dispose() => bout.Dispose();
+
+    [Theory]
+    [InlineData("Punches", 0, 0, 1)]
+    [InlineData("Punches", 1, 0, 1.5f)]
+    [InlineData("Kicks", 0, 1, 4)]
+    [InlineData("Kicks", 0, -1, 2)]
+    public void A_swipe_and_a_click_on_its_label_throw_the_same_move(string pad, float x, float y, float cost)
+    {
+        Vector2 centre = Ui.FindControl(pad)!.ScreenRect().Centre, toLabel = new Vector2(x, y) * 60;
+        bout.World.Input.Swipe(centre - toLabel, toLabel);
+        bout.Tick(3);
+        Assert.Equal(cost, bout.Player.igrok.operatorSubStracttor);
+
+        bout.Player.igrok.operatorSubStracttor = 0;
+        bout.World.Input.Click(centre + toLabel);
+        bout.Tick(2);
+        Assert.Equal(cost, bout.Player.igrok.operatorSubStracttor);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void No_control_covers_another_or_leaves_the_screen(int width, int height)
+    {
+        bout.World.Graphics.ScreenSize = new(width, height);
+        Manager manager = Manager.Instance;
+        SceneObject[] offered =
+        [
+            manager.TapUpperButton, manager.TapLowerButton, manager.scrambleButton, manager.armBarButton, manager.SwipeLeftButtom,
+            manager.getUpHalfGuardVictim, manager.armBarScrollBar, manager.SuperAttackPlayerButtons[0],
+        ];
+        offered.SetActive(true);
+
+        Rect[] controls = [.. bout.World.Scenes.Current.Tree().Where(Ui.CanReach).Select(control => control.ScreenRect())];
+        Assert.All(offered, button => Assert.True(Ui.CanReach(button)));
+        Assert.All(controls, rect => Assert.Equal(rect, rect.Within(Ui.Screen.Rect)));
+        Assert.All(controls, rect => Assert.Single(controls, other => !rect.Within(other).IsEmpty));
+    }
+
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.6f, true)]
+    public void The_timing_bar_decides_once_where_it_is_stopped(float stopAt, bool succeeds)
+    {
+        Manager.Instance.armBarScrollBar.Active = true;
+        SubmissionBar bar = SubmissionBar.Instance;
+        for (int attempt = 1; attempt <= 2; attempt++)
+        {
+            bar.Intialize();
+            bout.Tick();
+            bout.PlayUntil(() => bar.slider.Value > stopAt, withinSeconds: 2);
+            Ui.Click("Timing bar");
+            bout.Play(1);
+
+            Assert.InRange(bar.slider.Value, stopAt, stopAt + 0.04f);
+            Assert.Equal(attempt, bout.Logged.Count(line => line == (succeeds ? "Success" : "Fail")));
+            Assert.Equal(succeeds, bout.Player.Animator.IsTriggered("Arm Bar ESC"));
+        }
+    }
+
+    [Fact]
+    public void A_block_that_is_held_into_the_pause_is_dropped_on_release()
+    {
+        bout.World.Input.Push(InputEvent.MouseMoved(Ui.FindControl("Block")!.ScreenRect().Centre));
+        bout.World.Input.Push(InputEvent.KeyDown(Key.MouseLeft));
+        bout.World.Input.Tap(Key.Escape);
+        bout.Tick(3);
+        Assert.True(bout.Player.Animator.IsTriggered("Block"));
+
+        bout.World.Input.Push(InputEvent.KeyUp(Key.MouseLeft));
+        bout.Tick();
+        Assert.True(bout.Player.Animator.IsTriggered("BlockReset"));
+    }
+
+    [Fact]
+    public void A_caption_shows_whole_numbers()
+    {
+        Stat health = bout.Player.igrok.health;
+        health.CurrentVal = 87.5f;
+        bout.Tick();
+        Assert.Equal("Health:87", health.bar!.valueText.Value);
+    }
+}
