@@ -12,6 +12,7 @@ internal static class HoldMoves
 
     public static void Wire(Repertoire moves)
     {
+        Release.Wire(moves);
         foreach (Position position in Positions.All)
         {
             Pair resting = position.Resting();

@@ -10,6 +10,9 @@ public static class PoseSolver
     // Degrees: how far the chest turns on the hips, and the head on the chest, about the spine and away from it.
     private const float TrunkTwist = 50, TrunkBend = 65, NeckTwist = 78, NeckBend = 55;
 
+    /// <summary>Degrees that a wrist gives to lay a palm on the other man.</summary>
+    private const float WristTurn = 58;
+
     // Metres above the floor at which a part's joint rests when the part lies there.
     private const float PelvisRest = 0.11f, ChestRest = 0.11f, SkullRest = 0.095f, ShoulderRest = 0.06f;
     private const float KneeRest = 0.055f, ElbowRest = 0.04f, AnkleRest = 0.05f, FistRest = 0.045f;
@@ -45,8 +48,22 @@ public static class PoseSolver
         }
     }
 
-    /// <summary>Places one arm on a solved trunk.</summary>
-    public static void SolveArm(Span<Frame> bones, Side side, Vector3 fist, in Arm arm)
+    /// <summary>Places one arm on a solved trunk. As far as the hand is open and grips, its wrist turns the palm a given way.</summary>
+    public static void SolveGrip(Span<Frame> bones, Side side, Vector3 fist, in Arm arm, Vector3 palm)
+    {
+        SolveArm(bones, side, fist, arm);
+        Bone hand = LeftHand.On(side);
+        Frame straight = bones[(int)hand];
+        Vector3 present = straight.Right * -side.Sign();
+
+        // A palm that faces right away has no nearer way round, and would flip from one to the other.
+        float share = arm.Grip * Scalars.Smooth(0.1f, 0.5f, arm.Opening) * Scalars.Smooth(175, 120, present.DegreesTo(palm));
+        Quaternion turned = Rotations.Between(present, palm).AtMost(WristTurn * share) * straight.Rotation;
+        SolveArm(bones, side, fist + straight.Rotation.Turn(WristToFist) - turned.Turn(WristToFist), arm);
+        Limbs.Attach(bones, hand, turned);
+    }
+
+    private static void SolveArm(Span<Frame> bones, Side side, Vector3 fist, in Arm arm)
     {
         Bone clavicle = LeftClavicle.On(side), upperArm = LeftUpperArm.On(side), forearm = LeftForearm.On(side), hand = LeftHand.On(side);
         Quaternion chest = bones[(int)Chest].Rotation;

@@ -25,6 +25,9 @@ public readonly record struct Spot(Bone Bone, Vector3 Offset, float Radius = 0)
 
     public Spot Mirrored => new(Bone.Mirrored(), Offset.Mirrored(), Radius);
 
+    /// <summary>The point of the bone that lies under the spot: the way that a palm on it faces.</summary>
+    public Spot Beneath => this with { Offset = new(0, Offset.Y, 0) };
+
     public static Spot Jaw(Side side) => On(side, Bone.Head, 0.11f, -0.01f, 0.05f);
     public static Spot Shoulder(Side side) => On(side, Bone.RightUpperArm, 0.085f, -0.02f, 0);
     public static Spot ShoulderBlade(Side side) => On(side, Bone.Chest, 0.1f, 0.13f, -0.13f);

@@ -68,8 +68,9 @@ public sealed class Poser : Component
         {
             Arm arm = pose.ArmOn(side);
             if (arm.Grip <= 0) continue;
-            Vector3 fist = Vector3.Lerp(pose.Fist(side), Owner.ToLocal(pose.GripOn(side).In(Partner.Skeleton)), arm.Grip);
-            PoseSolver.SolveArm(bones, side, fist, arm);
+            Spot spot = pose.GripOn(side);
+            Vector3 grip = Owner.ToLocal(spot.In(Partner.Skeleton)), beneath = Owner.ToLocal(spot.Beneath.In(Partner.Skeleton));
+            PoseSolver.SolveGrip(bones, side, Vector3.Lerp(pose.Fist(side), grip, arm.Grip), arm, beneath - grip);
             for (Bone bone = Bone.LeftClavicle.On(side); bone <= Bone.LeftHand.On(side); bone++) Skeleton[bone] = bones[(int)bone];
         }
     }

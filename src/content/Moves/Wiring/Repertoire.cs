@@ -1,6 +1,7 @@
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Engine.Animation;
+using ThreeRounds.Game.Fight.Fighters;
 
 namespace ThreeRounds.Content.Moves.Wiring;
 
@@ -18,13 +19,22 @@ public sealed class Repertoire(SceneObject root, Corner corner)
     private readonly Dictionary<(Situation, float), Transition[]> timedWays = [];
     private readonly List<Layer> layers = [];
     private Poser? poser;
+    private bool isInPair;
+
+    /// <summary>Raised as the fighter goes from a state of his own into a pair, ahead of that state's messages.</summary>
+    public event Action? EnteredHold;
+
+    /// <summary>Raised as he goes from a pair into a state of his own, ahead of that state's messages.</summary>
+    public event Action? LeftHold;
 
     public bool IsPlayer => corner == Corner.Player;
 
-    /// <summary>The fighter's object. Like the four below, it is for conditions, which run once the fight does.</summary>
+    /// <summary>The fighter's object. Like the five below, it is for conditions, which run once the fight does.</summary>
     public SceneObject Root => root;
 
     public Poser Poser => poser ?? throw new InvalidOperationException("The repertoire has not been built yet.");
+
+    public FighterController Fighter => field ??= root.Get<FighterController>();
 
     public Animator Own => Poser.Animator;
 
@@ -69,7 +79,7 @@ public sealed class Repertoire(SceneObject root, Corner corner)
     internal Move Plain(string name, Motion motion)
     {
         // The two bodies of a pair glide into it together, so its states need no fade of their own.
-        Move move = new Move(this, name, motion).EndsIn(motion.Loops ? null : Names.Idle);
+        Move move = new Move(this, name, motion).Does(NoteHold).EndsIn(motion.Loops ? null : Names.Idle);
         return motion is PairPart
             ? move.FadesIn(0)
             : move.Then(state => (state.MirrorParameter, state.ShortestFadeIn, state.LongestFadeIn) = (Names.LeftStance, 0.1f, 0.2f));
@@ -84,4 +94,11 @@ public sealed class Repertoire(SceneObject root, Corner corner)
         timedWays.TryGetValue((situation, after), out Transition[]? timed)
             ? timed
             : timedWays[(situation, after)] = [.. ways.GetValueOrDefault(situation, []).Select(way => way with { After = after })];
+
+    private void NoteHold(Animator animator)
+    {
+        if (animator.Current().Motion is PairPart == isInPair) return;
+        isInPair = !isInPair;
+        (isInPair ? EnteredHold : LeftHold)?.Invoke();
+    }
 }

@@ -1,0 +1,77 @@
+using ThreeRounds.Content.Moves.Wiring;
+using ThreeRounds.Engine.Ik;
+using ThreeRounds.Engine.Physics;
+using ThreeRounds.Game.Fight.Controls;
+using ThreeRounds.Game.Fight.Fighters;
+
+namespace ThreeRounds.Content.Moves.Holds;
+
+/// <summary>Undoes everything that a hold may have begun, at the one moment that every way out of one shares.</summary>
+internal static class Release
+{
+    private static readonly string[] Shared =
+    [
+        "IgnoreCollisionFALSE", "RotationNormalValue", "ColliderScaleNormal", "BlockInVictimMontFalse", "PuppetMusclesOnLegs100%",
+    ];
+
+    private static readonly string[] Players = ["2", "IsClinchVictimFalse", "TakeDownAttemptFalse", "RightKneeInClichFALSE"];
+
+    private static readonly string[] Opponents =
+    [
+        "ClassicClinchEnd", "InClinchVictimFalse", "CatchedLegVictimFalse", "CatchedLeftLegVictimFalse", "IsCatchedLegsFalse",
+        "LayingOnTheFloorInVictmStateOnSpineFalse",
+    ];
+
+    private static readonly string[] Buttons =
+    [
+        "SwitchOffButtons", "SuplexButtonSetFalse", "Turn Off TAP Upper Button", "Turn Off TAP Lower Button", "Switch Off Button Swipe Right",
+        "Switch Off Button Swipe Get Up", "Get Up Victim Button DisApear", "Turn Off ArmBarScroll QTE",
+    ];
+
+    public static void Wire(Repertoire moves)
+    {
+        // A fallen ragdoll would hide the pair and keep the root.
+        moves.EnteredHold += () => moves.Fighter.puppetP.Pin();
+        moves.LeftHold += () =>
+        {
+            FighterController fighter = moves.Fighter;
+            Send(fighter, Shared);
+            Send(fighter, moves.Pick(Players, Opponents));
+            RestoreBody(fighter);
+            if (moves.IsPlayer) RestoreScreen(fighter);
+        };
+    }
+
+    private static void RestoreBody(FighterController fighter)
+    {
+        fighter.ColliderGravitySwitchON();
+        if (!fighter.isKO) fighter.OnMessage("HeadOn");
+        fighter.ragdollRigAcces.Mode = RagdollMode.Active;
+        for (int i = 0; i < fighter.ragdollRigAcces.Muscles.Count; i++)
+        {
+            Muscle muscle = fighter.ragdollRigAcces.Muscles[i];
+            muscle.MappingWeight = muscle.PinWeight = muscle.MuscleWeight = muscle.MuscleDamper = 1;
+        }
+
+        // The rules' own clearing steps each leave a foot or a shoulder placed.
+        BodyIk ik = fighter.IKAcess;
+        foreach (Effector effector in (ReadOnlySpan<Effector>)[ik.Body, ik.LeftShoulder, ik.RightShoulder, ik.LeftHand, ik.RightHand, ik.LeftFoot, ik.RightFoot])
+        {
+            (effector.Target, effector.PositionWeight, effector.RotationWeight) = (null, 0, 0);
+        }
+        ik.LeftArmBend.Weight = ik.RightArmBend.Weight = 0;
+    }
+
+    /// <summary>After a knock-out the view belongs to the kill-cam.</summary>
+    private static void RestoreScreen(FighterController player)
+    {
+        Send(player, Buttons);
+        Manager.Instance.SwipeLeftButtom.Active = false;
+        if (!player.isKO && !player.Rival.isKO) player.OnMessage("Turn Off Camera Top");
+    }
+
+    private static void Send(FighterController fighter, string[] messages)
+    {
+        foreach (string message in messages) fighter.OnMessage(message);
+    }
+}
