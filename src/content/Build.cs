@@ -1,5 +1,11 @@
 using ThreeRounds.Content.Levels;
+using ThreeRounds.Content.Screens.Common;
+using ThreeRounds.Content.Screens.MainMenu;
+using ThreeRounds.Content.Screens.Map;
+using ThreeRounds.Content.Screens.Roster;
+using ThreeRounds.Content.Screens.Shops;
 using ThreeRounds.Game.Fight;
+using ThreeRounds.Game.Shell;
 
 namespace ThreeRounds.Content;
 
@@ -9,8 +15,16 @@ public static class Build
     /// <summary>By build index. Results are stored under a level's index, so new scenes go at the end.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
-        new("Main Menu", AddLastingObjects),
+        new(SceneNames.MainMenu, AddLastingObjects + MenuScreen.Of(MainMenuScreen.LayOut)),
         .. FightScene.All,
+        new(SceneNames.Map, MenuScreen.Of(MapScreen.LayOut)),
+        new(SceneNames.Arcade, MenuScreen.Of(ArcadeScreen.LayOut)),
+        new(SceneNames.Fighters, MenuScreen.Of(FighterScreen.LayOut)),
+        new(SceneNames.SuperAttackShop, MenuScreen.Of(ShopScreens.LayOutSuperAttacks)),
+        new(SceneNames.SkillShop, MenuScreen.Of(ShopScreens.LayOutSkills)),
+        new(SceneNames.Advertisement, MenuScreen.Of(VideoScreens.LayOutAdvertisement)),
+        new(SceneNames.CoinShop, MenuScreen.Of(VideoScreens.LayOutCoinShop)),
+        new(SceneNames.Loading, LoadingScreen.Build),
     ];
 
     /// <summary>Every scene as "index name", for a message that lists them.</summary>
@@ -32,10 +46,15 @@ public static class Build
     public static void Open(World world, string? scene = null)
     {
         SceneDefinition first = FindScene(scene ?? "0") ?? throw new ArgumentException($"The build has no scene \"{scene}\".", nameof(scene));
+        world.Scenes.LoadingScreen = SceneNames.Loading;
         if (first != Scenes[0]) world.Scenes.Open(new SceneDefinition("Start", AddLastingObjects));
         world.Scenes.Open(first.Name);
     }
 
     /// <summary>The objects that outlive scenes.</summary>
-    private static void AddLastingObjects(SceneObject scene) => scene.AddChild("Save store").Add(new SaveManager());
+    private static void AddLastingObjects(SceneObject scene)
+    {
+        scene.AddChild("Save store").Add(new SaveManager());
+        scene.AddChild("Game info").Add(new GameInfo());
+    }
 }

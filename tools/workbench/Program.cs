@@ -6,4 +6,5 @@ var workbench = new RootCommand("Measures the game's real content through the re
 workbench.Add(SheetVerb.Command());
 workbench.Add(MotionVerb.Command());
 workbench.Add(BenchVerb.Command());
+workbench.Add(PortraitsVerb.Command());
 return workbench.Parse(args).Invoke();

@@ -9,7 +9,7 @@ public sealed class Mixer(Log log)
     public const string Master = "Master", Music = "musicVolume", Effects = "FXVolume", Voices = "voiceVolume";
 
     /// <summary>A volume at or below this many decibels is silence.</summary>
-    public const float SilentDecibels = -80;
+    public const float SilentDecibels = -40;
 
     private const float Ceiling = 0.97f, LimiterRecovery = 1 / (0.12f * SampleRate);
 

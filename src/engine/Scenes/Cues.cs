@@ -17,3 +17,17 @@ public sealed class AtStart(Action operation) : Component
 {
     protected override void OnStart() => operation();
 }
+
+/// <summary>Lets a scene follow a value: <paramref name="show"/> is called at the start, and after each tick that changed it.</summary>
+public sealed class WhenChanged<T>(Func<T> read, Action<T> show) : Component
+{
+    private T? shown;
+
+    protected override void OnStart() => show(shown = read());
+
+    protected override void OnLateTick()
+    {
+        T value = read();
+        if (!EqualityComparer<T>.Default.Equals(value, shown)) show(shown = value);
+    }
+}

@@ -21,6 +21,9 @@ public sealed class CreatePlayer : Component
         set => World.Preferences.Set(PoolKey, value + drafted);
     }
 
+    /// <summary>Points have been moved since the fighter was last created.</summary>
+    public bool HasChanges { get; private set; }
+
     public void SetPower(int amount) => Move(amount, ref newPlayer.powerStas);
     public void SetHealth(int amount) => Move(amount, ref newPlayer.healthStats);
     public void SetStamina(int amount) => Move(amount, ref newPlayer.staminaStats);
@@ -50,7 +53,7 @@ public sealed class CreatePlayer : Component
         GameInfo.LuckyStrike = newPlayer.LuckyStrikeStat;
 
         int unspent = pointsToSpend;
-        drafted = 0;
+        (drafted, HasChanges) = (0, false);
         pointsToSpend = unspent;
     }
 
@@ -69,7 +72,7 @@ public sealed class CreatePlayer : Component
         UpdateUI();
     }
 
-    protected override void OnDisabled() => drafted = 0;
+    protected override void OnDisabled() => (drafted, HasChanges) = (0, false);
 
     /// <summary>The pool moves by one point, whatever the amount.</summary>
     private void Move<T>(int amount, ref T statistic) where T : INumber<T>
@@ -78,6 +81,7 @@ public sealed class CreatePlayer : Component
         if (!allowed) return;
         statistic += T.CreateChecked(amount);
         drafted += Math.Sign(amount);
+        HasChanges = true;
         UpdateUI();
     }
 }

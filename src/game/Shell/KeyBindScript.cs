@@ -11,9 +11,6 @@ public sealed class KeyBindScript : Component
     private readonly Dictionary<string, Key> keys = [];
     private SceneObject? currentKey;
 
-    /// <summary>The button that waits for a key, if one does.</summary>
-    public SceneObject? Waiting => currentKey;
-
     public void ChangeKey(SceneObject clicked) => currentKey = clicked;
 
     public void SaveKeys()

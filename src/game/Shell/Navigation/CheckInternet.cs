@@ -10,7 +10,7 @@ public sealed class CheckInternet : Component
     public required SceneObject[] playButtons;
     public required SceneObject checkPanel;
 
-    public string ProbeAddress { get; init; } = "https://example.com/";
+    public string ProbeAddress { get; set; } = "https://example.com/";
 
     public IEnumerable<Wait> CheckInternetConnection()
     {

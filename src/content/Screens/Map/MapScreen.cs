@@ -1,0 +1,90 @@
+using ThreeRounds.Content.Figures;
+using ThreeRounds.Content.Levels;
+using ThreeRounds.Content.Screens.Common;
+using ThreeRounds.Content.Screens.Roster;
+using ThreeRounds.Content.Screens.Theme;
+using ThreeRounds.Engine.Graphics;
+using ThreeRounds.Engine.Ui;
+using ThreeRounds.Game.Shell;
+using ThreeRounds.Game.Shell.Map;
+
+namespace ThreeRounds.Content.Screens.Map;
+
+/// <summary>The career's map: an island to drag about, twelve levels along a road, and the way to the other screens.</summary>
+public static class MapScreen
+{
+    private const float Metres = 1 / FixedWidthCamera.UnitsPerMetre, BarHeight = 52, DotSpacing = 17;
+
+    public static void LayOut(MenuScreen screen)
+    {
+        SceneObject sheet = screen.Scene.AddChild("Map").With(new Canvas { SeenBy = AddCamera(screen.Scene) }).AddChild("Sheet");
+        sheet.LocalScale = new(Metres);
+        sheet.AddImage("Chart", Place.Sized(Geography.Size.X, Geography.Size.Y), new Bitmap(Chart.Texture));
+
+        TextStyle water = new(17, Weight.Medium) { Slanted = true, Capitals = true, Tracking = 0.4f, Colour = Colour.Hex(0x7CC4DC, 0.42f) };
+        foreach ((string name, Vector2 at) in Geography.Waters) sheet.AddText(name, Place.Centre(at.X, at.Y, 400, 20), water);
+        AddRoad(sheet);
+        sheet.Add(new LevelSelectionLogic()).levelList.AddRange(Level.All.Select(level => LevelNode.AddTo(sheet, level)));
+
+        screen.AddHeader("Career", screen.FadingTo(SceneNames.MainMenu));
+        AddBar(screen);
+        SculptAhead(screen.Scene);
+    }
+
+    /// <summary>A hidden figure has its mesh made in the background, so the likeliest fight opens without a wait.</summary>
+    private static void SculptAhead(SceneObject scene)
+    {
+        Contender next = Cast.Opponents[Level.All.Last(level => level.IsUnlocked).Opponent];
+        scene.AddChild(new SceneObject("Next fight") { Active = false })
+            .With(new Figure(Profile.Chosen.Contender.Look), new Figure(next.Look), new Figure(Cast.Referee));
+    }
+
+    private static Camera AddCamera(SceneObject scene)
+    {
+        SceneObject eye = scene.AddChild("Camera", Camera.MainTag);
+        eye.Position = new(Geography.Towns[0].At * Metres, -10);
+        Camera camera = eye.Add(new Camera { IsOrthographic = true, Background = Colour.Hex(0x07111F) });
+        eye.Add(new FixedWidthCamera { screenWidth = Canvas.ReferenceSize.X });
+        eye.Add(new CameraControls
+        {
+            cameraPosition = CameraControls.CameraPosition.WithNextLevel,
+            bounds = Rect.Around(default, Geography.Size * Metres),
+            inertiaDamp = 4,
+        });
+        return camera;
+    }
+
+    /// <summary>Gold as far as the player has come, and dotted from there on.</summary>
+    private static void AddRoad(SceneObject sheet)
+    {
+        Vector2[] stops = [.. Geography.Towns.Select(town => town.At)];
+        for (int leg = 0; leg < stops.Length - 1; leg++)
+        {
+            Vector2[] points = [.. Geography.Leg(stops, leg, DotSpacing)];
+            if (Level.All[leg + 1].IsUnlocked)
+            {
+                sheet.AddChild("Road").With(new Polyline(points, 10) { Colour = Palette.Night }, new Polyline(points, 5) { Colour = Palette.Gold });
+                continue;
+            }
+
+            Shape dot = Shape.Disc with { Colour = Palette.White.Faded(0.85f), Shadow = new(Colour.Black.Faded(0.8f), 4, 1) };
+            foreach (Vector2 at in points) sheet.AddImage("Road", Place.Centre(at.X, at.Y, 6, 6), dot);
+        }
+    }
+
+    private static void AddBar(MenuScreen screen)
+    {
+        screen.Canvas.AddImage("Shade", Place.BottomBand(0, 130), new Shape(Palette.Night.Faded(0)) { FadesTo = Palette.Night.Faded(0.92f) });
+        SceneObject bar = screen.Canvas.AddStack("Bar", Place.BottomBand(22, BarHeight), Flow.Right, gap: 12, centred: true);
+        Button fighter = Add("Fighter", 200, Icons.Person, screen.FadingTo(SceneNames.Fighters));
+        Add("Super attacks", 270, Icons.Bolt, screen.FadingTo(screen.Links.LoadCharactersShopScene));
+        Add("Skills", 180, Icons.Hold, screen.FadingTo(screen.Links.StanceWrestlingShop));
+        Add("Arcade", 190, Icons.Fist, screen.FadingTo(SceneNames.Arcade));
+        Add("Free coins", 220, Icons.Film, screen.FadingTo(screen.Links.PurchaisesScene), Tone.Gold);
+
+        if (CreatePlayer.pointsToSpend > 0) fighter.Owner.AddTag($"{CreatePlayer.pointsToSpend} points", Place.TopRight(0, -13, 112, 22), Plates.Red);
+
+        Button Add(string label, float width, Sprite icon, Action clicked, Tone tone = Tone.Dark) =>
+            bar.AddButton(label, Place.Sized(width, BarHeight), clicked, tone, icon);
+    }
+}

@@ -1,0 +1,63 @@
+using ThreeRounds.Content.Screens.Common;
+using ThreeRounds.Content.Screens.Theme;
+using ThreeRounds.Engine.Input;
+using ThreeRounds.Engine.Ui;
+using ThreeRounds.Game.Shell.Roster;
+
+namespace ThreeRounds.Content.Screens.Roster;
+
+/// <summary>The player's own fighter: a carousel with his card on one side and his training on the other. Whoever shows is chosen.</summary>
+public static class FighterScreen
+{
+    private const float SideWidth = 340, SideHeight = 476, SideTop = 104, FaceSize = 76, FaceGap = 11.5f;
+
+    public static void LayOut(MenuScreen screen)
+    {
+        IReadOnlyList<Profile> profiles = Profile.Players;
+        SceneObject page = screen.Page;
+        Showcase.ThighsUp.Build(screen.Scene);
+        SceneObject mark = Showcase.ThighsUp.AddMark(screen.Scene, x: 0, turn: -10);
+        SceneObject[] models = Showcase.AddPlayers(mark, MenuMoves.Stand);
+        CharacterHolder[] holders = [.. profiles.Select(profile => new CharacterHolder(profile.Name, new(() => Showcase.Model(profile.Contender, MenuMoves.Stand))))];
+        CardHolder[] cards = [.. profiles.Select(profile => new CardHolder(profile.Card))];
+
+        screen.AddFloorShade(dark: 0.26f, clear: 0.44f);
+        TextStyle name = Lettering.Title with { Size = 38, Shadowed = true };
+        Text nickname = page.AddText("", Place.Top(0, 514, 400, 18), Lettering.Caption with { Size = 15, Colour = Palette.Gold, Shadowed = true });
+        CharacterSelector carousel = page.Add(new CharacterSelector
+        {
+            characters = holders,
+            cardList = cards,
+            nameText = page.AddText("", Place.Top(0, 540, 400, 36), name),
+            flag = Showcase.ThighsUp.AddFlagMark(screen.Scene, mark).AddChild(Showcase.Flag(profiles[0].Flag)),
+            texturelsList = [.. profiles.Select(profile => profile.Flag)],
+            players = models,
+        });
+
+        SceneObject strip = page.AddFaces(Place.BottomBand(32, FaceSize, MenuScreen.Margin), profiles, profiles.Count, FaceSize, FaceGap);
+        ButtonsGetBigger picker = page.Add(new ButtonsGetBigger { characterPanel = strip, charactersHolder = holders, cardList = cards });
+
+        SceneObject left = page.AddArea("Cards", Place.TopLeft(MenuScreen.Margin, SideTop, SideWidth, SideHeight));
+        SceneObject[] shownCards = [.. profiles.Select((_, i) => FighterCard.AddTo(left, i, screen.FadingTo(carousel.LoadCharactersShopScene)))];
+        StatPanel.AddTo(page, Place.TopRight(MenuScreen.Margin, SideTop, SideWidth, SideHeight), carousel.AnimatorSetTaunt);
+        AddArrow("Previous", -230, Icons.Back, Key.LeftArrow, carousel.SelectPrevious);
+        AddArrow("Next", 230, Icons.Next, Key.RightArrow, carousel.SelectNext);
+        page.AddButton("Taunt", Place.Top(196, SideTop, 116, 38), carousel.AnimatorSetTaunt);
+        screen.AddHeader("Your fighter", picker.LoadGameScene);
+
+        page.Add(new WhenChanged<int>(() => picker.selectedCharacterIndex, index =>
+        {
+            carousel.SelectCharacter(index);
+            carousel.SelectCard(index);
+            nickname.Value = $"“{profiles[index].Contender.Nickname}”";
+            for (int i = 0; i < profiles.Count; i++) models[i].Active = shownCards[i].Active = i == index;
+        }));
+
+        void AddArrow(string label, float x, Sprite icon, Key key, Action step)
+        {
+            Button arrow = page.AddIconButton(label, Place.Top(x, 522, 48, 48), icon, step);
+            arrow.Clicked += () => picker.OnCharacterSelect(carousel.currentCharacterIndexP);
+            arrow.Owner.Add(new Hotkey(key));
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using ThreeRounds.Content.Screens.Common;
+using ThreeRounds.Content.Screens.Roster;
+using ThreeRounds.Content.Screens.Theme;
+using ThreeRounds.Engine.Ui;
+using ThreeRounds.Game.Shell;
+using ThreeRounds.Game.Shell.Shops;
+
+namespace ThreeRounds.Content.Screens.Shops;
+
+/// <summary>What both shops look like: shelves on the left, and on the right a fighter above the selected ware and its button.</summary>
+internal sealed class ShopCounter
+{
+    private const float ShelvesWidth = 800, ShelvesHeight = 566, Top = 116, Gap = 22, DeskWidth = 380, Padding = 22, FighterX = 418;
+
+    private readonly MenuScreen screen;
+    private readonly IReadOnlyList<Ware> wares;
+    private readonly SceneObject desk;
+    private readonly Button buy;
+
+    public ShopCounter(MenuScreen screen, string title, IReadOnlyList<Ware> wares, int columns)
+    {
+        (this.screen, this.wares) = (screen, wares);
+        Showcase.KneesUp.Build(screen.Scene);
+        Mark = Showcase.KneesUp.AddMark(screen.Scene, FighterX, turn: 20);
+        screen.AddFloorShade(dark: 0.1f, clear: 0.5f);
+
+        Vector2 count = new(columns, (wares.Count + columns - 1) / columns);
+        Vector2 size = (new Vector2(ShelvesWidth, ShelvesHeight) + new Vector2(Gap)) / count - new Vector2(Gap);
+        Place place = Place.TopLeft(MenuScreen.Margin + 8, Top, ShelvesWidth, ShelvesHeight);
+        Shelves = screen.Page.AddGrid(place, wares.Select(ware => ware.Name), columns, size, Gap);
+        InUseTags = [.. Shelves.Children.Select(tile => tile.AddChild("In use"))];
+
+        desk = screen.Page.AddPanel("Desk", Place.BottomRight(MenuScreen.Margin, 38, DeskWidth, 236));
+        buy = desk.AddButton("Buy or select", Place.BottomBand(Padding, 50, Padding + 4), null, Tone.Gold);
+        CoinText = screen.AddHeader(title, () => LevelChangerFade.Instance.FadeToLevel());
+    }
+
+    /// <summary>Where the fighter stands.</summary>
+    public SceneObject Mark { get; }
+
+    public SceneObject Shelves { get; }
+
+    /// <summary>An object on each tile for what marks it as the active one.</summary>
+    public SceneObject[] InUseTags { get; }
+
+    public Text ActionText => buy.Owner.Children[0].Get<Text>();
+
+    public Text CoinText { get; }
+
+    /// <summary>Puts the shop behind the counter. <paramref name="caption"/> gives the line above a ware's name.</summary>
+    public void Open(Shop shop, Func<int> selected, Func<int, string> caption, Action bought)
+    {
+        screen.Page.Add(shop);
+        buy.Clicked += () =>
+        {
+            bool wasOwned = shop.IsOwned(selected());
+            shop.OnCharacterBuySet();
+            if (!wasOwned && shop.IsOwned(selected())) bought();
+        };
+        foreach ((int index, SceneObject tile) in Shelves.Children.Index()) AddPrice(tile, shop, index);
+
+        Text above = desk.AddText("", Place.TopBand(Padding, 14, Padding), Lettering.Caption, Align.Left);
+        Text name = desk.AddText("", Place.TopBand(44, 28, Padding), Lettering.Title with { Size = 30 }, Align.Left);
+        Text effect = desk.AddText("", Place.TopBand(86, 44, Padding), Lettering.Body with { Size = 16 }, Align.TopLeft);
+        Text shortfall = desk.AddText("", Place.BottomBand(80, 16, Padding), Lettering.Small with { Colour = Palette.Red.Lighter(0.35f) }, Align.Left);
+        desk.Add(new WhenChanged<(int Index, int Coins)>(() => (selected(), MenuScreen.Save.gold), now =>
+        {
+            int missing = shop.IsOwned(now.Index) ? 0 : shop.Price(now.Index) - now.Coins;
+            (above.Value, name.Value, effect.Value) = (caption(now.Index), wares[now.Index].Name, wares[now.Index].Effect);
+            shortfall.Value = missing > 0 ? $"You need {missing} more coins." : "";
+        }));
+    }
+
+    private static void AddPrice(SceneObject tile, Shop shop, int index)
+    {
+        SceneObject line = tile.AddArea("Price", Place.BottomBand(9, 20));
+        Image icon = line.AddImage("Icon", Place.Centre(-28, 0, 18, 18));
+        Text price = line.AddText("", Place.Centre(26, 0, 80, 20), Lettering.Label with { Size = 16, Weight = Weight.Bold }, Align.Left);
+        line.Add(new WhenChanged<bool>(() => shop.IsOwned(index), owned =>
+        {
+            (icon.Sprite, icon.Colour) = owned ? (Icons.Check, Palette.Green) : (Icons.Coin, Colour.White);
+            (price.Value, price.Colour) = owned ? ("Owned", Palette.Green) : (shop.Price(index) > 0 ? $"{shop.Price(index)}" : "Free", Palette.Gold);
+            line.LocalPosition = new(owned ? -8 : 4, 0, 0);
+        }));
+    }
+}
