@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using ThreeRounds.Engine.Audio;
 using static SDL.SDL3;
@@ -19,6 +20,7 @@ internal sealed unsafe class Speakers : IDisposable
     public Speakers(Mixer mixer)
     {
         this.mixer = mixer;
+        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
@@ -40,5 +42,16 @@ internal sealed unsafe class Speakers : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>On a Linux machine without a sound card, ALSA would fill the terminal with its search for one.</summary>
+    private static void HushAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint alsa)) return;
+        if (!NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)) return;
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 }
