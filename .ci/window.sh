@@ -3,6 +3,7 @@
 game=artifacts/bin/ThreeRounds.Desktop/debug/ThreeRounds.Desktop.dll
 
 settings_button="230 481"
+resume_button="190 158"
 settings_list=230x240+410+390
 whole_picture=1280x720+0+0
 
@@ -55,6 +56,10 @@ answers() {
     shoot before && sleep 1 && ! has_changed "$region" "$percentage" && xdotool "$@" && eventually has_changed "$region" "$percentage"
 }
 
+moves() { shoot before && sleep 1 && has_changed $whole_picture 1; }
+
+stands_still() { ! moves; }
+
 closes_cleanly() {
     kill -TERM "$game_process" && wait "$game_process" && ! grep '^Error' "$work/game.log"
 }
@@ -77,6 +82,10 @@ check_window() {
 
     check "a fight opens" open_game --data-dir "$work/data" --scene "Level 1"
     sleep 8
-    check "a key pauses the fight" answers $whole_picture 55 key Escape
+    xdotool keydown d sleep 2 key e sleep 0.5 key r sleep 0.5 keyup d
+    check "the fight moves" eventually moves
+    xdotool key Escape
+    check "a key pauses it" eventually stands_still
+    check "a click resumes it" answers $whole_picture 40 mousemove $resume_button click 1
     check "the fight closes cleanly" closes_cleanly
 }

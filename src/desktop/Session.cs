@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using ThreeRounds.Content;
 using ThreeRounds.Desktop.Devices;
 using ThreeRounds.Desktop.Windowing;
@@ -38,6 +39,7 @@ public sealed class Session : IDisposable
         {
             using var session =
                 new Session(new() { Scenes = Build.Scenes, Seed = launch.Seed, DataFolder = launch.DataFolder, OnLog = Print });
+            using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, session.QuitOn);
             Build.Open(session.World, launch.Scene);
             while (!session.World.QuitRequested) session.Advance();
             return 0;
@@ -83,5 +85,12 @@ public sealed class Session : IDisposable
         speakers.Dispose();
         events.Dispose();
         Screen.Dispose();
+    }
+
+    /// <summary>The system's request to end is met like the player's, so that all is stored. A second one is not held up.</summary>
+    private void QuitOn(PosixSignalContext signal)
+    {
+        signal.Cancel = !World.QuitRequested;
+        World.Quit();
     }
 }
