@@ -18,7 +18,7 @@ internal sealed record ControlSheet(string Tip, params (string Heading, (string 
         "Swipe anywhere on a pad, or click the move's name. Blocks last while you hold them. The movement keys work with the mouse too.",
         ("Move and defend", [
             ("Walk and circle", "Drag_stick"), ("Block", "Hold"), ("Low block", "Hold"), ("Dodge", "Swipe_←"), ("Jump", "Click"),
-            ("Clinch", "Click"), ("Thai clinch", "Click"), ("Throws and holds", "Right_edge"),
+            ("Clinch", "Click"), ("Thai clinch", "Click"), ("Throws and holds", "Left_edge"),
         ]),
         ("Punch pad", [
             ("Jab", "Tap"), ("Hook", "Swipe_→"), ("Uppercut", "Swipe_↑"), ("Body punch", "Swipe_↓"), ("Punch a fallen man", "Swipe_→"),

@@ -5,10 +5,13 @@ using ThreeRounds.Game.Fight.Controls;
 
 namespace ThreeRounds.Content.Screens.Fight;
 
-/// <summary>The controls that are always there: defence over the stick on the left, strikes and clinches on the right.</summary>
+/// <summary>The controls that are always there, along the screen's edges: defence on the left, strikes and clinches on the right.</summary>
 internal static class MoveControls
 {
-    private const float Margin = 18, Gap = 8, TileWidth = 86, TileHeight = 72, RowY = Margin + SwipePad.Size + Gap;
+    private const float Margin = 18, Gap = 8, TileWidth = 88, TileHeight = 72;
+
+    /// <summary>Heights above the foot of the screen: over the stick, and over both pads.</summary>
+    private const float GuardsY = 186, ClinchesY = Margin + 2 * (SwipePad.Size + Gap);
 
     private static readonly Shortcut Slip = new("← →", "RS");
 
@@ -16,7 +19,7 @@ internal static class MoveControls
     {
         const float Pad = SwipePad.Size;
         SwipePad.AddTo(
-            panel, "Punches", Place.BottomRight(Margin + Pad + Gap, Margin, Pad, Pad), Icons.Fist,
+            panel, "Punches", Place.BottomRight(Margin, Margin + Pad + Gap, Pad, Pad), Icons.Fist,
             tap: new("Jab", pad => pad.MethodTap, new("E  R", "X  Y")),
             up: new("Uppercut", pad => pad.UpperCutsMethod, new("U  I", "X+A")),
             left: new("Dodge", pad => pad.DodgeBack, Slip),
@@ -32,22 +35,24 @@ internal static class MoveControls
 
         // The mappings themselves have the keyboard's high block and Thai clinch, and the gamepad's blocks.
         BlockPlayerButtonEventScript guard = panel.Add(new BlockPlayerButtonEventScript());
-        AddTile(panel, "Block", Icons.HighGuard, Slot(0), new("Shift", "RT"), new WhilePressed(guard.BlockStart, guard.BlockEnd));
         AddTile(
-            panel, "Low block", Icons.LowGuard, Slot(1), new("Ctrl", "LT+RT"),
+            panel, "Block", Icons.HighGuard, Slot(0, GuardsY), new("Shift", "RT"),
+            new WhilePressed(guard.BlockStart, guard.BlockEnd));
+        AddTile(
+            panel, "Low block", Icons.LowGuard, Slot(1, GuardsY), new("Ctrl", "LT+RT"),
             new WhilePressed(guard.BlockStartMiddle, guard.BlockEndMiddle), new Hotkey(Key.LeftControl));
         AddTile(
-            panel, "Jump", Icons.Jump, Slot(2), new("Tab", "LS"),
+            panel, "Jump", Icons.Jump, Slot(2, Margin), new("Tab", "LS"),
             new WhilePressed(guard.Jump), new Hotkey(Key.Tab, PadButton.LeftStick));
         AddTile(
-            panel, "Clinch", Icons.Clinch, Slot(1).Mirrored(), new("Z", "Pad ←"),
+            panel, "Clinch", Icons.Clinch, Slot(1, ClinchesY).Mirrored(), new("Z", "Pad ←"),
             new ButtonClass { typeButton = ButtonsEnum.ClassicClinch }, new Hotkey(Key.Z, PadButton.Left));
         AddTile(
-            panel, "Thai clinch", Icons.Knee, Slot(0).Mirrored(), new("1", "Pad →"),
+            panel, "Thai clinch", Icons.Knee, Slot(0, ClinchesY).Mirrored(), new("1", "Pad →"),
             new ButtonClass { typeButton = ButtonsEnum.Clinch }, new Hotkey(Key.None, PadButton.Right));
     }
 
-    private static Place Slot(int index) => Place.BottomLeft(Margin + index * (TileWidth + Gap), RowY, TileWidth, TileHeight);
+    private static Place Slot(int index, float y) => Place.BottomLeft(Margin + index * (TileWidth + Gap), y, TileWidth, TileHeight);
 
     private static void AddTile(SceneObject panel, string label, Icon icon, Place place, Shortcut shortcut, params Component[] behaviour)
     {

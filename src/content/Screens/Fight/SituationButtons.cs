@@ -6,10 +6,10 @@ using ThreeRounds.Game.Fight.Player;
 
 namespace ThreeRounds.Content.Screens.Fight;
 
-/// <summary>The buttons that the fight offers only while they work: the super attack on the left, grappling on the right.</summary>
+/// <summary>The buttons that the fight offers only while they work: the super attack and grappling, up the left edge.</summary>
 internal static class SituationButtons
 {
-    private const float Margin = 24, FootY = 294, Width = 214, Height = 42, Gap = 6, SuperWidth = 250, SuperHeight = 54, CapWidth = 42;
+    private const float Margin = 22, FootY = 268, Width = 220, Height = 40, Gap = 6, SuperHeight = 52, CapWidth = 42;
 
     /// <summary>No rule takes the leg catch's button away again.</summary>
     private const float CatchSeconds = 4;
@@ -20,8 +20,7 @@ internal static class SituationButtons
     /// <summary>Gives the manager that shows and hides them. Buttons share a key only where they cannot be offered together.</summary>
     public static Manager AddTo(SceneObject panel, SceneObject pauseMenu)
     {
-        SceneObject column = panel.AddStack("Grappling", Place.BottomRight(Margin, FootY, Width, 0), Flow.Up, Gap);
-        SceneObject supers = panel.AddArea("Super attacks", Place.BottomLeft(Margin, FootY, SuperWidth, SuperHeight));
+        SceneObject column = panel.AddStack("Situation", Place.BottomLeft(Margin, FootY, Width, 0), Flow.Up, Gap);
         SceneObject strikeLow = Grapple("Strike low", Icons.Knee, Key.Digit7, PadButton.B, Sends(ButtonsEnum.LowKickButton));
         SceneObject strikeHigh = Grapple("Strike high", Icons.Fist, Key.Digit6, PadButton.Y, Sends(ButtonsEnum.DoubleHook));
         SceneObject scramble = Grapple("Scramble", Icons.Restart, Key.Digit8, PadButton.Down, Sends(ButtonsEnum.Scramble));
@@ -52,7 +51,7 @@ internal static class SituationButtons
             column.AddLivePlate(label, Place.Sized(Width, Height), GrapplePlate).With(behaviour), icon, Palette.White, key, padButton);
 
         SceneObject Super(SuperAttack attack) => Dress(
-            supers.AddLivePlate(attack.Name, Place.Fill, SuperPlate).With(Sends(attack.Kind)),
+            column.AddLivePlate(attack.Name, Place.Sized(Width, SuperHeight), SuperPlate).With(Sends(attack.Kind)),
             attack.Icon, Palette.Night, Key.Enter, PadButton.Up);
     }
 
