@@ -39,7 +39,7 @@ public sealed class FightScene : Component
         // The player comes first, for the opponent looks for anchors on his body.
         SceneObject mark = scene.AddChild(new SceneObject("Player's mark") { LocalFrame = Marks.Player });
         mark.Add(new CharacterSpawner { SpawnPlace = mark, Roster = Players });
-        Challenger challenger = Challenger.Of(level);
+        Challenger challenger = Challenger.Of(level).AgainstTraining();
         opponent = FighterAssembly.Opponent(bill.Opponent.Look, challenger.Values, challenger.Traits);
         scene.AddChild(opponent.Owner);
 
@@ -82,7 +82,8 @@ public sealed class FightScene : Component
 
     private SceneObject BuildPlayer(Look look)
     {
-        PlayerScript player = FighterAssembly.Player(look, FighterValues.Default);
+        PlayerScript player = FighterAssembly.Player(look, FighterValues.Default.Trained());
+        player.igrok.Train();
         FighterAssembly.Link(player, opponent, display);
         cameras.AddSituationCameras(player);
         (player.killCameraAcces, player.RefereeWinFightPlayerAnimationModels) = (cameras.KillCamera, playerPresentation);

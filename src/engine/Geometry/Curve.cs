@@ -12,4 +12,6 @@ public sealed class Curve(params (float X, float Y)[] points)
         }
         return points[^1].Y;
     }
+
+    public Curve Times(float factor) => new([.. points.Select(point => (point.X, point.Y * factor))]);
 }
