@@ -34,7 +34,12 @@ internal sealed class FightCameras
             WindowSeconds = BlowAt + LeadUp,
             Pace = ReplayPace,
         });
-        replay.Add(new EveryTick(() => live.Active &= !KillCamera.IsReplaying));
+        SceneObject frame = ReplayFrame.AddTo(replay);
+        replay.Add(new EveryTick(() =>
+        {
+            frame.Active = KillCamera.IsReplaying;
+            if (KillCamera.IsReplaying) Leave();
+        }));
     }
 
     public SceneObject Main { get; }

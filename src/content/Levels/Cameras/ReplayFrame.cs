@@ -1,0 +1,21 @@
+using ThreeRounds.Content.Screens.Theme;
+using ThreeRounds.Engine.Ui;
+
+namespace ThreeRounds.Content.Levels.Cameras;
+
+/// <summary>The black bars and the label that tell a replay from the live fight.</summary>
+internal static class ReplayFrame
+{
+    private const int BelowTheBanners = 5;
+    private const float BarHeight = 48;
+
+    public static SceneObject AddTo(SceneObject parent)
+    {
+        SceneObject canvas = parent.AddCanvas("Replay frame", BelowTheBanners);
+        canvas.AddImage("Top bar", Place.TopBand(0, BarHeight), colour: Colour.Black);
+        canvas.AddImage("Bottom bar", Place.BottomBand(0, BarHeight), colour: Colour.Black);
+        canvas.AddHeading("Replay", Place.TopLeft(64, BarHeight + 24, 300, 36), Lettering.Title with { Size = 34 });
+        canvas.Active = false;
+        return canvas;
+    }
+}
