@@ -45,6 +45,7 @@ public sealed class FightScene : Component
 
         cameras = new(scene);
         var ringside = new Ringside(cameras, arena.Crowd, scene.AddChild("Bell").Add(new SoundSource()));
+        cameras.Replaying.Add(new WhenSwitchedOn(ringside.BeginReplay));
         opponent.MainCamera = cameras.Main;
         opponent.sceneManager = WalkIn.AddTo(scene, bill, ringside);
         opponent.CutSceneOfEnemyEndBehaviour = scene.AddSet("End of a round").With(new WhenSwitchedOn(ringside.CloseRound));

@@ -14,7 +14,7 @@ internal sealed class FightCameras
     private const float BlowAt = 3, LeadUp = 1.2f;
 
     /// <summary>By the recorded seconds left: slow through the blow and the start of the fall, brisk once he is down.</summary>
-    private static readonly Curve ReplayPace = new((1.2f, 1.8f), (BlowAt - 0.9f, 1), (BlowAt - 0.45f, 0.35f), (BlowAt + 0.3f, 0.3f), (BlowAt + 0.6f, 1));
+    private static readonly Curve ReplayPace = new((1.3f, 2.4f), (BlowAt - 0.9f, 1), (BlowAt - 0.45f, 0.35f), (BlowAt + 0.3f, 0.3f), (BlowAt + 0.6f, 1));
 
     private readonly Crane crane = new();
     private readonly SceneObject live, replay;
@@ -34,17 +34,16 @@ internal sealed class FightCameras
             WindowSeconds = BlowAt + LeadUp,
             Pace = ReplayPace,
         });
-        SceneObject frame = ReplayFrame.AddTo(replay);
-        replay.Add(new EveryTick(() =>
-        {
-            frame.Active = KillCamera.IsReplaying;
-            if (KillCamera.IsReplaying) Leave();
-        }));
+        Replaying = ReplayFrame.AddTo(replay);
+        replay.Add(new EveryTick(() => Replaying.Active = KillCamera.IsReplaying));
     }
 
     public SceneObject Main { get; }
 
     public KillCamera KillCamera { get; }
+
+    /// <summary>Is on while the kill-cam plays.</summary>
+    public SceneObject Replaying { get; }
 
     /// <summary>Takes the live cameras off the air, so that none can cut into a replay or a cut scene.</summary>
     public void Leave() => live.Active = false;

@@ -19,6 +19,8 @@ internal sealed class Ringside(FightCameras cameras, Crowd crowd, SoundSource be
 
     private static EnemyScript Opponent => EnemyScript.Instance;
 
+    private static Text LossBanner => Player.looseFightBanner.Get<Text>();
+
     /// <summary>Stand-ins take the fighters' place.</summary>
     public void BeginCutscene()
     {
@@ -76,11 +78,18 @@ internal sealed class Ringside(FightCameras cameras, Crowd crowd, SoundSource be
         Player.timerText.Enabled = Player.AbleToInput = false;
     }
 
+    /// <summary>Clears the picture of whatever the knock-out has left on it.</summary>
+    public void BeginReplay()
+    {
+        cameras.Leave();
+        Player.Canvas.Active = Opponent.Canvas.Active = LossBanner.Enabled = false;
+    }
+
     public void Announce(bool playerWins)
     {
         crowd.Excite(Ecstatic);
         if (playerWins) Opponent.winFightBanner.Active = true;
-        else Player.looseFightBanner.Get<Text>().Enabled = true;
+        else LossBanner.Enabled = true;
     }
 
     private static void LetOpponentFight(bool fights)
