@@ -3,6 +3,7 @@ using ThreeRounds.Workbench;
 using ThreeRounds.Workbench.Moves;
 
 var workbench = new RootCommand("Measures the game's real content through the real engine.");
+workbench.Add(ProtocolVerb.Command());
 workbench.Add(SheetVerb.Command());
 workbench.Add(MotionVerb.Command());
 workbench.Add(BenchVerb.Command());

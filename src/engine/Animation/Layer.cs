@@ -15,6 +15,14 @@ public abstract class Layer(IEnumerable<State> states)
     /// <summary>Transitions that lead out of every state.</summary>
     public List<Transition> FromAnyState { get; init; } = [];
 
+    /// <summary>Parameters that no motion or state names, because only conditions or the owner's code read them.</summary>
+    public List<string> OtherParameters { get; } = [];
+
+    /// <summary>The bools, ints and floats that make a difference to this layer.</summary>
+    public IEnumerable<string> Parameters => AllForms
+        .SelectMany(state => state.Motion.Parameters.Append(state.SpeedParameter).Append(state.MirrorParameter))
+        .OfType<string>().Concat(OtherParameters).Distinct();
+
     /// <summary>How much of this layer shows over the layers before it.</summary>
     public float Weight { get; set; } = 1;
 

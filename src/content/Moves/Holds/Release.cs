@@ -7,7 +7,7 @@ using ThreeRounds.Game.Fight.Fighters;
 namespace ThreeRounds.Content.Moves.Holds;
 
 /// <summary>Undoes everything that a hold may have begun, at the one moment that every way out of one shares.</summary>
-internal static class Release
+public static class Release
 {
     private static readonly string[] Shared =
     [
@@ -28,15 +28,19 @@ internal static class Release
         "Switch Off Button Swipe Get Up", "Get Up Victim Button DisApear", "Turn Off ArmBarScroll QTE",
     ];
 
-    public static void Wire(Repertoire moves)
+    /// <summary>What a fighter is sent as he leaves a hold.</summary>
+    public static string[] MessagesFor(Corner corner) => corner == Corner.Player ? [.. Shared, .. Players, .. Buttons] : [.. Shared, .. Opponents];
+
+    internal static void Wire(Repertoire moves)
     {
+        string[] messages = MessagesFor(moves.Pick(Corner.Player, Corner.Opponent));
+
         // A fallen ragdoll would hide the pair and keep the root.
         moves.EnteredHold += () => moves.Fighter.puppetP.Pin();
         moves.LeftHold += () =>
         {
             FighterController fighter = moves.Fighter;
-            Send(fighter, Shared);
-            Send(fighter, moves.Pick(Players, Opponents));
+            foreach (string message in messages) fighter.OnMessage(message);
             RestoreBody(fighter);
             if (moves.IsPlayer) RestoreScreen(fighter);
         };
@@ -65,13 +69,7 @@ internal static class Release
     /// <summary>After a knock-out the view belongs to the kill-cam.</summary>
     private static void RestoreScreen(FighterController player)
     {
-        Send(player, Buttons);
         Manager.Instance.SwipeLeftButtom.Active = false;
         if (!player.isKO && !player.Rival.isKO) player.OnMessage("Turn Off Camera Top");
-    }
-
-    private static void Send(FighterController fighter, string[] messages)
-    {
-        foreach (string message in messages) fighter.OnMessage(message);
     }
 }

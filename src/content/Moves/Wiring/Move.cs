@@ -81,7 +81,7 @@ public sealed class Move
 
     public Move AtSpeed(string? parameter, float times = 1) => Then(state => (state.SpeedParameter, state.Speed) = (parameter, times));
 
-    /// <summary>Plays as written in both stances: for a strike whose window opens one fixed collider, or a fall that has a side.</summary>
+    /// <summary>Plays as written in both stances: for a move that has a side of its own.</summary>
     public Move Unmirrored() => Then(state => state.MirrorParameter = null);
 
     /// <summary>Plays another motion, wired in the same way, whenever a test passes on entry.</summary>

@@ -18,6 +18,9 @@ public sealed class Repertoire(SceneObject root, Corner corner)
     private readonly Dictionary<Situation, List<Transition>> ways = [];
     private readonly Dictionary<(Situation, float), Transition[]> timedWays = [];
     private readonly List<Layer> layers = [];
+
+    // The rules themselves keep the weight of the head's aim in this one.
+    private readonly List<string> parameters = ["Rotation Head"];
     private Poser? poser;
     private bool isInPair;
 
@@ -70,11 +73,19 @@ public sealed class Repertoire(SceneObject root, Corner corner)
         .FadesIn(0.07f)
         .Is(Situation.Upright).Is(Situation.Ready, from: -Overlap);
 
+    /// <summary>Names a parameter that a condition reads.</summary>
+    public void Reads(string parameter) => parameters.Add(parameter);
+
     /// <summary>A further layer of the animator, such as the face.</summary>
     public void AddLayer(Layer layer) => layers.Add(layer);
 
     /// <summary>Gives the fighter his animator, which begins in the first move that was added.</summary>
-    public Poser Build() => poser = Poser.AddTo(root, [.. moves.Values.Select(move => move.Build())], layers);
+    public Poser Build()
+    {
+        poser = Poser.AddTo(root, [.. moves.Values.Select(move => move.Build())], layers);
+        poser.Layer.OtherParameters.AddRange(parameters);
+        return poser;
+    }
 
     internal Move Plain(string name, Motion motion)
     {
