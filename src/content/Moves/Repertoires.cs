@@ -3,6 +3,7 @@ using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Kicks;
 using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Content.Moves.Punches;
+using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
 
 namespace ThreeRounds.Content.Moves;
@@ -18,6 +19,7 @@ public static class Repertoires
         PunchMoves.Wire(moves);
         KickMoves.Wire(moves);
         HoldMoves.Wire(moves);
+        ReactionMoves.Wire(moves);
         return moves.Build();
     }
 }

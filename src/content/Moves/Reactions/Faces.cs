@@ -48,7 +48,8 @@ public static class Faces
 
         void Show(Values shapes)
         {
-            if ((figure ??= moves.Root.AllBelow<Figure>().FirstOrDefault()) is null) return;
+            figure ??= moves.Root.AllBelow<Figure>().FirstOrDefault();
+            if (figure is null) return;
             for (int shape = 0; shape < Expression.ShapeCount; shape++) figure[(FaceShape)shape] = shapes[shape];
         }
     }
