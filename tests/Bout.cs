@@ -33,7 +33,7 @@ public sealed class Bout : TestWorld
 
     public EnemyScript Opponent => Sparring.Opponent;
 
-    /// <summary>For testing rules alone: an animator that rests in "idle" and consumes no trigger. Each state has its name for a tag.</summary>
+    /// <summary>For testing rules alone: an animator that rests in "idle" and consumes no trigger. A state's tag is its name.</summary>
     public static Func<SceneObject, Animator> Blank(params string[] states) => root =>
         root.Add(Animator.OfValue(_ => { }, states.Prepend("idle").Select(name => new State(name) { Tags = [name] })));
 

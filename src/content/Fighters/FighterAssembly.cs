@@ -75,7 +75,8 @@ public static class FighterAssembly
         (player.HealthBarAnimatorPlayer, opponent.HealthBarAnimatorEnemy) = (display.PlayerBars.Animator, display.OpponentBars.Animator);
         (player.timerText, player.roundIsUp, player.pauseMenu) = (display.TimerText, display.RoundIsUp, display.PauseMenu);
         (player.looseFightBanner, opponent.winFightBanner) = (display.LoseBanner, display.WinBanner);
-        (opponent.round1Text, opponent.round2Text, opponent.round3Text) = (display.RoundTexts[0], display.RoundTexts[1], display.RoundTexts[2]);
+        IReadOnlyList<SceneObject> rounds = display.RoundTexts;
+        (opponent.round1Text, opponent.round2Text, opponent.round3Text) = (rounds[0], rounds[1], rounds[2]);
     }
 
     private static Func<SceneObject, Animator> RepertoireOf(Corner corner) => root => Repertoires.Equip(root, corner).Animator;

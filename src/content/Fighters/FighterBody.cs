@@ -81,7 +81,8 @@ internal sealed class FighterBody
     public CapsuleCollider Strike(string field, string name, StrikingPart part)
     {
         SceneObject carrier = part.FollowsStance ? MountFor(part.Bone) : skeleton.ObjectOf(part.Bone);
-        return carrier.AddChild(name, tags[field]).Add(new CapsuleCollider(ColliderRole.Strike, part.Radius, part.From, part.To) { Enabled = false });
+        var collider = new CapsuleCollider(ColliderRole.Strike, part.Radius, part.From, part.To) { Enabled = false };
+        return carrier.AddChild(name, tags[field]).Add(collider);
     }
 
     /// <summary>Adds an anchor that the controller finds for a field.</summary>

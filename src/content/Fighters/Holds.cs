@@ -4,7 +4,7 @@ using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Fighters;
 
-/// <summary>Places on a body for the rival's limbs, by the side of that limb. He stands opposite, so his left comes to this man's right.</summary>
+/// <summary>Places on a body for a rival's limbs, by the side of the limb: his left comes to this man's right.</summary>
 internal static class Holds
 {
     /// <summary>The rival's shoulder lies here in an arm bar.</summary>

@@ -24,5 +24,6 @@ internal sealed class Powers(float scale) : Component
     }
 
     /// <summary>Sets the powers that are read from the man who is struck.</summary>
-    public void Threaten(StatHolder rival) => (rival.statDamagePowerByHookToHead, rival.statDamagePowerMavasha) = (Hook * scale, Swing * scale);
+    public void Threaten(StatHolder rival) =>
+        (rival.statDamagePowerByHookToHead, rival.statDamagePowerMavasha) = (Hook * scale, Swing * scale);
 }

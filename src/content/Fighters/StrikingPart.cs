@@ -20,7 +20,7 @@ internal sealed record StrikingPart(Bone Bone, Vector3 From, Vector3 To, float R
     public static readonly StrikingPart Embrace = Ball(Bone.Chest, new(0, 0.2f, 0.3f), 0.25f);
     public static readonly StrikingPart Scoop = Ball(Bone.Chest, new(0, -0.1f, 0.3f), 0.28f);
 
-    /// <summary>Whether the part changes sides with a mirrored clip. It must, where its window opens one collider in both stances.</summary>
+    /// <summary>Whether it changes sides with a mirrored clip, as it must where a window opens one collider in both stances.</summary>
     public bool FollowsStance { get; private init; }
 
     public StrikingPart OrMirror => this with { FollowsStance = true };

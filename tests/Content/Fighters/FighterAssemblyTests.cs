@@ -14,8 +14,9 @@ public sealed class FighterAssemblyTests
     {
         using var bout = new Bout();
         Collider[] strikes = [.. bout.Fighter(player).Owner.AllBelow<Collider>().Where(collider => collider.Role == ColliderRole.Strike)];
+        HashSet<string> known = [.. names.GetFields().Select(name => (string)name.GetValue(null)!)];
 
-        Assert.Equal(names.GetFields().Select(name => (string)name.GetValue(null)!).ToHashSet(), [.. strikes.Select(strike => strike.Owner.Name)]);
+        Assert.Equal(known, [.. strikes.Select(strike => strike.Owner.Name)]);
         Assert.DoesNotContain(strikes, strike => strike.Enabled);
     }
 

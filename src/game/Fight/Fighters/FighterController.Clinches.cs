@@ -51,7 +51,9 @@ public abstract partial class FighterController
     public void SweepLow() => Rival.FadeTo("Catched Victim R Leg IDLE recept sweep low");
     public void CatchedVictimRLegEnd() => Rival.FadeTo("Catch R Leg Attacker End");
     public void PunchInCatchedLegState() => Rival.FadeIf(distance < HeldLegPunchRange, "Catched R Leg Victim Recept Punch");
-    public void PunchInCatchedLegStateFromLeft() => Rival.FadeIf(distance < HeldLegPunchRange, "Catched L Leg Victim Recept Punch From Left");
+
+    public void PunchInCatchedLegStateFromLeft() =>
+        Rival.FadeIf(distance < HeldLegPunchRange, "Catched L Leg Victim Recept Punch From Left");
 
     // Damage that this fighter takes.
     public void KneeDamageClinch() => Stats.BodyDamageByHooks();

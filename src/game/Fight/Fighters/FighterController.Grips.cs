@@ -56,7 +56,8 @@ public abstract partial class FighterController
         effector.RotationWeight = rotation ?? effector.RotationWeight;
     }
 
-    private protected static void Bend(BendGoal elbow, SceneObject? anchor, float weight) => (elbow.Target, elbow.Weight) = (anchor, weight);
+    private protected static void Bend(BendGoal elbow, SceneObject? anchor, float weight) =>
+        (elbow.Target, elbow.Weight) = (anchor, weight);
 
     private protected static void Release(params ReadOnlySpan<Effector> effectors)
     {

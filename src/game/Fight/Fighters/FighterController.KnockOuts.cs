@@ -30,7 +30,6 @@ public abstract partial class FighterController
     private static Fall Limp => default;
 
     public void KoLowKick() => KnockOutIf(IsOut(Stats.legs), Into(Roll() >= 6 ? "KO Low kick" : "KO Low kick 0"));
-    public void KoMiddle() => KnockOutIf(BodyIsOut, Roll() switch { <= 3 => Slowly("KO Middle kick 0"), <= 6 => Slowly("KO Middle kick"), _ => Folded });
     public void KoBodyPuppet() => KnockOutIf(BodyIsOut, Limp);
     public void KoHeadPuppetKill() => KnockOutIf(HeadIsOut, Limp);
     public void KoHeadFromRight() => KnockOutIf(ChinIsOut, Roll() >= 5 ? Slowly("Ko mavasha from Right") : Limp);
@@ -39,6 +38,13 @@ public abstract partial class FighterController
     public void KoHeadFromHookLeft() => KnockOutIf(ChinIsOut, Roll() >= 5 ? Slowly("Over Hand Ko Left 0") : Limp);
     public void KoHeadFromJabRight() => KnockOutIf(ChinIsOut, Slowly(Roll() >= 7 ? "KO Jab From Right" : "KO Jab From Right 1"));
     public void KoHeadFromJabLeft() => KnockOutIf(ChinIsOut, Slowly(Roll() >= 7 ? "KO Jab From Left" : "KO Jab From Left 1"));
+
+    public void KoMiddle() => KnockOutIf(BodyIsOut, Roll() switch
+    {
+        <= 3 => Slowly("KO Middle kick 0"),
+        <= 6 => Slowly("KO Middle kick"),
+        _ => Folded,
+    });
 
     public void KoHeadInClinch() => KnockOutIf(HeadIsOut, Into("KO Fall in Clinch To Head"), Finish.Hold);
     public void KoHeadInGrekoRomanClinch() => KnockOutIf(HeadIsOut, Into("Greko Roman Hook Clinch KO"), Finish.Hold);

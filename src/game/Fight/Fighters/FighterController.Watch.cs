@@ -123,8 +123,11 @@ public abstract partial class FighterController
         Arm("Shooting legs get up by distance reject", !rivalUnderneath && Is(Tags.ShotTop));
     }
 
-    private protected bool IsCageToward(Vector3 direction) =>
-        World.Physics.CastRay(BodyCapsule.Owner.Position + Vector3.UnitY, direction, BodyCapsule.Radius + WallRayReach, layer_mask) is not null;
+    private protected bool IsCageToward(Vector3 direction)
+    {
+        Vector3 waist = BodyCapsule.Owner.Position + Vector3.UnitY;
+        return World.Physics.CastRay(waist, direction, BodyCapsule.Radius + WallRayReach, layer_mask) is not null;
+    }
 
     private protected void GlideToward(SceneObject target, float ratePerSecond) =>
         Owner.Position = Vector3.Lerp(Owner.Position, target.Position, Scalars.Clamp01(ratePerSecond * Clock.Delta));

@@ -44,9 +44,11 @@ public static class SceneLinks
         foreach (FieldInfo field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             if (field.GetCustomAttribute<TaggedAttribute>() is { } tagged) layout.Tagged.Add((field, tagged.Tag));
-            else if (!field.FieldType.IsValueType && nullability.Create(field).ReadState == NullabilityState.NotNull) layout.Links.Add(field);
+            else if (!field.FieldType.IsValueType && IsRequired(field)) layout.Links.Add(field);
         }
         return layout;
+
+        bool IsRequired(FieldInfo field) => nullability.Create(field).ReadState == NullabilityState.NotNull;
     }
 
     private sealed record Layout(List<(FieldInfo Field, string Tag)> Tagged, List<FieldInfo> Links);

@@ -3,15 +3,15 @@ namespace ThreeRounds.Game.Fight.Fighters;
 /// <summary>The kinds of strike for which a clip can switch a collider on. Sides are those of the right-handed stance.</summary>
 internal enum StrikeWindow
 {
-    LeftSpinningFist, RightSpinningFist, LeftBodyHook, RightBodyHook, LeftBodyJab, RightBodyJab, LeftHookInClinch, RightHookInClinch, LeftHeavyPunch,
-    RightHeavyPunch, LeftHook, RightHook, LeftStraight, RightStraight, LeftOverhand, RightOverhand, LeftSuperBodyHook, RightSuperBodyJab,
-    LeftSuperPunch, RightSuperPunch, LeftSwing, RightSwing, LeftUppercut, RightUppercut,
+    LeftStraight, RightStraight, LeftHook, RightHook, LeftUppercut, RightUppercut, LeftOverhand, RightOverhand,
+    LeftSwing, RightSwing, LeftSpinningFist, RightSpinningFist, LeftHeavyPunch, RightHeavyPunch, LeftHookInClinch, RightHookInClinch,
+    LeftBodyJab, RightBodyJab, LeftBodyHook, RightBodyHook, LeftSuperPunch, RightSuperPunch, LeftSuperBodyHook, RightSuperBodyJab,
 
-    SuperAxeKick, LeftBackKick, RightBackKick, LeftChestKick, RightChestKick, DropKick, LeftFrontKick, RightFrontKick, LeftHighFrontKick,
-    RightHighFrontKick, LeftHighKick, RightHighKick, LeftLowKick, RightLowKick, LeftMiddleKick, RightMiddleKick, LeftSpinningKick,
-    RightSpinningKick, LeftLegStomp, RightLegStomp, RightSuperChestKick, RightSuperFrontKick, LeftSuperHighKick, RightSuperHighKick,
+    LeftLowKick, RightLowKick, LeftMiddleKick, RightMiddleKick, LeftHighKick, RightHighKick, LeftSpinningKick, RightSpinningKick,
+    LeftFrontKick, RightFrontKick, LeftChestKick, RightChestKick, LeftBackKick, RightBackKick, LeftLegStomp, RightLegStomp, DropKick,
+    LeftHighFrontKick, RightHighFrontKick, LeftSuperHighKick, RightSuperHighKick, RightSuperFrontKick, RightSuperChestKick, SuperAxeKick,
 
-    RightBodyKnee, FlyingKnee, LeftHeadKnee, RightHeadKnee,
+    LeftHeadKnee, RightHeadKnee, RightBodyKnee, FlyingKnee,
 
-    KickCatch, LeftLariat, RightLariat, NeckBreak, ShotAtTheLegs,
+    LeftLariat, RightLariat, NeckBreak, ShotAtTheLegs, KickCatch,
 }

@@ -118,7 +118,8 @@ public sealed partial class PlayerScript
 
     private bool CanCatchKick => distance < KickCatchRange && Owns(Skill.CatchKick);
 
-    private static string OneOfThree(int roll, params ReadOnlySpan<string> variants) => variants[roll switch { <= 3 => 0, <= 6 => 1, _ => 2 }];
+    private static string OneOfThree(int roll, params ReadOnlySpan<string> variants) =>
+        variants[roll switch { <= 3 => 0, <= 6 => 1, _ => 2 }];
 
     private static string OneOfFive(params ReadOnlySpan<string> variants) =>
         variants[Roll() switch { <= 2 => 0, <= 4 => 1, <= 6 => 2, <= 8 => 3, _ => 4 }];

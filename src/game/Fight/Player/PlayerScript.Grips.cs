@@ -33,8 +33,10 @@ public sealed partial class PlayerScript
         Bend(LeftElbow, Enemy.LeftBendGoalForClassicClinchIK, 1);
     }
 
-    public override void IKChangerForClinchToTheWall() =>
-        DriveToTheWall(Enemy.LeftHandForCatchedRightLegIKPlayer, Enemy.RightHandForCatchedLeftLegIKPlayer, Enemy.RightHandForClinchToTheWallIK);
+    public override void IKChangerForClinchToTheWall() => DriveToTheWall(
+        leftHand: Enemy.LeftHandForCatchedRightLegIKPlayer,
+        rightHand: Enemy.RightHandForCatchedLeftLegIKPlayer,
+        shoulder: Enemy.RightHandForClinchToTheWallIK);
 
     public void IkLeftArmOnHead() => Place(LeftHand, Enemy.LeftHandForClinchClassicIK);
     public void EffectsForShoulder() => Place(LeftShoulder, Enemy.LeftShoulderIkForPlayer, ShoulderLean);
@@ -59,7 +61,8 @@ public sealed partial class PlayerScript
         Place(RightHand, Enemy.RightHandIkOfPlayerWhenEnemyOnTheFloor, rotation: 0);
     }
 
-    public void IKLLegCatchSlam() => PlaceHands(Enemy.LeftHandForCatchedLeftLegIKPlayer, Enemy.RightHandForCatchedLeftLegIKPlayer, rotation: 0);
+    public void IKLLegCatchSlam() =>
+        PlaceHands(Enemy.LeftHandForCatchedLeftLegIKPlayer, Enemy.RightHandForCatchedLeftLegIKPlayer, rotation: 0);
 
     public override void IKLayingOnTheFloorCatched()
     {
@@ -76,7 +79,9 @@ public sealed partial class PlayerScript
     public void IKChangerForSideControll() => ClinchIfNear(Enemy.LeftHandForClinchClassicIK, right: null);
     public override void IKSideControllClassicAttacker() => IkLeftArmOnHead();
     public override void IKSideControllClassicAttacker2() => PlaceHands(Enemy.LeftHandForPressOnNeckIK, Enemy.RightHandForClassicClinchIK);
-    public override void IKSideControllClassicVictim2() => PlaceHands(Enemy.LHandSideControll, Enemy.RightHandForClassicClinchIK, rotation: 0);
+
+    public override void IKSideControllClassicVictim2() =>
+        PlaceHands(Enemy.LHandSideControll, Enemy.RightHandForClassicClinchIK, rotation: 0);
 
     public override void IKSideControllClassicVictim() =>
         PlaceHands(Enemy.LHandSideControll, Enemy.RightHandForClassicClinchPressOnNeckIK, rotation: 0);
@@ -112,7 +117,7 @@ public sealed partial class PlayerScript
         Place(RightHand, Enemy.KimuraPlaceRightHand);
     }
 
-    /// <summary>Releases all but the player's right shoulder and the opponent's feet, and gives the player's arms their muscles back.</summary>
+    /// <summary>Releases all but the player's right shoulder and the opponent's feet, and restores his arms' muscles.</summary>
     public override void IKNullEffects()
     {
         IKNullEffectsSoloPlayer();

@@ -6,7 +6,7 @@ namespace ThreeRounds.Game.Fight.Player;
 // What the player's controller does in every tick, through breaks and knock-outs too.
 public sealed partial class PlayerScript
 {
-    /// <summary>A raised guard is met by larger fists, so that blows stop on it; clinching bodies are thinner, so that they can meet.</summary>
+    // A raised guard is met by larger fists, so that blows land on it. Clinching bodies are thinner, so that they can meet.
     private const float BlockedKnuckleRadius = 0.15f, ClinchRadius = 0.15f;
 
     public void DistanceCheck()

@@ -70,7 +70,9 @@ public sealed partial class EnemyScript
 
     // Super attacks.
     public void SuperAttackHandsMethod() => SuperAttack(TransitionSuperAttackHANDS1 ? SecondSuperAttack : FirstSuperAttack, refill: 10);
-    public void SuperAttackLegsMethod() => SuperAttack(TransitionSuperAttackLEGS1 ? "SuperAttackonHands4" : "SuperAttackonHands3", refill: 6);
+
+    public void SuperAttackLegsMethod() =>
+        SuperAttack(TransitionSuperAttackLEGS1 ? "SuperAttackonHands4" : "SuperAttackonHands3", refill: 6);
 
     // The clinch.
     public void KneesInClinchMethod() => Move(3, HasStamina, TransitionLowKicks ? "Knee Left In Clinch" : "Knee Right In Clinch");

@@ -26,8 +26,10 @@ public sealed partial class EnemyScript
 
     public void IKChangerForClassicClinchPressOnNeck() => ClinchIfNear(Player.LeftHandForClinchClassicIK, Player.RightHandForThaiClinchIK);
 
-    public override void IKChangerForClinchToTheWall() =>
-        DriveToTheWall(Player.LeftHandForCatchedRightLegIKEnemy, Player.RightHandForCatchedLeftLegIKEnemy, Player.RightHandForClinchToTheWallIK);
+    public override void IKChangerForClinchToTheWall() => DriveToTheWall(
+        leftHand: Player.LeftHandForCatchedRightLegIKEnemy,
+        rightHand: Player.RightHandForCatchedLeftLegIKEnemy,
+        shoulder: Player.RightHandForClinchToTheWallIK);
 
     public void IkLeftArmOnHead() => Place(LeftHand, Player.LeftHandForClinchClassicIK);
     public void IkEffectsForShoulderRight() => Place(RightShoulder, Player.LeftHandForClinchToTheWallIK);
@@ -54,7 +56,9 @@ public sealed partial class EnemyScript
 
     // Caught legs.
     public void IKChangerRLegCatch() => Place(LeftHand, Player.LeftHandIkOfEnemyWhenPlayerOnTheFloor);
-    public void IKLLegCatchSlam() => PlaceHands(Player.LeftHandForCatchedLeftLegIKEnemy, Player.RightHandForCatchedLeftLegIKEnemy, rotation: 0);
+
+    public void IKLLegCatchSlam() =>
+        PlaceHands(Player.LeftHandForCatchedLeftLegIKEnemy, Player.RightHandForCatchedLeftLegIKEnemy, rotation: 0);
 
     public void IKChangerLLegCatch()
     {
@@ -75,8 +79,12 @@ public sealed partial class EnemyScript
     public void IkPutRightArmOnHeadOfEnemy() => Place(RightHand, targeFace, 0.7f, rotation: 0);
     public void IKForVictimParterPressOnNeck() => HoldNeckFromBelow(Player.LeftHandForClinchClassicIK, Player.RightHandForThaiClinchIK);
     public void IKChangerForSideControll() => ClinchIfNear(Player.LeftHandForClinchClassicIK, right: null);
-    public override void IKSideControllClassicAttacker() => PlaceHands(Player.LeftHandForGrekoRomanClinchIK, Player.RightHandForThaiClinchIK);
-    public override void IKSideControllClassicVictim() => PlaceHands(Player.LHandSideControll, Player.RightHandForThaiClinchIK, rotation: 0);
+
+    public override void IKSideControllClassicAttacker() =>
+        PlaceHands(Player.LeftHandForGrekoRomanClinchIK, Player.RightHandForThaiClinchIK);
+
+    public override void IKSideControllClassicVictim() =>
+        PlaceHands(Player.LHandSideControll, Player.RightHandForThaiClinchIK, rotation: 0);
 
     public override void IKSideControllClassicAttacker2() =>
         PlaceHands(Player.LeftHandForClinchClassicIK, Player.RightHandForGrekoRomanClinchIK);

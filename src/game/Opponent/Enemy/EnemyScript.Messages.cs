@@ -54,7 +54,8 @@ public sealed partial class EnemyScript
         On("PlayerCrossFadeToCatchedLEFTLeg", () => Player.FadeTo("Catch L Leg Idle"));
 
         Toggle("FallOnTheFloorTrue", "FallOnTheFloorFalse", on => fallOnTheFloor = on);
-        Toggle("LayingOnTheFloorInVictmStateOnSpineTrue", "LayingOnTheFloorInVictmStateOnSpineFalse", on => layingInVictimParterOnSpine = on);
+        Toggle("LayingOnTheFloorInVictmStateOnSpineTrue", "LayingOnTheFloorInVictmStateOnSpineFalse",
+            on => layingInVictimParterOnSpine = on);
         On("LayingOnTheFloorTrue", () => layingOnTheFloor = true, () => Reset(Triggers.ClinchCloses), () => FadeTo(LyingState, 0));
         On("LayingOnTheFloorFalse", () => layingOnTheFloor = false, () => Reset(Triggers.ClinchBreaks));
         Toggle("SetTriggerPlayerGetUpFromBellyTrue", "SetTriggerPlayerGetUpFromBellyFalse", on => Player.Arm(Triggers.GetUpFromBelly, on));

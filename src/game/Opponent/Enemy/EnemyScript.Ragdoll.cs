@@ -27,7 +27,8 @@ public sealed partial class EnemyScript
     {
         On("1", () => SetMuscles(GrippingMuscles, 0));
         On("2", IKNullEffects, () => SetMuscles(GrippingMuscles, 1));
-        On(["PuppetCollisitionResistensMinimumValue", "PuppetCollisitionResistensNormalValue"], () => puppetP.CollisionResistance = Immovable);
+        On(["PuppetCollisitionResistensMinimumValue", "PuppetCollisitionResistensNormalValue"],
+            () => puppetP.CollisionResistance = Immovable);
         On("PuppetCollisitionResistensExtrimalHighValue", BraceUnlessRivalDodges);
         On("KoDistanceHigh", () =>
         {

@@ -7,7 +7,7 @@ using ThreeRounds.Game.Fight.Stats;
 
 namespace ThreeRounds.Game.Opponent.Enemy;
 
-/// <summary>The computer's fighter: the twin of <see cref="PlayerScript"/>, steered by a behaviour tree and learning from its bruises.</summary>
+/// <summary>The computer's fighter: the twin of <see cref="PlayerScript"/>, steered by a behaviour tree.</summary>
 public sealed partial class EnemyScript : FighterController
 {
     private static EnemyScript? instanceE;
