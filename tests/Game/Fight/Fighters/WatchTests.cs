@@ -98,7 +98,7 @@ public sealed class WatchTests
         void Exchange()
         {
             bout.Player.PunchMethodJabs();
-            bout.Player.HighKickMethod();
+            bout.Player.LowKickMethod();
             bout.Opponent.PunchMethod();
             bout.Player.LeftColliderAppear3();
             bout.Player.OnMessage("ResetTriggers");
