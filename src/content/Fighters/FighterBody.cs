@@ -68,6 +68,7 @@ internal sealed class FighterBody
         fighter.Recoil = Root.Add(new AimIk());
         fighter.ragdollRigAcces = Root.Add(new Ragdoll());
         fighter.puppetP = fighter.ragdollRigAcces.Balance;
+        Root.Add(new EveryTick(fighter.LowStaminaPuppetBehaviour));
         GiveSounds(fighter);
 
         for (FaceShape shape = 0; (int)shape < Expression.ShapeCount; shape++) Record(shape);

@@ -51,6 +51,19 @@ public sealed class FighterAssemblyTests
         Assert.Equal(skeleton.ObjectOf(Bone.LeftShin).Position, bout.Player.playerRightKneeCollider.Position);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATiredManSagsOnHisPinsUntilHisBreathIsBack(bool player)
+    {
+        using var bout = new Bout();
+        Ragdoll ragdoll = bout.Fighter(player).ragdollRigAcces;
+        bout.Fighter(player).Stats.stamina.CurrentVal = 0;
+
+        bout.PlayUntil(() => ragdoll.PinWeight < 0.6f, 3);
+        bout.PlayUntil(() => ragdoll.PinWeight == 1, 10);
+    }
+
     [Fact]
     public void AManWhoHasLostCannotBeHitAgain()
     {

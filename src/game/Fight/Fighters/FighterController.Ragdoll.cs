@@ -25,6 +25,9 @@ public abstract partial class FighterController
 
     public static float valueChange(float value, float newMin, float newMax) => newMin + (newMax - newMin) * value;
 
+    /// <summary>One tick of tired legs, or of recovering from them.</summary>
+    public abstract void LowStaminaPuppetBehaviour();
+
     public void UnPinned() => Unpin(mayGetUp: true);
 
     public void UnPinnedStunnedNoGetUp() => Unpin(mayGetUp: false);

@@ -15,8 +15,7 @@ public sealed partial class PlayerScript
     public void RagdollStart() => ragdollRigAcces.Kill();
     public void RagdollEnd() => ragdollRigAcces.Resurrect();
 
-    /// <summary>One tick of tired legs, or of recovering from them.</summary>
-    public void LowStaminaPuppetBehaviour()
+    public override void LowStaminaPuppetBehaviour()
     {
         if (IsRested || isKO || isTakeDown) RecoverFromSag();
         else if (!fallOnTheFloor) Sag();

@@ -14,8 +14,7 @@ public sealed partial class EnemyScript
     public void IgnorCollision() => IgnoreBodyContact(true);
     public void RandomUnPinned() => UnpinOnRoll(7);
 
-    /// <summary>One tick of tired legs, or of recovering from them.</summary>
-    public void LowStaminaPuppetBehaviour()
+    public override void LowStaminaPuppetBehaviour()
     {
         bool tired = StaminaFill < TiredFill && !isKO;
         if (tired) Sag();
