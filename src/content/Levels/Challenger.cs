@@ -32,7 +32,9 @@ public sealed record Challenger(Style Style, float Health, float Stamina, float 
     public FighterValues Values => FighterValues.Default with
     {
         Health = Health, Stamina = Stamina, Power = Power,
-        Head = Toughened(FighterValues.Default.Head), Body = Toughened(FighterValues.Default.Body), Legs = Toughened(FighterValues.Default.Legs),
+        Head = Toughened(FighterValues.Default.Head),
+        Body = Toughened(FighterValues.Default.Body),
+        Legs = Toughened(FighterValues.Default.Legs),
     };
 
     public OpponentTraits Traits => new()

@@ -32,7 +32,8 @@ public sealed class FightScene : Component
         Fade.AddTo(scene);
         scene.AddChild("Rewards").Add(new FinishLevel
         {
-            goldAfterWin = level.Coins, exReceptAfterWin = level.Experience, nextLevelIndex = Math.Min(level.BuildIndex + 1, Level.All[^1].BuildIndex),
+            goldAfterWin = level.Coins, exReceptAfterWin = level.Experience,
+            nextLevelIndex = Math.Min(level.BuildIndex + 1, Level.All[^1].BuildIndex),
         });
         display = FightDisplay.AddTo(scene, bill.Player.Name, bill.Opponent.Name);
 
@@ -60,7 +61,8 @@ public sealed class FightScene : Component
     public static IReadOnlyList<Template> Players { get; } =
         [.. Cast.Players.Select(fighter => new Template(() => Scenes.Current.Get<FightScene>().BuildPlayer(fighter.Look)))];
 
-    public static IEnumerable<SceneDefinition> All => Level.All.Select(level => new SceneDefinition(level.SceneName, scene => Build(scene, level)));
+    public static IEnumerable<SceneDefinition> All =>
+        Level.All.Select(level => new SceneDefinition(level.SceneName, scene => Build(scene, level)));
 
     public static void Build(SceneObject scene, Level level) => scene.Add(new FightScene(scene, level));
 

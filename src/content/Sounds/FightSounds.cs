@@ -26,7 +26,10 @@ public static class FightSounds
     public static readonly Sound ClosingBell = new("Closing bell", _ => Bell(strokes: 3));
 
     public static Sound[] All =>
-        [PunchToHead, PunchToBody, KickToBody, KickToLeg, HeavyBlowToHead, PunchWhoosh, KickWhoosh, BodyFall, BoneCrack, OpeningBell, ClosingBell];
+    [
+        PunchToHead, PunchToBody, KickToBody, KickToLeg, HeavyBlowToHead, PunchWhoosh, KickWhoosh, BodyFall, BoneCrack,
+        OpeningBell, ClosingBell,
+    ];
 
     /// <summary>A falling thump for the mass behind it, a band of noise for leather on skin, and a tick for the first touch.</summary>
     private static Sound Blow(string name, (float Hertz, float Decay) thump, (float Hertz, float Decay, float Level) slap, float weight)
@@ -77,7 +80,8 @@ public static class FightSounds
         }
         for (int i = 0; i < 14; i++)
         {
-            tape.Add(Noise(dice).Around(dice.Between(2200, 5200), 25).Struck(0.03f), 0.5f, dice.Between(0.03f, 0.4f), 0.2f, dice.Between(-1, 1));
+            Signal link = Noise(dice).Around(dice.Between(2200, 5200), 25).Struck(0.03f);
+            tape.Add(link, 0.5f, dice.Between(0.03f, 0.4f), 0.2f, dice.Between(-1, 1));
         }
         return tape.Squeezed(1.8f).InHall(0.12f, ringSeconds: 1.1f).Finish(0.8f);
     }
@@ -86,7 +90,9 @@ public static class FightSounds
     private static float[] Crack(Dice dice)
     {
         const float Break = 0.035f;
-        Tape tape = new Tape(0.5f).Add(Noise(dice).Around(2300, 1.4f).Struck(0.008f, attack: 0.0001f), 3, Break).Add(Thump(170, 0.02f), 0.4f, Break);
+        Tape tape = new Tape(0.5f)
+            .Add(Noise(dice).Around(2300, 1.4f).Struck(0.008f, attack: 0.0001f), 3, Break)
+            .Add(Thump(170, 0.02f), 0.4f, Break);
         for (int i = 0; i < 11; i++)
         {
             Signal snap = Noise(dice).Around(dice.Between(1100, 4800), 4).Struck(0.003f, attack: 0.0001f);

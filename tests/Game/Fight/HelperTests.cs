@@ -58,7 +58,8 @@ public sealed class HelperTests : TestWorld
     public void SceneHelpersTurnClampAndRemoveTheirObject()
     {
         var prop = new SceneObject("Prop") { LocalPosition = new(0, 5, 7) };
-        Open(scene => scene.With(new Enclosure(8, 4, 2, "Wall")).AddChild(prop).With(new RotateObject(), new ClamPosition(), new Destroy()));
+        prop.With(new RotateObject(), new ClamPosition(), new Destroy());
+        Open(scene => scene.With(new Enclosure(8, 4, 2, "Wall")).AddChild(prop));
 
         Assert.Equal(3, PlayUntil(() => prop.IsDestroyed, 4), 0.02f);
         Assert.Equal(90, prop.LocalRotation.Yaw(), 0.6f);

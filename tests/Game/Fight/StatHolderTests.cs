@@ -94,6 +94,7 @@ public sealed class StatHolderTests : IDisposable
     private static void GivePowers(StatHolder stats, float unit)
     {
         (stats.statDamagePower, stats.statDamagePowerForHead, stats.statDamagePowerBySmallJab) = (unit, 2 * unit, 3 * unit);
-        (stats.statDamagePowerByHookToHead, stats.statDamagePowerMavasha, stats.statDamagePowerByFrontKick) = (4 * unit, 5 * unit, 6 * unit);
+        (stats.statDamagePowerByHookToHead, stats.statDamagePowerMavasha) = (4 * unit, 5 * unit);
+        stats.statDamagePowerByFrontKick = 6 * unit;
     }
 }

@@ -6,7 +6,7 @@ namespace ThreeRounds.Tests.Game.Fight;
 
 public sealed class StatTests : TestWorld
 {
-    private readonly BarScript bar = new() { BarBaseImage = new(), healthBar = new() { Fill = 1 }, valueText = new Text(), Gtext = "Stamina" };
+    private readonly BarScript bar = new() { BarBaseImage = new(), healthBar = new(), valueText = new Text(), Gtext = "Stamina" };
     private readonly Stat stat;
 
     public StatTests()
@@ -42,7 +42,7 @@ public sealed class StatTests : TestWorld
     [Fact]
     public void TheImageLagsBehindTheFillThatTheRulesRead()
     {
-        bar.lerpSpeed = 30;
+        (bar.lerpSpeed, bar.healthBar.Fill) = (30, 1);
         stat.CurrentVal = 0;
         Tick();
 

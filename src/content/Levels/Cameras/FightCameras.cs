@@ -5,7 +5,7 @@ using ThreeRounds.Game.Fight.Player;
 
 namespace ThreeRounds.Content.Levels.Cameras;
 
-/// <summary>The cameras that show the fight itself: the stand-up view, the situation cameras of the ground fight, and the kill-cam.</summary>
+/// <summary>The cameras that show the fight itself: the stand-up view, those of the ground fight, and the kill-cam.</summary>
 internal sealed class FightCameras
 {
     private const float StandUpLens = 52, GroundLens = 42, ReplayLens = 36;
@@ -14,7 +14,8 @@ internal sealed class FightCameras
     private const float BlowAt = 3, LeadUp = 1.2f;
 
     /// <summary>By the recorded seconds left: slow through the blow and the start of the fall, brisk once he is down.</summary>
-    private static readonly Curve ReplayPace = new((1.3f, 2.4f), (BlowAt - 0.9f, 1), (BlowAt - 0.45f, 0.35f), (BlowAt + 0.3f, 0.3f), (BlowAt + 0.6f, 1));
+    private static readonly Curve ReplayPace =
+        new((1.3f, 2.4f), (BlowAt - 0.9f, 1), (BlowAt - 0.45f, 0.35f), (BlowAt + 0.3f, 0.3f), (BlowAt + 0.6f, 1));
 
     private readonly Crane crane = new();
     private readonly SceneObject live, replay;

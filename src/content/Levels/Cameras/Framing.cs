@@ -29,7 +29,9 @@ internal struct Framing
     private Framing(Camera lens, Frame camera, Bone[] bones)
     {
         float slope = MathF.Tan(lens.FieldOfView / 2 * Rotations.RadiansPerDegree);
-        (this.camera, highSlope, lowSlope) = (camera, slope * new Vector2(lens.Aspect * Sides, Top), slope * new Vector2(lens.Aspect * Sides, Bottom));
+        this.camera = camera;
+        highSlope = slope * new Vector2(lens.Aspect * Sides, Top);
+        lowSlope = slope * new Vector2(lens.Aspect * Sides, Bottom);
         Include(PlayerScript.Instance.Owner, bones);
         Include(EnemyScript.Instance.Owner, bones);
     }
@@ -48,7 +50,8 @@ internal struct Framing
     {
         var framing = new Framing(lens, view, DownToTheKnees);
         float back = MathF.Max(0, framing.BackOff);
-        return framing.Moved(Vector2.Min(Vector2.Max(Vector2.Zero, framing.least - framing.highSlope * back), framing.most + framing.lowSlope * back), back);
+        Vector2 farEnough = Vector2.Max(Vector2.Zero, framing.least - framing.highSlope * back);
+        return framing.Moved(Vector2.Min(farEnough, framing.most + framing.lowSlope * back), back);
     }
 
     /// <summary>The view along a direction that both men fill, from head to foot.</summary>

@@ -38,5 +38,6 @@ internal sealed class Audience(Crowd crowd) : Component
 
     private static bool IsDown(FighterController fighter) => fighter.isKO || fighter.layingOnTheFloor;
 
-    private static SoundSource Looping(Sound sound) => new() { Clip = sound, Loop = true, PlayWhenEnabled = true, Channel = Mixer.Voices, Volume = 0 };
+    private static SoundSource Looping(Sound sound) =>
+        new() { Clip = sound, Loop = true, PlayWhenEnabled = true, Channel = Mixer.Voices, Volume = 0 };
 }

@@ -25,8 +25,10 @@ internal static class Entrances
 
     private static readonly Pose Ready = Standing.Sink(0.03f).LeftFoot(-0.24f, 0.1f, -14).RightFoot(0.24f, 0.1f, 14).Tilt(5);
     private static readonly Pose Asking = Ready.TurnChest(18).Head(62, 4).RightHand(V(0.78f, 1.38f, 0.12f), roll: -30, open: 1);
-    private static readonly Pose ArmUp = Ready.Sink(-0.02f).Tilt(-5).RightHand(V(0.22f, 1.92f, 0.24f), elbow: V(0.6f, -0.4f, 0.6f), open: 1);
-    private static readonly Pose Chop = Ready.Sink(0.09f).Lean(0.05f).Tilt(16).TurnChest(-16).Head(0, 4).RightHand(V(0.06f, 1.05f, 0.72f), roll: 0, open: 1);
+    private static readonly Pose ArmUp = Ready.Sink(-0.02f).Tilt(-5)
+        .RightHand(V(0.22f, 1.92f, 0.24f), elbow: V(0.6f, -0.4f, 0.6f), open: 1);
+    private static readonly Pose Chop = Ready.Sink(0.09f).Lean(0.05f).Tilt(16).TurnChest(-16).Head(0, 4)
+        .RightHand(V(0.06f, 1.05f, 0.72f), roll: 0, open: 1);
 
     /// <summary>The referee asks each man whether he is ready, and waves them on.</summary>
     public static readonly Clip RefereeStarts = Once("referee starts the fight",

@@ -1,4 +1,5 @@
 using ThreeRounds.Content.Figures;
+using ThreeRounds.Content.Levels.Cameras;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Screens.Theme;
 using ThreeRounds.Engine.Ui;
@@ -24,7 +25,8 @@ internal static class Presentation
         Figure opponent = AddFighter(bill.Opponent, -Verdicts.Gap, !playerWins).StandingInFor(() => EnemyScript.Instance);
         (Figure winner, Figure loser) = playerWins ? (player, opponent) : (opponent, player);
         float side = playerWins ? 1 : -1;
-        set.AddShot(Marks.Referee, new(new(0, 1.05f, 0), -10 * side, 6, 4.8f), new(new(0.15f * side, 1.35f, 0), 8 * side, -4, 3.3f), Seconds);
+        Orbit wide = new(new(0, 1.05f, 0), -10 * side, 6, 4.8f), close = new(new(0.15f * side, 1.35f, 0), 8 * side, -4, 3.3f);
+        set.AddShot(Marks.Referee, wide, close, Seconds);
 
         SceneObject canvas = set.AddCanvas("Result", Stagecraft.CaptionOrder);
         Text method = canvas.AddArea("Method", Place.TopLeft(64, 48, 420, 44)).SlidingIn().AddHeading("", Place.Fill);
@@ -47,7 +49,9 @@ internal static class Presentation
     }
 
     private static string Method(FighterController loser) =>
-        !loser.isKO ? "Decision" : loser.Animator.Current().Name.StartsWith("Submission", StringComparison.Ordinal) ? "Submission" : "Knock-out";
+        !loser.isKO ? "Decision"
+        : loser.Animator.Current().Name.StartsWith("Submission", StringComparison.Ordinal) ? "Submission"
+        : "Knock-out";
 
     private static SceneObject AddRewards(SceneObject canvas, Level level)
     {

@@ -21,12 +21,12 @@ internal static class Rest
         .LeftFoot(-0.36f, 0.52f, -24).RightFoot(0.36f, 0.48f, 26);
 
     /// <summary>Forearms on the thighs, head hanging.</summary>
-    private static readonly Clip Hunched = Panting("hunched on the stool", Seated.Hips(0, 14).Chest(0, 36).Head(0, 16)
+    public static readonly Clip Hunched = Panting("hunched on the stool", Seated.Hips(0, 14).Chest(0, 36).Head(0, 16)
         .Post(Left, V(-0.1f, 0.66f, 0.5f), elbow: V(-1, -0.6f, -0.5f), roll: 30, open: 0.3f)
         .Post(Right, V(0.11f, 0.64f, 0.48f), elbow: V(1, -0.6f, -0.5f), roll: 30, open: 0.3f));
 
     /// <summary>Hands on the knees, chest open.</summary>
-    private static readonly Clip Upright = Panting("upright on the stool", Seated.Hips(0, -6).Chest(0, 8).Head(0, -2)
+    public static readonly Clip Upright = Panting("upright on the stool", Seated.Hips(0, -6).Chest(0, 8).Head(0, -2)
         .Post(Left, V(-0.27f, 0.65f, 0.31f), elbow: V(-1, 0, -0.6f), roll: 70, open: 0.6f)
         .Post(Right, V(0.27f, 0.65f, 0.3f), elbow: V(1, 0, -0.6f), roll: 70, open: 0.6f));
 

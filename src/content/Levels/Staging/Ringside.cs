@@ -10,7 +10,7 @@ using ThreeRounds.Game.Opponent.Enemy;
 
 namespace ThreeRounds.Content.Levels.Staging;
 
-/// <summary>The steps between the rules and the cut scenes: it rings the bell, holds the opponent back and hands the picture over.</summary>
+/// <summary>Stands between rules and cut scenes: it rings the bell, holds the opponent back and hands the picture over.</summary>
 internal sealed class Ringside(FightCameras cameras, Crowd crowd, SoundSource bell)
 {
     private const float Expectant = 0.6f, Ecstatic = 1;

@@ -40,8 +40,7 @@ internal static class Stagecraft
     /// <summary>Makes an actor wear a fighter's bruises.</summary>
     public static Figure StandingInFor(this Figure actor, Func<FighterController> fighter)
     {
-        actor.Owner.Add(new AtStart(() =>
-            actor.SharedMaterials = [fighter().Bruises.head_Material, fighter().Bruises.body_Material, fighter().Bruises.leftLeg_Material]));
+        actor.Owner.Add(new AtStart(() => actor.SharedMaterials = fighter().Owner.AllBelow<Figure>().First().SharedMaterials));
         return actor;
     }
 
@@ -68,6 +67,8 @@ internal static class Stagecraft
     {
         const float Distance = 120;
         var arrival = new State("Arrive", new ValueClip([(0, 0f), (0.15f, 0f), (0.45f, 1f)], eased: true));
-        return area.With(Animator.OfValue(shown => (area.Get<Area>().Opacity, area.LocalPosition) = (shown, Vector3.UnitX * Distance * (shown - 1)), arrival));
+        return area.With(Animator.OfValue(Show, arrival));
+
+        void Show(float shown) => (area.Get<Area>().Opacity, area.LocalPosition) = (shown, Vector3.UnitX * Distance * (shown - 1));
     }
 }

@@ -55,7 +55,8 @@ internal static class Verdicts
         Key(3.7f, HandsOnHips(Beaten).TurnHead(-10)),
         Key(4.6f, HandsOnHips(Beaten).Nod(4), Ease.Settle));
 
-    private static Pose Holding(this Pose referee, Hold hold) => referee.Post(Right, hold.Wrist, hold.Elbow + Rightward * 0.3f, roll: 20, open: 0.35f);
+    private static Pose Holding(this Pose referee, Hold hold) =>
+        referee.Post(Right, hold.Wrist, hold.Elbow + Rightward * 0.3f, roll: 20, open: 0.35f);
 
     private static Pose HeldBy(this Pose fighter, Hold hold) =>
         fighter.Post(Left, hold.Wrist + hold.ToFist + Leftward * Gap, hold.Elbow + Leftward * 0.3f, roll: 20, open: 0);

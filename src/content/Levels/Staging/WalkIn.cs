@@ -1,4 +1,5 @@
 using ThreeRounds.Content.Figures;
+using ThreeRounds.Content.Levels.Cameras;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Screens.Theme;
 using ThreeRounds.Engine.Physics;
@@ -47,8 +48,10 @@ internal static class WalkIn
     private static SceneObject AddEntrance(SceneObject parent, Contender man, Frame mark, Clip clip, Shape plate, float side)
     {
         SceneObject set = parent.AddSet(man.Name);
-        set.AddActor(man.Look, mark.Moved(ahead: -Entrances.Distance), clip).Owner.Add(new SphereCollider(ColliderRole.Marker, 0.02f, Overhead));
-        set.AddShot(mark, new(new(0, 1.05f, -Entrances.Distance), 30 * side, -4, 3.3f), new(new(0, 1.42f, 0), 14 * side, -5, 2.1f), clip.Length + 0.6f);
+        Figure actor = set.AddActor(man.Look, mark.Moved(ahead: -Entrances.Distance), clip);
+        actor.Owner.Add(new SphereCollider(ColliderRole.Marker, 0.02f, Overhead));
+        Orbit wide = new(new(0, 1, -Entrances.Distance), 30 * side, 3, 3.7f), close = new(new(0, 1.42f, 0), 14 * side, -5, 2.2f);
+        set.AddShot(mark, wide, close, clip.Length + 0.6f);
         set.AddCaption(man.Name, $"“{man.Nickname}”  ·  {man.HomeTown}", plate);
         return set;
     }

@@ -66,7 +66,10 @@ internal sealed class Tape(float seconds, bool loops = false)
     {
         float gain = peak / Peak();
         float[] samples = new float[frames.Length * Mixer.Channels];
-        for (int i = 0; i < frames.Length; i++) (frames[i] * gain * (loops ? 1 : Fade(frames.Length - i))).CopyTo(samples, i * Mixer.Channels);
+        for (int i = 0; i < frames.Length; i++)
+        {
+            (frames[i] * gain * (loops ? 1 : Fade(frames.Length - i))).CopyTo(samples, i * Mixer.Channels);
+        }
         return samples;
     }
 

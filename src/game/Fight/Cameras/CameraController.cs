@@ -16,7 +16,8 @@ public sealed class CameraController : Component
 
     protected override void OnTick()
     {
-        float distance = (SideView.Separation(tarFirst, tarSecond) + targetRadius) / MathF.Tan(cam.FieldOfView * Rotations.RadiansPerDegree);
+        float span = SideView.Separation(tarFirst, tarSecond) + targetRadius;
+        float distance = span / MathF.Tan(cam.FieldOfView * Rotations.RadiansPerDegree);
         SideView.Place(Owner, tarFirst.Position, tarSecond.Position, distance, Height, AimHeight);
     }
 }

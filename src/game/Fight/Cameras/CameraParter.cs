@@ -64,7 +64,8 @@ public sealed class CameraParter : Component
 
     private void GlideTowardPlayer(Vector3 start, float drop = 0) => GlideHalfway(start, Player.Owner.Position with { Y = start.Y - drop });
 
-    private void GlideTowardOpponent(Vector3 start) => GlideHalfway(start * Outward, EnemyScript.Instance.Owner.Position with { Y = start.Y });
+    private void GlideTowardOpponent(Vector3 start) =>
+        GlideHalfway(start * Outward, EnemyScript.Instance.Owner.Position with { Y = start.Y });
 
     private void GlideHalfway(Vector3 from, Vector3 to)
     {
