@@ -32,7 +32,10 @@ public static partial class Cast
                 NoseBridge = -0.9f, NoseLength = -0.6f, Lips = 0.5f, Scarred = true,
             },
             new(Haircut.Crop, Hairs.Black),
-            new(Garment.KickboxingShorts, Print.Flames, Cloths.Red, Cloths.Gold) { Waistband = Cloths.Gold, Gloves = Cloths.Red, Anklets = Cloths.Red },
+            new(Garment.KickboxingShorts, Print.Flames, Cloths.Red, Cloths.Gold)
+            {
+                Waistband = Cloths.Gold, Gloves = Cloths.Red, Anklets = Cloths.Red,
+            },
             Tattoos.BackSun)),
         RedCorner("Cole Hutchins", "The Plough", "Des Moines, USA", new(
             new(Muscle: 0.95f, Fat: 0.35f), Skins.Pale,
@@ -86,8 +89,8 @@ public static partial class Cast
             new(Muscle: 0.85f, Fat: 0.4f, BodyHair: 1), Skins.Fair,
             new()
             {
-                Width = 0.5f, Crown = -0.4f, Jaw = 0.6f, Brow = 1.1f, Eyes = -0.5f, EyeSpacing = -0.5f, NoseBridge = 0.9f, NoseLength = 0.6f,
-                NoseWidth = 0.3f, Lips = -0.5f, Ears = 1, Eyebrows = 1.1f, EyebrowArch = -0.6f, Age = 0.45f,
+                Width = 0.5f, Crown = -0.4f, Jaw = 0.6f, Brow = 1.1f, Eyes = -0.5f, EyeSpacing = -0.5f, NoseBridge = 0.9f,
+                NoseLength = 0.6f, NoseWidth = 0.3f, Lips = -0.5f, Ears = 1, Eyebrows = 1.1f, EyebrowArch = -0.6f, Age = 0.45f,
             },
             new(Haircut.Buzz, Hairs.Dark, Beard.Long),
             new(Garment.FightShorts, Print.Camouflage, Cloths.Sand, Cloths.Maroon))),
@@ -114,8 +117,8 @@ public static partial class Cast
             new(Muscle: 1, Fat: 0.05f, BodyHair: 0.2f), Skins.Tanned,
             new()
             {
-                Width = 0.3f, Length = 0.3f, Jaw = 1, Chin = 0.9f, Cheekbones = 0.7f, Cheeks = -0.6f, Brow = 1, Eyes = -0.5f, NoseBridge = 0.6f,
-                Lips = -0.3f, EyebrowArch = 0.7f, Age = 0.65f, Scarred = true, Iris = Irises.Grey,
+                Width = 0.3f, Length = 0.3f, Jaw = 1, Chin = 0.9f, Cheekbones = 0.7f, Cheeks = -0.6f, Brow = 1, Eyes = -0.5f,
+                NoseBridge = 0.6f, Lips = -0.3f, EyebrowArch = 0.7f, Age = 0.65f, Scarred = true, Iris = Irises.Grey,
             },
             new(Haircut.Quiff, Hairs.Grey, Beard.Full),
             new(Garment.FightShorts, Print.Flames, Cloths.Black, Cloths.Gold) { Waistband = Cloths.Gold, Gloves = Cloths.Gold },

@@ -15,8 +15,8 @@ public static partial class Cast
             new(Muscle: 0.8f, Fat: 0.1f), Skins.Dark,
             new()
             {
-                Width = 0.2f, Jaw = 0.5f, NoseWidth = 1, NoseBridge = -0.5f, NoseLength = -0.4f, Lips = 0.9f, MouthWidth = 0.5f, Eyes = 0.3f,
-                Ears = -0.5f,
+                Width = 0.2f, Jaw = 0.5f, NoseWidth = 1, NoseBridge = -0.5f, NoseLength = -0.4f, Lips = 0.9f, MouthWidth = 0.5f,
+                Eyes = 0.3f, Ears = -0.5f,
             },
             new(Haircut.Fade, Hairs.Black, Beard.Short),
             new(Garment.BoxingShorts, Print.SideStripe, Cloths.White, Cloths.Navy) { Waistband = Cloths.Navy, Gloves = Cloths.White })),
@@ -33,7 +33,8 @@ public static partial class Cast
             new(Muscle: 0.85f, Fat: 0.3f, BodyHair: 0.5f), Skins.Pale,
             new()
             {
-                Length = 0.5f, Brow = 0.9f, Eyes = -0.3f, NoseLength = 0.4f, NoseBridge = 0.4f, Lips = -0.6f, Age = 0.45f, Iris = Irises.Blue,
+                Length = 0.5f, Brow = 0.9f, Eyes = -0.3f, NoseLength = 0.4f, NoseBridge = 0.4f, Lips = -0.6f, Age = 0.45f,
+                Iris = Irises.Blue,
             },
             new(Haircut.TopKnot, Hairs.Blond, Beard.Long),
             new(Garment.BoardShorts, Print.Slash, Cloths.Navy, Cloths.Sky),
@@ -42,8 +43,8 @@ public static partial class Cast
             new(Muscle: 0.4f, Fat: 0.05f), Skins.Brown,
             new()
             {
-                Length = 0.2f, Jaw = -0.3f, Cheekbones = 0.7f, NoseWidth = 0.6f, Lips = 0.7f, MouthWidth = 0.7f, Eyes = 0.5f, EyebrowArch = 0.6f,
-                Iris = Irises.Hazel,
+                Length = 0.2f, Jaw = -0.3f, Cheekbones = 0.7f, NoseWidth = 0.6f, Lips = 0.7f, MouthWidth = 0.7f, Eyes = 0.5f,
+                EyebrowArch = 0.6f, Iris = Irises.Hazel,
             },
             new(Haircut.Dreadlocks, Hairs.Dark, Beard.Goatee),
             new(Garment.BoardShorts, Print.Gradient, Cloths.Green, Cloths.Lime) { Waistband = Cloths.White },
@@ -80,7 +81,11 @@ public static partial class Cast
             Tattoos.ChestWings)),
         BlueCorner("Jerome Whitlock", "Smooth", "Detroit, USA", new(
             new(Muscle: 0.5f, Fat: 0), Skins.Brown,
-            new() { Width = -0.4f, Length = 0.4f, Cheeks = -0.5f, NoseWidth = 0.7f, Lips = 0.6f, Eyes = 0.1f, EyeTilt = -0.3f, EyebrowArch = 0.4f },
+            new()
+            {
+                Width = -0.4f, Length = 0.4f, Cheeks = -0.5f, NoseWidth = 0.7f, Lips = 0.6f, Eyes = 0.1f, EyeTilt = -0.3f,
+                EyebrowArch = 0.4f,
+            },
             new(Haircut.Afro, Hairs.Black, Beard.MuttonChops),
             new(Garment.BoxingShorts, Print.Stars, Cloths.Violet, Cloths.White) { Waistband = Cloths.White, Gloves = Cloths.Violet })),
         BlueCorner("Anton Reznik", "The Surgeon", "Brno, Czechia", new(
@@ -95,7 +100,10 @@ public static partial class Cast
             Tattoos.BackSun | Tattoos.RightArmBands)),
         BlueCorner("Idris Benhaddou", "Sirocco", "Tangier, Morocco", new(
             new(Muscle: 0.35f, Fat: 0.05f, BodyHair: 0.4f), Skins.Olive,
-            new() { Width = -0.6f, Length = 0.6f, Jaw = -0.4f, NoseLength = 0.9f, NoseBridge = 1, Eyebrows = 0.9f, Eyes = 0.4f, EyeTilt = -0.4f },
+            new()
+            {
+                Width = -0.6f, Length = 0.6f, Jaw = -0.4f, NoseLength = 0.9f, NoseBridge = 1, Eyebrows = 0.9f, Eyes = 0.4f, EyeTilt = -0.4f,
+            },
             new(Haircut.Curls, Hairs.Black, Beard.Short),
             new(Garment.KickboxingShorts, Print.SideStripe, Cloths.Sky, Cloths.White) { Waistband = Cloths.White, Anklets = Cloths.Sky })),
         BlueCorner("Wade Kessler", "Roughneck", "Calgary, Canada", new(

@@ -26,7 +26,8 @@ public sealed class Figure : SkinnedRenderer
 
     public Asset<FigureMesh> Mesh => mesh ??= FigureMeshes.Of(Look);
 
-    public Skeleton Skeleton => skeleton ??= Owner.FindAbove<Skeleton>() ?? throw new InvalidOperationException($"{Owner} has no skeleton.");
+    public Skeleton Skeleton =>
+        skeleton ??= Owner.FindAbove<Skeleton>() ?? throw new InvalidOperationException($"{Owner} has no skeleton.");
 
     /// <summary>Its bruises are black eyes.</summary>
     public Material HeadMaterial => SharedMaterials[0];
@@ -34,7 +35,7 @@ public sealed class Figure : SkinnedRenderer
     /// <summary>Its bruises are on the ribs.</summary>
     public Material BodyMaterial => SharedMaterials[1];
 
-    /// <summary>Its bruises are on the outside of the left leg (<see cref="RightBruise"/>, as kicked by a right foot) and of the right.</summary>
+    /// <summary>Its bruises are named for the kicking foot: <see cref="RightBruise"/> shows on the left thigh.</summary>
     public Material LegMaterial => SharedMaterials[2];
 
     /// <summary>A blend shape's weight, from 0 to 1.</summary>

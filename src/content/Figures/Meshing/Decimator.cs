@@ -4,7 +4,7 @@ using ThreeRounds.Content.Figures.Sculpting;
 
 namespace ThreeRounds.Content.Figures.Meshing;
 
-/// <summary>Thins a mesh by collapsing points onto neighbours, cheapest first. No point moves, so a coarser mesh uses a finer one's points.</summary>
+/// <summary>Thins a mesh by collapsing points onto neighbours, cheapest first. No point ever moves.</summary>
 internal sealed class Decimator
 {
     /// <summary>The price of a long edge, which keeps triangles even enough to bend, and of an edge across a change of shading.</summary>

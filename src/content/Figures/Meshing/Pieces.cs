@@ -31,15 +31,16 @@ internal sealed class Pieces
 
     private static float OnHead(Vector3 point) => Smooth(152, 158, point.Y);
 
-    private static Grid Round(Vector3 middle, float reach, float cell) => new(middle - new Vector3(reach), middle + new Vector3(reach), cell);
+    private static Grid Round(Vector3 middle, float reach, float cell) =>
+        new(middle - new Vector3(reach), middle + new Vector3(reach), cell);
 
     private float SkinAt(Vector3 point) => point.Y < 150 ? body.At(point) : Join(body.At(point), head.At(point - HeadCentre), 1.2f);
 
     private Binding OnBody(Vector3 point) => SkinWeights.OnBody(body, point);
 
     private Piece Skin() => new(
-        SkinAt, new(new(0, -1, -35), new(64, 181, 39), height => float.Lerp(0.8f, 0.28f, Smooth(146, 159, height))), inUniform ? 5500 : 10000,
-        point => point.Y > NeckHeight ? Stuff.Head : point.Y > HipHeight ? Stuff.Body : Stuff.Legs, OnBody)
+        SkinAt, new(new(0, -1, -35), new(64, 181, 39), height => float.Lerp(0.8f, 0.28f, Smooth(146, 159, height))),
+        inUniform ? 5500 : 10000, point => point.Y > NeckHeight ? Stuff.Head : point.Y > HipHeight ? Stuff.Body : Stuff.Legs, OnBody)
     {
         IsHidden = point => shorts.Covers(point) || (inUniform && UniformSculpt.Covers(point)),
         Importance = point => 1 + OnHead(point) * (3 + 44 * Smooth(4, 8, point.Z) * Smooth(174, 171, point.Y))

@@ -23,6 +23,6 @@ internal struct Quadric
         (dx, dy, dz, dd, Area) = (dx + other.dx, dy + other.dy, dz + other.dz, dd + other.dd, Area + other.Area);
     }
 
-    public readonly float Error(Vector3 p) =>
-        (float)(p.X * (xx * p.X + 2 * (xy * p.Y + xz * p.Z + dx)) + p.Y * (yy * p.Y + 2 * (yz * p.Z + dy)) + p.Z * (zz * p.Z + 2 * dz) + dd);
+    public readonly float Error(Vector3 p) => (float)(
+        p.X * (xx * p.X + 2 * (xy * p.Y + xz * p.Z + dx)) + p.Y * (yy * p.Y + 2 * (yz * p.Z + dy)) + p.Z * (zz * p.Z + 2 * dz) + dd);
 }

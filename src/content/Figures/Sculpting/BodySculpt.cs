@@ -60,7 +60,7 @@ internal sealed class BodySculpt
     {
         float relief = 0.7f - 1.25f * fat;
         Vector3[] blocks = [.. Enumerable.Range(0, 3).Select(i => trunk.UnderFront(3.6f, 124.6f - 6.2f * i, 1.8f - relief))];
-        Vector3[] serratus = [.. Enumerable.Range(0, 3).Select(i => trunk.UnderFront(12 - 0.45f * i, 128 - 3.5f * i, 1.4f - 0.7f * relief))];
+        Vector3[] serratus = [.. Enumerable.Range(0, 3).Select(i => trunk.UnderFront(12 - i / 2f, 128 - 3.5f * i, 1.4f - 0.7f * relief))];
         Vector3 lower = trunk.UnderFront(3, 103.5f, 2.4f - relief);
         foreach (Vector3 block in blocks) trunk.Box(block, new(3.4f, 2.75f, 1.7f), 1.65f, 0.9f, Euler(13, 0, -6));
         foreach (Vector3 slip in serratus) trunk.Ball(slip, new(3.4f, 1.35f, 1.2f), 0.9f, Euler(52, 0, 28));

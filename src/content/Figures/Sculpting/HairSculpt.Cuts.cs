@@ -38,7 +38,8 @@ internal sealed partial class HairSculpt
     private float FlatTop(Vector3 local)
     {
         float sides = 7 * (new Vector2(local.X / 7.3f, (local.Z + 0.9f) / 8.9f).Length() - 1);
-        return Clay.Intersect(Clay.Intersect(sides, local.Y - 12.8f - 0.05f * local.Z, 3), MathF.Max(-lines.Scalp(local), 3 - local.Y), 1.6f);
+        float block = Clay.Intersect(sides, local.Y - 12.8f - 0.05f * local.Z, 3);
+        return Clay.Intersect(block, MathF.Max(-lines.Scalp(local), 3 - local.Y), 1.6f);
     }
 
     private void Crew() => EachRoot(34, 120, 38, 9, (back, outward) => locks.Cone(
@@ -79,7 +80,8 @@ internal sealed partial class HairSculpt
         for (int i = 0; i < 90; i++)
         {
             // Each tuft lies a golden section of the half turn round from the last.
-            Vector3 direction = Rotations.Euler(i * 111.25f % 180, -MathF.Asin(1 - i / 60f) / Rotations.RadiansPerDegree).Turn(Vector3.UnitZ);
+            float elevation = float.RadiansToDegrees(MathF.Asin(1 - i / 60f));
+            Vector3 direction = Rotations.Euler(i * 111.25f % 180, -elevation).Turn(Vector3.UnitZ);
             locks.Ball(centre + direction * (radii - new Vector3(1.15f)), new(1.6f), 0.4f);
         }
     }
@@ -98,17 +100,24 @@ internal sealed partial class HairSculpt
 
     private void Dreadlocks() => EachRoot(36, 170, 62, 19, (back, outward) =>
     {
-        Vector3 root = OverScalp(back, outward, 0.2f), fall = OverScalp(150 + back / 6, 12 + outward * 1.05f - back / 12, 2.6f - back / 110);
-        Lock(root, OverScalp((back + 165) / 2, outward + 2, 6.5f - back / 36 - outward / 22), fall, 0.9f, 0.85f);
-        Lock(fall, fall + new Vector3(0.7f, -3.5f, -2), new(fall.X + Stray(1.2f), -8 + Stray(2.5f), fall.Z - 1 + Stray(0.8f)), 0.85f, 0.65f);
+        Vector3 fall = OverScalp(150 + back / 6, 12 + outward * 1.05f - back / 12, 2.6f - back / 110);
+        Vector3 tip = new(fall.X + Stray(1.2f), -8 + Stray(2.5f), fall.Z - 1 + Stray(0.8f));
+        Lock(OverScalp(back, outward, 0.2f), OverScalp((back + 165) / 2, outward + 2, 6.5f - back / 36 - outward / 22), fall, 0.9f, 0.85f);
+        Lock(fall, fall + new Vector3(0.7f, -3.5f, -2), tip, 0.85f, 0.65f);
     });
 
     private void TopKnot()
     {
         Vector3 tie = OverScalp(124, 0, 0.8f), knot = OverScalp(124, 0, 3.7f);
-        for (float outward = 5; outward < 40; outward += 10) Lock(OverScalp(40, outward, -0.2f), OverScalp(78, outward, 3.6f), tie, 0.9f, 0.8f);
+        for (float outward = 5; outward < 40; outward += 10)
+        {
+            Lock(OverScalp(40, outward, -0.2f), OverScalp(78, outward, 3.6f), tie, 0.9f, 0.8f);
+        }
         locks.Cone(tie, 1.5f, knot, 1.3f, 0.3f);
-        for (int coil = 0; coil < 3; coil++) locks.Ball(knot, new(2.9f, 2.2f, 1.5f), 0.15f, Rotations.Euler(0, -34) * Rotations.Euler(15 + 60 * coil));
+        for (int coil = 0; coil < 3; coil++)
+        {
+            locks.Ball(knot, new(2.9f, 2.2f, 1.5f), 0.15f, Rotations.Euler(0, -34) * Rotations.Euler(15 + 60 * coil));
+        }
     }
 
     private void Mane()

@@ -97,7 +97,7 @@ internal sealed partial class HairSculpt
         float Radius(float t) => float.Lerp(rootRadius, tipRadius, t * t);
     }
 
-    /// <summary>A point over the cranium, some degrees back from the brow toward the nape and out from the midline toward the ear.</summary>
+    /// <summary>A point over the cranium, some degrees back from the brow and outward from the midline.</summary>
     private static Vector3 OverScalp(float back, float outward, float height)
     {
         Vector3 direction = (Rotations.Euler(0, -back) * Rotations.Euler(outward)).Turn(Vector3.UnitZ);

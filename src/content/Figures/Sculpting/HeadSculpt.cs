@@ -37,7 +37,7 @@ internal sealed class HeadSculpt
         head.Ball(CraniumCentre, CraniumRadii, 1);
         head.Ball(new(0, 4, 3.4f - 0.2f * face.Brow), new(5.9f, 5.2f, 5.3f), 1.5f); // forehead
         head.Ball(new(0, -3.6f, 2.4f), new(6.3f + 0.25f * cheeks, 6.5f, 5.9f + 0.12f * cheeks), 1.5f); // mid-face
-        head.Ball(new(0, -7.8f - 0.3f * cheeks, 2.6f), new(4.7f + 0.3f * (cheeks + face.Jaw), 3.3f + 0.2f * cheeks, 4.8f), 1.5f); // under the jaw
+        head.Ball(new(0, -7.8f - 0.3f * cheeks, 2.6f), new(4.7f + 0.3f * (cheeks + face.Jaw), 3.3f + 0.2f * cheeks, 4.8f), 1.5f); // jowl
         head.Cone(new(5.4f, -2, 0.8f), 1.4f, jawCorner, 1.2f, 1.9f);
         head.Cone(jawCorner, 1.2f, new(1.5f + 0.4f * face.Jaw, -10.1f, 6.6f), 1.25f, 1.7f); // jaw line
         head.Box(new(0, -10, 7.5f), new(2.1f + 0.5f * face.Jaw, 1.6f, 1.6f), 1.45f, 1); // chin

@@ -46,7 +46,8 @@ internal sealed class ShortsSculpt
     public Vector2 Marks(Vector3 point) => Margins(point) + new Vector2(0, Margins(point).Y < 1 ? MathF.Min(Uncut(point) + 0.3f, 0) : 0);
 
     /// <summary>How far a point is below the waistband (x) and above the hem (y).</summary>
-    public Vector2 Margins(Vector3 point) => new(cut.Waist - cut.Band - point.Y, Thigh.ToInner(point with { X = MathF.Abs(point.X) }).Y + cut.Length);
+    public Vector2 Margins(Vector3 point) =>
+        new(cut.Waist - cut.Band - point.Y, Thigh.ToInner(point with { X = MathF.Abs(point.X) }).Y + cut.Length);
 
     /// <summary>Whether skin here can never be seen.</summary>
     public bool Covers(Vector3 point) => point.Y < cut.Waist - 2.5f && point.X < 36 && Margins(point).Y > 3;

@@ -13,7 +13,8 @@ internal static class Hands
 
     private static readonly Vector3 Knuckle = new(0.2f, -9.2f, 0), ThumbRoot = new(-1.3f, -2.9f, 2.6f);
 
-    private static readonly (float Length, float ClosedDegrees, float OpenDegrees)[] Phalanges = [(4.3f, 84, 8), (2.8f, 180, 22), (2.1f, 245, 32)];
+    private static readonly (float Length, float ClosedDegrees, float OpenDegrees)[] Phalanges =
+        [(4.3f, 84, 8), (2.8f, 180, 22), (2.1f, 245, 32)];
 
     private static readonly (float Length, Vector3 Closed, Vector3 Open)[] ThumbBones =
     [
@@ -36,8 +37,11 @@ internal static class Hands
     private static Vector3 ThumbBone(int i, float opening) =>
         ThumbBones[i].Length * Vector3.Lerp(ThumbBones[i].Closed, ThumbBones[i].Open, opening).Unit();
 
-    private static Vector3 Phalanx(int i, float opening) =>
-        Rotations.Euler(0, 0, -float.Lerp(Phalanges[i].ClosedDegrees, Phalanges[i].OpenDegrees, opening)).Turn(new(0, -Phalanges[i].Length, 0));
+    private static Vector3 Phalanx(int i, float opening)
+    {
+        (float length, float closed, float open) = Phalanges[i];
+        return Rotations.Euler(0, 0, -float.Lerp(closed, open, opening)).Turn(new(0, -length, 0));
+    }
 
     private static Vector3[] Traced(Digit digit)
     {

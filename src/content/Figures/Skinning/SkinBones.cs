@@ -2,7 +2,7 @@ using ThreeRounds.Engine.Bodies;
 
 namespace ThreeRounds.Content.Figures.Skinning;
 
-/// <summary>The numbers of the bones that skin hangs on: the skeleton's, then each side's helpers, which are derived and never posed.</summary>
+/// <summary>The numbers of the bones that skin hangs on: the skeleton's, then each side's derived helpers.</summary>
 public static class SkinBones
 {
     public const int Count = Bones.Count + 2 * HelpersPerSide;

@@ -14,7 +14,7 @@ public readonly record struct Binding(Vector4 Bones, Vector4 Weights)
     private static float Other(float bone) => SkinBones.Mirrored((int)bone);
 }
 
-/// <summary>Binds points of the right half: all weight starts on one bone and is handed down each chain across a band at every joint.</summary>
+/// <summary>Binds points of the right half: weight starts on one bone and is handed down across a band at every joint.</summary>
 internal static class SkinWeights
 {
     private const int Pelvis = (int)Bone.Pelvis, Spine = (int)Bone.Spine, Chest = (int)Bone.Chest, Neck = (int)Bone.Neck,

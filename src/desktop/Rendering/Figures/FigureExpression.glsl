@@ -21,7 +21,8 @@ vec3 express(vec3 p) {
     vDropped = p.y + moved.y;
 
     moved.x += uLowerFace.y * 1.5 * ramp(-2.5, -9.5, p.y) * onHead;
-    moved += front * spot(f - vec2(2.9, -6.4), vec2(1.9, 1.7)) * vec3(side * (.7 * smile + .35 * snarl - .4 * uPuff), .6 * smile, -.3 * smile);
+    float widening = .7 * smile + .35 * snarl - .4 * uPuff;
+    moved += front * spot(f - vec2(2.9, -6.4), vec2(1.9, 1.7)) * vec3(side * widening, .6 * smile, -.3 * smile);
     moved += front * spot(f - vec2(3.7, -2.4), vec2(2.3, 1.7)) * vec3(0, .5, .25) * min(wince + .6 * smile + .5 * snarl, 1.2);
     moved += front * spot(f - vec2(4.4, -5.6), vec2(2.3, 2.6)) * vec3(side, 0, .7) * uPuff;
     moved.y += front * spot(f - vec2(1.2, -3.8), vec2(1.3, 1.2)) * .3 * snarl;

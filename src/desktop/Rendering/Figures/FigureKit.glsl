@@ -39,7 +39,9 @@ float printed(vec3 thigh, float around, float aboveHem) {
         case TIGER:
             float across = thigh.y + .3 * abs(around) + .9 * sin(around * .55 + thigh.y * .3);
             return inside((zigzag(across / 5.5) - .55 + .024 * abs(around) + .12 * sin(around * .8 + across)) * 2.7);
-        case RAYS: return inside((zigzag(atan(around, aboveHem + 1.) * 2.6) - .45) * length(vec2(around, aboveHem)) * .19 + max(abs(around) - 20., 0.));
+        case RAYS:
+            float ray = zigzag(atan(around, aboveHem + 1.) * 2.6) - .45;
+            return inside(ray * length(vec2(around, aboveHem)) * .19 + max(abs(around) - 20., 0.));
         case HOOPS: return inside((zigzag(aboveHem / 8.) - .4) * 4.);
         case CHECKS: return .5 * (inside((zigzag(around / 7.) - .5) * 3.5) + inside((zigzag(thigh.y / 7.) - .5) * 3.5));
         case GRADIENT: return inside((length(fract(vec2(p.x + p.y, p.x - p.y) / 3.) - .5) - .8 + aboveHem * .038) * 2.);

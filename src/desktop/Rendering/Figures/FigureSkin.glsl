@@ -57,8 +57,9 @@ Surface paint(vec3 grain) {
     Surface s = Surface(uSkin * (.9 + .12 * vMottle.x + .05 * grain.r), 55., SWEAT * (.5 + .7 * vMottle.y), 0.);
     s.albedo.gb *= .95 + .08 * vMottle.y;
 
-    // Darkened creases give the muscles their definition.
-    s.albedo *= mix(vec3(1), vec3(.62, .5, .47), saturate(-vBaked.y * mix(2.4, 1.4, ramp(154., 160., vSculpted.y)))) * (1. + .12 * saturate(vBaked.y * 2.));
+    // Darkened creases give the muscles their definition; a face wants less of it.
+    float crease = saturate(-vBaked.y * mix(2.4, 1.4, ramp(154., 160., vSculpted.y)));
+    s.albedo *= mix(vec3(1), vec3(.62, .5, .47), crease) * (1. + .12 * saturate(vBaked.y * 2.));
     paintRegion(s, grain);
     return s;
 }

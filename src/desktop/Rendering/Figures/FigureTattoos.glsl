@@ -12,7 +12,8 @@ void paintInk(inout Surface s, float ink) { s.albedo *= mix(vec3(1), vec3(.1, .1
 // Rows of teeth between rings, seven centimetres to a row.
 float bands(float along, float angle, float rows) {
     float teeth = 2.4 * zigzag(angle * 14. / TURN), row = mod(along, 7.);
-    float ink = max(max(line(row - .6, .4), line(row - 1.5, .14)), max(inside(max(row - 2.2 - teeth, 2.1 - row)), line(row - 3.4 - teeth, .25)));
+    float rings = max(line(row - .6, .4), line(row - 1.5, .14));
+    float ink = max(rings, max(inside(max(row - 2.2 - teeth, 2.1 - row)), line(row - 3.4 - teeth, .25)));
     return ink * step(0., along) * step(along, rows * 7. + 1.8);
 }
 
