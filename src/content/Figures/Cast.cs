@@ -21,7 +21,7 @@ public static partial class Cast
     // Anything paler than the first of these is bleached by the lights.
     private static class Skins
     {
-        public static readonly Colour Pale = Colour.Hex(0xb48d7a), Fair = Colour.Hex(0xae846c), Golden = Colour.Hex(0xaa8262),
+        public static readonly Colour Pale = Colour.Hex(0xae8671), Fair = Colour.Hex(0xa97e66), Golden = Colour.Hex(0xa67e60),
             Tanned = Colour.Hex(0xa0745a), Olive = Colour.Hex(0x987254), Bronze = Colour.Hex(0x8c6247), Brown = Colour.Hex(0x78533f),
             Dark = Colour.Hex(0x684938), Deep = Colour.Hex(0x5a4034);
     }

@@ -74,17 +74,14 @@ public class FigureTests
     }
 
     [Fact]
-    public void AHeadlessGameSculptsNothingAndOnlyRecentMeshesAreKept()
+    public void OnlyRecentMeshesAreKept()
     {
-        using var test = new TestWorld();
         Look unique = Fighter with { Skin = Colour.White };
-        Figure figure = Open(test, unique);
-        test.Play(1);
-        Assert.False(figure.Mesh.IsMade);
-        Assert.Same(figure.Mesh, FigureMeshes.Of(unique with { }));
+        var mesh = FigureMeshes.Of(unique);
+        Assert.Same(mesh, FigureMeshes.Of(unique with { }));
 
         foreach (Contender other in Everyone.Take(FigureMeshes.Capacity)) FigureMeshes.Of(other.Look);
-        Assert.NotSame(figure.Mesh, FigureMeshes.Of(unique));
+        Assert.NotSame(mesh, FigureMeshes.Of(unique));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using ThreeRounds.Content.Figures.Skinning;
 namespace ThreeRounds.Content.Figures.Meshing;
 
 /// <summary>A point of a figure in the bind pose, as the shader reads it. Lengths are centimetres.</summary>
-/// <param name="Swell">How far it rises along its normal when the nearest elbow or knee folds.</param>
+/// <param name="Swell">How far it rises along its normal when the nearest elbow, hip or knee folds.</param>
 /// <param name="Sculpted">Where it was before the face was pulled into shape; all paint goes by this.</param>
 /// <param name="Openness">The share of the sky that it sees.</param>
 /// <param name="Bulge">Positive on a ridge, negative in a crease.</param>

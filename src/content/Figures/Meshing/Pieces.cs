@@ -59,9 +59,14 @@ internal sealed class Pieces
     };
 
     private Piece Shorts() => new(
-        shorts.At, new(new(0, shorts.Bottom, -19), new(38, shorts.Waist + 2, 20), 0.7f), 1900, _ => Stuff.Shorts, OnBody)
+        shorts.At, new(new(0, shorts.Bottom, -19), new(38, shorts.Waist + 2, 20), 0.7f), 2200, _ => Stuff.Shorts, OnBody)
     {
-        Importance = point => 1 + 4 * Smooth(2, 0, MathF.Min(shorts.Margins(point).X, shorts.Margins(point).Y)),
+        // Edges must stay crisp, and seat and knees stretch furthest.
+        Importance = point => 1 + 4 * Smooth(2, 0, MathF.Min(shorts.Margins(point).X, shorts.Margins(point).Y))
+            + 16 * Near(point, new(4, 88, -9), new(13, 10, 12)) + 8 * Near(point, Shin.Position, new(14, 7, 14)),
+
+        // The crotch opens in a kick, and the shade of the other leg would stain it.
+        Occluder = point => shorts.At(point) + 5 * Near(point, new(0, 76, 0), new(9, 16, 16)),
         Marks = shorts.Marks,
     };
 

@@ -11,6 +11,7 @@ internal sealed class ShortsSculpt
     private readonly Field drape = new();
     private readonly BodySculpt body;
     private readonly Vector2 beltRadii;
+    private readonly float beltForward;
     private readonly Tailoring cut;
 
     public ShortsSculpt(Look look, BodySculpt body)
@@ -26,7 +27,8 @@ internal sealed class ShortsSculpt
             _ => new(Waist: 104.5f, Band: 4.6f, Length: 28, HemRadius: 10.2f, Folds: 0.45f),
         };
         float fat = look.Physique.Fat, bulk = look.Physique.Bulk;
-        beltRadii = new(14.1f + 3.2f * fat, 10.5f + 2.6f * fat);
+        beltRadii = new(14.1f + 3.2f * fat, 10.5f + 2.2f * fat);
+        beltForward = 1.3f * fat - 0.1f;
 
         // Cloth spans the hollows of the groin and the seat; loose cloth spans more of them.
         bool loose = cut.HemRadius > 0;
@@ -56,7 +58,7 @@ internal sealed class ShortsSculpt
     {
         point = Fold(point, 0.6f);
         float skin = Join(body.Trunk(point), body.Leg(point), 2) - Thickness;
-        float belt = 11 * ((new Vector2(point.X, point.Z + 0.1f - 0.1f * MathF.Min(point.Y - 103, 0)) / beltRadii).Length() - 1);
+        float belt = 11 * ((new Vector2(point.X, point.Z - beltForward - 0.1f * MathF.Min(point.Y - 103, 0)) / beltRadii).Length() - 1);
         float inBand = Smooth(-0.6f, 0.2f, point.Y - cut.Waist + cut.Band);
         float cloth = Join(skin, drape.At(point), 1.4f) - Folds(Thigh.ToInner(point)) * Smooth(1, 6, point.X);
         return float.Lerp(cloth, Join(skin + 0.3f, belt, 1.6f), inBand);

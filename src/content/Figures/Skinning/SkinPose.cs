@@ -11,17 +11,16 @@ public sealed class SkinPose
     /// <summary>The metres by which the deltoid bunches up under a raised arm, where skinning alone would pinch it.</summary>
     private const float DeltoidRise = 0.022f;
 
-    /// <summary>The bend over which a joint's flesh goes from slack to fully swollen.</summary>
-    private const float SlackDegrees = 40, FoldedDegrees = 140;
-
     private readonly Vector4[] motions = new Vector4[2 * SkinBones.Count];
     private readonly Frame[] frames = new Frame[Bones.Count];
 
     /// <summary>A dual quaternion for each bone, real part first, in figure space.</summary>
     public ReadOnlySpan<Vector4> Motions => motions;
 
-    /// <summary>How far the left elbow, right elbow, left knee and right knee are folded, from 0 to 1.</summary>
-    public Vector4 Flexion { get; private set; }
+    /// <summary>How far the left elbow (x), hip (y) and knee (z) are folded, from 0 to 1.</summary>
+    public Vector3 LeftFlexion => Flexion(Side.Left);
+
+    public Vector3 RightFlexion => Flexion(Side.Right);
 
     private Frame this[Bone bone] => frames[(int)bone];
 
@@ -34,9 +33,14 @@ public sealed class SkinPose
         }
         FollowArm(Side.Left, figure.Skeleton.LeftHandOpening);
         FollowArm(Side.Right, figure.Skeleton.RightHandOpening);
-        Flexion = new(Folded(Bone.LeftForearm), Folded(Bone.RightForearm), Folded(Bone.LeftShin), Folded(Bone.RightShin));
+    }
 
-        float Folded(Bone bone) => Scalars.Smooth(SlackDegrees, FoldedDegrees, this[bone].Up.DegreesTo(this[bone.Parent()].Up));
+    private Vector3 Flexion(Side side)
+    {
+        return new(Folded(Bone.LeftForearm, 40, 140), Folded(Bone.LeftThigh, 20, 105), Folded(Bone.LeftShin, 40, 140));
+
+        float Folded(Bone left, float slackDegrees, float fullDegrees) =>
+            Scalars.Smooth(slackDegrees, fullDegrees, this[left.On(side)].Up.DegreesTo(this[left.On(side).Parent()].Up));
     }
 
     private void FollowArm(Side side, float opening)

@@ -60,13 +60,15 @@ internal static class SkinWeights
     }
 
     /// <summary>
-    /// How many centimetres skin rises when the nearest elbow or knee folds: the biceps bunches, and the ends of the leg's bones
-    /// square off a knee that would otherwise come to a point.
+    /// How many centimetres skin rises when the nearest elbow, hip or knee folds. The biceps bunches; a seat that would sag
+    /// draws tight; and the ends of the leg's bones square off a knee that would come to a point.
     /// </summary>
     public static float Swell(Vector3 point)
     {
         Vector3 arm = Clay.UpperArm.ToInner(point), knee = Clay.Shin.ToInner(point);
         return 0.9f * Clay.Near(arm, new(0, -16, 6), new(4.5f, 6, 4))
+            - 3.2f * Clay.Near(point, new(6, 86, -10), new(13, 9, 10))
+            - 2.2f * Clay.Near(point, new(0, 81, 0), new(7, 6, 10))
             + 1.5f * Clay.Near(knee, new(0, 5, 4), new(12, 4.5f, 7))
             + 1.1f * Clay.Near(knee, new(0, -5.5f, 3), new(12, 4.5f, 7));
     }
@@ -87,9 +89,9 @@ internal static class SkinWeights
         Vector3 hip = point - Clay.Thigh.Position, foot = Clay.Foot.ToInner(point);
 
         // The hip's band follows the crease of the groin; at the crotch both thighs share the load.
-        float offMidline = float.Lerp(Smooth(-2, 8, point.X), 1, Smooth(92, 78, point.Y));
-        shares.Pass(Pelvis, Thigh, Smooth(6, -11, hip.Y - 0.4f * hip.X) * Smooth(102, 95, point.Y) * offMidline);
-        shares.Pass(Thigh, (int)Bone.LeftThigh, Smooth(5, -5, point.X) * Smooth(70, 80, point.Y));
+        float offMidline = float.Lerp(Smooth(-3, 10, point.X), 1, Smooth(91, 77, point.Y));
+        shares.Pass(Pelvis, Thigh, Smooth(7, -12, hip.Y - 0.4f * hip.X) * Smooth(103, 95, point.Y) * offMidline);
+        shares.Pass(Thigh, (int)Bone.LeftThigh, Smooth(6, -6, point.X) * Smooth(72, 82, point.Y));
         shares.Pass(Thigh, Shin, Smooth(5, -5, Clay.Shin.ToInner(point).Y));
         shares.Pass(Shin, Foot, Smooth(4, -3, foot.Y - 0.3f * foot.Z));
         shares.Pass(Foot, Toes, Smooth(11, 15, foot.Z));

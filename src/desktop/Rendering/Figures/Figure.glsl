@@ -43,7 +43,7 @@ layout(location = 4) in vec4 aBones;
 layout(location = 5) in vec4 aWeights;
 uniform mat4 uModel;
 uniform vec4 uMotions[74];  // a dual quaternion for each skin bone
-uniform vec4 uFlexion;      // left and right elbow, left and right knee
+uniform vec3 uLeftFlexion, uRightFlexion;  // elbow, hip, knee
 
 vec3 turn(vec4 q, vec3 v) { return v + 2. * cross(q.xyz, cross(q.xyz, v) + q.w * v); }
 
@@ -66,8 +66,9 @@ void gatherSoftLight(float open) {
 #endif
 
 void main() {
-    vec2 flexion = aSculpted.y > 90. ? uFlexion.xy : uFlexion.zw;
-    vec3 position = aPositionAndSwell.xyz + aNormal * aPositionAndSwell.w * (aSculpted.x < 0. ? flexion.x : flexion.y);
+    vec3 flexion = mix(uLeftFlexion, uRightFlexion, ramp(-6., 6., aSculpted.x));
+    float folded = aSculpted.y > 112. ? flexion.x : aSculpted.y > 68. ? flexion.y : flexion.z;
+    vec3 position = aPositionAndSwell.xyz + aNormal * aPositionAndSwell.w * folded;
 #if defined(HEAD) || defined(HAIR)
     position += express(aSculpted - HEAD_CENTRE);
 #endif

@@ -86,7 +86,8 @@ Surface paint(vec3 grain) {
 #elif defined(SHIRT)
 Surface paint(vec3 grain) {
     float belowNeck = vBaked.z, insideCuff = vBaked.w, x = abs(vSculpted.x);
-    float stripes = inside((zigzag(x / 6.4) - .5) * 3.2), sleeve = inside(17.6 - x) * step(124., vSculpted.y);
+    float across = x + max(10. - abs(vSculpted.z), 0.) * ramp(9., 16., x) * ramp(146., 132., vSculpted.y);  // on round the flanks
+    float stripes = inside((zigzag(across / 6.4) - .5) * 3.2), sleeve = inside(17.6 - x) * step(124., vSculpted.y);
     float collar = inside(max(belowNeck - 3.6, x - 10.)), placket = inside(max(x - 1.5, 136. - vSculpted.y)) * step(0., vSculpted.z);
     vec3 albedo = mix(uCloth, uAccent, max(stripes * (1. - max(max(collar, placket), sleeve)), line(insideCuff - 2., .6)));
     albedo = mix(albedo, uAccent, placket * inside(length(vec2(x, mod(vSculpted.y, 4.) - 2.)) - .4));  // buttons

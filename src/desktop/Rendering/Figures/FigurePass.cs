@@ -102,7 +102,8 @@ internal sealed class FigurePass : IRenderPass
     {
         shader.Set("uModel", figure.Skeleton.Owner.Matrix);
         shader.Set("uMotions", pose.Motions);
-        shader.Set("uFlexion", pose.Flexion);
+        shader.Set("uLeftFlexion", pose.LeftFlexion);
+        shader.Set("uRightFlexion", pose.RightFlexion);
     }
 
     private static void DrawRun(Shot shot, Figure figure, (int First, int Count) run) => shot.Cache
