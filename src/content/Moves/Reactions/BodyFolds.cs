@@ -17,12 +17,12 @@ internal static class BodyFolds
     private static readonly Pose OffHisFeet = Guard.Folded(50).Sink(-0.13f).Trailing().Pivot(Left, 0, heel: 40).Pivot(Right, 0, heel: 48);
 
     public static readonly Recoil Poked = Straight("poked in the belly", Force.Light,
-        Snap(ElbowsIn.Folded(25).Nod(8))
+        Snap(ElbowsIn.Folded(31).Nod(8))
             .Shuffle(0.18f, ElbowsIn.Folded(16), back: 0.14f)
             .Recover(0.2f, back: 0.02f));
 
     public static readonly Recoil Dug = Sided("dug under the ribs", Force.Light, way =>
-        Snap(ElbowsIn.Folded(22).Crimped(way, 9).TurnChest(way * 16))
+        Snap(ElbowsIn.Folded(29).Crimped(way, 9).TurnChest(way * 16))
             .Shuffle(0.19f, Guard.Folded(16).Crimped(way, 5).Nursing(way), way * 0.04f, 0.14f)
             .Recover(0.21f, back: 0.02f));
 
@@ -32,36 +32,36 @@ internal static class BodyFolds
             .Recover(0.24f, back: 0.02f));
 
     public static readonly Recoil Creased = Sided("creased at the ribs", Force.Medium, way =>
-        Snap(ElbowsIn.Folded(16).Crimped(way, 22))
-            .Shuffle(0.24f, Guard.Folded(22).Crimped(way, 15).Nursing(way), way * 0.07f, 0.13f)
+        Snap(ElbowsIn.Folded(31).Crimped(way, 22).Nod(10))
+            .Shuffle(0.24f, Guard.Folded(35).Sink(0.04f).Crimped(way, 15).Jolted().Nursing(way), way * 0.07f, 0.13f)
             .Recover(0.28f, back: 0.03f));
 
     public static readonly Recoil Hitched = Sided("hitched up by a hook", Force.Medium, way =>
-        Snap(Guard.Sink(-0.04f).Arched(4, nod: 20).Crimped(way, 24).Jolted())
-            .Shuffle(0.22f, Guard.Folded(32).Crimped(way, 13).Nursing(way), way * 0.06f, 0.12f)
+        Snap(Guard.Sink(-0.05f).Lean(-0.08f).Arched(8, nod: 30).Crimped(way, 24).Trailing())
+            .Shuffle(0.22f, Guard.Folded(40).Crimped(way, 13).Nod(10).Jolted().Nursing(way), way * 0.06f, 0.12f)
             .Recover(0.34f, back: 0.04f));
 
     public static readonly Recoil Wrapped = Sided("wrapped round a shin", Force.Heavy, way =>
-        Snap(Guard.Folded(18).Crimped(way, 30).Jolted())
-            .Stumble(0.2f, SideOf(way), Guard.Folded(30).Crimped(way, 22).Nursing(way), way * 0.14f, 0.08f)
+        Snap(Guard.Folded(34).Crimped(way, 30).Trailing())
+            .Stumble(0.2f, SideOf(way), Guard.Folded(42).Sink(0.05f).Crimped(way, 22).Teetering(way).Nursing(way), way * 0.14f, 0.08f)
             .Shuffle(0.24f, Guard.Folded(16).Crimped(way, 8).Nursing(way), way * 0.06f, 0.14f)
             .Recover(0.24f));
 
     public static readonly Recoil Shunted = Sided("shunted aside", Force.Heavy, way =>
-        Snap(Guard.Arched(6, nod: 16).Crimped(way, 31).Flailing())
-            .Shuffle(0.24f, Squared.Sink(0.05f).Crimped(way, 20).Teetering(way).Nursing(way), way * 0.26f, 0.14f)
+        Snap(Guard.Lean(-0.08f).Arched(10, nod: 28).Crimped(way, 31).Flailing())
+            .Shuffle(0.24f, Squared.Folded(30).Sink(0.07f).Crimped(way, 20).Teetering(way).Nursing(way), way * 0.26f, 0.18f)
             .Shuffle(0.24f, Guard.Folded(14).Crimped(way, 6).Nursing(way), way * 0.14f, 0.1f)
             .Recover(0.24f));
 
     public static readonly Recoil Cramped = Sided("cramped over the ribs", Force.Heavy, way =>
-        Snap(ElbowsIn.Folded(26).Crimped(way, 26))
+        Snap(ElbowsIn.Folded(36).Crimped(way, 26))
             .Shuffle(0.24f, Guard.Folded(46).Crimped(way, 16).TurnChest(-way * 14).Clutching(), way * 0.08f, 0.14f)
             .Sway(0.16f, Guard.Folded(40).Crimped(way, 12).Nod(-24).Clutching())
             .Recover(0.36f, back: 0.08f));
 
     public static readonly Recoil Twisted = Sided("twisted off a kick", Force.Heavy, way =>
-        Snap(Guard.Folded(12).Crimped(way, 28).Trailing())
-            .Stumble(0.23f, Left, Squared.Folded(26).Crimped(way, 16).Spin(way * 26).Jolted().Nursing(way), way * 0.1f, 0.2f)
+        Snap(Guard.Folded(28).Crimped(way, 28).Trailing())
+            .Stumble(0.23f, Left, Squared.Folded(38).Crimped(way, 16).Spin(way * 40).Jolted().Nursing(way), way * 0.1f, 0.2f)
             .Stumble(0.21f, Right, Guard.Folded(16).Crimped(way, 6).Nursing(way), way * 0.06f, 0.24f)
             .Recover(0.3f, back: 0.06f));
 
@@ -80,7 +80,7 @@ internal static class BodyFolds
             .Recover(0.3f, back: 0.08f));
 
     public static readonly Recoil Rammed = Straight("rammed in the chest", Force.Heavy,
-        Snap(Guard.Arched(26, nod: -26).Lean(-0.06f).Trailing())
+        Snap(Guard.Arched(34, nod: -26).Lean(-0.06f).Trailing())
             .Stumble(0.21f, Left, Squared.Arched(24, nod: -6).Flailing(), back: 0.34f)
             .Stumble(0.21f, Right, Guard.Sink(0.06f).Arched(4, nod: 0).Jolted(), back: 0.34f)
             .Recover(0.3f, back: 0.1f));

@@ -17,14 +17,14 @@ internal static class Dazes
     private static readonly Pose Groggy = Squared.Sink(0.05f).Nod(10).Slack().LeftFoot(-0.24f, 0.1f, -8).RightFoot(0.26f, -0.2f, 28);
 
     public static readonly Recoil Wobbled = Sided("wobbled", Force.Stunning, way =>
-        Snap(Guard.Arched(24, nod: 36).Wrenched(way, 14, 5).Jolted())
+        Snap(Guard.Arched(31, nod: 36).Wrenched(way, 14, 5).Jolted())
             .Stumble(0.22f, Right, Squared.Sink(0.05f).Arched(16, nod: 14).Wrenched(way, 10, 8).Slack(), back: 0.2f)
             .Shuffle(0.26f, Groggy.Sink(0.15f).Tilt(12).Nod(18).Wrenched(-way, 14, 10), back: 0.12f)
             .Sway(0.26f, Groggy.Wrenched(way, 12, 8).Jolted())
             .Recover(0.32f, back: 0.06f));
 
     public static readonly Recoil Listing = Sided("listing sideways", Force.Stunning, way =>
-        Snap(Guard.Arched(14, nod: 16).Wrenched(way, 66, 21).Slack())
+        Snap(Guard.Arched(21, nod: 16).Wrenched(way, 66, 21).Slack())
             .Stumble(0.24f, SideOf(way), Groggy.Sink(0.1f).Wrenched(way, 40, 26).Teetering(way), way * 0.22f, 0.1f)
             .Stumble(0.26f, SideOf(-way), Groggy.Tilt(14).Nod(16).Wrenched(way, 16, 16), way * 0.16f, 0.14f)
             .Shuffle(0.28f, Groggy.Sink(0.14f).Wrenched(-way, 16, 12).Teetering(-way), way * 0.08f, 0.06f)
@@ -32,7 +32,7 @@ internal static class Dazes
             .Recover(0.32f));
 
     public static readonly Recoil Backpedalling = Sided("stepping back and aside", Force.Stunning, way =>
-        Snap(Guard.Arched(20, nod: 20).Wrenched(way, 60, 17).Trailing())
+        Snap(Guard.Arched(27, nod: 20).Wrenched(way, 60, 17).Trailing())
             .Stumble(0.24f, Left, Groggy.Arched(18, nod: 14).Wrenched(way, 36, 14), way * 0.1f, 0.26f)
             .Stumble(0.24f, Right, Groggy.Sink(0.08f).Wrenched(way, 14, 16).Teetering(way), way * 0.18f, 0.22f)
             .Stumble(0.28f, Left, Groggy.Folded(24).Wrenched(-way, 12, 8).HoldingHead(SideOf(-way)), way * 0.08f, 0.16f)
@@ -40,7 +40,7 @@ internal static class Dazes
             .Recover(0.36f, back: 0.12f));
 
     public static readonly Recoil Sagging = Sided("sagging at the knees", Force.Stunning, way =>
-        Snap(Guard.Arched(10, nod: 10).Wrenched(way, 64, 22).Slack())
+        Snap(Guard.Arched(17, nod: 10).Wrenched(way, 64, 22).Slack())
             .Shuffle(0.3f, Groggy.Sink(0.28f).Tilt(18).Nod(22).Wrenched(way, 26, 16), way * 0.1f, 0.12f)
             .Stumble(0.32f, Right, Groggy.Arched(16, nod: 24).Wrenched(-way, 14, 8).Flailing(), back: 0.2f)
             .Shuffle(0.3f, Groggy.Sink(0.08f).Tilt(10).Wrenched(way, 8, 8).Jolted(), back: 0.1f)
@@ -55,7 +55,7 @@ internal static class Dazes
             .Recover(0.3f));
 
     public static readonly Recoil RubberLegged = Sided("rubber legs", Force.Stunning, way =>
-        Snap(Guard.Arched(18, nod: 18).Wrenched(way, 62, 29).Slack())
+        Snap(Guard.Arched(25, nod: 18).Wrenched(way, 62, 29).Slack())
             .Stumble(0.22f, SideOf(way), Groggy.Sink(0.16f).Wrenched(way, 40, 28).Teetering(way), way * 0.24f, 0.14f)
             .Stumble(0.24f, SideOf(-way), Groggy.Arched(16, nod: 22).Wrenched(way, 10, 12).Flailing(), way * 0.1f, 0.22f)
             .Shuffle(0.28f, Groggy.Sink(0.22f).Tilt(16).Wrenched(-way, 22, 20).Teetering(-way), -way * 0.12f, 0.12f)
@@ -63,7 +63,7 @@ internal static class Dazes
             .Recover(0.32f, into: Groggy));
 
     public static readonly Recoil Groping = Sided("groping for the canvas", Force.Stunning, way =>
-        Snap(Guard.Arched(14, nod: 12).Wrenched(way, 64, 30).Trailing())
+        Snap(Guard.Arched(21, nod: 12).Wrenched(way, 64, 30).Trailing())
             .Shuffle(0.34f, HeadTurns.Crouched(way), way * 0.2f, 0.18f)
             .Sway(0.24f, HeadTurns.Crouched(way).TurnHead(way * 24))
             .Stumble(0.36f, Left, Groggy.Arched(12, nod: 18).Wrenched(-way, 16, 12).Flailing(), -way * 0.06f, 0.24f)

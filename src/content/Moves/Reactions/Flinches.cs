@@ -39,15 +39,15 @@ internal static class Flinches
 
     /// <summary>Both arms fly out for balance.</summary>
     public static Pose Flailing(this Pose pose) =>
-        pose.HandBy(Left, 0.55f, 0.2f, 0.34f, ElbowOut, open: 0.6f).HandBy(Right, 0.6f, 0.02f, 0.2f, ElbowOut, open: 0.6f);
+        pose.HandBy(Left, 0.52f, 0.2f, 0.3f, ElbowOut, open: 0.9f).HandBy(Right, 0.58f, -0.08f, 0.02f, ElbowBack, open: 0.9f);
 
     /// <summary>The arms are left behind by a body that is driven back.</summary>
     public static Pose Trailing(this Pose pose) =>
-        pose.HandBy(Left, 0.3f, 0.06f, 0.53f, ElbowOut, open: 0.5f).HandBy(Right, 0.33f, -0.04f, 0.46f, ElbowOut, open: 0.5f);
+        pose.HandBy(Left, 0.34f, -0.02f, 0.42f, ElbowOut, open: 0.8f).HandBy(Right, 0.37f, -0.12f, 0.33f, ElbowOut, open: 0.8f);
 
-    /// <summary>One arm reaches out the way he is falling while the other swings up behind.</summary>
+    /// <summary>One arm reaches out the way he is falling while the other hangs out wide.</summary>
     public static Pose Teetering(this Pose pose, float way) => pose
-        .HandBy(Reel.SideOf(way), 0.55f, -0.12f, 0.18f, ElbowBack, open: 0.7f).HandBy(Reel.SideOf(-way), 0.42f, 0.2f, 0.32f, ElbowOut, open: 0.4f);
+        .HandBy(Reel.SideOf(way), 0.52f, -0.16f, -0.08f, ElbowBack, open: 0.9f).HandBy(Reel.SideOf(-way), 0.42f, -0.04f, 0.25f, ElbowOut, open: 0.8f);
 
     /// <summary>The arms have dropped.</summary>
     public static Pose Slack(this Pose pose) =>

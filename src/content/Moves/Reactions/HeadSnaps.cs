@@ -14,12 +14,12 @@ internal static class HeadSnaps
     private static readonly Pose OnTiptoe = Guard.Sink(-0.055f).Pivot(Left, 0, heel: 24).Pivot(Right, 0, heel: 36);
 
     public static readonly Recoil SnappedBack = Sided("head snapped back", Force.Light, way =>
-        Snap(Guard.Arched(20, nod: 30).Wrenched(way, 10, 3).Jolted())
+        Snap(Guard.Arched(23, nod: 34).Wrenched(way, 10, 3).Jolted())
             .Shuffle(0.17f, Guard.Arched(9, nod: 2).Sink(0.02f), back: 0.15f)
             .Recover(0.18f, back: 0.02f));
 
     public static readonly Recoil Stung = Sided("stung on the cheek", Force.Light, way =>
-        Snap(Guard.Arched(16, nod: 24).Wrenched(way, 34, 7).Jolted())
+        Snap(Guard.Arched(21, nod: 26).Wrenched(way, 34, 7).Jolted())
             .Shuffle(0.18f, Guard.Sink(0.05f).Tilt(3, way * 6).Nod(10).Covering(), way * 0.04f, 0.15f)
             .Recover(0.19f, back: 0.02f));
 

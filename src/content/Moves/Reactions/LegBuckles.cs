@@ -15,8 +15,8 @@ internal static class LegBuckles
     private static readonly Pose Favouring = Guard.Lean(-0.1f).Sway(0.07f).Tilt(7).Nod(8).LeftFoot(-0.1f, 0.12f, 10, heel: 42);
 
     public static readonly Recoil Knocked = Sided("leg knocked aside", Force.Medium, way =>
-        Snap(Struck(way, 1).Jolted())
-            .Shuffle(0.14f, Swept(way, 1).Jolted(), back: 0.03f)
+        Snap(Struck(way, 1.1f).Trailing())
+            .Shuffle(0.14f, Swept(way, 1.1f).Teetering(-way), back: 0.03f)
             .Shuffle(0.18f, Guard.Sink(0.05f).Tilt(5), way * 0.05f, 0.1f)
             .Recover(0.18f));
 
@@ -35,7 +35,7 @@ internal static class LegBuckles
 
     public static readonly Recoil Lamed = Sided("limping away", Force.Heavy, way =>
         Snap(Struck(way, 1.5f).Jolted())
-            .Sway(0.15f, Struck(way, 2.3f).Teetering(-1), back: 0.02f)
+            .Sway(0.15f, Struck(way, 2.1f).Teetering(-1), back: 0.02f)
             .Stumble(0.25f, Left, HoldingThigh(Squared.Folded(30).Sink(0.07f).Tilt(0, -12)), back: 0.2f)
             .Stumble(0.16f, Right, HoldingThigh(Guard.Folded(14)), back: 0.22f)
             .Shuffle(0.2f, Favouring, back: 0.04f)
@@ -56,13 +56,13 @@ internal static class LegBuckles
             .Recover(0.28f));
 
     /// <summary>The knee caves in with the blow, the hips follow it and the trunk tips the other way.</summary>
-    private static Pose Struck(float way, float depth) => Guard.Sink(0.085f * depth).TurnHips(way * 12 * depth).Crimped(way, 9 * depth)
-        .Tilt(9 * depth).Nod(6 * depth)
+    private static Pose Struck(float way, float depth) => Guard.Sink(0.11f * depth).TurnHips(way * 12 * depth).Crimped(way, 9 * depth)
+        .Tilt(14 * depth).Nod(9 * depth)
         .LeftFoot(-0.13f, 0.25f, 14 + way * 24, heel: 26, knee: V(0.2f + way * 0.8f, 0.3f, 0.7f));
 
     /// <summary>The foot has been carried off the floor.</summary>
-    private static Pose Swept(float way, float depth) => Guard.Sink(0.04f).Lean(-0.07f).Sway(0.06f).TurnHips(way * 16).Tilt(11 * depth, -way * 9 * depth)
-        .Lift(Left, thigh: V(way * 0.4f * depth, -0.8f, 0.65f), shin: V(way * 0.35f, -0.8f, -0.45f * depth));
+    private static Pose Swept(float way, float depth) => Guard.Sink(0.04f).Lean(-0.07f).Sway(0.06f).TurnHips(way * 16).Tilt(17 * depth, -way * 9 * depth)
+        .Lift(Left, thigh: V(way * 0.4f * depth, -0.6f, 0.75f), shin: V(way * 0.35f, -0.6f, -0.7f * depth));
 
     private static Pose HoldingThigh(Pose pose) => pose.LeftHand(pose.HipJoint(Left) + V(-0.08f, -0.08f, 0.24f), V(-1, 0, -0.5f), roll: 70, open: 0.9f);
 }

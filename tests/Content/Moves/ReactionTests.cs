@@ -1,0 +1,92 @@
+using ThreeRounds.Content.Figures;
+using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Content.Moves.Wiring;
+using ThreeRounds.Engine.Bodies;
+using ThreeRounds.Game.Fight.Fighters;
+using static ThreeRounds.Game.Hits.ReactionStates;
+
+namespace ThreeRounds.Tests.Content.Moves;
+
+public class ReactionTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryStandingReactionHurtsOnceDrivesHimOffAndEndsInHisGuard(bool player)
+    {
+        using var bout = new Bout();
+        FighterController man = bout.Fighter(player);
+        string[] states = [.. man.Animator.Layers[0].States.Where(state => state.HasTag(player ? "GotPunched" : "GotJabs")).Select(state => state.Name)];
+        Assert.NotEmpty(states);
+        foreach (string state in states)
+        {
+            Refresh(man);
+            bout.Sparring.Square(Ranges.Punch);
+            bout.Put(man, state);
+            float health = man.Stats.health.CurrentVal;
+            Assert.True(health < man.Stats.health.MaxVal, $"{state} costs nothing.");
+            Assert.Contains(man.Owner.AllBelow<Figure>().First().BlendShapeWeights, weight => weight > 30);
+
+            bout.PlayUntil(() => man.Animator.HasTag(Tags.Idle), withinSeconds: 4);
+            Assert.Equal(health, man.Stats.health.CurrentVal);
+            Assert.True(bout.Player.distance > Ranges.Punch + 0.02f, $"{state} leaves him where he was.");
+        }
+    }
+
+    [Theory]
+    [InlineData(HookFromLeft2, -1, false)]
+    [InlineData(HookFromLeft2, -1, true)]
+    [InlineData(HighKickFromRight, 1, false)]
+    [InlineData(HighKickFromRight, 1, true)]
+    public void TheHeadGoesWithTheBlowAtOnceInEitherStance(string state, int way, bool leftHanded)
+    {
+        using var bout = new Bout();
+        if (leftHanded) bout.Opponent.SwitchStanceToLeftOrientation();
+        bout.Put(bout.Opponent, Names.Idle);
+        bout.Tick(30);
+        float before = HeadAside();
+
+        bout.Put(bout.Opponent, state);
+
+        Assert.InRange((HeadAside() - before) * way, 0.08f, 0.4f);
+
+        float HeadAside() => bout.Opponent.Owner.ToLocal(Spot.Head.In(bout.Opponent.Owner.Get<Skeleton>())).X;
+    }
+
+    [Theory]
+    [InlineData(true, PunchFromLeft, "PunchedLeft")]
+    [InlineData(false, PunchFromLeft, "PunchedLeft")]
+    [InlineData(false, PunchFromRight, "PunchedRight")]
+    [InlineData(true, SuperJab, "PunchedFromScorpionTrigger")]
+    [InlineData(true, BodyHookFromLeft, "ReceptHITtoBodyFromLeft")]
+    public void ABlowThatOnlySetsATriggerLandsOnAStunnedMan(bool player, string state, string trigger)
+    {
+        using var bout = new Bout();
+        FighterController man = bout.Fighter(player);
+        bout.Put(man, "Stunned Blend Tree");
+
+        man.Animator.Trigger(trigger);
+        bout.Tick();
+
+        Assert.Equal(state, man.Animator.Current().Name);
+    }
+
+    [Fact]
+    public void AStunEndsEvenIfHeIsStaggeredAgainAndAgain()
+    {
+        using var bout = new Bout();
+        for (int blow = 0; blow < 7; blow++)
+        {
+            Refresh(bout.Opponent);
+            bout.Put(bout.Opponent, JabFromLeftHurt);
+            bout.Tick(25);
+        }
+
+        Assert.False(bout.Opponent.Animator.HasTag(Tags.Stunned));
+    }
+
+    private static void Refresh(FighterController man)
+    {
+        foreach (var bar in new[] { man.Stats.health, man.Stats.head, man.Stats.body, man.Stats.legs, man.Stats.stamina }) bar.CurrentVal = bar.MaxVal;
+    }
+}
