@@ -3,6 +3,8 @@ namespace ThreeRounds.Engine.Graphics;
 /// <summary>Something to draw with that is made only when first needed, so a headless game never pays for it.</summary>
 public abstract class Asset
 {
+    public abstract bool IsMade { get; }
+
     /// <summary>Starts the making on another thread, unless it has begun already.</summary>
     public abstract void Prepare();
 }
@@ -15,6 +17,8 @@ public class Asset<T>(Func<T> make) : Asset
 
     /// <summary>What the recipe made; waits for it, or makes it now.</summary>
     public T Data => data.Value;
+
+    public override bool IsMade => data.IsValueCreated;
 
     public override void Prepare()
     {

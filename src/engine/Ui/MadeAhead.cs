@@ -2,8 +2,9 @@ using ThreeRounds.Engine.Graphics;
 
 namespace ThreeRounds.Engine.Ui;
 
-/// <summary>Shows nothing, but starts making what a later screen needs once this one is being drawn.</summary>
-public sealed class MadeAhead(Asset asset) : Graphic
+/// <summary>Shows nothing, but while its screen is being drawn it has what may be needed next made, one thing at a time.</summary>
+public sealed class MadeAhead(params Asset[] assets) : Graphic
 {
-    protected internal override void Draw(IPainter painter, Box box, Colour colour, ControlState state) => asset.Prepare();
+    protected internal override void Draw(IPainter painter, Box box, Colour colour, ControlState state) =>
+        Array.Find(assets, asset => !asset.IsMade)?.Prepare();
 }

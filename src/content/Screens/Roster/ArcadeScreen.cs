@@ -85,16 +85,20 @@ public sealed class ArcadeScreen
         Button fight = screen.Page.AddButton("Fight", Place.Bottom(36, GridBottom + 38, 190, 62), panel.LoadGameScene, Tone.Red);
         fight.Owner.Add(new Hotkey(Key.Enter, PadButton.A));
         fight.Clicked += () => panel.Run(FaceOff(loaders[panel.selectedEnemyIndex]));
+        screen.Scene.Add(new WhenChanged<bool>(() => CanFight(panel.selectedEnemyIndex), ready => fight.Interactable = ready));
 
         (Text name, Text detail) = AddBilling(place, Plates.Red, Align.Right);
         screen.Scene.Add(new WhenChanged<int>(() => panel.selectedEnemyIndex, index =>
         {
             (Level level, Profile opponent) = (Level.All[index], Profile.Opponents[index]);
-            (name.Value, fight.Interactable) = (opponent.Name, level.IsUnlocked);
+            name.Value = opponent.Name;
             detail.Value = level.IsUnlocked
                 ? $"Level {level.Number} · {opponent.Card.style} · {level.Coins} coins"
                 : $"Level {level.Number} · beat {Profile.Opponents[index - 1].Name} first";
         }));
+
+        // His model arrives a tick after he is picked.
+        bool CanFight(int index) => Level.All[index].IsUnlocked && loaders[index].Owner.Children.Count > 0;
     }
 
     private AssetRefEnemyLoader AddLoader(Level level, SceneObject mark, SceneObject flagMark)

@@ -17,7 +17,7 @@ public static class FighterScreen
         SceneObject page = screen.Page;
         Showcase.ThighsUp.Build(screen.Scene);
         SceneObject mark = Showcase.ThighsUp.AddMark(screen.Scene, x: 0, turn: -10);
-        SceneObject[] models = Showcase.AddPlayers(mark, MenuMoves.Stand);
+        SceneObject model = Showcase.AddChangingPlayer(screen, mark, MenuMoves.Stand, () => Profile.ChosenIndex);
         CharacterHolder[] holders = [.. profiles.Select(profile => new CharacterHolder(profile.Name, new(() => Showcase.Model(profile.Contender, MenuMoves.Stand))))];
         CardHolder[] cards = [.. profiles.Select(profile => new CardHolder(profile.Card))];
 
@@ -31,7 +31,7 @@ public static class FighterScreen
             nameText = page.AddText("", Place.Top(0, 540, 400, 36), name),
             flag = Showcase.ThighsUp.AddFlagMark(screen.Scene, mark).AddChild(Showcase.Flag(profiles[0].Flag)),
             texturelsList = [.. profiles.Select(profile => profile.Flag)],
-            players = models,
+            players = [.. profiles.Select(_ => model)],
         });
 
         SceneObject strip = page.AddFaces(Place.BottomBand(32, FaceSize, MenuScreen.Margin), profiles, profiles.Count, FaceSize, FaceGap);
@@ -50,7 +50,7 @@ public static class FighterScreen
             carousel.SelectCharacter(index);
             carousel.SelectCard(index);
             nickname.Value = $"“{profiles[index].Contender.Nickname}”";
-            for (int i = 0; i < profiles.Count; i++) models[i].Active = shownCards[i].Active = i == index;
+            for (int i = 0; i < profiles.Count; i++) shownCards[i].Active = i == index;
         }));
 
         void AddArrow(string label, float x, Sprite icon, Key key, Action step)

@@ -1,12 +1,14 @@
 using ThreeRounds.Content.Arena;
 using ThreeRounds.Content.Figures;
+using ThreeRounds.Content.Figures.Meshing;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Playing;
+using ThreeRounds.Content.Screens.Common;
 using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Engine.Graphics;
+using ThreeRounds.Engine.Ui;
 using ThreeRounds.Game.Shell.Roster;
-using Canvas = ThreeRounds.Engine.Ui.Canvas;
 
 namespace ThreeRounds.Content.Screens.Roster;
 
@@ -79,13 +81,13 @@ public sealed record Showcase(float Middle, float Metres, float Distance = 3.6f)
         return root;
     }
 
-    /// <summary>A hidden model of each of the player's fighters on one mark.</summary>
-    public static SceneObject[] AddPlayers(SceneObject mark, Clip idle) => [.. Profile.Players.Select(profile =>
+    /// <summary>One model that is always the player's fighter of a given index. The others are sculpted ahead, to be stepped through.</summary>
+    public static SceneObject AddChangingPlayer(MenuScreen screen, SceneObject mark, Clip idle, Func<int> index)
     {
-        SceneObject model = mark.AddChild(Model(profile.Contender, idle));
-        model.Active = false;
-        return model;
-    })];
+        screen.Page.Add(new MadeAhead([.. Cast.Players.Select(player => FigureMeshes.Of(player.Look))]));
+        SceneObject model = mark.AddChild(Model(Profile.Chosen.Contender, idle));
+        return model.With(new WhenChanged<int>(index, shown => model.Get<Figure>().Look = Cast.Players[shown].Look));
+    }
 
     private static State[] BodyStates(Clip idle, bool mirrored) =>
     [

@@ -35,15 +35,10 @@ public static class ShopScreens
             goldText = counter.CoinText,
             supperAttackButton = counter.InUseTags,
         };
-        SceneObject[] models = Showcase.AddPlayers(counter.Mark, MenuMoves.WarmUp);
+        SceneObject model = Showcase.AddChangingPlayer(screen, counter.Mark, MenuMoves.WarmUp, () => shop.selectedCharacterIndex);
         counter.Open(
             shop, () => shop.selectedCharacterIndex, caption: index => Profile.Players[index].Name,
-            bought: () => PreviewMoves.StartTaunt(models[shop.selectedCharacterIndex].Get<Animator>()));
-        counter.Mark.Add(new WhenChanged<int>(() => shop.selectedCharacterIndex, index =>
-        {
-            models.SetActive(false);
-            models[index].Active = true;
-        }));
+            bought: () => PreviewMoves.StartTaunt(model.Get<Animator>()));
     }
 
     public static void LayOutSkills(MenuScreen screen)
