@@ -22,7 +22,8 @@ public sealed class TestGame : TestWorld
     public string Scene => World.Scenes.Current.Name;
 
     /// <summary>Opens a scene on a save that was stored earlier.</summary>
-    public static TestGame With(SaveState save, string scene) => new(scene, world => world.Preferences.Set(SaveManager.Key, Helper.Serialize(save)));
+    public static TestGame With(SaveState save, string scene) =>
+        new(scene, world => world.Preferences.Set(SaveManager.Key, Helper.Serialize(save)));
 
     public T Find<T>() => World.Scenes.Root.AllBelow<T>().First();
 

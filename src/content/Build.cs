@@ -31,8 +31,9 @@ public static class Build
     public static IEnumerable<string> SceneList => Scenes.Select((scene, index) => $"{index} {scene.Name}");
 
     /// <summary>The scene with a name or a build index, if there is one.</summary>
-    public static SceneDefinition? FindScene(string nameOrIndex) =>
-        int.TryParse(nameOrIndex, out int index) ? Scenes.ElementAtOrDefault(index) : Scenes.FirstOrDefault(scene => scene.Name == nameOrIndex);
+    public static SceneDefinition? FindScene(string nameOrIndex) => int.TryParse(nameOrIndex, out int index)
+        ? Scenes.ElementAtOrDefault(index)
+        : Scenes.FirstOrDefault(scene => scene.Name == nameOrIndex);
 
     /// <summary>Starts the game in its first scene, or in the one with a name or a build index.</summary>
     public static World Start(WorldOptions options, string? scene = null)
@@ -45,7 +46,8 @@ public static class Build
     /// <summary>The second half of <see cref="Start"/>, for a world that was made with <see cref="Scenes"/>.</summary>
     public static void Open(World world, string? scene = null)
     {
-        SceneDefinition first = FindScene(scene ?? "0") ?? throw new ArgumentException($"The build has no scene \"{scene}\".", nameof(scene));
+        SceneDefinition first =
+            FindScene(scene ?? "0") ?? throw new ArgumentException($"The build has no scene \"{scene}\".", nameof(scene));
         world.Scenes.LoadingScreen = SceneNames.Loading;
         if (first != Scenes[0]) world.Scenes.Open(new SceneDefinition("Start", AddLastingObjects));
         world.Scenes.Open(first.Name);

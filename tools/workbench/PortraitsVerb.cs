@@ -59,7 +59,10 @@ public static class PortraitsVerb
         {
             Vector2 corner = Vector2.Truncate(share * small.Size) * Oversize;
             Vector4 sum = default;
-            for (int i = 0; i < Oversize * Oversize; i++) sum += large[(int)corner.X + i % Oversize, (int)corner.Y + i / Oversize].ToVector();
+            for (int i = 0; i < Oversize * Oversize; i++)
+            {
+                sum += large[(int)corner.X + i % Oversize, (int)corner.Y + i / Oversize].ToVector();
+            }
             sum /= Oversize * Oversize;
             return new(sum.X, sum.Y, sum.Z);
         });

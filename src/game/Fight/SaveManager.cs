@@ -39,7 +39,8 @@ public sealed class SaveManager : Component
         }
         catch (FormatException failure)
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"unreadableSave{number}").First(key => !Preferences.Has(key));
+            string aside =
+                Enumerable.Range(1, int.MaxValue).Select(number => $"unreadableSave{number}").First(key => !Preferences.Has(key));
             Preferences.Set(aside, text);
             Log.Error($"The save could not be read and is kept under \"{aside}\". {failure.Message}");
             StartAfresh();

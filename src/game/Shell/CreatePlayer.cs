@@ -2,7 +2,9 @@ using ThreeRounds.Engine.Ui;
 
 namespace ThreeRounds.Game.Shell;
 
-/// <summary>The stat-point screen: moves points between the pool and a draft of the fighter, which counts only once it is created.</summary>
+/// <summary>
+/// The stat-point screen: moves points between the pool and a draft of the fighter, which counts only once it is created.
+/// </summary>
 public sealed class CreatePlayer : Component
 {
     private const string PoolKey = "pointsToSpend";

@@ -14,7 +14,8 @@ public sealed class TrainingTests
 
         Measures trained = Measure(() => (GameInfo.Health, GameInfo.Stamina, GameInfo.Power) = (4, 6, 10));
 
-        Assert.Equal(plain with { Health = plain.Health + 20, Stamina = plain.Stamina + 3, Dealt = plain.Dealt + 2 * 5, JabDealt = trained.JabDealt }, trained);
+        Assert.Equal((plain.Health + 20, plain.Stamina + 3), (trained.Health, trained.Stamina));
+        Assert.Equal((plain.Dealt + 2 * 5, plain.Taken), (trained.Dealt, trained.Taken));
         Assert.Equal(plain.JabDealt + 1, trained.JabDealt, tolerance: 1e-4);
     }
 
@@ -25,7 +26,8 @@ public sealed class TrainingTests
 
         Measures trained = Measure(() => (GameInfo.Defence, GameInfo.Speed, GameInfo.LuckyStrike) = (10, 10, 5));
 
-        Assert.True(trained.Taken < plain.Taken && trained.Speed > plain.Speed && trained.DodgeThreshold > plain.DodgeThreshold, $"{trained}");
+        Assert.True(
+            trained.Taken < plain.Taken && trained.Speed > plain.Speed && trained.DodgeThreshold > plain.DodgeThreshold, $"{trained}");
         Assert.Equal(plain.Dealt, trained.Dealt);
     }
 

@@ -74,7 +74,8 @@ public sealed class ConnectivityTests : IDisposable
             string status = (await reader.ReadLineAsync())!.Split(' ')[1].TrimStart('/');
             while (await reader.ReadLineAsync() is { Length: > 0 }) { }
             requests++;
-            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+            await client.GetStream().WriteAsync(
+                Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
         }
     }
 }

@@ -34,7 +34,8 @@ public sealed class MapTests
     public void Only_a_short_tap_on_an_unlocked_level_opens_it(int level, float heldSeconds, string scene)
     {
         using var game = new TestGame(SceneNames.Map);
-        game.World.Input.Push(InputEvent.MouseMoved(LevelSelectionLogic.Instance.levelList[level - 1].LevelObject.Owner.ScreenRect().Centre));
+        game.World.Input.Push(
+            InputEvent.MouseMoved(LevelSelectionLogic.Instance.levelList[level - 1].LevelObject.Owner.ScreenRect().Centre));
         game.World.Input.Push(InputEvent.KeyDown(Key.MouseLeft));
         game.Play(heldSeconds);
         game.World.Input.Push(InputEvent.KeyUp(Key.MouseLeft));
@@ -48,7 +49,8 @@ public sealed class MapTests
     public void A_button_that_covers_a_level_takes_the_click_alone()
     {
         using var game = new TestGame(SceneNames.Map, _ => Data.SaveData(2, isFinished: true, starsCount: 3));
-        Vector2 node = game.World.Ui.FindControl("Level 3")!.ScreenRect().Centre, button = game.World.Ui.FindControl("Skills")!.ScreenRect().Centre;
+        Vector2 node = game.World.Ui.FindControl("Level 3")!.ScreenRect().Centre;
+        Vector2 button = game.World.Ui.FindControl("Skills")!.ScreenRect().Centre;
         game.Find<CameraControls>().Drag(button - node);
         Assert.False(game.Offers("Level 3"));
 

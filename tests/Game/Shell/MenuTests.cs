@@ -66,7 +66,8 @@ public sealed class MenuTests
         Assert.Equal(ShadowQuality.HardAndSoft, graphics.Shadows);
 
         game.Click("Apply", "Yes");
-        Assert.Equal((ShadowQuality.HardOnly, 0, 1, (1, 2)), (graphics.Shadows, graphics.Samples, graphics.TextureLimit, graphics.AnisotropyLimits));
+        Assert.Equal(
+            (ShadowQuality.HardOnly, 0, 1, (1, 2)), (graphics.Shadows, graphics.Samples, graphics.TextureLimit, graphics.AnisotropyLimits));
         Assert.Equal((new Resolution(1024, 768), 1), (graphics.Resolution, game.World.Preferences.Int("shadowQuality")));
     }
 

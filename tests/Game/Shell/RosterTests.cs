@@ -27,7 +27,8 @@ public sealed class RosterTests
         {
             game.Click(Cast.Players[pick].Name);
             Assert.Equal(pick, StoredSave.activeColor);
-            Assert.Contains(game.World.Scenes.Root.AllBelow<Figure>(), figure => figure.IsRunning && figure.Look == Cast.Players[pick].Look);
+            Assert.Contains(
+                game.World.Scenes.Root.AllBelow<Figure>(), figure => figure.IsRunning && figure.Look == Cast.Players[pick].Look);
         }
     }
 

@@ -41,14 +41,17 @@ public sealed class MenuScreen
 
     public LoaderScenes Links { get; }
 
+    /// <summary>What makes the sound of a button.</summary>
+    public Action Click { get; set; } = MenuAudio.Shared.Click;
+
     public static SaveState Save => SaveManager.Instance.state;
 
     /// <summary>Makes a scene's recipe of a screen's layout, and gives every button in it the click.</summary>
     public static Action<SceneObject> Of(Action<MenuScreen> layOut) => scene =>
     {
-        layOut(new(scene));
-        MenuAudio audio = MenuAudio.Shared;
-        foreach (Button button in scene.AllBelow<Button>()) button.Clicked += audio.Click;
+        var screen = new MenuScreen(scene);
+        layOut(screen);
+        foreach (Button button in scene.AllBelow<Button>()) button.Clicked += screen.Click;
     };
 
     /// <summary>An action that fades out and then leaves the screen.</summary>
@@ -63,9 +66,8 @@ public sealed class MenuScreen
     /// <summary>Lets the fighters sink into darkness between two shares of the page's height, so that what lies over them reads.</summary>
     public void AddFloorShade(float dark, float clear)
     {
-        Colour gloom = Palette.Night.Faded(0.97f);
-        Page.AddImage("Shade", Place.Between(-Overhang, -Overhang, Overhang, dark), colour: gloom);
-        Page.AddImage("Shade", Place.Between(-Overhang, dark, Overhang, clear), new Shape(gloom.Faded(0)) { FadesTo = gloom });
+        Page.AddImage("Shade", Place.Between(-Overhang, -Overhang, Overhang, dark), colour: Palette.Night);
+        Page.AddImage("Shade", Place.Between(-Overhang, dark, Overhang, clear), new Shape(Palette.Night.Faded(0)) { FadesTo = Palette.Night });
     }
 
     /// <summary>Gives the text that shows the coins.</summary>

@@ -17,7 +17,8 @@ internal static class KeysWindow
         bindings.Backward = AddBinding(nameof(MovementKeys.Backward), "Step back");
         bindings.Left = AddBinding(nameof(MovementKeys.Left), "Circle left");
         bindings.Right = AddBinding(nameof(MovementKeys.Right), "Circle right");
-        window.Body.AddText("Click a key to change it. A fight's pause menu lists the rest.", Place.BottomBand(0, 30), Lettering.Small, Align.Left);
+        window.Body.AddText(
+            "Click a key to change it. A fight's pause menu lists the rest.", Place.BottomBand(0, 30), Lettering.Small, Align.Left);
 
         window.OnBack(() => menu.GoBack());
         window.OnConfirm(() =>

@@ -15,28 +15,31 @@ namespace ThreeRounds.Content.Screens.MainMenu;
 /// <summary>The first screen: the title, the player's fighter, and the way to everything else.</summary>
 public static class MainMenuScreen
 {
-    private const float Left = 84, ButtonWidth = 300, ButtonHeight = 54, Gap = 12, ViewHeading = 12;
+    private const float Left = 84, ButtonWidth = 300, ButtonHeight = 54, Gap = 12, ViewHeading = -6;
 
     public static void LayOut(MenuScreen screen)
     {
         AddFighter(screen);
         Colour shade = Palette.Night.Faded(0.9f);
         screen.Page.AddImage("Shade", Place.Between(-MenuScreen.Overhang, -1, 0.26f, 2), colour: shade);
-        screen.Page.AddImage("Shade", Place.Between(0.26f, -1, 0.64f, 2), new Shape(shade) { FadesTo = shade.Faded(0), Gradient = Flow.Right });
+        screen.Page.AddImage(
+            "Shade", Place.Between(0.26f, -1, 0.64f, 2), new Shape(shade) { FadesTo = shade.Faded(0), Gradient = Flow.Right });
         screen.Page.Add(new MadeAhead(Chart.Texture));
 
         SceneObject root = screen.Canvas.AddChild(MenuController.WindowsName);
         SceneObject home = root.AddArea(MenuController.BottomWindowName, screen.Page.Get<Area>().Place);
-        SceneObject settings = root.AddArea("Settings list", screen.Page.Get<Area>().Place).With(new TemplateSet { useParent = true, level = 1 });
+        SceneObject settings =
+            root.AddArea("Settings list", screen.Page.Get<Area>().Place).With(new TemplateSet { useParent = true, level = 1 });
         var windows = new SettingsWindows(root);
         MenuController menu = windows.Controller;
+        screen.Click = menu.PlayButtonClick;
         SceneObject credits = CreditsWindow.AddTo(root, menu), keys = KeysWindow.AddTo(root, menu);
 
         AddTitle(home);
         SceneObject buttons = home.AddStack("Buttons", Place.TopLeft(Left, 322, ButtonWidth, 340), Flow.Down, Gap);
         Button play = AddEntry(buttons, "Play", Icons.Play, () => LevelChangerFade.Instance.FadeToLevel(), Tone.Red);
         play.Owner.Add(new Hotkey(Key.Enter, PadButton.A));
-        AddGate(buttons, play, AddEntry(buttons, "Arcade", Icons.Fist, screen.FadingTo(SceneNames.Arcade)));
+        AddGate(buttons, play.Owner, AddEntry(buttons, "Arcade", Icons.Fist, screen.FadingTo(SceneNames.Arcade)).Owner);
         AddEntry(buttons, "Settings", Icons.Settings, () => menu.CustomWindow(settings));
         AddEntry(buttons, "Credits", Icons.Info, () => menu.CreditsWindowScrolling(credits));
         AddEntry(buttons, "Quit", Icons.Exit, () => menu.GotoMenu(windows.ExitDialog));
@@ -58,7 +61,8 @@ public static class MainMenuScreen
         SceneObject place = view.AddMark(floor, x: 250, turn: 26);
 
         // The save is not loaded until this scene's objects are created, so the template asks for it only when it is spawned.
-        place.Add(new AssetRefPlayerLoader { position = place, PlayerPrefab = new(() => Showcase.Model(Profile.Chosen.Contender, MenuMoves.WarmUp)) });
+        var model = new Template(() => Showcase.Model(Profile.Chosen.Contender, MenuMoves.WarmUp));
+        place.Add(new AssetRefPlayerLoader { position = place, PlayerPrefab = model });
     }
 
     private static void AddTitle(SceneObject home)
@@ -67,18 +71,18 @@ public static class MainMenuScreen
         home.AddText("Three", Place.TopLeft(Left + 14, 76, 420, 80), title, Align.Left);
         home.AddText("Rounds", Place.TopLeft(Left - 4, 168, 520, 80), title with { Colour = Palette.Red }, Align.Left);
         for (int round = 0; round < 3; round++) home.AddImage("Round", Place.TopLeft(Left + 378 + 28 * round, 78, 17, 76), Plates.Gold);
-        home.AddText("Twelve fights to the belt", Place.TopLeft(Left, 268, 500, 20), Lettering.Caption with { Size = 16, Tracking = 0.3f }, Align.Left);
+        TextStyle motto = Lettering.Caption with { Size = 16, Tracking = 0.3f, Shadowed = true };
+        home.AddText("Twelve fights to the belt", Place.TopLeft(Left, 268, 500, 20), motto, Align.Left);
     }
 
-    private static void AddGate(SceneObject buttons, params Button[] playButtons)
+    private static void AddGate(SceneObject buttons, params SceneObject[] playButtons)
     {
         SceneObject panel = buttons.AddArea("Check panel", Place.TopBand(0, 20));
         panel.AddText("Checking the connection", Place.Fill, Lettering.Caption, Align.Left);
         Button tryAgain = AddEntry(buttons, "Try again", Icons.Restart, null, Tone.Red);
         tryAgain.Owner.Active = false;
-        tryAgain.Clicked += buttons
-            .Add(new CheckInternet { playButtons = [.. playButtons.Select(button => button.Owner)], checkPanel = panel, tryAgainButton = tryAgain })
-            .TryAgain;
+        var gate = new CheckInternet { playButtons = playButtons, checkPanel = panel, tryAgainButton = tryAgain };
+        tryAgain.Clicked += buttons.Add(gate).TryAgain;
     }
 
     private static Button AddEntry(SceneObject list, string label, Sprite icon, Action? clicked, Tone tone = Tone.Dark) =>

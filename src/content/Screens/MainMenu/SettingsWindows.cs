@@ -21,13 +21,15 @@ internal sealed class SettingsWindows
         (Audio, Video, Language) = (audio.Root, video.Root, language.Root);
         SceneObject volumes = audio.AddColumn(), left = video.AddColumn(0, 0.475f), right = video.AddColumn(0.525f, 1);
         SceneObject tongues = language.AddColumn();
-        language.Body.AddText("Your choice is kept, but the game is in English only.", Place.BottomBand(0, 30), Lettering.Small, Align.Left);
+        language.Body.AddText(
+            "Your choice is kept, but the game is in English only.", Place.BottomBand(0, 30), Lettering.Small, Align.Left);
 
         ExitDialog = AddDialog(root, StandardDialogs.ExitDialog, "Quit the game?", "Your progress is saved.");
         MenuController menu = Controller = root.Add(new MenuController
         {
             ExitWithoutApply = AddDialog(root, StandardDialogs.NoApplyDialog, "Discard changes?", "What you changed has not been applied."),
-            ConfirmChanges = AddDialog(root, StandardDialogs.ConfirmChangesDialog, "Apply changes?", "They are kept for the next start too."),
+            ConfirmChanges =
+                AddDialog(root, StandardDialogs.ConfirmChangesDialog, "Apply changes?", "They are kept for the next start too."),
             askToConfirmAudioChanges = false,
             askToConfirmLanguageChanges = false,
             bgMusic = MenuSounds.Music,

@@ -2,7 +2,9 @@ using ThreeRounds.Engine.Graphics;
 
 namespace ThreeRounds.Content.Screens.Map;
 
-/// <summary>Paints the island as it looks by moonlight, one pixel to a map unit: sea, relief, rivers, woods and the towns' lights.</summary>
+/// <summary>
+/// Paints the island as it looks by moonlight, one pixel to a map unit: sea, relief, rivers, woods and the towns' lights.
+/// </summary>
 internal sealed class Chart
 {
     /// <summary>The land is surveyed at every other pixel, which costs a quarter and looks the same.</summary>
@@ -120,7 +122,8 @@ internal sealed class Chart
             float size = dice.Between(4.5f, 7);
             Colour green = Colour.Lerp(Wood, Pine, dice.Between(0.4f, 1));
             picture.Ellipse(ToPixel(at) + new Vector2(3, size), new(size, size / 2), Colour.Black.Faded(0.3f), softness: 2);
-            picture.Shape(ToPixel(at), new(size), offset => MathF.Max(MathF.Abs(offset.X) - 0.3f * (offset.Y + size), offset.Y - size), green, 0.6f);
+            picture.Shape(
+                ToPixel(at), new(size), offset => MathF.Max(MathF.Abs(offset.X) - 0.3f * (offset.Y + size), offset.Y - size), green, 0.6f);
         }
     }
 

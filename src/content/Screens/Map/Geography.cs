@@ -62,7 +62,10 @@ internal static class Geography
     public static float Share((Vector2 At, float Radius)[] regions, Vector2 at)
     {
         float share = 0;
-        foreach ((Vector2 centre, float radius) in regions) share = MathF.Max(share, Scalars.Smooth(radius, 0, Vector2.Distance(at, centre)));
+        foreach ((Vector2 centre, float radius) in regions)
+        {
+            share = MathF.Max(share, Scalars.Smooth(radius, 0, Vector2.Distance(at, centre)));
+        }
         return share;
     }
 
@@ -70,7 +73,8 @@ internal static class Geography
     public static IEnumerable<Vector2> Leg(IReadOnlyList<Vector2> through, int from, float spacing)
     {
         Vector2 start = through[from], end = through[from + 1];
-        Vector2 leaving = (end - through[Math.Max(from - 1, 0)]) / 2, arriving = (through[Math.Min(from + 2, through.Count - 1)] - start) / 2;
+        Vector2 leaving = (end - through[Math.Max(from - 1, 0)]) / 2;
+        Vector2 arriving = (through[Math.Min(from + 2, through.Count - 1)] - start) / 2;
         int steps = (int)(Vector2.Distance(start, end) / spacing);
         for (int step = 0; step <= steps; step++)
         {

@@ -7,7 +7,9 @@ using ThreeRounds.Game.Shell.Map;
 
 namespace ThreeRounds.Content.Screens.Map;
 
-/// <summary>A level on the map: its opponent's face in a ring, its stars above, and a plate below that says who, where and for what.</summary>
+/// <summary>
+/// A level on the map: its opponent's face in a ring, its stars above, and a plate below that says who, where and for what.
+/// </summary>
 internal static class LevelNode
 {
     private const float Diameter = 96, PulseSeconds = 1.6f;
@@ -70,16 +72,19 @@ internal static class LevelNode
 
     private static void AddPlate(SceneObject stop, Level level, Profile opponent, Shape badge)
     {
-        SceneObject plate = stop.AddImage("Plate", Place.Centre(0, -Diameter / 2 - 24, 204, 46), Plates.Dark with { Shadow = Plates.Lift }).Owner;
+        SceneObject plate =
+            stop.AddImage("Plate", Place.Centre(0, -Diameter / 2 - 24, 204, 46), Plates.Dark with { Shadow = Plates.Lift }).Owner;
         Colour ink = badge == Plates.Gold ? Palette.Night : Palette.White;
-        plate.AddImage("Number", Place.LeftBand(0, 40), badge).Owner.AddText($"{level.Number}", Place.Inset(4), Lettering.Action with { Colour = ink });
+        plate.AddImage("Number", Place.LeftBand(0, 40), badge).Owner
+            .AddText($"{level.Number}", Place.Inset(4), Lettering.Action with { Colour = ink });
         plate.AddText(opponent.Name, Place.Inset(52, 7, 10, 23), Lettering.Label with { Size = 15, Weight = Weight.Bold }, Align.Left);
         plate.AddText(level.Venue, Place.Inset(50, 25, 12, 6), Lettering.Small, Align.Left);
         if (!level.IsUnlocked) return;
 
         SceneObject purse = plate.AddImage("Purse", Place.Bottom(-6, -25, 140, 22), Plates.Slanted, Palette.Night.Faded(0.85f)).Owner;
         purse.AddImage("Coin", Place.Left(12, 0, 15, 15), Icons.Coin);
-        purse.AddText($"{level.Coins}", Place.LeftBand(32, 40), Lettering.Small with { Weight = Weight.Bold, Colour = Palette.Gold }, Align.Left);
+        purse.AddText(
+            $"{level.Coins}", Place.LeftBand(32, 40), Lettering.Small with { Weight = Weight.Bold, Colour = Palette.Gold }, Align.Left);
         purse.AddText($"+{level.Experience} XP", Place.RightBand(12, 64), Lettering.Small, Align.Right);
     }
 

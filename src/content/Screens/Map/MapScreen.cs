@@ -63,7 +63,8 @@ public static class MapScreen
             Vector2[] points = [.. Geography.Leg(stops, leg, DotSpacing)];
             if (Level.All[leg + 1].IsUnlocked)
             {
-                sheet.AddChild("Road").With(new Polyline(points, 10) { Colour = Palette.Night }, new Polyline(points, 5) { Colour = Palette.Gold });
+                sheet.AddChild("Road").With(
+                    new Polyline(points, 10) { Colour = Palette.Night }, new Polyline(points, 5) { Colour = Palette.Gold });
                 continue;
             }
 
@@ -74,7 +75,8 @@ public static class MapScreen
 
     private static void AddBar(MenuScreen screen)
     {
-        screen.Canvas.AddImage("Shade", Place.BottomBand(0, 130), new Shape(Palette.Night.Faded(0)) { FadesTo = Palette.Night.Faded(0.92f) });
+        screen.Canvas.AddImage(
+            "Shade", Place.BottomBand(0, 130), new Shape(Palette.Night.Faded(0)) { FadesTo = Palette.Night.Faded(0.92f) });
         SceneObject bar = screen.Canvas.AddStack("Bar", Place.BottomBand(22, BarHeight), Flow.Right, gap: 12, centred: true);
         Button fighter = Add("Fighter", 200, Icons.Person, screen.FadingTo(SceneNames.Fighters));
         Add("Super attacks", 270, Icons.Bolt, screen.FadingTo(screen.Links.LoadCharactersShopScene));
@@ -82,7 +84,10 @@ public static class MapScreen
         Add("Arcade", 190, Icons.Fist, screen.FadingTo(SceneNames.Arcade));
         Add("Free coins", 220, Icons.Film, screen.FadingTo(screen.Links.PurchaisesScene), Tone.Gold);
 
-        if (CreatePlayer.pointsToSpend > 0) fighter.Owner.AddTag($"{CreatePlayer.pointsToSpend} points", Place.TopRight(0, -13, 112, 22), Plates.Red);
+        if (CreatePlayer.pointsToSpend > 0)
+        {
+            fighter.Owner.AddTag($"{CreatePlayer.pointsToSpend} points", Place.TopRight(0, -13, 112, 22), Plates.Red);
+        }
 
         Button Add(string label, float width, Sprite icon, Action clicked, Tone tone = Tone.Dark) =>
             bar.AddButton(label, Place.Sized(width, BarHeight), clicked, tone, icon);

@@ -19,12 +19,14 @@ public sealed class ArcadeScreen
     private readonly SceneObject[] canvases;
     private readonly SceneObject eye;
 
-    private ArcadeScreen(MenuScreen screen) => (this.screen, canvases, eye) = (screen, [screen.Canvas], Showcase.ThighsUp.Build(screen.Scene));
+    private ArcadeScreen(MenuScreen screen) =>
+        (this.screen, canvases, eye) = (screen, [screen.Canvas], Showcase.ThighsUp.Build(screen.Scene));
 
     public static void LayOut(MenuScreen screen)
     {
         screen.AddFloorShade(dark: 0.24f, clear: 0.46f);
-        screen.Page.AddText("VS", Place.Bottom(0, 196, 150, 70), Lettering.Display with { Size = 76, Colour = Palette.Gold, Shadowed = true });
+        screen.Page.AddText(
+            "VS", Place.Bottom(0, 196, 150, 70), Lettering.Display with { Size = 76, Colour = Palette.Gold, Shadowed = true });
 
         var arcade = new ArcadeScreen(screen);
         CharactersShop players = arcade.AddPlayers();
@@ -53,7 +55,8 @@ public sealed class ArcadeScreen
         {
             characterPanel = grid,
             nameText = name,
-            charactersHolder2 = [.. Profile.Players.Select((profile, i) => new CharacterHolder2(profile.Name, models[i], FightScene.Players[i]))],
+            charactersHolder2 =
+                [.. Profile.Players.Select((profile, i) => new CharacterHolder2(profile.Name, models[i], FightScene.Players[i]))],
         });
 
         screen.Scene.Add(new WhenChanged<int>(() => panel.selectedCharacterIndex, index =>
@@ -132,7 +135,8 @@ public sealed class ArcadeScreen
         screen.FadingTo(opponent.LoadGameArcadeScene)();
     }
 
-    private SceneObject AddFlagMark(int side) => Showcase.ThighsUp.AddFlagMark(screen.Scene, Showcase.ThighsUp.AddMark(screen.Scene, side * 360, 0));
+    private SceneObject AddFlagMark(int side) =>
+        Showcase.ThighsUp.AddFlagMark(screen.Scene, Showcase.ThighsUp.AddMark(screen.Scene, side * 360, 0));
 
     private (Text Name, Text Detail) AddBilling(Place grid, Shape corner, Align align)
     {
@@ -140,7 +144,8 @@ public sealed class ArcadeScreen
         above.AddImage("Corner", Place.TopBand(-16, 4), corner);
         return (
             above.AddText("", Place.TopBand(-88, 34), Lettering.Title with { Size = 36, Shadowed = true }, align),
-            above.AddText("", Place.TopBand(-46, 18), Lettering.Caption with { Colour = Palette.White.Faded(0.8f), Shadowed = true }, align));
+            above.AddText(
+                "", Place.TopBand(-46, 18), Lettering.Caption with { Colour = Palette.White.Faded(0.8f), Shadowed = true }, align));
     }
 
     private static Place GridPlace(int columns) =>

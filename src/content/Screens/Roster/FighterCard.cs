@@ -21,22 +21,26 @@ internal static class FighterCard
         {
             card = card,
             face = root.AddImage("Face", Place.TopLeft(Padding, Padding, 92, 92)),
-            nameChar = root.AddText("", Place.TopLeft(130, 26, 190, 24), Lettering.Label with { Size = 20, Weight = Weight.Bold }, Align.Left),
+            nameChar =
+                root.AddText("", Place.TopLeft(130, 26, 190, 24), Lettering.Label with { Size = 20, Weight = Weight.Bold }, Align.Left),
             falgCountry = root.AddImage("Flag", Place.TopLeft(130, 86, 39, 26)),
+            style = AddFact(root, row: 0, "Style", card.style),
+            record = AddFact(root, row: 1, "Wins", $"{card.record}"),
+            height = AddFact(root, row: 2, "Height", $"{card.height} cm"),
+            weight = AddFact(root, row: 3, "Weight", $"{card.weight} kg"),
         });
         root.AddText(profile.Contender.HomeTown, Place.TopLeft(130, 54, 190, 18), Lettering.Small with { Size = 14 }, Align.Left);
 
-        (string, string)[] facts = [("Style", card.style), ("Wins", $"{card.record}"), ("Height", $"{card.height} cm"), ("Weight", $"{card.weight} kg")];
-        foreach ((int row, (string label, string value)) in facts.Index())
-        {
-            SceneObject line = root.AddArea(label, Place.TopBand(130 + row * RowHeight, RowHeight, Padding));
-            line.AddImage("Rule", Place.TopBand(0, 1), colour: Palette.Hairline);
-            line.AddText(label, Place.Fill, Lettering.Caption, Align.Left);
-            line.AddText(value, Place.Fill, Lettering.Label with { Size = 16 }, Align.Right);
-        }
-
         AddAttack(root.AddCardButton("Super attack", Place.BottomBand(Padding, 180, Padding), openShop).Owner, index);
         return root;
+    }
+
+    private static Text AddFact(SceneObject root, int row, string label, string value)
+    {
+        SceneObject line = root.AddArea(label, Place.TopBand(130 + row * RowHeight, RowHeight, Padding));
+        line.AddImage("Rule", Place.TopBand(0, 1), colour: Palette.Hairline);
+        line.AddText(label, Place.Fill, Lettering.Caption, Align.Left);
+        return line.AddText(value, Place.Fill, Lettering.Label with { Size = 16 }, Align.Right);
     }
 
     private static void AddAttack(SceneObject plate, int index)

@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Levels;
 using ThreeRounds.Content.Screens.Common;
 using ThreeRounds.Content.Screens.Theme;
 using ThreeRounds.Engine.Input;
@@ -6,7 +7,9 @@ using ThreeRounds.Game.Shell.Roster;
 
 namespace ThreeRounds.Content.Screens.Roster;
 
-/// <summary>The player's own fighter: a carousel with his card on one side and his training on the other. Whoever shows is chosen.</summary>
+/// <summary>
+/// The player's own fighter: a carousel with his card on one side and his training on the other. Whoever shows is chosen.
+/// </summary>
 public static class FighterScreen
 {
     private const float SideWidth = 340, SideHeight = 476, SideTop = 104, FaceSize = 76, FaceGap = 11.5f;
@@ -18,12 +21,13 @@ public static class FighterScreen
         Showcase.ThighsUp.Build(screen.Scene);
         SceneObject mark = Showcase.ThighsUp.AddMark(screen.Scene, x: 0, turn: -10);
         SceneObject model = Showcase.AddChangingPlayer(screen, mark, MenuMoves.Stand, () => Profile.ChosenIndex);
-        CharacterHolder[] holders = [.. profiles.Select(profile => new CharacterHolder(profile.Name, new(() => Showcase.Model(profile.Contender, MenuMoves.Stand))))];
+        CharacterHolder[] holders = [.. profiles.Zip(FightScene.Players, (profile, fighter) => new CharacterHolder(profile.Name, fighter))];
         CardHolder[] cards = [.. profiles.Select(profile => new CardHolder(profile.Card))];
 
         screen.AddFloorShade(dark: 0.26f, clear: 0.44f);
         TextStyle name = Lettering.Title with { Size = 38, Shadowed = true };
-        Text nickname = page.AddText("", Place.Top(0, 514, 400, 18), Lettering.Caption with { Size = 15, Colour = Palette.Gold, Shadowed = true });
+        Text nickname =
+            page.AddText("", Place.Top(0, 514, 400, 18), Lettering.Caption with { Size = 15, Colour = Palette.Gold, Shadowed = true });
         CharacterSelector carousel = page.Add(new CharacterSelector
         {
             characters = holders,
@@ -38,7 +42,8 @@ public static class FighterScreen
         ButtonsGetBigger picker = page.Add(new ButtonsGetBigger { characterPanel = strip, charactersHolder = holders, cardList = cards });
 
         SceneObject left = page.AddArea("Cards", Place.TopLeft(MenuScreen.Margin, SideTop, SideWidth, SideHeight));
-        SceneObject[] shownCards = [.. profiles.Select((_, i) => FighterCard.AddTo(left, i, screen.FadingTo(carousel.LoadCharactersShopScene)))];
+        SceneObject[] shownCards =
+            [.. profiles.Select((_, i) => FighterCard.AddTo(left, i, screen.FadingTo(carousel.LoadCharactersShopScene)))];
         StatPanel.AddTo(page, Place.TopRight(MenuScreen.Margin, SideTop, SideWidth, SideHeight), carousel.AnimatorSetTaunt);
         AddArrow("Previous", -230, Icons.Back, Key.LeftArrow, carousel.SelectPrevious);
         AddArrow("Next", 230, Icons.Next, Key.RightArrow, carousel.SelectNext);

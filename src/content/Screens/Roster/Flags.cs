@@ -2,7 +2,9 @@ using ThreeRounds.Engine.Graphics;
 
 namespace ThreeRounds.Content.Screens.Roster;
 
-/// <summary>The flags of the cast's countries, simplified. Each is a rule that colours a point: x from -1.5 to 1.5, y up from -1 to 1.</summary>
+/// <summary>
+/// The flags of the cast's countries, simplified. Each is a rule that colours a point: x from -1.5 to 1.5, y up from -1 to 1.
+/// </summary>
 internal static class Flags
 {
     private const int Width = 300, Height = 200;
@@ -79,7 +81,8 @@ internal static class Flags
 
     private static bool InSoyombo(Vector2 at) =>
         Vector2.Distance(at, new(0, 0.45f)) < 0.12f || Vector2.Distance(at, new(0, -0.2f)) < 0.14f
-        || at.Y is > -0.62f and < 0.22f && (MathF.Abs(at.X) is > 0.2f and < 0.29f || MathF.Abs(at.X) < 0.15f && MathF.Abs(at.Y + 0.2f) > 0.25f);
+        || at.Y is > -0.62f and < 0.22f
+        && (MathF.Abs(at.X) is > 0.2f and < 0.29f || MathF.Abs(at.X) < 0.15f && MathF.Abs(at.Y + 0.2f) > 0.25f);
 
     private static bool InTrigram(Vector2 at)
     {

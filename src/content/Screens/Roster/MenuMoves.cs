@@ -19,8 +19,10 @@ public static class MenuMoves
         .HandBy(Left, 0.17f, 0.09f, 0.38f, elbow: V(0.4f, -1, 0)).HandBy(Right, 0.16f, 0.14f, 0.27f, elbow: V(0.4f, -1, 0));
 
     private static readonly Pose Apart = Proud.Sink(0.02f).Chest(0, 4).HandsBy(0.24f, 0, 0.36f, elbow: V(1, -0.7f, 0), roll: 60);
-    private static readonly Pose Together = Proud.Sink(0.05f).Chest(0, 11).Head(0, 14).HandsBy(0.06f, 0.02f, 0.31f, elbow: V(1, -0.4f, 0), roll: 70);
-    private static readonly Pose Flexing = Proud.Sink(0.04f).Chest(0, -7).Head(0, -8).HandsBy(0.36f, 0.47f, 0.06f, elbow: V(1, -0.25f, 0.1f), roll: -10);
+    private static readonly Pose Together =
+        Proud.Sink(0.05f).Chest(0, 11).Head(0, 14).HandsBy(0.06f, 0.02f, 0.31f, elbow: V(1, -0.4f, 0), roll: 70);
+    private static readonly Pose Flexing =
+        Proud.Sink(0.04f).Chest(0, -7).Head(0, -8).HandsBy(0.36f, 0.47f, 0.06f, elbow: V(1, -0.25f, 0.1f), roll: -10);
 
     private static readonly Pose Glaring =
         Ready.Tilt(5).HandBy(Left, 0.15f, 0.02f, 0.27f).HandBy(Right, 0.15f, 0.08f, 0.23f).Turn(-FaceOffTurn);

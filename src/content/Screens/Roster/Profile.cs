@@ -39,7 +39,8 @@ public sealed class Profile
         ("Wrestler", 21, 179, 89), ("Clinch fighter", 23, 180, 97), ("Submission hunter", 25, 184, 78), ("Kickboxer", 31, 184, 91));
 
     /// <summary>The index of the fighter whom the save names.</summary>
-    public static int ChosenIndex => SaveManager.Instance.state.activeColor = StoredIndex.Checked(SaveManager.Instance.state.activeColor, Players.Count);
+    public static int ChosenIndex =>
+        SaveManager.Instance.state.activeColor = StoredIndex.Checked(SaveManager.Instance.state.activeColor, Players.Count);
 
     public static Profile Chosen => Players[ChosenIndex];
 

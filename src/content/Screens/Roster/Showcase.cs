@@ -48,7 +48,9 @@ public sealed record Showcase(float Middle, float Metres, float Distance = 3.6f)
         }));
     }
 
-    /// <summary>A place on the floor, <paramref name="x"/> units right of the page's middle, turned to the screen's left from the camera.</summary>
+    /// <summary>
+    /// A place on the floor, <paramref name="x"/> units right of the page's middle, turned to the screen's left from the camera.
+    /// </summary>
     public SceneObject AddMark(SceneObject floor, float x, float turn)
     {
         SceneObject mark = floor.AddChild("Mark");
@@ -81,7 +83,9 @@ public sealed record Showcase(float Middle, float Metres, float Distance = 3.6f)
         return root;
     }
 
-    /// <summary>One model that is always the player's fighter of a given index. The others are sculpted ahead, to be stepped through.</summary>
+    /// <summary>
+    /// One model that is always the player's fighter of a given index. The others are sculpted ahead, to be stepped through.
+    /// </summary>
     public static SceneObject AddChangingPlayer(MenuScreen screen, SceneObject mark, Clip idle, Func<int> index)
     {
         screen.Page.Add(new MadeAhead([.. Cast.Players.Select(player => FigureMeshes.Of(player.Look))]));
@@ -108,7 +112,8 @@ public sealed record Showcase(float Middle, float Metres, float Distance = 3.6f)
         return new(
             new(Show),
             new State(Calm, new ValueClip([(0, stern)], loops: true)),
-            new State(Roar, new ValueClip([(0, stern), (0.4f, angry), (0.8f, angry), (1.1f, shout), (1.9f, shout), (2.4f, stern)], eased: true))
+            new State(
+                Roar, new ValueClip([(0, stern), (0.4f, angry), (0.8f, angry), (1.1f, shout), (1.9f, shout), (2.4f, stern)], eased: true))
             {
                 Transitions = [Transition.AtEnd(Calm)],
             },

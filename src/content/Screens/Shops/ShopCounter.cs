@@ -62,7 +62,8 @@ internal sealed class ShopCounter
         Text above = desk.AddText("", Place.TopBand(Padding, 14, Padding), Lettering.Caption, Align.Left);
         Text name = desk.AddText("", Place.TopBand(44, 28, Padding), Lettering.Title with { Size = 30 }, Align.Left);
         Text effect = desk.AddText("", Place.TopBand(86, 44, Padding), Lettering.Body with { Size = 16 }, Align.TopLeft);
-        Text shortfall = desk.AddText("", Place.BottomBand(80, 16, Padding), Lettering.Small with { Colour = Palette.Red.Lighter(0.35f) }, Align.Left);
+        Text shortfall =
+            desk.AddText("", Place.BottomBand(80, 16, Padding), Lettering.Small with { Colour = Palette.Red.Lighter(0.35f) }, Align.Left);
         desk.Add(new WhenChanged<(int Index, int Coins)>(() => (selected(), MenuScreen.Save.gold), now =>
         {
             int missing = shop.IsOwned(now.Index) ? 0 : shop.Price(now.Index) - now.Coins;
@@ -79,7 +80,8 @@ internal sealed class ShopCounter
         line.Add(new WhenChanged<bool>(() => shop.IsOwned(index), owned =>
         {
             (icon.Sprite, icon.Colour) = owned ? (Icons.Check, Palette.Green) : (Icons.Coin, Colour.White);
-            (price.Value, price.Colour) = owned ? ("Owned", Palette.Green) : (shop.Price(index) > 0 ? $"{shop.Price(index)}" : "Free", Palette.Gold);
+            (price.Value, price.Colour) =
+                owned ? ("Owned", Palette.Green) : (shop.Price(index) > 0 ? $"{shop.Price(index)}" : "Free", Palette.Gold);
             line.LocalPosition = new(owned ? -8 : 4, 0, 0);
         }));
     }

@@ -20,7 +20,8 @@ public static class ShopScreens
         {
             Ware attack = Wares.SuperAttacks[index];
             tile.AddImage("Face", Place.Top(0, 14, 96, 96), Profile.Players[index].RoundPortrait);
-            tile.AddImage("Badge", Place.Top(38, 78, 34, 34), Shape.Disc, Palette.Night).Owner.AddImage("Icon", Place.Inset(7), attack.Icon, Palette.Gold);
+            tile.AddImage("Badge", Place.Top(38, 78, 34, 34), Shape.Disc, Palette.Night).Owner
+                .AddImage("Icon", Place.Inset(7), attack.Icon, Palette.Gold);
             tile.AddText(attack.Name, Place.BottomBand(34, 22, margin: 8), Lettering.Label with { Size = 16 });
             counter.InUseTags[index].AddTag("In use", Place.Top(0, -9, 84, 20), Plates.Red);
         }

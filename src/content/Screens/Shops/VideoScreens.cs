@@ -46,11 +46,13 @@ public static class VideoScreens
         SceneObject heap = panel.AddArea("Heap", Place.Top(0, 50, 300, 130));
         foreach ((float x, float y, float size) in Heap)
         {
-            heap.AddImage("Shadow", Place.Centre(x, y, size, size), Shape.Disc with { Shadow = Plates.Lift }).Owner.AddImage("Coin", Place.Fill, Icons.Coin);
+            heap.AddImage("Shadow", Place.Centre(x, y, size, size), Shape.Disc with { Shadow = Plates.Lift }).Owner
+                .AddImage("Coin", Place.Fill, Icons.Coin);
         }
         panel.AddText($"+{VideoReward.Coins}", Place.TopBand(196, 60), Lettering.Display with { Size = 68, Colour = Palette.Gold });
         panel.AddText(title, Place.TopBand(276, 26), Lettering.Heading);
-        panel.AddText($"Watch this {Reel.Seconds}-second reel to its end, and the coins are yours.", Place.TopBand(316, 44, 90), Lettering.Body);
+        panel.AddText(
+            $"Watch this {Reel.Seconds}-second reel to its end, and the coins are yours.", Place.TopBand(316, 44, 90), Lettering.Body);
         panel.AddButton(other.Label, Place.BottomLeft(34, 36, 204, 54), screen.FadingTo(other.Open));
         Button watch = panel.AddButton("Watch", Place.BottomRight(34, 36, 204, 54), null, Tone.Gold, Icons.Play);
         watch.Owner.Add(new CoinRain(Icons.Coin));
@@ -73,7 +75,8 @@ public static class VideoScreens
         SceneObject foot = film.AddImage("Bar", Place.BottomBand(0, 84), colour: Colour.Black).Owner;
         Image progress = foot.AddMeter("Progress", Place.Inset(MenuScreen.Margin, 39, 220, 39), Palette.Gold);
         foot.AddButton("Skip", Place.Right(MenuScreen.Margin, 0, 150, 44), reel.Skip).Owner.Add(new Hotkey(Key.Escape, PadButton.B));
-        Text line = film.AddText("", Place.Centre(-260, 0, 600, 300), Lettering.Display with { Size = 76, Wraps = true, Shadowed = true }, Align.Left);
+        Text line = film.AddText(
+            "", Place.Centre(-260, 0, 600, 300), Lettering.Display with { Size = 76, Wraps = true, Shadowed = true }, Align.Left);
 
         film.Add(new WhenSwitchedOn(() => reel.After(Reel.Seconds / 2, () => PreviewMoves.StartTaunt(model.Get<Animator>()))));
         film.Add(new EveryTick(() =>

@@ -3,7 +3,9 @@ using ThreeRounds.Engine.Ui;
 
 namespace ThreeRounds.Game.Shell.Map;
 
-/// <summary>The level map: shows each level's result, unlocks the level after each finished one, and opens the one that is tapped.</summary>
+/// <summary>
+/// The level map: shows each level's result, unlocks the level after each finished one, and opens the one that is tapped.
+/// </summary>
 public sealed class LevelSelectionLogic : Component
 {
     private const string CameraKey = "currentCamPos";

@@ -183,8 +183,8 @@ public sealed partial class MenuController
 
     private static class VideoKeys
     {
-        public const string FullScreen = "fullscreen", Resolution = "resolution", Textures = "textureQuality", AntiAliasing = "antiAliasing",
-            Shadows = "shadowQuality", ShadowSize = "shadowRes", Anisotropic = "currentAniso", VerticalSync = "vSync",
-            SoftParticles = "softParticles", SoftVegetation = "softVegetation";
+        public const string FullScreen = "fullscreen", Resolution = "resolution", Textures = "textureQuality",
+            AntiAliasing = "antiAliasing", Shadows = "shadowQuality", ShadowSize = "shadowRes", Anisotropic = "currentAniso",
+            VerticalSync = "vSync", SoftParticles = "softParticles", SoftVegetation = "softVegetation";
     }
 }

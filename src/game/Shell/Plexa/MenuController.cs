@@ -98,12 +98,14 @@ public sealed partial class MenuController : Component
 
     private int FindLevelGreaterOrEqualTo(int level) => menuStack.FindIndex(window => window.Find<TemplateSet>()?.level >= level);
 
-    private void HideWindowsGreaterOrEqualTo(int level)
-    {
-        while (FindLevelGreaterOrEqualTo(level) is >= 0 and int index) Close(index);
-    }
+    private int FindLevelGreaterTo(int level) => FindLevelGreaterOrEqualTo(level + 1);
 
-    private void HideWindowsGreater(int level) => HideWindowsGreaterOrEqualTo(level + 1);
+    private void HideWindowsGreaterOrEqualTo(int level) => HideWindowsGreater(level - 1);
+
+    private void HideWindowsGreater(int level)
+    {
+        while (FindLevelGreaterTo(level) is >= 0 and int index) Close(index);
+    }
 
     private void Close(int index)
     {

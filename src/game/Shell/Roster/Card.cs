@@ -23,6 +23,7 @@ public sealed class CardDisplay : Component
     public required Card card;
     public required Image face, falgCountry;
     public required Text nameChar;
+    public Text? lvl, xpCurrent, xpNeeded, record, height, weight, style, points;
 
     protected override void OnStart() => (face.Sprite, nameChar.Value, falgCountry.Sprite) = (card.photo, card.name, card.flag);
 }

@@ -64,7 +64,8 @@ public abstract class Shop : ItemPanel
         base.OnEnabled();
     }
 
-    private void ShowAction(int index) => ActionText.Value = !IsOwned(index) ? $"Buy:{Price(index)}" : index == Active ? "Current" : "Select";
+    private void ShowAction(int index) =>
+        ActionText.Value = !IsOwned(index) ? $"Buy:{Price(index)}" : index == Active ? "Current" : "Select";
 
     private void Tint(int index) => Item(index).Get<Image>().Colour = IsOwned(index) ? OwnedTint : UnownedTint;
 }
