@@ -32,7 +32,7 @@ internal sealed class ShortsSculpt
 
         // Cloth spans the hollows of the groin and the seat; loose cloth spans more of them.
         bool loose = cut.HemRadius > 0;
-        drape.Box(new(0, 92.5f, -0.8f), loose ? new(11, 10.5f, 11.3f + fat) : new(9, 9.5f, 10.4f + fat), 8.5f, 1);
+        drape.Box(new(0, 93, -1.4f), loose ? new(11, 10.5f, 10.8f + fat) : new(9, 9.5f, 10.2f + fat), 8.5f, 1);
         drape.Space = Thigh;
         if (loose) drape.Cone(new(0, -10, 0.2f), 8.7f * bulk, new(1, -cut.Length, 0.3f), cut.HemRadius * (0.3f + 0.7f * bulk), 2);
     }
@@ -70,7 +70,7 @@ internal sealed class ShortsSculpt
         float around = MathF.Atan2(thigh.X, thigh.Z);
         float pleats = MathF.Sin(6 * around + 0.07f * thigh.Y + 1.5f * MathF.Sin(2 * around + 0.04f * thigh.Y)) * Smooth(2, -24, thigh.Y);
         float creases = MathF.Sin(0.9f * thigh.Y - 0.75f * thigh.X) * Smooth(0, 8, MathF.Abs(thigh.Z));
-        return cut.Folds * (pleats + 0.5f * creases * Smooth(9, 0, MathF.Abs(thigh.Y + 7)));
+        return cut.Folds * (pleats + 0.3f * creases * Smooth(9, 0, MathF.Abs(thigh.Y + 7)));
     }
 
     /// <summary>Centimetres. The length runs down the thigh from the hip; a hem radius of 0 clings to the leg.</summary>

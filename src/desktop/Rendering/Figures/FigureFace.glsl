@@ -18,7 +18,7 @@ void paintEye(inout Surface s, vec2 e) {
     float bottom = e.x * .06 - arc * (.4 + .07 * uFeatures.x) * (1. - .7 * squeeze);
     float top = mix(bottom, e.x * .06 + .52 * arc * (1. - .25 * t * (1. - 2.5 * uUpperFace.z)), open);
 
-    s.albedo *= mix(vec3(1), vec3(.66, .56, .55), spot(e - vec2(-.3, .1), vec2(2.1, 1.15)) * .7);
+    s.albedo *= mix(vec3(1), vec3(.66, .56, .55), spot(e - vec2(-.3, .1), vec2(2.1, 1.15)) * .55);
     shade(s, .4 * ends * ramp(.15, 0., abs(e.y - .33 - .52 * arc)) * (1. - .6 * uUpperFace.x));  // the crease of the lid
     shade(s, (.06 + .25 * age + .2 * squeeze) * ends * ramp(.2, 0., abs(e.y + .5 + .55 * arc)));  // the bag
     shade(s, (.3 * age + .4 * squeeze) * spot(e - vec2(2.1, 0), vec2(.5, .6)) * ramp(.5, 1., cos(14. * e.y / max(e.x - .6, .3))));
@@ -31,10 +31,10 @@ void paintEye(inout Surface s, vec2 e) {
     eye += .7 * inside(length(fromPupil - vec2(.2 * side, .12)) - .075);  // the catch-light
 
     float ball = inside(max(max(e.y - top, bottom - e.y), abs(e.x) - EYE_HALF_WIDTH)) * saturate(open * 8.);
-    shade(s, .35 * ends * line(e.y - bottom, .06));
+    shade(s, .22 * ends * line(e.y - bottom, .06));
     s.albedo = mix(s.albedo, eye, ball);
     s.unlit = .18 * ball;  // eyes must read under the shadow of the brow
-    s.albedo *= 1. - .85 * ends * line(e.y - top - .03, .075);  // lashes
+    s.albedo *= 1. - .75 * ends * line(e.y - top - .03, .06);  // lashes
     s.shine *= 1. - .9 * spot(e, vec2(2, 1.1));
 }
 

@@ -17,10 +17,13 @@ internal sealed class FigurePass : IRenderPass
     private const int NoiseSize = 64;
 
     /// <summary>A figure gets a finer mesh when a metre of it fills this share of the picture's height.</summary>
-    private const float FineShare = 0.3f, CloseUpShare = 0.8f;
+    private const float FineShare = 0.3f, CloseUpShare = 0.9f;
 
     /// <summary>Where textures are limited to a quarter or less, meshes are chosen as if for a figure this much smaller.</summary>
     private const float LowQualityScale = 0.4f;
+
+    /// <summary>A figure that stands alone, as in the menus, can afford the mesh of one this much larger.</summary>
+    private const float AloneScale = 2;
 
     /// <summary>No part of a figure is further than this from its pelvis.</summary>
     private const float Reach = 1.4f;
@@ -33,6 +36,7 @@ internal sealed class FigurePass : IRenderPass
     ];
 
     private readonly SkinPose pose = new();
+    private readonly List<Figure> seen = [];
 
     public void DrawShadows(Shot shot)
     {
@@ -51,17 +55,19 @@ internal sealed class FigurePass : IRenderPass
     {
         CullBackFaces();
         shot.Cache.Get(this, static _ => NewNoise()).Bind();
+        seen.Clear();
         for (int i = 0; i < shot.Renderers.Count; i++)
         {
-            if (shot.Renderers[i] is Figure figure) Draw(shot, figure);
+            if (shot.Renderers[i] is not Figure figure) continue;
+            SceneObject pelvis = figure.Skeleton.ObjectOf(Bone.Pelvis);
+            if (shot.Sees((pelvis.Position, Reach * pelvis.Scale.Y))) seen.Add(figure);
         }
+        foreach (Figure figure in seen) Draw(shot, figure);
         Gl.Disable(EnableCap.CullFace);
     }
 
     private void Draw(Shot shot, Figure figure)
     {
-        SceneObject pelvis = figure.Skeleton.ObjectOf(Bone.Pelvis);
-        if (!shot.Sees((pelvis.Position, Reach * pelvis.Scale.Y))) return;
         Detail detail = DetailAt(shot, figure.Skeleton.ObjectOf(Bone.Head));
         pose.Follow(figure);
         foreach ((Stuff stuff, string variant) in Stuffs)
@@ -83,10 +89,11 @@ internal sealed class FigurePass : IRenderPass
         return new(new(NoiseSize, NoiseSize), InternalFormat.Rgba8, noise.Bytes);
     }
 
-    private static Detail DetailAt(Shot shot, SceneObject head)
+    private Detail DetailAt(Shot shot, SceneObject head)
     {
         float depth = shot.Camera.IsOrthographic ? 1 : Vector3.Distance(head.Position, shot.Eye);
         float share = shot.Camera.Projection.M22 / 2 * head.Scale.Y / depth;
+        if (seen.Count == 1) share *= AloneScale;
         if (shot.World.Graphics.TextureLimit > 1) share *= LowQualityScale;
         return share > CloseUpShare ? Detail.CloseUp : share > FineShare ? Detail.Fine : Detail.Coarse;
     }
