@@ -32,14 +32,16 @@ public sealed class SceneRenderer : IDisposable
     {
         bool isNewScene = world.Scenes.Current != drawnScene;
         drawnScene = world.Scenes.Current;
-        if (isNewScene) Prepare(world);
+        if (isNewScene) Prepare(world.Stage.Renderers);
 
         Camera? camera = world.Stage.Camera;
         if (camera is null || camera.Viewport != Viewport.Whole) output.Clear(camera?.Background ?? Colour.Black);
         if (camera is not null) DrawThrough(camera, world, output, scale);
+        if (!isNewScene) return;
 
-        // Only now, so that what a scene shares with the one before last is not freed just to be uploaded again.
-        if (isNewScene) shot.Cache.FreeUnused();
+        // Both wait for the first frame: hidden objects must not hold it up, and what it uses must not be freed and uploaded again.
+        Prepare(world.Scenes.Root.AllBelow<Renderer>());
+        shot.Cache.FreeUnused();
     }
 
     public void Dispose()
@@ -47,10 +49,9 @@ public sealed class SceneRenderer : IDisposable
         foreach (IDisposable part in (IDisposable[])[shot, shadowMap, sprites, scene, backdrop, resolved, cover]) part.Dispose();
     }
 
-    /// <summary>Starts making a new scene's assets, those of its hidden objects too, so that none is waited for in play.</summary>
-    private static void Prepare(World world)
+    private static void Prepare(IEnumerable<Renderer> renderers)
     {
-        foreach (Renderer renderer in world.Scenes.Root.AllBelow<Renderer>().OrderBy(renderer => !renderer.IsRunning)) renderer.Prepare();
+        foreach (Renderer renderer in renderers) renderer.Prepare();
     }
 
     private void DrawThrough(Camera camera, World world, RenderTarget output, float scale)
