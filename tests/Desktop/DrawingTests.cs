@@ -78,6 +78,24 @@ public sealed class DrawingTests : TestWorld
         Assert.Equal(uploaded[1], uploaded[^1]);
     }
 
+    [DrawingFact]
+    public void NormalAndMetalTexturesShowOnlyWithTheirKeywords()
+    {
+        using var offscreen = new Offscreen();
+        Material material = new() { Colour = Colour.Hex(0xB08050) };
+        Open(scene => scene.With(new Camera(), new MeshRenderer(new(shape => shape.Sphere(Vector3.UnitZ * 3, 1)), material)));
+        (string, string)[] maps = [(Material.NormalKeyword, Material.NormalTexture), (Material.MetalKeyword, Material.MetalTexture)];
+        foreach (var (keyword, name) in maps)
+        {
+            byte[] plain = offscreen.Draw(World, Width, Height).Bytes;
+            material.Textures[name] = new(4, 4, picture => picture.Fill(new Colour(0.9f, 0.5f, 0.8f)));
+            Assert.Equal(plain, offscreen.Draw(World, Width, Height).Bytes);
+
+            material.Keywords.Add(keyword);
+            Assert.NotEqual(plain, offscreen.Draw(World, Width, Height).Bytes);
+        }
+    }
+
     private static void StoolAndSmokeInTheCage(SceneObject scene)
     {
         FightArena.AddTo(scene);

@@ -87,7 +87,7 @@ public static class Cage
     private static void ShapeCanvas(MeshBuilder shape) => shape.Sheet(Sides, 8, (u, v) =>
     {
         Vector3 point = Corner((int)MathF.Round(u * Sides), v * ToEdge);
-        Colour light = Colour.Lerp(new(1, 0.99f, 0.97f), new(0.52f, 0.55f, 0.64f), Scalars.Smooth(0.1f, 1.05f, v));
+        Colour light = Colour.Lerp(new(1, 0.99f, 0.97f), new(0.6f, 0.63f, 0.71f), Scalars.Smooth(0.1f, 1.05f, v));
         return new(point, Vector3.UnitY, new Vector2(-point.X, point.Z) / (2 * ToEdge) + new Vector2(0.5f), light);
     });
 
