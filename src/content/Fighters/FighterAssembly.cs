@@ -1,10 +1,12 @@
 using ThreeRounds.Content.Figures;
 using ThreeRounds.Content.Moves;
+using ThreeRounds.Content.Moves.Footwork;
 using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Content.Screens.Fight;
 using ThreeRounds.Engine.Animation;
 using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Fight.Looks;
 using ThreeRounds.Game.Fight.Player;
 using ThreeRounds.Game.Fight.Stats;
 using ThreeRounds.Game.Opponent.Enemy;
@@ -36,6 +38,7 @@ public static class FighterAssembly
             },
         };
         body.Seat(player, values);
+        if (animate is null) IdleMoves.Blend(body.Animator, new TestCharacter { igrok = player.igrok });
         PlayerParts.AddTo(body, player);
         Stand(player, EnemyScript.PlayerMark, facing: EnemyScript.OpponentMark);
         return player;
@@ -58,6 +61,7 @@ public static class FighterAssembly
             },
         };
         body.Seat(opponent, values);
+        if (animate is null) IdleMoves.Blend(body.Animator, new TestCharacterEnemy { igrok = opponent.igrok });
         OpponentParts.AddTo(body, opponent);
         Stand(opponent, EnemyScript.OpponentMark, facing: EnemyScript.PlayerMark);
         return opponent;

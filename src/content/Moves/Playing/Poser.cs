@@ -36,6 +36,9 @@ public sealed class Poser : Component
     /// <summary>The pose now showing, in the root's space.</summary>
     public Pose Pose => pose;
 
+    /// <summary>Degrees by which weariness curls him over, whatever he does by himself.</summary>
+    public float Stoop { get; set; }
+
     internal Grapple? Grapple { get; private set; }
 
     internal Pose WorldPose => pose.Out(shownRoot);
@@ -86,6 +89,7 @@ public sealed class Poser : Component
         if (Partner is not null && Layer.Current.Motion is not PairPart && !IsLoose) Owner.Position += Fence.PushOn(animated.Out(Owner.Frame));
 
         (pose, shownRoot) = (animated, Owner.Frame);
+        if (Stoop > 0 && Layer.Current.Motion is not PairPart) pose = pose.Curl(Stoop);
         aim.Apply(ref pose, this, Clock.Delta);
         followThrough.Apply(ref pose, shownRoot, 1 - aim.Commitment, Clock.Delta);
         feet.Apply(ref pose, shownRoot, Clock.Delta);

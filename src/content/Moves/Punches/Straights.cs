@@ -1,11 +1,12 @@
 using ThreeRounds.Content.Moves.Language;
 using static ThreeRounds.Content.Moves.Language.Stances;
 using static ThreeRounds.Content.Moves.Language.Words;
+using static ThreeRounds.Content.Moves.Punches.Swing;
 using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Moves.Punches;
 
-/// <summary>Straight punches to the head.</summary>
+/// <summary>Straight punches.</summary>
 public static class Straights
 {
     private static readonly Pose JabOut = Guard.Lean(0.07f).Sink(0.012f).TurnHips(14).TurnChest(36).Tilt(-2, 4).Nod(5)
@@ -18,4 +19,48 @@ public static class Straights
         Key(0.10f, JabOut, Ease.Snap),
         Key(0.15f, JabOut.Lean(0.01f)),
         Key(0.38f, Guard, Ease.Settle));
+
+    public static readonly Clip CirclingJab = Jab.Stepping("circling jab", -0.24f, 0.03f, stretch: 1.35f);
+    public static readonly Clip SteppingJab = Jab.Stepping("stepping jab", 0, 0.24f, stretch: 1.35f);
+
+    private static readonly Pose CrossOut = RearTurned.Lean(-0.05f).RightHand(Chin, elbow: V(0.8f, -0.6f, 0), roll: 55);
+
+    public static readonly Clip Cross = Strike("cross", Limb.RightHand, Spot.Head, window: (0.09f, 0.19f),
+        Key(0.00f, Guard),
+        Key(0.06f, Guard.Toward(RearTurned, 0.25f).TurnHips(-12)),
+        Key(0.14f, CrossOut, Ease.Snap),
+        Key(0.19f, CrossOut.Lean(0.012f)),
+        Key(0.46f, Guard, Ease.Settle));
+
+    public static readonly Clip SteppingCross = Strike("stepping cross", Limb.RightHand, Spot.Head, window: (0.16f, 0.26f),
+        Key(0.00f, Guard),
+        Key(0.12f, Guard.Sink(0.04f).TurnChest(10).Travel(0, 0.24f).Carry(0, -0.08f)),
+        Key(0.21f, CrossOut.Travel(0, 0.24f), Ease.Snap),
+        Key(0.26f, CrossOut.Lean(0.015f).Travel(0, 0.24f)),
+        Key(0.56f, Guard.Travel(0, 0.24f), Ease.Settle)).Reaching(Ranges.Punch + 0.24f);
+
+    /// <summary>The belly lies farther back than the chin, so he drops to its level and steps in.</summary>
+    private static readonly Vector3 Belly = Mark(Spot.Belly, Ranges.Punch, Ahead);
+
+    private static readonly Pose BodyJabOut = Guard.Sink(0.2f).Lean(0.14f).Hips(52, 16).Chest(66, 26, 8).Head(16, 6)
+        .Step(Left, 0, 0.15f).Pivot(Right, 8, heel: 14)
+        .HandBy(Right, 0.03f, 0.33f, 0.2f).LeftHand(Belly, elbow: V(-0.8f, -0.5f, 0), roll: 50);
+
+    private static readonly Pose BodyCrossOut = RearTurned.Sink(0.2f).Lean(0.02f).Sway(-0.04f).Tilt(14, -8).Nod(-10).Step(Left, -0.04f, 0.12f)
+        .RightHand(Belly, elbow: V(0.8f, -0.5f, 0), roll: 55);
+
+    public static readonly Clip BodyJab = ToTheBody("jab to the body", Limb.LeftHand, BodyJabOut, lands: 0.18f);
+    public static readonly Clip SteppingBodyJab = BodyJab.Stepping("stepping jab to the body", 0, 0.24f, stretch: 1.2f);
+    public static readonly Clip CirclingBodyJab = BodyJab.Stepping("circling jab to the body", -0.24f, 0.03f, stretch: 1.2f);
+
+    public static readonly Clip BodyCross = ToTheBody("cross to the body", Limb.RightHand, BodyCrossOut, lands: 0.2f);
+    public static readonly Clip SteppingBodyCross = BodyCross.Stepping("stepping cross to the body", 0, 0.24f, stretch: 1.2f);
+    public static readonly Clip CirclingBodyCross = BodyCross.Stepping("circling cross to the body", 0.24f, 0.03f, stretch: 1.2f);
+
+    private static Clip ToTheBody(string name, Limb fist, Pose extended, float lands) => Strike(name, fist, Spot.Belly, (lands - 0.04f, lands + 0.05f),
+        Key(0, Guard),
+        Key(lands - 0.08f, Guard.Sink(0.15f).Lean(0.06f).Tilt(8).Step(Left, 0, 0.14f)),
+        Key(lands, extended, Ease.Snap),
+        Key(lands + 0.05f, extended.Lean(0.012f)),
+        Key(lands + 0.33f, Guard, Ease.Settle));
 }

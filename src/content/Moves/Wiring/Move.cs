@@ -29,6 +29,10 @@ public sealed class Move
     public Move Sends(params string[] messages) =>
         Then(state => state.Behaviours.AddRange(messages.Select(text => new AnimatorMessageSender { sendOnEnter = true, enterMessage = text })));
 
+    /// <summary>A message on entry that is held back unless a test passes.</summary>
+    public Move SendsIf(Func<bool> test, string message) =>
+        Then(state => state.Behaviours.Add(new AnimatorMessageSender { sendOnEnter = true, enterMessage = message, OnlyIf = test }));
+
     /// <summary>Messages for the fighter's controller as the state is left, however that comes about.</summary>
     public Move SendsOnExit(params string[] messages) =>
         Then(state => state.Behaviours.AddRange(messages.Select(text => new AnimatorMessageSender { sendOnExit = true, exitMessage = text })));

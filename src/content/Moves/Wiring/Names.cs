@@ -3,7 +3,7 @@ namespace ThreeRounds.Content.Moves.Wiring;
 /// <summary>The animator names that more than one family of moves uses.</summary>
 public static class Names
 {
-    public const string Idle = "idle";
+    public const string Idle = "idle", HighBlock = "High block", LowBlock = "Low block";
 
     public const string LeftStance = "Left Stance Orientation";
     public const string Advance = "H input", Circle = "V input";

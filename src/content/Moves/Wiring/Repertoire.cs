@@ -1,6 +1,9 @@
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Playing;
+using ThreeRounds.Content.Screens;
 using ThreeRounds.Engine.Animation;
+using ThreeRounds.Game.Fight;
+using ThreeRounds.Game.Fight.Controls;
 using ThreeRounds.Game.Fight.Fighters;
 
 namespace ThreeRounds.Content.Moves.Wiring;
@@ -50,6 +53,13 @@ public sealed class Repertoire(SceneObject root, Corner corner)
 
     /// <summary>What the player's rules call a thing, or the opponent's.</summary>
     public T Pick<T>(T player, T opponent) => IsPlayer ? player : opponent;
+
+    /// <summary>The condition of a move that the shop sells: the player must own the super attack of that button.</summary>
+    public Func<bool> Bought(ButtonsEnum kind)
+    {
+        int index = SuperAttack.All.Index().First(attack => attack.Item.Kind == kind).Index;
+        return () => !IsPlayer || SaveManager.Instance.IsColorOwned(index);
+    }
 
     /// <summary>A move of one body. It is mirrored in the left-handed stance and, unless it loops, ends in the guard.</summary>
     public Move Add(string name, Motion motion)

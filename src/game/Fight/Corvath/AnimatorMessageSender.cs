@@ -11,6 +11,9 @@ public sealed class AnimatorMessageSender : StateBehaviour
     private IMessageRecciver[] recciversP = [];
     private Animator? servedAnimator;
 
+    /// <summary>While this fails, nothing is sent.</summary>
+    public Func<bool>? OnlyIf { get; init; }
+
     public override void OnEnter(Animator animator)
     {
         if (sendOnEnter) Send(animator, enterMessage);
@@ -23,6 +26,8 @@ public sealed class AnimatorMessageSender : StateBehaviour
 
     public void Send(Animator animator, string message)
     {
+        if (OnlyIf?.Invoke() == false) return;
+
         // A state machine may outlive its scene and serve the next fight's animator too.
         if (recciversP.Length == 0 || servedAnimator != animator)
         {

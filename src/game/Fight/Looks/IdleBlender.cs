@@ -26,6 +26,9 @@ public abstract class IdleBlender<TIdle>(int tiredLayer, params string[] exemptT
     private readonly string[] exempt = [.. SharedExemptTags, .. exemptTags];
     private Animator animatorP = null!;
 
+    /// <summary>The animator layer that holds the tired pose.</summary>
+    public int Layer { get; set; } = tiredLayer;
+
     protected override void OnStart()
     {
         animatorP = Owner.Get<Animator>();
@@ -58,7 +61,7 @@ public abstract class IdleBlender<TIdle>(int tiredLayer, params string[] exemptT
     private void ShowTired(bool tired)
     {
         animatorP.Set("Speed", tired ? TiredSpeed : 1f);
-        animatorP.SetLayerWeight(tiredLayer, tired ? 1 : 0);
+        animatorP.SetLayerWeight(Layer, tired ? 1 : 0);
     }
 
     private void BlendIdles()

@@ -43,7 +43,8 @@ public sealed partial class PlayerScript
         if (stayEnemyNearToTheWallRwd) Log.Info("NearToWallAttackToEnemyRight");
     }
 
-    public void MovingAnimatorCanvas() => Walk(sideways: vertical, forward: horizontal);
+    /// <summary>The left-handed stance walks mirrored, so the stick is turned round to keep its directions.</summary>
+    public void MovingAnimatorCanvas() => Walk(sideways: ByStance(vertical, -vertical), forward: horizontal);
 
     public void LerpingTowardsTRANSFORM_WWF()
     {

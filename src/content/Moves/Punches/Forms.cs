@@ -1,0 +1,81 @@
+using ThreeRounds.Content.Moves.Footwork;
+using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Engine.Bodies;
+using static ThreeRounds.Content.Moves.Language.Stances;
+using static ThreeRounds.Content.Moves.Language.Words;
+
+namespace ThreeRounds.Content.Moves.Punches;
+
+/// <summary>Other ways to throw the same punch.</summary>
+internal static class Forms
+{
+    /// <summary>Seconds that a person needs to see a punch coming.</summary>
+    private const float Warning = 0.3f;
+
+    /// <summary>Thrown on a quick step, which is taken during the wind-up.</summary>
+    public static Clip Stepping(this Clip punch, string name, float x, float z, float stretch)
+    {
+        Blow blow = punch.Blows[0];
+        return punch.Varied(name, Stepped, stretch).Reaching(blow.Range + z);
+
+        Pose Stepped(Keyframe key)
+        {
+            float toGo = 1 - MathF.Min(1, 1.25f * key.Seconds / blow.Lands);
+            return key.Seconds == 0 ? key.Pose : key.Pose.Travel(x, z).Carry(-x * toGo, -z * toGo);
+        }
+    }
+
+    /// <summary>Slow, from dropped hands, with the body falling in after the fist.</summary>
+    public static Clip Tired(this Clip punch, float stretch = 1.4f)
+    {
+        Blow blow = punch.Blows[0];
+        return punch.Varied($"tired {punch.Name}", Slumped, stretch);
+
+        Pose Slumped(Keyframe key)
+        {
+            if (key.Seconds == 0 || key.Seconds == punch.Length) return Guards.Spent;
+            Pose pose = key.Pose.HandBy(blow.Side.Other(), 0.24f, -0.16f, 0.22f, open: 0.3f).Nod(8);
+            return key.Seconds > blow.Lands ? pose.Sink(0.04f).Tilt(9).Nod(10) : pose;
+        }
+    }
+
+    /// <summary>With a dip and a drawn-back fist beforehand, if it would otherwise come too soon to be seen.</summary>
+    public static Clip Announced(this Clip punch)
+    {
+        const float Shortest = 0.05f;
+        Blow first = punch.Blows[0];
+        float delay = Warning - first.Lands;
+        if (delay < Shortest) return punch;
+
+        // A long delay is room for the whole tell, a short one for the beginning of it.
+        Pose start = punch.Keys[0].Pose;
+        Pose cocked = start.Sink(0.05f).Lean(-0.03f).TurnChest(14 * first.Side.Sign()).HandBy(first.Side, 0.2f, 0.2f, 0.18f, elbow: V(0.7f, -0.7f, -0.6f));
+        return new(
+            $"announced {punch.Name}",
+            [Key(0, start), Key(delay, start.Toward(cocked, MathF.Min(1, delay / 0.15f))), .. punch.Keys.Skip(1).Select(key => Later(key, delay))],
+            loops: false,
+            punch.Blows.Select(blow => Later(blow, delay)));
+    }
+
+    /// <summary>Punches that flow into each other without coming back to the guard, each thrown from a little farther in.</summary>
+    public static Clip Chain(string name, float advance, params Clip[] punches)
+    {
+        List<Keyframe> keys = [Key(0, Guard)];
+        List<Blow> blows = [];
+        foreach ((int index, Clip punch) in punches.Index())
+        {
+            // The body has farther to turn from the last punch than from the guard.
+            float start = index == 0 ? 0 : blows[^1].Closes + 0.05f;
+            float until = index == punches.Length - 1 ? punch.Length : punch.Blows[0].Closes;
+            keys.AddRange(punch.Keys.Skip(1).Where(key => key.Seconds <= until)
+                .Select(key => Later(key, start) with { Pose = key.Pose.Travel(0, advance * index) }));
+            blows.Add(Later(punch.Blows[0], start));
+        }
+        return new(name, keys, loops: false, blows);
+    }
+
+    private static Keyframe Later(Keyframe key, float seconds) => key with { Seconds = key.Seconds + seconds };
+
+    private static Blow Later(Blow blow, float seconds) =>
+        blow with { Opens = blow.Opens + seconds, Lands = blow.Lands + seconds, Closes = blow.Closes + seconds };
+}
