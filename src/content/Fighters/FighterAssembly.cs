@@ -38,7 +38,7 @@ public static class FighterAssembly
             },
         };
         body.Seat(player, values);
-        if (animate is null) IdleMoves.Blend(body.Animator, new TestCharacter { igrok = player.igrok });
+        if (animate is null) IdleMoves.Enliven(body.Animator, new TestCharacter { igrok = player.igrok });
         PlayerParts.AddTo(body, player);
         Stand(player, EnemyScript.PlayerMark, facing: EnemyScript.OpponentMark);
         return player;
@@ -61,7 +61,7 @@ public static class FighterAssembly
             },
         };
         body.Seat(opponent, values);
-        if (animate is null) IdleMoves.Blend(body.Animator, new TestCharacterEnemy { igrok = opponent.igrok });
+        if (animate is null) IdleMoves.Enliven(body.Animator, new TestCharacterEnemy { igrok = opponent.igrok });
         OpponentParts.AddTo(body, opponent);
         Stand(opponent, EnemyScript.OpponentMark, facing: EnemyScript.PlayerMark);
         return opponent;

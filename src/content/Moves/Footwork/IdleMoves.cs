@@ -43,7 +43,7 @@ internal static class IdleMoves
     }
 
     /// <summary>Sets a blender to drift between a fighter's idle variants, and to make him pant when he is tired.</summary>
-    public static void Blend<T>(Animator animator, IdleBlender<T> blender) where T : AnimInfoHolder, new()
+    public static void Enliven<T>(Animator animator, IdleBlender<T> blender) where T : AnimInfoHolder, new()
     {
         foreach (T idle in blender.idles) idle.lenght = SecondsOfOneIdle;
         blender.Layer = animator.Layers.Index().First(layer => layer.Item.Current.Name == Panting).Index;
