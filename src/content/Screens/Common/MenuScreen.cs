@@ -67,7 +67,8 @@ public sealed class MenuScreen
     public void AddFloorShade(float dark, float clear)
     {
         Page.AddImage("Shade", Place.Between(-Overhang, -Overhang, Overhang, dark), colour: Palette.Night);
-        Page.AddImage("Shade", Place.Between(-Overhang, dark, Overhang, clear), new Shape(Palette.Night.Faded(0)) { FadesTo = Palette.Night });
+        Page.AddImage(
+            "Shade", Place.Between(-Overhang, dark, Overhang, clear), new Shape(Palette.Night.Faded(0)) { FadesTo = Palette.Night });
     }
 
     /// <summary>Gives the text that shows the coins.</summary>

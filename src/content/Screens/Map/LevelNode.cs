@@ -14,7 +14,7 @@ internal static class LevelNode
 {
     private const float Diameter = 96, PulseSeconds = 1.6f;
 
-    private static readonly Place Face = Place.Inset(4);
+    private static readonly Place Face = Place.Inset(7);
     private static readonly Shape Ring = Shape.Disc with { Shadow = new(Colour.Black.Faded(0.7f), 20, 6) };
 
     public static LevelList AddTo(SceneObject sheet, Level level)
@@ -55,7 +55,7 @@ internal static class LevelNode
     }
 
     private static Collage Medal(Profile opponent, Shape ring, Colour colour) =>
-        new((ring, Place.Fill, colour), (opponent.RoundPortrait, Face, Colour.White));
+        new((ring, Place.Fill, colour), (Shape.Disc, Place.Inset(4), Palette.Night), (opponent.RoundPortrait, Face, Colour.White));
 
     private static Collage Stars(int count) => new([.. Enumerable.Range(0, 3).SelectMany(star => Star(star - 1, lit: star < count))]);
 

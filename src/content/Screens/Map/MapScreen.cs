@@ -26,6 +26,7 @@ public static class MapScreen
         AddRoad(sheet);
         sheet.Add(new LevelSelectionLogic()).levelList.AddRange(Level.All.Select(level => LevelNode.AddTo(sheet, level)));
 
+        AddFrame(screen, Place.TopBand(0, MenuScreen.HeaderHeight));
         screen.AddHeader("Career", screen.FadingTo(SceneNames.MainMenu));
         AddBar(screen);
         SculptAhead(screen.Scene);
@@ -73,11 +74,14 @@ public static class MapScreen
         }
     }
 
+    /// <summary>A solid band for the map to slide under.</summary>
+    private static SceneObject AddFrame(MenuScreen screen, Place place) => screen.Canvas.AddChild("Frame")
+        .With(new Area(place) { BlocksPointer = true }, new Image(Plates.Backdrop with { Shadow = new(Colour.Black.Faded(0.7f), 30) }));
+
     private static void AddBar(MenuScreen screen)
     {
-        screen.Canvas.AddImage(
-            "Shade", Place.BottomBand(0, 130), new Shape(Palette.Night.Faded(0)) { FadesTo = Palette.Night.Faded(0.92f) });
-        SceneObject bar = screen.Canvas.AddStack("Bar", Place.BottomBand(22, BarHeight), Flow.Right, gap: 12, centred: true);
+        SceneObject bar = AddFrame(screen, Place.BottomBand(0, MenuScreen.HeaderHeight))
+            .AddStack("Bar", Place.MiddleBand(-2, BarHeight), Flow.Right, gap: 12, centred: true);
         Button fighter = Add("Fighter", 200, Icons.Person, screen.FadingTo(SceneNames.Fighters));
         Add("Super attacks", 270, Icons.Bolt, screen.FadingTo(screen.Links.LoadCharactersShopScene));
         Add("Skills", 180, Icons.Hold, screen.FadingTo(screen.Links.StanceWrestlingShop));

@@ -13,6 +13,12 @@ internal static class Flags
         White = Colour.Hex(0xF2F2F0), Red = Colour.Hex(0xCE1126), Blue = Colour.Hex(0x1B44A0), Navy = Colour.Hex(0x1A2760),
         Green = Colour.Hex(0x0B8748), Yellow = Colour.Hex(0xFCD116), Orange = Colour.Hex(0xFF883E), Black = Colour.Hex(0x15151A);
 
+    private static readonly Vector2[] HalfLeaf =
+    [
+        new(0, 0.78f), new(0.13f, 0.53f), new(0.27f, 0.6f), new(0.2f, 0.17f), new(0.4f, 0.34f), new(0.45f, 0.22f), new(0.66f, 0.26f),
+        new(0.58f, 0), new(0.68f, -0.05f), new(0.33f, -0.34f), new(0.37f, -0.47f), new(0.03f, -0.42f), new(0.035f, -0.78f),
+    ];
+
     private static readonly Dictionary<string, Texture> ByCountry = new Dictionary<string, Func<Vector2, Colour>>
     {
         ["Brazil"] = at => at.Length() < 0.5f ? MathF.Abs(Vector2.Distance(at, new(-0.3f, -1)) - 1.14f) < 0.05f ? White : Navy
@@ -72,12 +78,10 @@ internal static class Flags
         return at.Length() * (0.951f * sine + 0.309f * cosine) < 0.309f * radius;
     }
 
-    private static bool InMapleLeaf(Vector2 at)
-    {
-        at.X = MathF.Abs(at.X);
-        return InStar(at, new(0, 0.28f), 0.48f) || InStar(at, new(0.27f, -0.08f), 0.4f) || at is { X: < 0.2f, Y: > -0.3f and < 0.2f }
-            or { X: < 0.03f, Y: > -0.72f and < 0 };
-    }
+    /// <summary>Inside if a line from the point outward crosses the outline an odd number of times.</summary>
+    private static bool InMapleLeaf(Vector2 at) => HalfLeaf.Zip(HalfLeaf.Skip(1), (from, to) =>
+        from.Y > at.Y != to.Y > at.Y && MathF.Abs(at.X) < float.Lerp(from.X, to.X, Scalars.Progress(from.Y, to.Y, at.Y)))
+        .Count(crosses => crosses) % 2 == 1;
 
     private static bool InSoyombo(Vector2 at) =>
         Vector2.Distance(at, new(0, 0.45f)) < 0.12f || Vector2.Distance(at, new(0, -0.2f)) < 0.14f
