@@ -8,6 +8,8 @@ public enum Limb { LeftHand, RightHand, LeftFoot, RightFoot, LeftKnee, RightKnee
 /// <summary>One blow within a clip: what strikes where, and the seconds at which its window opens, it lands and the window closes.</summary>
 public sealed record Blow(Limb Limb, Spot Target, float Opens, float Lands, float Closes)
 {
+    public const float UsualStepIn = 0.24f;
+
     /// <summary>The distance between the roots at which the blow is at home. It must land there.</summary>
     public float Range { get; init; } = Limb switch
     {
@@ -17,7 +19,7 @@ public sealed record Blow(Limb Limb, Spot Target, float Opens, float Lands, floa
     };
 
     /// <summary>How much farther than its keys the striker will go to land it.</summary>
-    public float StepIn { get; init; } = 0.24f;
+    public float StepIn { get; init; } = UsualStepIn;
 
     /// <summary>Meant for a man who lies on his back.</summary>
     public bool IsAtFlooredMan { get; init; }

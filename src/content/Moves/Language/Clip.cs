@@ -40,7 +40,7 @@ public sealed class Clip : Motion<Pose>
     }
 
     /// <summary>The same strike, at home at another distance and willing to step in so far beyond its keys.</summary>
-    public Clip Reaching(float range, float stepIn = 0.24f, bool flooredMan = false) =>
+    public Clip Reaching(float range, float stepIn = Blow.UsualStepIn, bool flooredMan = false) =>
         new(Name, track, Loops, Blows.Select(blow => blow with { Range = range, StepIn = stepIn, IsAtFlooredMan = flooredMan }));
 
     /// <summary>A variant with every key changed in one way and every time stretched: a tired form, a heavier one, one on the move.</summary>

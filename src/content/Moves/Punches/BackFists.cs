@@ -60,7 +60,7 @@ public static class BackFists
     ]).Reaching(Range);
 
     /// <summary>No turn: the lead arm is folded across the chest and whipped open.</summary>
-    public static readonly Clip LeadSnapping = (Hook with { Before = V(-0.3f, 0, -0.16f), After = V(0.3f, -0.03f, -0.1f), Elbow = V(1, -0.3f, 0.6f), Roll = 0 })
+    public static readonly Clip LeadSnapping = (Hook with { Before = V(-0.3f, 0, -0.16f), After = V(0.3f, -0.03f, -0.1f), Elbow = V(1, -0.3f, 0.6f), Roll = 0, Inside = 0 })
         .Thrown("snapping back fist", Left,
             Guard.Sink(0.06f).Lean(0.04f).Hips(62, 6).Chest(98, 14).Head(30, 8).Step(Left, 0.04f, 0.16f).HandBy(Left, -0.16f, 0.28f, 0.16f, elbow: V(0, 0, 1)),
             Guard.Lean(0.22f).Hips(52, 6).Chest(56, 8).Head(10, 8).Step(Left, 0.04f, 0.16f).Pivot(Right, 0, heel: 36).HandBy(Right, 0.04f, 0.3f, 0.2f),

@@ -16,7 +16,7 @@ internal static class Forms
     public static Clip Stepping(this Clip punch, string name, float x, float z, float stretch)
     {
         Blow blow = punch.Blows[0];
-        return punch.Varied(name, Stepped, stretch).Reaching(blow.Range + z);
+        return punch.Varied(name, Stepped, stretch).Reaching(blow.Range + z, blow.StepIn);
 
         Pose Stepped(Keyframe key)
         {

@@ -1,4 +1,5 @@
 using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Engine.Bodies;
 using static ThreeRounds.Content.Moves.Language.Stances;
 using static ThreeRounds.Content.Moves.Language.Words;
 using static ThreeRounds.Content.Moves.Punches.Swing;
@@ -40,10 +41,10 @@ public static class Haymakers
         .RightHand(Mark(Spot.Head, LeapRange - Leap + 0.06f, V(0, -0.25f, 1)), elbow: V(1, -0.2f, 0), roll: 55);
 
     /// <summary>The knee shows a kick; then that leg is thrown back, and the fist forward, in mid-air.</summary>
-    public static readonly Clip RearSuperman = Superman("rear superman punch", Limb.RightHand, KneeUp, Flying,
+    public static readonly Clip RearSuperman = Superman("rear superman punch", Right, KneeUp, Flying,
         landed: RearTurned.Sink(0.08f).Lean(-0.1f).Tilt(6));
 
-    public static readonly Clip LeadSuperman = Superman("lead superman punch", Limb.LeftHand,
+    public static readonly Clip LeadSuperman = Superman("lead superman punch", Left,
         Guard.PelvisAt(0.08f, 0.96f, -0.14f).Hips(22, -4).Chest(-4, 4).Head(0, 8).Pivot(Right, 0, heel: 28)
             .Lift(Left, thigh: V(-0.1f, -0.05f, 1), shin: V(0, -1, -0.35f))
             .LeftHand(V(-0.24f, 1.52f, 0.06f), elbow: V(-0.8f, -0.4f, -1)),
@@ -52,7 +53,8 @@ public static class Haymakers
     /// <summary>He dives under the guard and lands with the rear leg curled over his back, like a tail.</summary>
     public static readonly Clip Scorpion = Strike("scorpion punch", Limb.RightHand, Spot.Head, window: (0.33f, 0.44f),
         Key(0.00f, Guard),
-        Key(0.22f, Guard.Sink(0.14f).Lean(0.1f).TurnChest(30).Tilt(8).RightHand(V(0.36f, 1.25f, -0.14f), elbow: V(0.7f, 0, -1))),
+        Key(0.17f, Guard.Sink(0.14f).Lean(0.1f).TurnChest(30).Tilt(8).RightHand(V(0.36f, 1.25f, -0.14f), elbow: V(0.7f, 0, -1))),
+        Key(0.32f, Guard.Toward(Stinging, 0.75f).HandBy(Right, 0.24f, 0.28f, 0.24f, elbow: V(1, -0.3f, -0.6f))),
         Key(0.39f, Stinging, Ease.Snap),
         Key(0.50f, Stinging.Tilt(4)),
         Key(0.72f, RearTurned.Sink(0.04f)),
@@ -78,13 +80,14 @@ public static class Haymakers
         .RightHand(Mark(Spot.Head, 1.05f, V(0, 0.2f, 1)), elbow: V(1, -0.5f, 0), roll: 55);
 
     private static Pose Lunged => RearTurned.Sink(0.27f).Lean(0.07f).Tilt(14, -6).Nod(-14).Step(Left, -0.04f, 0.24f)
-        .HandBy(Left, 0.4f, -0.12f, -0.16f, elbow: V(0.4f, 0, -1))
+        .HandBy(Left, 0.2f, 0.1f, 0.16f)
         .RightHand(Mark(Spot.Belly, 0.98f, Ahead), elbow: V(0.8f, -0.5f, 0), roll: 55);
 
-    private static Clip Superman(string name, Limb fist, Pose kneeUp, Pose flying, Pose landed) => Strike(name, fist, Spot.Head, window: (0.33f, 0.43f),
+    private static Clip Superman(string name, Side side, Pose kneeUp, Pose flying, Pose landed) => Strike(name, Fist(side), Spot.Head, window: (0.33f, 0.43f),
         Key(0.00f, Guard),
         Key(0.09f, Guard.Sink(0.07f).Lean(0.06f)),
-        Key(0.24f, kneeUp),
+        Key(0.22f, kneeUp),
+        Key(0.32f, kneeUp.Toward(flying, 0.75f).Travel(0, 0.55f * Leap).HandBy(side, 0.24f, 0.3f, 0.22f, elbow: V(1, 0, -0.6f))),
         Key(0.38f, flying.Travel(0, Leap - 0.06f), Ease.Snap),
         Key(0.44f, flying.Shift(0, -0.03f, -0.02f).Travel(0, Leap - 0.03f)),
         Key(0.64f, landed.Travel(0, Leap)),

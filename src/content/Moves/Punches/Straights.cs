@@ -34,7 +34,7 @@ public static class Straights
 
     public static readonly Clip SteppingCross = Strike("stepping cross", Limb.RightHand, Spot.Head, window: (0.16f, 0.26f),
         Key(0.00f, Guard),
-        Key(0.12f, Guard.Sink(0.04f).TurnChest(10).Travel(0, 0.24f).Carry(0, -0.08f)),
+        Key(0.12f, Guard.Toward(RearTurned, 0.2f).Sink(0.03f).Travel(0, 0.24f).Carry(0, -0.07f)),
         Key(0.21f, CrossOut.Travel(0, 0.24f), Ease.Snap),
         Key(0.26f, CrossOut.Lean(0.015f).Travel(0, 0.24f)),
         Key(0.56f, Guard.Travel(0, 0.24f), Ease.Settle)).Reaching(Ranges.Punch + 0.24f);
@@ -53,13 +53,13 @@ public static class Straights
     public static readonly Clip SteppingBodyJab = BodyJab.Stepping("stepping jab to the body", 0, 0.24f, stretch: 1.2f);
     public static readonly Clip CirclingBodyJab = BodyJab.Stepping("circling jab to the body", -0.24f, 0.03f, stretch: 1.2f);
 
-    public static readonly Clip BodyCross = ToTheBody("cross to the body", Limb.RightHand, BodyCrossOut, lands: 0.2f);
+    public static readonly Clip BodyCross = ToTheBody("cross to the body", Limb.RightHand, BodyCrossOut, lands: 0.21f);
     public static readonly Clip SteppingBodyCross = BodyCross.Stepping("stepping cross to the body", 0, 0.24f, stretch: 1.2f);
     public static readonly Clip CirclingBodyCross = BodyCross.Stepping("circling cross to the body", 0.24f, 0.03f, stretch: 1.2f);
 
     private static Clip ToTheBody(string name, Limb fist, Pose extended, float lands) => Strike(name, fist, Spot.Belly, (lands - 0.04f, lands + 0.05f),
         Key(0, Guard),
-        Key(lands - 0.08f, Guard.Sink(0.15f).Lean(0.06f).Tilt(8).Step(Left, 0, 0.14f)),
+        Key(lands - 0.09f, Guard.Toward(extended, 0.25f).Sink(0.1f).Foot(Left, extended.LeftLeg.Ball.X, extended.LeftLeg.Ball.Z, 14)),
         Key(lands, extended, Ease.Snap),
         Key(lands + 0.05f, extended.Lean(0.012f)),
         Key(lands + 0.33f, Guard, Ease.Settle));
