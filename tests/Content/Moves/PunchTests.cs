@@ -41,12 +41,12 @@ public sealed class PunchTests
     {
         string[] toTheHead = player ? PlayersToTheHead : [.. ToTheHead, "SuperAttackonHands1", "Scorpion punch"];
         string[] toTheBody = player ? PlayersToTheBody : [.. ToTheBody, "SuperAttackonHands2"];
-        using var bout = new Bout();
-        List<string> zones = Listen(bout), wrong = [];
-        if (leftHanded) bout.Fighter(player).SwitchStanceToLeftOrientation();
-
+        List<string> wrong = [];
         foreach (string punch in toTheHead.Concat(toTheBody))
         {
+            using var bout = new Bout();
+            List<string> zones = Listen(bout);
+            if (leftHanded) bout.Fighter(player).SwitchStanceToLeftOrientation();
             foreach (float distance in (float[])[0.62f, 0.88f, 1.1f, 1.9f])
             {
                 Restart(bout, distance);

@@ -13,11 +13,14 @@ public sealed class StrikeAim
     /// <summary>Seconds before it lands from which a blow is committed, and follows its target no faster than a man walks.</summary>
     private const float Commits = 0.12f, CommittedSpeed = 1.8f;
 
-    private const float LongestWindUp = 0.45f, Recovery = 0.26f, LetGoRate = 16;
+    private const float LongestWindUp = 0.45f, Recovery = 0.26f, LetGoRate = 16, FoldedArm = 0.24f;
     private const int MostBlows = 8;
 
     /// <summary>How far a blow can be bent to the left, down and back, and to the right and up. Ahead is the blow's own step.</summary>
     private static readonly Vector3 Least = new(-0.4f, -0.6f, -0.6f), Most = new(0.4f, 0.3f, 0);
+
+    /// <summary>The right shoulder in the chest's frame.</summary>
+    private static readonly Vector3 ShoulderOnChest = new(0.18f, 0.2f, 0);
 
     private readonly Vector3[] targets = new Vector3[MostBlows], errors = new Vector3[MostBlows];
     private Bending shown, leftOver;
@@ -106,6 +109,10 @@ public sealed class StrikeAim
             {
                 ref Arm arm = ref pose.ArmOn(side);
                 Vector3 hand = side == Side.Left ? leftHand : rightHand;
+
+                // A fist that was pulled back through its own shoulder would throw the elbow round.
+                float room = pose.ChestRotation.Turn(arm.OnChest - ShoulderOnChest with { X = side.Sign() * ShoulderOnChest.X }).Z - FoldedArm;
+                hand.Z = MathF.Max(hand.Z, -MathF.Max(0, room));
                 (arm.OnChest, arm.Fixed) = (arm.OnChest + pose.ChestRotation.Unturn(hand), arm.Fixed + body + hand);
 
                 // A small lunge is made from the hips; in a long one the feet come along.

@@ -53,12 +53,12 @@ public static class Haymakers
     /// <summary>He dives under the guard and lands with the rear leg curled over his back, like a tail.</summary>
     public static readonly Clip Scorpion = Strike("scorpion punch", Limb.RightHand, Spot.Head, window: (0.33f, 0.44f),
         Key(0.00f, Guard),
-        Key(0.17f, Guard.Sink(0.14f).Lean(0.1f).TurnChest(30).Tilt(8).RightHand(V(0.36f, 1.25f, -0.14f), elbow: V(0.7f, 0, -1))),
-        Key(0.32f, Guard.Toward(Stinging, 0.75f).HandBy(Right, 0.24f, 0.28f, 0.24f, elbow: V(1, -0.3f, -0.6f))),
+        Key(0.14f, Guard.Sink(0.14f).Lean(0.1f).TurnChest(30).Tilt(8).RightHand(V(0.36f, 1.25f, -0.14f), elbow: V(0.7f, 0, -1))),
+        Key(0.31f, Guard.Toward(Stinging, 0.62f).HandBy(Right, 0.24f, 0.28f, 0.24f, elbow: V(1, -0.3f, -0.6f))),
         Key(0.39f, Stinging, Ease.Snap),
         Key(0.50f, Stinging.Tilt(4)),
-        Key(0.72f, RearTurned.Sink(0.04f)),
-        Key(0.92f, Guard, Ease.Settle)).Reaching(1.05f);
+        Key(0.78f, RearTurned.Sink(0.04f)),
+        Key(0.98f, Guard, Ease.Settle)).Reaching(1.05f);
 
     /// <summary>A lunge almost to the knee, with a straight right to the pit of the stomach.</summary>
     public static readonly Clip Spear = Strike("spearing cross to the body", Limb.RightHand, Spot.Belly, window: (0.33f, 0.43f),
