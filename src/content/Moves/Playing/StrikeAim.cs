@@ -13,7 +13,7 @@ public sealed class StrikeAim
     /// <summary>Seconds before it lands from which a blow is committed, and follows its target no faster than a man walks.</summary>
     private const float Commits = 0.12f, CommittedSpeed = 1.8f;
 
-    private const float LongestWindUp = 0.45f, Recovery = 0.26f, LetGoRate = 16, FoldedArm = 0.24f;
+    private const float LongestWindUp = 0.45f, Recovery = 0.26f, LetGoRate = 16, FoldedArm = 0.24f, SkimHeight = 0.03f;
     private const int MostBlows = 8;
 
     /// <summary>How far a blow can be bent to the left, down and back, and to the right and up. Ahead is the blow's own step.</summary>
@@ -51,6 +51,7 @@ public sealed class StrikeAim
                 float ends = i + 1 < landings.Length ? landings[i + 1].Blow.Lands : MathF.Min(clip.Length, blow.Closes + Recovery);
                 float weight = Scalars.Smooth(begins, blow.Lands, layer.Seconds) - Scalars.Smooth(holds, ends, layer.Seconds);
                 shown.Add(blow, errors[i] * weight);
+                if (blow.Limb is Limb.LeftHand or Limb.RightHand) shown.Skim(errors[i].Z, weight);
                 Commitment = MathF.Max(Commitment, weight);
             }
         }
@@ -85,9 +86,17 @@ public sealed class StrikeAim
     private struct Bending
     {
         private Vector3 body, leftHand, rightHand, leftFoot, rightFoot;
+        private float lift;
 
-        public readonly Bending Scaled(float by) =>
-            new() { body = body * by, leftHand = leftHand * by, rightHand = rightHand * by, leftFoot = leftFoot * by, rightFoot = rightFoot * by };
+        public readonly Bending Scaled(float by) => new()
+        {
+            body = body * by, leftHand = leftHand * by, rightHand = rightHand * by, leftFoot = leftFoot * by, rightFoot = rightFoot * by,
+            lift = lift * by,
+        };
+
+        /// <summary>A punch is too quick for two steps, so over a long way in and back both feet skim the floor together.</summary>
+        public void Skim(float way, float progress) =>
+            lift += SkimHeight * Scalars.Smooth(0.1f, 0.16f, way) * MathF.Sqrt(MathF.Max(0, 4 * progress * (1 - progress)));
 
         public void Add(Blow blow, Vector3 error)
         {
@@ -118,7 +127,7 @@ public sealed class StrikeAim
                 // A small lunge is made from the hips; in a long one the feet come along.
                 ref Leg leg = ref pose.LegOn(side);
                 Vector3 standing = body.Flat() * Scalars.Smooth(0.04f, 0.2f, body.Flat().Length());
-                leg.Ball += Vector3.Lerp(standing, body + (side == Side.Left ? leftFoot : rightFoot), leg.Free);
+                leg.Ball += Vector3.Lerp(standing with { Y = lift }, body + (side == Side.Left ? leftFoot : rightFoot), leg.Free);
             }
         }
     }

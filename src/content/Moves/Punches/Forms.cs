@@ -25,6 +25,14 @@ internal static class Forms
         }
     }
 
+    /// <summary>Without the ground that it would cover.</summary>
+    public static Clip OnTheSpot(this Clip punch)
+    {
+        Blow blow = punch.Blows[0];
+        return punch.Varied($"{punch.Name}, on the spot", key => key.Pose.Travel(0, -key.Pose.Root.Z))
+            .Reaching(blow.Range - punch.Keys[^1].Pose.Root.Z, blow.StepIn);
+    }
+
     /// <summary>Slow, from dropped hands, with the body falling in after the fist.</summary>
     public static Clip Tired(this Clip punch, float stretch = 1.4f)
     {

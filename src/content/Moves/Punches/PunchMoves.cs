@@ -13,6 +13,7 @@ internal static class PunchMoves
     public const string TiredTag = "Tired Punches Tag";
 
     private const string JabRoll = "Jabs Variation throw dice";
+    private const float ShortestAdvance = 0.1f;
 
     public static void Wire(Repertoire moves)
     {
@@ -27,8 +28,13 @@ internal static class PunchMoves
     /// <summary>A punch with its windows, one for each blow, and its rolls. The opponent shows his before he throws it.</summary>
     public static Move Punch(this Repertoire moves, string name, Clip clip, Func<bool>? when, params PunchKind[] kinds)
     {
-        Move move = moves.Strike(name, moves.IsPlayer ? clip : clip.Announced(), when).Sends(JabRoll).Sends(kinds[^1].PassesTurn);
+        if (!moves.IsPlayer) clip = clip.Announced();
+        Move move = moves.Strike(name, clip, when).Sends(JabRoll).Sends(kinds[^1].PassesTurn);
         if (!moves.IsPlayer) move.Sends("Hook Variation throw dice");
+
+        // With no room to step in, he would shove his target out of the way.
+        float advance = clip.Keys[^1].Pose.Root.Z;
+        if (kinds.Length == 1 && advance > ShortestAdvance) move.Or(() => moves.Distance < Ranges.Closest + advance, clip.OnTheSpot());
         return move.Windows(moves, kinds);
     }
 
