@@ -1,0 +1,71 @@
+using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Content.Moves.Reactions;
+using ThreeRounds.Content.Moves.Wiring;
+using ThreeRounds.Engine.Animation;
+using ThreeRounds.Game.Fight.Fighters;
+
+namespace ThreeRounds.Content.Moves.Falls;
+
+// How rounds and fights end: knock-outs, celebrations and the pause at the bell.
+internal sealed partial class FallMoves
+{
+    /// <summary>Seconds into a knock-out at which the ragdoll takes over a man who has no room to fall as he was keyed.</summary>
+    private const float FenceHandOver = 0.25f;
+
+    private void WireKnockOuts()
+    {
+        moves.Add(Downfall.Limp, Lying.Dazed).Tagged(Tags.KnockedOut).FadesIn(0.4f);
+
+        KnockOut("KO Jab From Left", KnockOuts.Timber.ToLeft);
+        KnockOut("KO Jab From Right", KnockOuts.Timber.ToRight).Answers("K.O3Trigger");
+        KnockOut("KO Jab From Left 1", KnockOuts.Folding.ToLeft);
+        KnockOut("KO Jab From Right 1", KnockOuts.Folding.ToRight);
+        KnockOut(moves.Pick("KO UpperCut 0", "KO UpperCut"), KnockOuts.Kneeled.ToRight);
+        KnockOut("KO UpperCut 2", KnockOuts.LiftedOff.ToRight);
+        KnockOut("Over Hand Ko Left 0", KnockOuts.FacePlant.ToLeft);
+        KnockOut("Over Hand Ko Right 0", KnockOuts.FacePlant.ToRight);
+        KnockOut("Over Hand Ko Right 1", KnockOuts.Corkscrew.ToRight);
+        Move toLeft = KnockOut("KO mavasha Left", KnockOuts.Toppled.ToLeft), toRight = KnockOut("Ko mavasha from Right", KnockOuts.Toppled.ToRight);
+
+        KnockOut("KO Body ver 1", KnockOuts.BowedDown.ToRight);
+        KnockOut("KO Middle kick", KnockOuts.Delayed.ToRight);
+        KnockOut("KO Middle kick 0", KnockOuts.Curled.ToLeft);
+        KnockOut(Floor.FinishedByKnee, KnockOuts.Curled.ToRight);
+        KnockOut("KO Low kick", KnockOuts.LegGone.ToRight);
+        KnockOut("KO Low kick 0", KnockOuts.LegFails.ToRight);
+
+        if (moves.IsPlayer) return;
+        toLeft.Answers("KOLeft");
+        toRight.Answers("KORight");
+    }
+
+    private void WirePauses()
+    {
+        AtEase("Win Fight Animation", Celebrations.FistsInTheAir).Shouts().On(Triggers.Victory);
+        AtEase("Win Fight Animation 2", Celebrations.Roar).Shouts().On("Cut Scene Celebration 1");
+        AtEase("Fight Pause Idle", Celebrations.CatchingBreath);
+
+        // The round is already running, and whatever state the last one left him in is forgotten.
+        moves.Add("Fight Pause Idle 2", Celebrations.SquaringUp).FadesIn(0).Sends(Names.ForgetPresses, "RotationNormalValue")
+            .Does(_ => moves.Fighter.puppetP.Pin()).Is(Situation.Upright).Is(Situation.Ready);
+    }
+
+    /// <summary>A man who is already down only goes limp.</summary>
+    private Move KnockOut(string state, Clip fall) => Thuds(moves.Add(state, fall), fall).Tagged(Tags.KnockedOut).Unmirrored().EndsIn(null)
+        .Then(built => built.Events.Add(new ClipEvent(FenceHandOver, nameof(HandOverAtTheFence), HandOverAtTheFence)))
+        .Or(() => downfall.IsLow, Lying.Dazed, GoesLimp);
+
+    /// <summary>He first gets up, if he has to. A man who was knocked out as the bell rang stays as he is.</summary>
+    private Move AtEase(string state, Clip loop) => moves.Add(state, loop).FadesIn(0.35f)
+        .Or(() => moves.Fighter.HasLost, Lying.Dazed, GoesLimp)
+        .Or(() => downfall.IsSitting, GetUps.UpTheFence, form => form.EndsIn(state))
+        .Or(() => downfall.IsDown, GetUps.FromTheBack, form => form.EndsIn(state))
+        .Or(() => downfall.IsKneeling, GetUps.FromTheKnees, form => form.EndsIn(state));
+
+    private void GoesLimp(Move form) => form.Tagged(Tags.KnockedOut).EndsIn(null).FadesIn(1).Does(_ => moves.Fighter.ragdollRigAcces.Kill());
+
+    private void HandOverAtTheFence()
+    {
+        if (moves.Fighter.IsCageBehind) moves.Fighter.ragdollRigAcces.Kill();
+    }
+}

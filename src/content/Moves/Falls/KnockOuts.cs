@@ -1,0 +1,122 @@
+using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Content.Moves.Reactions;
+using ThreeRounds.Engine.Bodies;
+using static ThreeRounds.Content.Moves.Falls.Lying;
+using static ThreeRounds.Content.Moves.Language.Stances;
+using static ThreeRounds.Content.Moves.Language.Words;
+using static ThreeRounds.Content.Moves.Reactions.Flinches;
+using static ThreeRounds.Content.Moves.Reactions.Reel;
+using static ThreeRounds.Engine.Bodies.Side;
+
+namespace ThreeRounds.Content.Moves.Falls;
+
+/// <summary>Falls from which a man does not get up. Each hits the canvas at its snapping keys.</summary>
+internal static class KnockOuts
+{
+    private static readonly Pose OnBothKnees = Standing.PelvisAt(0, 0.47f, -0.1f).Hips(0, 6).Chest(0, 16).Head(0, 38)
+        .Kneel(Left, -16, 184).Kneel(Right, 16, 176).Slack();
+
+    private static readonly Pose Bowed = Standing.PelvisAt(0, 0.36f, -0.24f).Hips(0, 76).Chest(0, 112).Head(0, 132)
+        .Kneel(Left, -20, 184).Kneel(Right, 20, 176).Clutching();
+
+    public static readonly Recoil Timber = Recoil.Sided("out, stiff as a plank", Force.Crushing, way =>
+        Snap(Guard.Arched(28, nod: 38).Wrenched(way, 14, 4).Trailing())
+            .Stumble(0.22f, Left, Squared.Sink(-0.03f).Arched(20, nod: 26).Slack(), back: 0.16f)
+            .Shuffle(0.3f, Stiff(0.76f, 38), back: 0.5f)
+            .Land(0.27f, Stiff(0.12f, 88), back: 0.3f)
+            .Shuffle(0.12f, Stiff(0.14f, 97).Curl(16))
+            .Recover(0.5f, into: Spread(way)));
+
+    public static readonly Recoil Folding = Recoil.Sided("out, legs folding", Force.Crushing, way =>
+        Snap(Guard.Arched(26, nod: 36).Wrenched(way, 24, 6).Slack())
+            .Shuffle(0.26f, Squared.Sink(0.26f).Nod(20).Wrenched(way, 14, 8).Slack(), back: 0.14f)
+            .Land(0.26f, Reclined(0.12f, 16, thighs: 112, knees: 44).Curl(22).Nod(20).Slack(), back: 0.42f)
+            .Shuffle(0.22f, Reclined(0.12f, 34, thighs: 104, knees: 26).Nod(-24).Slack())
+            .Land(0.22f, Spread(way).Lift(Left, V(-0.2f, 0.6f, 1), V(0, -0.1f, 1)))
+            .Recover(0.4f, into: Spread(way)));
+
+    public static readonly Recoil LiftedOff = Recoil.Straight("out, lifted off his feet", Force.Crushing,
+        Snap(Guard.Sink(-0.06f).Arched(36, nod: 50).Trailing())
+            .Shuffle(0.24f, Reclined(1.02f, 44, thighs: 30, knees: 30).Curl(-22).Nod(-30).Flailing(), back: 0.42f)
+            .Land(0.34f, Reclined(0.16f, 94, thighs: 118, knees: 20).Curl(-8).Flailing(), back: 0.48f)
+            .Shuffle(0.16f, Reclined(0.14f, 90, thighs: 132, knees: 30).HandsBy(0.6f, 0.35f, 0.1f, V(1, -0.4f, -0.4f), open: 0.6f), back: 0.06f)
+            .Recover(0.42f, into: Spread(1).HandsBy(0.6f, 0.45f, -0.05f, V(1, -0.4f, -0.2f), roll: -30, open: 0.6f)));
+
+    public static readonly Recoil Kneeled = Recoil.Straight("out, dropped to his knees", Force.Crushing,
+        Snap(Guard.Sink(-0.05f).Arched(30, nod: 50).Slack())
+            .Stumble(0.24f, Left, Squared.Arched(12, nod: 36).Slack(), back: 0.26f)
+            .Land(0.3f, OnBothKnees.Nod(-50), back: 0.12f)
+            .Shuffle(0.36f, OnBothKnees.Tilt(10, 12).Turn(24))
+            .Land(0.4f, FaceDown(1).Curl(-8), 0.3f, -0.1f)
+            .Recover(0.3f, into: FaceDown(1)));
+
+    public static readonly Recoil FacePlant = Recoil.Sided("out, on his face", Force.Crushing, way =>
+        Snap(Guard.Sink(0.05f).Arched(10, nod: -8).Wrenched(way, 66, 24).Slack())
+            .Shuffle(0.26f, Squared.Sink(0.16f).Folded(26).Nod(20).Slack().Turn(way * 55), way * 0.1f, 0.18f)
+            .Land(0.2f, OnBothKnees.Tilt(30).Turn(way * 78), way * 0.12f, 0.08f)
+            .Land(0.28f, FaceDown(way).Curl(-8), way * 0.36f)
+            .Recover(0.36f, way * 0.04f, into: FaceDown(way)));
+
+    public static readonly Recoil Corkscrew = Recoil.Sided("out, corkscrewing", Force.Crushing, way =>
+        Snap(Guard.Arched(24, nod: 18).Wrenched(way, 76, 18).Trailing())
+            .Shuffle(0.26f, Squared.Sink(0.1f).Arched(8, nod: 20).Wrenched(way, 50, 14).Flailing().Turn(way * 85), way * 0.08f, 0.22f)
+            .Shuffle(0.24f, Prone.Tumble(-42).Shift(0, 0.46f, 0).Slack().Turn(way * 150), way * 0.08f, 0.34f)
+            .Land(0.2f, FaceDown(way).Curl(-10).Turn(way * 80), back: 0.24f)
+            .Recover(0.4f, back: 0.04f, into: FaceDown(way).Turn(way * 80)));
+
+    public static readonly Recoil Toppled = Recoil.Sided("out, toppling sideways", Force.Crushing, way =>
+        Snap(Guard.Arched(22, nod: 16).Wrenched(way, 56, 30).Slack())
+            .Shuffle(0.32f, Stiff(0.8f, 30).TurnHead(way * 40).Tumble(0, way * 18).Turn(-way * 24), way * 0.26f, 0.34f)
+            .Land(0.32f, Stiff(0.17f, 88).Tumble(0, way * 62).Turn(-way * 36), way * 0.28f, 0.36f)
+            .Shuffle(0.22f, Stiff(0.15f, 94).Tumble(0, way * 36).Turn(-way * 36))
+            .Recover(0.5f, into: Spread(way).Turn(-way * 36)));
+
+    public static readonly Recoil BowedDown = Recoil.Straight("finished, forehead on the canvas", Force.Crushing,
+        Snap(Guard.Folded(46).Trailing())
+            .Shuffle(0.32f, Squared.Folded(48).Clutching(), back: 0.36f)
+            .Land(0.32f, OnBothKnees.Tilt(18).Clutching(), back: 0.2f)
+            .Shuffle(0.26f, OnBothKnees.Tilt(12).Nod(-40).Clutching())
+            .Recover(0.6f, into: Bowed));
+
+    /// <summary>He backs away as if unhurt before his body gives out.</summary>
+    public static readonly Recoil Delayed = Recoil.Sided("finished, a moment later", Force.Crushing, way =>
+        Snap(Guard.Folded(28).Crimped(way, 28).Jolted())
+            .Shuffle(0.34f, Guard.Folded(12).Crimped(way, 10).Nursing(way), way * 0.08f, 0.34f)
+            .Land(0.36f, Kneeling.Tilt(10, way * 8).Clutching(), back: 0.1f)
+            .Shuffle(0.28f, Reclined(0.14f, 36, thighs: 134, knees: 96).Curl(24).Clutching().Tumble(0, way * 30), way * 0.1f, 0.26f)
+            .Land(0.22f, OnSide(way, 62).Clutching())
+            .Recover(0.5f, into: OnSide(way, 80).Clutching()));
+
+    public static readonly Recoil Curled = Recoil.Sided("finished, curled up", Force.Crushing, way =>
+        Snap(Guard.Folded(50).Sink(-0.1f).Crimped(way, 10).Trailing())
+            .Stumble(0.24f, Left, Squared.Folded(58).Sink(0.08f).Clutching(), back: 0.24f)
+            .Land(0.3f, Reclined(0.13f, 32, thighs: 128, knees: 76).Curl(28).Clutching().Tumble(0, way * 14), back: 0.5f)
+            .Shuffle(0.28f, OnSide(way, 56).Clutching())
+            .Recover(0.6f, into: OnSide(way, 82).Clutching()));
+
+    public static readonly Recoil LegGone = Recoil.Straight("finished, the leg chopped away", Force.Crushing,
+        Snap(Guard.Sink(0.16f).Crimped(1, 16).Tilt(14).Flailing())
+            .Shuffle(0.22f, Reclined(0.54f, 26, thighs: 66, knees: 70, split: 50).Teetering(-1).Tumble(0, -32), -0.08f, 0.3f)
+            .Land(0.18f, Reclined(0.15f, 60, thighs: 124, knees: 60, split: 40).Teetering(-1).Tumble(0, -46), -0.08f, 0.18f)
+            .Shuffle(0.4f, HuggingKnee.Tumble(0, 22))
+            .Recover(0.6f, into: HuggingKnee.Tumble(0, -30)));
+
+    public static readonly Recoil LegFails = Recoil.Straight("finished, the leg giving way", Force.Crushing,
+        Snap(Guard.Sink(0.14f).Crimped(-1, 14).Tilt(16).Trailing())
+            .Stumble(0.28f, Left, Squared.Folded(26).Sink(0.08f).Flailing(), back: 0.22f)
+            .Land(0.28f, Kneeling.Tilt(20).Slack().Propped(Right, 0.45f), back: 0.16f)
+            .Shuffle(0.36f, Reclined(0.13f, 34, thighs: 128, knees: 70, split: 50).Curl(18).Trailing(), back: 0.32f)
+            .Recover(0.6f, into: HuggingKnee.Tumble(0, 24)));
+
+    private static Pose HuggingKnee => Reclined(0.13f, 84, thighs: 112, knees: 44, split: 0).Curl(22)
+        .Lift(Left, V(-0.1f, 1, -0.5f), V(0, -0.2f, 1))
+        .LeftHand(V(-0.24f, 0.48f, -0.12f), V(-1, -0.3f, 0), open: 0.8f).RightHand(V(-0.02f, 0.5f, -0.14f), V(1, -0.3f, 0), open: 0.8f);
+
+    private static Pose Stiff(float height, float back) => Reclined(height, back, thighs: back + 4, knees: 8, split: 6).Curl(-10).Nod(-14).Slack();
+
+    private static Pose Spread(float way) => Supine.TurnHead(way * 48);
+
+    /// <summary>Across the line between the two men, so that he does not fall through the other.</summary>
+    private static Pose FaceDown(float way) =>
+        (way < 0 ? Prone.Mirrored : Prone).HandBy(SideOf(-way), 0.3f, -0.36f, 0.04f, V(1, 0, -0.4f), roll: 80, open: 0.5f).Turn(way * 85);
+}
