@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Moves.Falls;
 using ThreeRounds.Content.Moves.Footwork;
 using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Kicks;
@@ -19,6 +20,7 @@ public static class Repertoires
         PunchMoves.Wire(moves);
         KickMoves.Wire(moves);
         HoldMoves.Wire(moves);
+        FallMoves.Wire(moves);
         ReactionMoves.Wire(moves);
         return moves.Build();
     }

@@ -85,6 +85,23 @@ public class ReactionTests
         Assert.False(bout.Opponent.Animator.HasTag(Tags.Stunned));
     }
 
+    [Theory]
+    [InlineData(false, Names.HighBlock)]
+    [InlineData(true, Names.Idle)]
+    public void ABlockedBlowKeepsHimCoveredAndEndsInTheBlockIfThatIsStillHeld(bool released, string end)
+    {
+        using var bout = new Bout();
+        bout.Player.Animator.Trigger("Block");
+        bout.Tick(10);
+
+        bout.Put(bout.Player, BlockedHookFromLeft);
+        if (released) bout.Player.Animator.Trigger("BlockReset");
+        Assert.True(bout.Player.Animator.HasTag(Tags.PlayerBlocksHigh));
+        bout.Play(0.5f);
+
+        Assert.Equal((end, 1f), (bout.Player.Animator.Current().Name, bout.Player.Stats.health.Fill));
+    }
+
     private static void Refresh(FighterController man)
     {
         foreach (var bar in new[] { man.Stats.health, man.Stats.head, man.Stats.body, man.Stats.legs, man.Stats.stamina }) bar.CurrentVal = bar.MaxVal;

@@ -13,6 +13,9 @@ namespace ThreeRounds.Content.Moves.Falls;
 /// <summary>What a fighter does once he may drop his guard.</summary>
 internal static class Celebrations
 {
+    /// <summary>Degrees that a winner turns from the fallen man to the crowd, and so to the camera on his right.</summary>
+    private const float ToTheCrowd = 60;
+
     private static readonly Pose Planted = Standing.Sink(0.02f).LeftFoot(-0.23f, 0.1f, -14).RightFoot(0.23f, 0.06f, 14);
     private static readonly Pose ArmsAloft = Planted.Arched(10, nod: 22).HandsBy(0.44f, 0.82f, 0.1f, V(1, 0, -0.3f));
     private static readonly Pose ArmsCocked = Planted.Sink(0.08f).Tilt(4).HandsBy(0.38f, 0.46f, 0.16f, V(1, -0.8f, 0));
@@ -31,7 +34,7 @@ internal static class Celebrations
         Key(1.62f, ArmsCocked.Sink(0.06f)),
         Key(1.9f, ArmsAloft.TurnChest(-22).TurnHead(-36)),
         Key(2.5f, ArmsAloft),
-        Key(2.8f, ArmsCocked));
+        Key(2.8f, ArmsCocked)).ForTheCrowd();
 
     public static readonly Clip Roar = Loop("roaring and beating his chest",
         Key(0.0f, Planted.Folded(16).Clutching()),
@@ -43,7 +46,7 @@ internal static class Celebrations
         Key(1.76f, Thumping, Ease.Snap),
         Key(2.15f, Pointing),
         Key(2.9f, Pointing.TurnChest(-12)),
-        Key(3.4f, Planted.Folded(16).Clutching()));
+        Key(3.4f, Planted.Folded(16).Clutching())).ForTheCrowd();
 
     public static readonly Clip CatchingBreath = Loop("catching his breath",
         Key(0.0f, HandsOnHips),
@@ -54,4 +57,6 @@ internal static class Celebrations
         Key(0.00f, Guard.Sink(-0.03f).Jolted()),
         Key(0.16f, Guard.Sink(0.03f).HandsBy(0.05f, 0.22f, 0.34f, V(1, -1, 0)), Ease.Snap),
         Key(0.36f, Guard, Ease.Settle));
+
+    private static Clip ForTheCrowd(this Clip clip) => clip.Varied(clip.Name, key => key.Pose.Turn(ToTheCrowd));
 }

@@ -23,7 +23,10 @@ internal sealed class Downfall(Repertoire moves) : Component
 
     public bool IsSitting => moves.Fighter.sittingOnTheFloorCloseToTheWall && !Ragdoll.IsLoose;
 
-    public bool IsDown => IsFloored || Ragdoll.IsLoose || moves.Poser.Pose.Pelvis.Y < LyingHeight;
+    public bool IsDown => IsFloored || IsLow;
+
+    /// <summary>Down already, and not just on his way there.</summary>
+    public bool IsLow => Ragdoll.IsLoose || moves.Poser.Pose.Pelvis.Y < LyingHeight;
 
     public bool IsKneeling => moves.Poser.Pose.Pelvis.Y < KneelingHeight;
 

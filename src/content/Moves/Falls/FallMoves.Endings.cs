@@ -41,8 +41,8 @@ internal sealed partial class FallMoves
 
     private void WirePauses()
     {
-        AtEase("Win Fight Animation", Celebrations.FistsInTheAir).Shouts().On(Triggers.Victory);
-        AtEase("Win Fight Animation 2", Celebrations.Roar).Shouts().On("Cut Scene Celebration 1");
+        Celebrate("Win Fight Animation", Celebrations.FistsInTheAir).On(Triggers.Victory);
+        Celebrate("Win Fight Animation 2", Celebrations.Roar).On("Cut Scene Celebration 1");
         AtEase("Fight Pause Idle", Celebrations.CatchingBreath);
 
         // The round is already running, and whatever state the last one left him in is forgotten.
@@ -54,6 +54,9 @@ internal sealed partial class FallMoves
     private Move KnockOut(string state, Clip fall) => Thuds(moves.Add(state, fall), fall).Tagged(Tags.KnockedOut).Unmirrored().EndsIn(null)
         .Then(built => built.Events.Add(new ClipEvent(FenceHandOver, nameof(HandOverAtTheFence), HandOverAtTheFence)))
         .Or(() => downfall.IsLow, Lying.Dazed, GoesLimp);
+
+    /// <summary>The camera is on the player's right and the opponent's left.</summary>
+    private Move Celebrate(string state, Clip loop) => AtEase(state, moves.IsPlayer ? loop : loop.Mirrored).Unmirrored().Shouts().FadesIn(0.5f);
 
     /// <summary>He first gets up, if he has to. A man who was knocked out as the bell rang stays as he is.</summary>
     private Move AtEase(string state, Clip loop) => moves.Add(state, loop).FadesIn(0.35f)

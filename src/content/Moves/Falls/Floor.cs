@@ -8,7 +8,7 @@ namespace ThreeRounds.Content.Moves.Falls;
 /// <summary>The words for moves that a man makes on the floor by himself.</summary>
 internal static class Floor
 {
-    public const string Sitting = "Sitting Close to Wall";
+    public const string Sitting = "Sitting Close to Wall", FinishedByKnee = "KO Middle kick 2";
 
     /// <summary>On the floor against the fence, and conscious.</summary>
     public static readonly Situation Seated = new("seated");

@@ -31,7 +31,7 @@ internal static class GetUps
 
     public static readonly Clip UpTheFence = Once("climbing up the fence",
         Key(0.00f, Slumped),
-        Key(0.24f, Slumped.Tilt(22, 14).Propped(Right, 0)),
+        Key(0.24f, Slumped.Sink(-0.08f).Tilt(22, 14).Propped(Right, 0).Lift(Right, V(0.8f, 0, 0.6f), V(-0.2f, -0.2f, -1))),
         Key(0.52f, OnOneKnee.Covering().Travel(0, 0.1f)),
         Key(0.76f, Rising.Covering().Travel(0, 0.1f)),
         Key(1.00f, Guard.Travel(0, 0.1f), Ease.Settle));
@@ -60,7 +60,7 @@ internal static class GetUps
         Key(0.18f, Tucked(0.24f, 112).Travel(0, -0.1f)),
         Key(0.36f, Tucked(0.56f, 186).Travel(0, -0.52f)),
         Key(0.54f, Tucked(0.56f, 262).Travel(0, -0.98f)),
-        Key(0.74f, HeadTurns.Crouched(1).Nod(-30).Travel(0, -1)),
+        Key(0.78f, HeadTurns.Crouched(1).Nod(-30).Travel(0, -1)),
         Key(1.10f, Guard.Travel(0, -1.1f), Ease.Settle));
 
     private static Pose Tucked(float height, float back) =>

@@ -14,7 +14,7 @@ namespace ThreeRounds.Content.Moves.Falls;
 internal static class KnockDowns
 {
     /// <summary>The shoulders have just hit the canvas and the legs are still going up.</summary>
-    private static readonly Pose Slammed = Reclined(0.15f, 92, thighs: 140, knees: 45).Flailing();
+    private static readonly Pose Slammed = Reclined(0.15f, 92, thighs: 140, knees: 45).Splayed();
 
     private static readonly Pose InTheAir = Guard.Sink(-0.22f).Lift(Left, V(0, -0.5f, 1), V(0, -1, -0.5f)).Lift(Right, V(0.1f, -1, 0.2f), V(0, -0.6f, -1));
 
@@ -30,21 +30,21 @@ internal static class KnockDowns
         Snap(Guard.Arched(26, nod: -28).Lean(-0.08f).Trailing())
             .Shuffle(0.2f, Reclined(0.84f, 50, thighs: 62, knees: 26).Trailing(), back: 0.55f)
             .Land(0.26f, Slammed, back: 0.5f)
-            .Shuffle(0.2f, Reclined(0.22f, 104, thighs: 176, knees: 50).Flailing(), back: 0.16f)
+            .Shuffle(0.2f, Reclined(0.22f, 104, thighs: 176, knees: 50).Splayed(), back: 0.16f)
             .Recover(0.42f, into: Grounded));
 
     public static readonly Recoil Crumpled = Recoil.Straight("crumpled by a knee", Force.Crushing,
         Snap(Guard.Folded(52).Sink(-0.12f).Trailing())
             .Shuffle(0.22f, Guard.Folded(50).Sink(0.22f).Clutching(), back: 0.2f)
-            .Land(0.24f, Reclined(0.12f, 30, thighs: 130, knees: 76).Curl(26).Clutching(), back: 0.44f)
-            .Shuffle(0.28f, OnSide(1, 60).Clutching())
+            .Land(0.24f, Reclined(0.12f, 30, thighs: 130, knees: 76).Curl(26).Hugging(), back: 0.44f)
+            .Shuffle(0.28f, OnSide(1, 60))
             .Recover(0.44f, into: Grounded));
 
     public static readonly Recoil Dropped = Recoil.Sided("dropped by a hook", Force.Crushing, way =>
         Snap(Guard.Arched(24, nod: 16).Wrenched(way, 66, 24).Trailing())
             .Shuffle(0.24f, Reclined(0.56f, 24, thighs: 58, knees: 62).TurnHead(way * 50).Teetering(way).Tumble(0, way * 26), way * 0.16f, 0.36f)
             .Land(0.18f, Reclined(0.14f, 56, thighs: 112, knees: 50).TurnHead(way * 30).Teetering(way).Tumble(0, way * 40), way * 0.12f, 0.2f)
-            .Shuffle(0.2f, OnSide(way, 36).Covering(), way * 0.05f, 0.05f)
+            .Shuffle(0.2f, OnSide(way, 36).Shielding(), way * 0.05f, 0.05f)
             .Recover(0.42f, into: Grounded));
 
     public static readonly Recoil DownTheFence = Recoil.Sided("sliding down the fence", Force.Crushing, way =>
@@ -72,7 +72,7 @@ internal static class KnockDowns
 
     public static readonly Recoil OffHisHands = Recoil.Straight("kicked off his hands", Force.Crushing,
         Snap(HeadTurns.Crouched(-1).Crimped(1, 14), from: HeadTurns.Crouched(-1))
-            .Land(0.26f, OnSide(-1, 40).Trailing().Turn(30), -0.1f, 0.45f)
+            .Land(0.26f, OnSide(-1, 40).Shielding().Turn(30), -0.1f, 0.45f)
             .Shuffle(0.2f, Slammed, back: 0.12f)
             .Recover(0.38f, into: Grounded));
 
@@ -88,14 +88,14 @@ internal static class KnockDowns
         Snap(Kicking(SideOf(way), 80).Folded(34).Trailing(), from: Kicking(SideOf(way), 80))
             .Shuffle(0.2f, Reclined(0.88f, 44, thighs: 84, knees: 24, split: -way * 50).Curl(20).Trailing(), back: 0.6f)
             .Land(0.27f, Slammed, back: 0.55f)
-            .Shuffle(0.22f, OnSide(way, 50).Clutching(), back: 0.18f)
+            .Shuffle(0.22f, OnSide(way, 50), back: 0.18f)
             .Recover(0.42f, into: Grounded));
 
     public static readonly Recoil Upended = Recoil.Sided("upended by the foot", Force.Crushing, way =>
         Snap(Kicking(SideOf(way), 96).Flailing(), from: Kicking(SideOf(way), 84))
             .Shuffle(0.16f, Kicking(SideOf(way), 112).Tilt(-16).Flailing(), back: 0.04f)
             .Shuffle(0.2f, Reclined(0.8f, 66, thighs: 104, knees: 22, split: -way * 70).Flailing(), back: 0.26f)
-            .Land(0.24f, Reclined(0.2f, 100, thighs: 158, knees: 30, split: -way * 30).Flailing(), back: 0.26f)
+            .Land(0.24f, Reclined(0.2f, 100, thighs: 158, knees: 30, split: -way * 30).Splayed(), back: 0.26f)
             .Recover(0.5f, back: 0.04f, into: Grounded));
 
     /// <summary>On one leg, with the other raised so many degrees in front.</summary>
@@ -106,13 +106,15 @@ internal static class KnockDowns
     private static Recoil Swept(string name, Pose caughtIn, float height) => Recoil.Sided(name, Force.Crushing, way =>
         Snap(caughtIn.Flailing().Tumble(-8, -way * 14), from: caughtIn)
             .Shuffle(0.19f, Reclined(height, 48, thighs: 76, knees: 34, split: 30).Flailing().Tumble(0, -way * 46), way * 0.06f, 0.24f)
-            .Land(0.23f, Reclined(0.16f, 80, thighs: 118, knees: 34).Jolted().Tumble(0, -way * 52).Turn(way * 24), back: 0.2f)
-            .Shuffle(0.18f, Slammed.Turn(way * 12), back: 0.04f)
+            .Land(0.23f, Reclined(0.16f, 80, thighs: 118, knees: 34).Shielding().Tumble(0, -way * 52).Turn(way * 24), back: 0.2f)
+            .Shuffle(0.18f, Slammed.Shielding().Turn(way * 12), back: 0.04f)
             .Recover(0.4f, into: Grounded));
 
+    private static Pose Reaching(Pose pose) => pose.HandsBy(0.2f, 0.98f, 0.06f, V(0.5f, 0, 1), open: 0.8f);
+
     private static Reel OntoHisFace(float way, Reel start) => start
-        .Shuffle(0.22f, Prone.Tumble(-32).Shift(0, 0.5f, 0).Covering().Turn(way * 160), back: 0.35f)
-        .Land(0.19f, Prone.Curl(-14).Turn(way * 175), back: 0.3f)
-        .Shuffle(0.3f, OnSide(-way, 30).Covering(), back: 0.02f)
+        .Shuffle(0.22f, Reaching(OnBelly(-way)).Tumble(32).Shift(0, 0.5f, 0).Turn(-way * 16), back: 0.35f)
+        .Land(0.19f, Reaching(OnBelly(-way).Curl(-8)), back: 0.3f)
+        .Shuffle(0.34f, Reaching(OnSide(-way, 6)), back: 0.02f)
         .Recover(0.4f, into: Grounded);
 }

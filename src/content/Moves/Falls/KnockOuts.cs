@@ -46,29 +46,31 @@ internal static class KnockOuts
         Snap(Guard.Sink(-0.05f).Arched(30, nod: 50).Slack())
             .Stumble(0.24f, Left, Squared.Arched(12, nod: 36).Slack(), back: 0.26f)
             .Land(0.3f, OnBothKnees.Nod(-50), back: 0.12f)
-            .Shuffle(0.36f, OnBothKnees.Tilt(10, 12).Turn(24))
-            .Land(0.4f, FaceDown(1).Curl(-8), 0.3f, -0.1f)
+            .Shuffle(0.36f, OnBothKnees.Tilt(10, 8).Turn(44))
+            .Shuffle(0.3f, Pitching(1), 0.26f)
+            .Land(0.16f, FaceDown(1).Curl(-8), 0.14f)
             .Recover(0.3f, into: FaceDown(1)));
 
     public static readonly Recoil FacePlant = Recoil.Sided("out, on his face", Force.Crushing, way =>
         Snap(Guard.Sink(0.05f).Arched(10, nod: -8).Wrenched(way, 66, 24).Slack())
             .Shuffle(0.26f, Squared.Sink(0.16f).Folded(26).Nod(20).Slack().Turn(way * 55), way * 0.1f, 0.18f)
-            .Land(0.2f, OnBothKnees.Tilt(30).Turn(way * 78), way * 0.12f, 0.08f)
-            .Land(0.28f, FaceDown(way).Curl(-8), way * 0.36f)
+            .Land(0.26f, OnBothKnees.Tilt(26).Turn(way * 72), way * 0.12f, 0.08f)
+            .Shuffle(0.17f, Pitching(way), way * 0.24f)
+            .Land(0.14f, FaceDown(way).Curl(-8), way * 0.14f)
             .Recover(0.36f, way * 0.04f, into: FaceDown(way)));
 
     public static readonly Recoil Corkscrew = Recoil.Sided("out, corkscrewing", Force.Crushing, way =>
         Snap(Guard.Arched(24, nod: 18).Wrenched(way, 76, 18).Trailing())
             .Shuffle(0.26f, Squared.Sink(0.1f).Arched(8, nod: 20).Wrenched(way, 50, 14).Flailing().Turn(way * 85), way * 0.08f, 0.22f)
-            .Shuffle(0.24f, Prone.Tumble(-42).Shift(0, 0.46f, 0).Slack().Turn(way * 150), way * 0.08f, 0.34f)
+            .Shuffle(0.24f, OnBelly(way).Slack().Tumble(42).Shift(0, 0.5f, 0).Turn(-way * 30), way * 0.08f, 0.34f)
             .Land(0.2f, FaceDown(way).Curl(-10).Turn(way * 80), back: 0.24f)
             .Recover(0.4f, back: 0.04f, into: FaceDown(way).Turn(way * 80)));
 
     public static readonly Recoil Toppled = Recoil.Sided("out, toppling sideways", Force.Crushing, way =>
         Snap(Guard.Arched(22, nod: 16).Wrenched(way, 56, 30).Slack())
             .Shuffle(0.32f, Stiff(0.8f, 30).TurnHead(way * 40).Tumble(0, way * 18).Turn(-way * 24), way * 0.26f, 0.34f)
-            .Land(0.32f, Stiff(0.17f, 88).Tumble(0, way * 62).Turn(-way * 36), way * 0.28f, 0.36f)
-            .Shuffle(0.22f, Stiff(0.15f, 94).Tumble(0, way * 36).Turn(-way * 36))
+            .Land(0.32f, Stiff(0.17f, 88).Hugging().Tumble(0, way * 62).Turn(-way * 36), way * 0.28f, 0.36f)
+            .Shuffle(0.22f, Stiff(0.15f, 94).Hugging().Tumble(0, way * 30).Turn(-way * 36))
             .Recover(0.5f, into: Spread(way).Turn(-way * 36)));
 
     public static readonly Recoil BowedDown = Recoil.Straight("finished, forehead on the canvas", Force.Crushing,
@@ -83,21 +85,21 @@ internal static class KnockOuts
         Snap(Guard.Folded(28).Crimped(way, 28).Jolted())
             .Shuffle(0.34f, Guard.Folded(12).Crimped(way, 10).Nursing(way), way * 0.08f, 0.34f)
             .Land(0.36f, Kneeling.Tilt(10, way * 8).Clutching(), back: 0.1f)
-            .Shuffle(0.28f, Reclined(0.14f, 36, thighs: 134, knees: 96).Curl(24).Clutching().Tumble(0, way * 30), way * 0.1f, 0.26f)
-            .Land(0.22f, OnSide(way, 62).Clutching())
-            .Recover(0.5f, into: OnSide(way, 80).Clutching()));
+            .Shuffle(0.34f, Reclined(0.17f, 36, thighs: 134, knees: 76).Curl(24).Hugging().Tumble(0, way * 30), way * 0.1f, 0.26f)
+            .Land(0.22f, OnSide(way, 62))
+            .Recover(0.5f, into: OnSide(way, 80)));
 
     public static readonly Recoil Curled = Recoil.Sided("finished, curled up", Force.Crushing, way =>
         Snap(Guard.Folded(50).Sink(-0.1f).Crimped(way, 10).Trailing())
             .Stumble(0.24f, Left, Squared.Folded(58).Sink(0.08f).Clutching(), back: 0.24f)
-            .Land(0.3f, Reclined(0.13f, 32, thighs: 128, knees: 76).Curl(28).Clutching().Tumble(0, way * 14), back: 0.5f)
-            .Shuffle(0.28f, OnSide(way, 56).Clutching())
-            .Recover(0.6f, into: OnSide(way, 82).Clutching()));
+            .Land(0.3f, Reclined(0.13f, 32, thighs: 128, knees: 76).Curl(28).Hugging().Tumble(0, way * 14), back: 0.5f)
+            .Shuffle(0.28f, OnSide(way, 56))
+            .Recover(0.6f, into: OnSide(way, 82)));
 
     public static readonly Recoil LegGone = Recoil.Straight("finished, the leg chopped away", Force.Crushing,
         Snap(Guard.Sink(0.16f).Crimped(1, 16).Tilt(14).Flailing())
             .Shuffle(0.22f, Reclined(0.54f, 26, thighs: 66, knees: 70, split: 50).Teetering(-1).Tumble(0, -32), -0.08f, 0.3f)
-            .Land(0.18f, Reclined(0.15f, 60, thighs: 124, knees: 60, split: 40).Teetering(-1).Tumble(0, -46), -0.08f, 0.18f)
+            .Land(0.18f, Reclined(0.15f, 60, thighs: 124, knees: 60, split: 40).Shielding().Tumble(0, -46), -0.08f, 0.18f)
             .Shuffle(0.4f, HuggingKnee.Tumble(0, 22))
             .Recover(0.6f, into: HuggingKnee.Tumble(0, -30)));
 
@@ -116,7 +118,12 @@ internal static class KnockOuts
 
     private static Pose Spread(float way) => Supine.TurnHead(way * 48);
 
+    /// <summary>Between kneeling and lying on his face.</summary>
+    private static Pose Pitching(float way) => Standing.PelvisAt(0, 0.34f, 0).Hips(0, 56).Chest(0, 64).Head(way * 20, 66)
+        .Kneel(Left, -150, 180).Kneel(Right, 150, 180).Limp().Turn(way * 80);
+
     /// <summary>Across the line between the two men, so that he does not fall through the other.</summary>
-    private static Pose FaceDown(float way) =>
-        (way < 0 ? Prone.Mirrored : Prone).HandBy(SideOf(-way), 0.3f, -0.36f, 0.04f, V(1, 0, -0.4f), roll: 80, open: 0.5f).Turn(way * 85);
+    private static Pose FaceDown(float way) => OnBelly(way).TurnHead(way * 62).Limp().Turn(-way * 95);
+
+    private static Pose Limp(this Pose pose) => pose.HandsBy(0.36f, -0.34f, 0.06f, V(1, 0, -0.5f), roll: 80, open: 0.5f);
 }

@@ -45,7 +45,7 @@ public static class Lying
 
     internal static readonly Recoil BodyStruck = Recoil.Sided("winded on the floor", Force.Light, way =>
         Snap(Reclined(0.12f, 84, thighs: 140, knees: 70).Curl(22).Trailing(), from: Grounded)
-            .Shuffle(0.2f, Reclined(0.13f, 86, thighs: 160, knees: 110).Curl(16).Clutching().Tumble(0, way * 24))
+            .Shuffle(0.2f, Reclined(0.13f, 86, thighs: 160, knees: 110).Curl(16).Hugging().Tumble(0, way * 24))
             .Recover(0.3f, into: Grounded));
 
     internal static readonly Recoil HeadStruckSitting = Recoil.Sided("struck at the fence", Force.Light, way =>
@@ -62,13 +62,13 @@ public static class Lying
     /// Off his feet, the pelvis at a height and the trunk so many degrees back from upright. The thighs are swung so far forward from
     /// hanging straight down, the left one farther by <paramref name="split"/>, and the knees are bent so far.
     /// </summary>
-    internal static Pose Reclined(float height, float back, float thighs, float knees, float split = 16)
+    internal static Pose Reclined(float height, float back, float thighs, float knees, float split = 16, float apart = 0.2f)
     {
         Pose pose = Standing.PelvisAt(0, height, 0).Hips(0, -back).Chest(0, 10 - back).Head(0, 22 - back);
         foreach (Side side in Sides.Both)
         {
             float thigh = thighs - side.Sign() * split / 2;
-            pose = pose.Lift(side, Swung(thigh, side.Sign() * 0.2f), Swung(thigh - knees, side.Sign() * 0.05f));
+            pose = pose.Lift(side, Swung(thigh, side.Sign() * apart), Swung(thigh - knees, side.Sign() * apart / 4));
         }
         return pose;
 
@@ -77,5 +77,16 @@ public static class Lying
 
     /// <summary>On one side with the knees drawn up so far, facing the way given.</summary>
     internal static Pose OnSide(float way, float curled) =>
-        Reclined(0.17f, 90, thighs: 100 + curled, knees: 20 + curled * 1.2f).Curl(curled * 0.3f).Tumble(0, way * 80);
+        Reclined(0.17f, 90, thighs: 100 + curled, knees: 20 + curled * 1.2f, split: way * 24, apart: -0.06f)
+            .Curl(curled * 0.3f).Hugging().Tumble(0, way * 86);
+
+    /// <summary>Face down, with the head away from the other man.</summary>
+    internal static Pose OnBelly(float way) => Reclined(0.13f, 90, thighs: 95, knees: 16, split: 0).Curl(-10).Nod(-12).Tumble(0, way * 176);
+
+    // The three ways of holding the arms on the floor. None points an elbow into the canvas.
+    internal static Pose Splayed(this Pose pose) => pose.HandsBy(0.62f, -0.04f, 0.14f, V(0.3f, -1, 0.1f), roll: -20, open: 0.8f);
+
+    internal static Pose Shielding(this Pose pose) => pose.HandsBy(0.08f, 0.36f, 0.26f, V(-0.1f, -1, 0.6f));
+
+    internal static Pose Hugging(this Pose pose) => pose.HandsBy(0.03f, -0.14f, 0.19f, V(0.4f, -0.3f, 1), open: 0.6f);
 }

@@ -5,11 +5,10 @@ using ThreeRounds.Game.Fight.Fighters;
 
 namespace ThreeRounds.Content.Moves.Reactions;
 
-/// <summary>The animator's second layer, which plays expressions on the figure whatever the body is doing.</summary>
+/// <summary>The animator's layer that plays expressions on the figure whatever the body is doing.</summary>
 public static class Faces
 {
     private const string Calm = "Face Calm", Dazed = "Face Dazed", KnockedOut = "Face Knocked Out", Shouting = "Face Shouting";
-    private const int LayerIndex = 1;
 
     /// <summary>Seconds that one expression takes to give way to the next; a blow's shows at once.</summary>
     private const float Easing = 0.25f, Wincing = 0.04f;
@@ -20,7 +19,6 @@ public static class Faces
     internal static void Wire(Repertoire moves)
     {
         Figure? figure = null;
-        FighterController? fighter = null;
         Values calm = ShapesOf(Expression.Calm), outCold = ShapesOf(Expression.KnockedOut);
 
         // The rules name a hook by the striker's side, and an expression goes by the side of the face that is hit.
@@ -38,13 +36,12 @@ public static class Faces
             Playing(Shouting, new([(0, calm), (0.2f, ShapesOf(Expression.Shout)), (1.3f, ShapesOf(Expression.Shout)),
                 (1.7f, ShapesOf(Expression.Grin)), (4, ShapesOf(Expression.Grin))], eased: true)),
         ];
-        moves.AddLayer(new Layer<Values>(new(Show), states)
-        {
-            FromAnyState = [new(KnockedOut) { When = animator => IsOut() && !animator.IsIn(KnockedOut, LayerIndex), Priority = 1 }],
-        });
+        var layer = new Layer<Values>(new(Show), states);
+        layer.FromAnyState.Add(new(KnockedOut) { When = _ => IsOut() && layer.Current.Name != KnockedOut, Priority = 1 });
+        moves.AddLayer(layer);
 
         // No tag would do: a man who has gone limp is out whatever his state says.
-        bool IsOut() => (fighter ??= moves.Root.Find<FighterController>()) is { isKO: true };
+        bool IsOut() => moves.Fighter.HasLost;
 
         void Show(Values shapes)
         {

@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Moves.Falls;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Bodies;
 using Check = ThreeRounds.Game.Fight.Player.PlayerScript;
@@ -5,7 +6,7 @@ using Check = ThreeRounds.Game.Fight.Player.PlayerScript;
 namespace ThreeRounds.Content.Moves.Reactions;
 
 /// <summary>Where a blow lands: the face from the front, the jaw from the side, the chin from below, and so on down.</summary>
-public enum BodyPart { Face, Jaw, Chin, Ribs, Belly, Leg }
+public enum BodyPart { Face, Jaw, Chin, Ribs, Belly, Leg, Forearms }
 
 /// <summary>What one kind of blow costs a man, however he stands or lies. It travels <paramref name="Toward"/> his own left or right.</summary>
 public sealed record Injury(BodyPart Part, Side Toward, string Damage, string KnockOutCheck)
@@ -15,6 +16,7 @@ public sealed record Injury(BodyPart Part, Side Toward, string Damage, string Kn
     private const string JabDamage = "JabDamage", HookDamage = "HookDamage", SwingDamage = "MavashaHandDamage", OverhandDamage = "OverHandDamage";
     private const string SuperSwingDamage = "MavashaHandDamageSuperAttack";
     private const string BodyPunchDamage = "BodyDamageByHooks", BodyKickDamage = "BodyDamageByMiddleKick", ThrustDamage = "BodyDamageByFrontKick";
+    private const string Winded = "BodyDamageFaceBlendShapes", Angry = "AngryFaceBlendShapes";
     private const string SuperBodyDamage = "BodyDamageByHookSuperAttack";
 
     public static readonly Injury Uppercut = Central(BodyPart.Chin, HookDamage, nameof(Check.KoHeadFromUpperCut));
@@ -45,10 +47,9 @@ public sealed record Injury(BodyPart Part, Side Toward, string Damage, string Kn
         (BodyPart.Ribs, Side.Left) => [Winded, "Right Body Damage Hematoma"],
         (BodyPart.Ribs, _) => [Winded, "Left Body Damage Hematoma"],
         (BodyPart.Belly, _) => [Winded],
-        _ => ["AngryFaceBlendShapes", "Left Leg Damage Hematoma"],
+        (BodyPart.Leg, _) => [Angry, "Left Leg Damage Hematoma"],
+        _ => [Angry],
     };
-
-    private static string Winded => "BodyDamageFaceBlendShapes";
 
     private string BlackEye => Toward == Side.Left ? "Right Fingal Damage" : "Left Fingal Damage";
 
@@ -68,6 +69,8 @@ public sealed record Injury(BodyPart Part, Side Toward, string Damage, string Kn
     public static Injury BackFist(Side toward) => HighKick(toward) with { Damage = OverhandDamage };
 
     public static Injury SuperKick(Side toward) => (HighKick(toward) with { Damage = SuperSwingDamage }).TwiceToPlayer(SwingDamage);
+
+    public static Injury ThroughTheBlock(Side toward) => HighKick(toward) with { Part = BodyPart.Forearms, Damage = "SmallJabDamage" };
 
     public static Injury BodyHook(Side toward) => new(BodyPart.Ribs, toward, BodyPunchDamage, nameof(Check.KoMiddle));
 
@@ -89,7 +92,14 @@ public sealed record Injury(BodyPart Part, Side Toward, string Damage, string Kn
 public static class Injuries
 {
     /// <summary>Seconds until the knock-out check: time for the blow to set him moving, so that a limp body flies the right way.</summary>
-    internal const float CheckDelay = 0.04f;
+    private const float CheckDelay = 0.04f;
+
+    /// <summary>A blow beats whatever he was about to do.</summary>
+    private const int BlowPriority = 20;
+
+    /// <summary>For a few blows the rules only set a trigger. The state answers it whether he stands, sits or lies.</summary>
+    public static Move Answers(this Move move, string trigger) => move.On(trigger, Situation.Upright, priority: BlowPriority)
+        .On(trigger, Situation.Floored, priority: BlowPriority).On(trigger, Floor.Seated, priority: BlowPriority);
 
     /// <summary>On entry he takes the damage, pulls a face and bruises; then it is checked whether the blow has finished him.</summary>
     public static Move Suffers(this Move move, Repertoire moves, Injury injury) => move

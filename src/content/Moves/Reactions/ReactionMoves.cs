@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Moves.Falls;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Animation;
@@ -9,12 +10,9 @@ using static ThreeRounds.Game.Hits.ReactionStates;
 namespace ThreeRounds.Content.Moves.Reactions;
 
 /// <summary>What each state of the hit chain shows and costs, as far as it leaves a man on his feet.</summary>
-internal sealed partial class ReactionMoves(Repertoire moves)
+internal sealed class ReactionMoves(Repertoire moves)
 {
     private const string Stunned = "Stunned Blend Tree", ShakingOff = "Shake Off Stun", StunIsOver = "OutOdStunnedAnim";
-
-    /// <summary>A blow beats whatever he was about to do.</summary>
-    private const int BlowPriority = 20;
 
     private const float FadeSeconds = 0.08f;
 
@@ -31,6 +29,7 @@ internal sealed partial class ReactionMoves(Repertoire moves)
         reactions.WireRoundBlows();
         reactions.WireBodyBlows();
         reactions.WireLegKicks();
+        reactions.WireBlocks();
         reactions.WireStuns();
         reactions.WireTriggers();
         Faces.Wire(moves);
@@ -127,6 +126,40 @@ internal sealed partial class ReactionMoves(Repertoire moves)
         React(LegBuckles.Stamped, Injury.Stomp(Right), SuperKickToLeg);
     }
 
+    private void WireBlocks()
+    {
+        BlockHigh(BlockedJabFromLeft, BlockedBlows.Jab, Left);
+        BlockHigh(BlockedJabFromRight, BlockedBlows.Jab, Right);
+        BlockHigh(BlockedJab, BlockedBlows.HardStraight, Right);
+        BlockHigh(BlockedHookFromLeft, BlockedBlows.Hook, Left);
+        BlockHigh(BlockedHookFromRight, BlockedBlows.Hook, Right);
+        BlockHigh(BlockedUppercut, BlockedBlows.Uppercut, Right);
+        BlockHigh(BlockedHighFromLeft, BlockedBlows.Swing, Left);
+        BlockHigh(BlockedHighFromRight, BlockedBlows.Swing, Right);
+
+        BlockLow(BlockedLowFromLeft, BlockedBlows.RoundToTheBody, Left, "Get Middle Kick from Left to Block");
+        BlockLow(BlockedLowFromRight, BlockedBlows.RoundToTheBody, Right, "Get Middle Kick from Right to Block");
+        BlockLow(BlockedLowFromFront, BlockedBlows.StraightToTheBody, Right, "Get Front Kick to Block");
+    }
+
+    /// <summary>A little of a hard blow comes through the gloves; a light one is only heard.</summary>
+    private void BlockHigh(string state, Recoil recoil, Side toward)
+    {
+        Move move = Block(state, recoil, toward).Tagged(moves.Pick(Tags.PlayerBlocksHigh, Tags.OpponentBlocksHigh)).EndsIn(Names.HighBlock);
+        if (recoil.Force == Force.Light) move.Does(_ => moves.Fighter.source.PlayOnce(moves.Fighter.jabToBodyAudio));
+        else move.Suffers(moves, Injury.ThroughTheBlock(toward));
+    }
+
+    private void BlockLow(string state, Recoil recoil, Side toward, string trigger) => Block(state, recoil, toward)
+        .Tagged(moves.Pick(Tags.PlayerBlocksLow, Tags.OpponentBlocksLow)).Sends(Injury.Thud).Answers(trigger).EndsIn(Names.LowBlock);
+
+    private Move Block(string state, Recoil recoil, Side toward)
+    {
+        Move move = moves.Add(state, recoil.Toward(toward)).Is(Situation.Ready, from: HelplessFor(recoil));
+        Recoils(move, recoil, toward);
+        return moves.IsPlayer ? move : move.While("BlockAttackTrue", "BlockAttackFalse");
+    }
+
     /// <summary>The rules end a stun three seconds after the blow that began it, however often he has been hit since.</summary>
     private void WireStuns()
     {
@@ -138,17 +171,14 @@ internal sealed partial class ReactionMoves(Repertoire moves)
             .Is(Situation.Upright).Is(Situation.Ready);
     }
 
-    /// <summary>For a few blows the chain sets a trigger and leaves the state to us.</summary>
     private void WireTriggers()
     {
-        Answer("PunchedLeft", PunchFromLeft);
-        Answer("PunchedRight", PunchFromRight);
+        moves[PunchFromLeft].Answers("PunchedLeft");
+        moves[PunchFromRight].Answers("PunchedRight");
         if (!moves.IsPlayer) return;
-        Answer("PunchedFromScorpionTrigger", SuperJab);
-        Answer("ReceptHITtoBodyFromLeft", BodyHookFromLeft);
+        moves[SuperJab].Answers("PunchedFromScorpionTrigger");
+        moves[BodyHookFromLeft].Answers("ReceptHITtoBodyFromLeft");
     }
-
-    private void Answer(string trigger, string state) => moves[state].On(trigger, Situation.Upright, priority: BlowPriority);
 
     private void React(Recoil recoil, Func<Side, Injury> injury, string[] toHisLeft, string[] toHisRight)
     {
@@ -161,7 +191,10 @@ internal sealed partial class ReactionMoves(Repertoire moves)
         foreach (string state in states)
         {
             Move move = moves.Add(state, recoil.Toward(injury.Toward)).Suffers(moves, injury).Tagged(moves.Pick("GotPunched", "GotJabs"));
-            Recoils(move, recoil, injury.Toward);
+
+            // The player's knock-out by a knee has no state of its own: the rules fade into this one again.
+            if (state == KneeToBodyHurt) move.Or(() => moves.Fighter.HasLost, Lying.Dazed, form => form.Leads(Floor.FinishedByKnee).FadesIn(1));
+            Recoils(move.OrWhereHeLies(moves, injury), recoil, injury.Toward);
             if (recoil.Force == Force.Stunning) Stuns(move, recoil, injury);
             else move.Is(Situation.Ready, from: HelplessFor(recoil));
         }

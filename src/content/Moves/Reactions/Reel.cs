@@ -37,6 +37,9 @@ internal sealed class Reel
     /// <summary>His feet go where the pose has them, one after the other.</summary>
     public Reel Shuffle(float seconds, Pose pose, float right = 0, float back = 0) => Add(seconds, Moved(pose, right, back));
 
+    /// <summary>He hits the canvas.</summary>
+    public Reel Land(float seconds, Pose pose, float right = 0, float back = 0) => Add(seconds, Moved(pose, right, back), Ease.Snap);
+
     /// <summary>One foot is thrown out under the falling body.</summary>
     public Reel Stumble(float seconds, Side foot, Pose pose, float right = 0, float back = 0)
     {
