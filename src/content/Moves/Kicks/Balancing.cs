@@ -1,0 +1,18 @@
+using ThreeRounds.Content.Moves.Language;
+using static ThreeRounds.Content.Moves.Language.Words;
+using static ThreeRounds.Engine.Bodies.Side;
+
+namespace ThreeRounds.Content.Moves.Kicks;
+
+/// <summary>What a kicker does with his arms.</summary>
+internal static class Balancing
+{
+    /// <summary>The right arm is thrown down and back against the swing of the right leg, and the left fist covers the chin.</summary>
+    public static Pose ArmSwungBack(this Pose pose) =>
+        pose.HandBy(Left, 0.05f, 0.35f, 0.22f).HandBy(Right, 0.46f, -0.24f, -0.24f, elbow: V(0.6f, 0.2f, -1), open: 0.3f);
+
+    public static Pose ArmsOut(this Pose pose) => pose.HandsBy(0.52f, 0.08f, 0.24f, elbow: V(0.5f, -1, -0.5f), roll: 60, open: 0.3f);
+
+    /// <summary>Drawn in, which speeds a spin.</summary>
+    public static Pose ArmsIn(this Pose pose) => pose.HandsBy(0.12f, 0.24f, 0.24f);
+}
