@@ -9,9 +9,12 @@ internal static class Balancing
 {
     /// <summary>The right arm is thrown down and back against the swing of the right leg, and the left fist covers the chin.</summary>
     public static Pose ArmSwungBack(this Pose pose) =>
-        pose.HandBy(Left, 0.05f, 0.35f, 0.22f).HandBy(Right, 0.46f, -0.24f, -0.24f, elbow: V(0.6f, 0.2f, -1), open: 0.3f);
+        pose.HandBy(Left, 0.05f, 0.35f, 0.22f).HandBy(Right, 0.46f, -0.3f, -0.14f, elbow: V(0.7f, 0.4f, -1), open: 0.3f);
 
-    public static Pose ArmsOut(this Pose pose) => pose.HandsBy(0.52f, 0.08f, 0.24f, elbow: V(0.5f, -1, -0.5f), roll: 60, open: 0.3f);
+    /// <summary>The right arm on its way there, out in front.</summary>
+    public static Pose ArmLoaded(this Pose pose) => pose.HandBy(Right, 0.32f, 0.04f, 0.4f, elbow: V(0.7f, -0.5f, -0.7f));
+
+    public static Pose ArmsOut(this Pose pose) => pose.HandsBy(0.64f, 0.06f, 0.2f, elbow: V(0.3f, -1, -0.7f), roll: 60, open: 0.3f);
 
     /// <summary>Drawn in, which speeds a spin.</summary>
     public static Pose ArmsIn(this Pose pose) => pose.HandsBy(0.12f, 0.24f, 0.24f);

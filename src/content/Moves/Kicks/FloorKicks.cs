@@ -8,7 +8,7 @@ namespace ThreeRounds.Content.Moves.Kicks;
 /// <summary>Kicks with one of the two men on the canvas: stomps, the up-kick, and the drop kick that puts the kicker there.</summary>
 public static class FloorKicks
 {
-    private const float StompRange = 0.9f, StompStepIn = 0.7f, UpKickRange = 0.7f, UpKickStepIn = 0.25f;
+    private const float StompRange = 0.9f, StompStepIn = 0.7f, UpKickRange = 0.85f, UpKickStepIn = 0.25f;
 
     private static readonly Pose Above = Guard.PelvisAt(-0.14f, 0.95f, 0.5f).Hips(0, 0).Chest(4, 16).Head(0, 38)
         .LeftFoot(-0.36f, 0.62f, -20, heel: 14).ArmsOut();
@@ -28,13 +28,12 @@ public static class FloorKicks
     private static readonly Pose Coiled = Grounded.Hips(V(0, -0.25f, -1), Up).Sink(-0.04f)
         .Lift(Right, thigh: V(0.1f, 1, -0.45f), shin: V(0, 0.25f, 1), point: -5);
 
-    private static readonly Pose Bridged = Grounded.PelvisAt(0, 0.4f, 0.08f).Hips(V(0, -0.75f, -1), Up).Chest(V(0, -0.4f, -1), Up)
-        .Post(Left, V(-0.42f, 0.04f, 0)).Post(Right, V(0.42f, 0.04f, 0));
+    private static readonly Pose Bridged = Grounded.PelvisAt(0, 0.38f, 0.1f).Hips(V(0, -0.75f, -1), Up).Chest(V(0, -0.4f, -1), Up).HandsBy(0.3f, 0.2f, 0.26f, elbow: V(1, -0.6f, -0.5f));
 
     private static readonly Pose Balled = Guard.PelvisAt(0, 1.2f, 0.05f).Hips(-15, -40, 15).Chest(-8, -20, 8).Head(0, 10).ArmsOut()
         .Lift(Left, thigh: V(-0.1f, 0.6f, 1), shin: V(0, -1, 0.3f), point: 0).Lift(Right, thigh: V(0.1f, 0.7f, 1), shin: V(0, -1, 0.4f), point: 0);
 
-    private static readonly Pose Horizontal = Balled.PelvisAt(0, 1.27f, 0.17f).Hips(-20, -80, 20).Chest(-12, -64, 12).Head(0, -24);
+    private static readonly Pose Horizontal = Balled.PelvisAt(0, 1.27f, 0.12f).Hips(-20, -80, 20).Chest(-12, -64, 12).Head(0, -24);
 
     private static readonly Pose Falling = Horizontal.PelvisAt(0, 0.85f, 0.06f).Hips(0, -88).Chest(0, -70).Head(0, -40)
         .Lift(Left, thigh: V(-0.15f, 0.6f, 1), shin: V(0, -0.2f, 1)).Lift(Right, thigh: V(0.15f, 0.8f, 1), shin: V(0, -0.1f, 1));
@@ -60,8 +59,8 @@ public static class FloorKicks
     public static readonly Clip UpKick = Strike("up-kick", Limb.RightFoot, Spot.Belly, window: (0.23f, 0.38f),
         Key(0.00f, Grounded),
         Key(0.18f, Coiled),
-        Key(0.31f, Bridged.Ankle(Right, V(0.02f, 1, 0.62f), V(0.1f, 0.6f, -1), point: 0), Ease.Snap),
-        Key(0.38f, Bridged.Sink(-0.03f).Ankle(Right, V(0.02f, 1.06f, 0.66f), V(0.1f, 0.6f, -1), point: 0)),
+        Key(0.31f, Bridged.Ankle(Right, V(0.02f, 0.96f, 0.74f), V(0.1f, 0.6f, -1), point: 0), Ease.Snap),
+        Key(0.38f, Bridged.Sink(-0.03f).Ankle(Right, V(0.02f, 1.01f, 0.76f), V(0.1f, 0.6f, -1), point: 0)),
         Key(0.58f, Coiled),
         Key(0.85f, Grounded, Ease.Settle)).Reaching(UpKickRange, UpKickStepIn);
 

@@ -15,6 +15,7 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     /// <summary>Metres that a kicker will go beyond his keys, which lands a kick out to about 1.4.</summary>
     public const float StepIn = 0.29f;
 
+    private const float StraightLeg = Anatomy.LegLength * 0.985f, ShortestStepIn = 0.06f, BellyToChest = 0.18f;
     private const float Opens = 0.06f, Beat = 0.06f, Withdrawal = 0.15f, Descent = 0.16f, Settling = 0.18f;
 
     public Limb Limb { get; init; } = Limb.RightFoot;
@@ -32,6 +33,8 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
 
     private Side Side => (Side)((int)Limb & 1);
 
+    private bool IsKnee => Limb is Limb.LeftKnee or Limb.RightKnee;
+
     private Side Support => Side == Left ? Right : Left;
 
     /// <summary>The same kick in the air, so much higher and with the other leg tucked up. The foot lands where it did.</summary>
@@ -43,21 +46,25 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
         Withdrawn = Tucked(Withdrawn ?? Chambered, 0.3f * height, fold: 0.1f),
     };
 
+    /// <summary>A kick to the belly, sent to the chest.</summary>
+    public Kick AtChest() => this with { Target = Spot.Chest, Landed = Raised(Landed), Through = Raised(Through) };
+
     /// <summary>The whole move, from the guard and back to it.</summary>
     public Clip After(Approach approach, string name)
     {
         float chambered = approach.Keys[^1].Seconds + Rise, lands = chambered + Whip, withdrawn = lands + Beat + Withdrawal;
+        float extension = IsKnee ? 0 : Slack(Landed);
         return Strike(name, Limb, Target, window: (lands - Opens, lands + Beat),
         [
             Key(0, Guard),
             .. approach.Keys,
             Key(chambered, Chambered),
-            Key(lands, Landed, Ease.Snap),
-            Key(lands + Beat, Through),
+            Key(lands, Extended(Landed, extension), Ease.Snap),
+            Key(lands + Beat, Extended(Through, extension)),
             Key(withdrawn, Withdrawn ?? Chambered),
             Key(withdrawn + Descent, approach.Return),
             Key(withdrawn + Descent + Settling, Guard, Ease.Settle),
-        ]).Reaching(Ranges.Kick, StepIn);
+        ]).Reaching(Ranges.Kick, MathF.Max(ShortestStepIn, StepIn - extension));
     }
 
     public Kick Changed(Func<Pose, Pose> change) => this with
@@ -71,12 +78,34 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     private Pose Tucked(Pose pose, float height, float fold)
     {
         Vector3 facing = pose.HipsRotation.Turn(Ahead).Flat().Unit();
-        return pose.Shift(0, height, 0).Lift(Support, thigh: Down + facing * (0.15f + 0.6f * fold), shin: Down - facing * (0.2f + 2.5f * fold), point: 50);
+
+        // Behind a knee the other leg trails, where it cannot be taken for the one that strikes.
+        Vector3 thigh = Down + facing * (0.15f + fold * (IsKnee ? -0.4f : 0.6f)), shin = Down - facing * (0.2f + fold * (IsKnee ? 1 : 2.5f));
+        return pose.Shift(0, height, 0).Lift(Support, thigh, shin, point: 50);
+    }
+
+    /// <summary>How much farther ahead the foot must be for its leg to be straight. The aim then finds the distance that suits.</summary>
+    private float Slack(Pose pose)
+    {
+        Vector3 leg = pose.LegOn(Side).Ankle - pose.HipJoint(Side);
+        return MathF.Max(0, MathF.Sqrt(MathF.Max(0, StraightLeg * StraightLeg - leg.X * leg.X - leg.Y * leg.Y)) - leg.Z);
+    }
+
+    private Pose Extended(Pose pose, float metres)
+    {
+        pose.LegOn(Side).Ball += Ahead * MathF.Min(metres, Slack(pose));
+        return pose;
+    }
+
+    private Pose Raised(Pose pose)
+    {
+        pose.LegOn(Side).Ball += Up * BellyToChest;
+        return pose;
     }
 
     private Pose KickingAs(Pose pose, Pose original)
     {
-        if (Limb is Limb.LeftFoot or Limb.RightFoot) pose.LegOn(Side) = original.LegOn(Side);
+        if (!IsKnee) pose.LegOn(Side) = original.LegOn(Side);
         return pose;
     }
 }

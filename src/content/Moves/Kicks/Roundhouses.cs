@@ -9,7 +9,7 @@ namespace ThreeRounds.Content.Moves.Kicks;
 public static class Roundhouses
 {
     private static readonly Pose Rising = Guard.PelvisAt(-0.08f, 0.965f, 0.24f).Hips(-38, -6, 32).Chest(-26, 4, 16).Head(-4, 8, 6)
-        .LeftFoot(-0.19f, 0.3f, -80, heel: 22).HandBy(Left, 0.08f, 0.34f, 0.22f).HandBy(Right, 0.26f, 0.16f, 0.3f);
+        .LeftFoot(-0.19f, 0.3f, -80, heel: 22).HandBy(Left, 0.08f, 0.34f, 0.22f).ArmLoaded();
 
     private static readonly Pose Chopping = Guard.PelvisAt(-0.13f, 0.85f, 0.33f).Hips(-52, 4, 20).Chest(-36, 14, 14).Head(-8, 18, 4)
         .LeftFoot(-0.22f, 0.32f, -85, heel: 16).ArmSwungBack();
@@ -22,15 +22,15 @@ public static class Roundhouses
 
     /// <summary>The knee comes straight up as for a front kick, which draws the guard down.</summary>
     private static readonly Pose FrontFeint = Guard.PelvisAt(-0.08f, 0.95f, 0.18f).Hips(-4, -12, 6).Chest(4, 2).Head(0, 22)
-        .LeftFoot(-0.19f, 0.3f, -42, heel: 10).Lift(Right, thigh: V(0, 0.05f, 1), shin: V(-0.1f, -1, 0.55f));
+        .LeftFoot(-0.19f, 0.3f, -42, heel: 10).ArmLoaded().Lift(Right, thigh: V(0, 0.05f, 1), shin: V(-0.1f, -1, 0.55f));
 
     private static readonly Kick Low = new(
         Spot.Thigh,
         Chambered: Chopping.PelvisAt(-0.11f, 0.88f, 0.22f).Hips(-20, 2, 12).Chest(-18, 12, 8).Pivot(Left, 25, heel: 12)
-            .HandBy(Right, 0.24f, 0.14f, 0.3f).Lift(Right, thigh: V(0.6f, -0.6f, 0.55f), shin: V(0.45f, -0.5f, -0.7f), point: 55),
+            .ArmLoaded().Lift(Right, thigh: V(0.6f, -0.6f, 0.55f), shin: V(0.45f, -0.5f, -0.7f), point: 55),
         Landed: Chopping.Ankle(Right, V(0.2f, 0.58f, 1.04f), knee: V(-0.8f, 0.7f, 0.3f), point: 58),
         Through: Chopping.TurnHips(-8).Ankle(Right, V(0.1f, 0.55f, 1.09f), knee: V(-1, 0.6f, 0.2f), point: 58))
-    { Rise = 0.1f, Whip = 0.1f };
+    { Rise = 0.1f };
 
     private static readonly Kick Middle = new(
         Spot.Belly,
@@ -72,7 +72,7 @@ public static class Roundhouses
 
     public static readonly Clip RearMiddle = Middle.After(Approach.Swing, "body kick");
     public static readonly Clip SteppingMiddle = OffLine(Middle).After(Approach.SideStep, "stepping body kick");
-    public static readonly Clip JumpingMiddle = Middle.Jumping(0.2f).After(Approach.Leap, "jumping body kick");
+    public static readonly Clip JumpingMiddle = Middle.AtChest().Jumping(0.2f).After(Approach.Leap, "jumping body kick");
     public static readonly Clip SwitchMiddle = Middle.Mirrored.After(Approach.Switch, "switch body kick");
     public static readonly Clip LeadMiddle = Flicked(Middle).Mirrored.After(Approach.Skip, "lead body kick");
     public static readonly Clip WalkingMiddle = Middle.Mirrored.After(Approach.WalkIn, "step-through body kick");

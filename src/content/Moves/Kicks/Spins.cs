@@ -47,8 +47,8 @@ public static class Spins
         Landed: Wheeling.Ankle(Right, V(-0.12f, 1.52f, 0.99f), V(-1, -0.1f, 0), point: 45),
         Through: Wheeling.Hips(284, 4, 56).Chest(304, 4, 42).Pivot(Left, 25, heel: 26).Ankle(Right, V(0.2f, 1.5f, 0.96f), V(-1, 0.1f, 0.3f), point: 50))
     {
-        Rise = 0.15f,
-        Whip = 0.1f,
+        Rise = 0.16f,
+        Whip = 0.13f,
         Withdrawn = Reloaded.Hips(335, 0, 22).Chest(350, 8, 10).Pivot(Left, 50, heel: 22).Lift(Right, thigh: V(0.6f, -0.1f, 0.7f), shin: V(0.4f, -0.7f, -0.6f)),
     };
 
@@ -65,13 +65,13 @@ public static class Spins
         SwitchedTurn.Keys[0],
         Key(0.24f, SteppedAcross.Mirrored.Sink(0.06f)),
         Key(0.35f, BackTurned.Mirrored.Sink(0.1f).ArmsOut()),
-        Key(0.48f, BackTurned.Mirrored.PelvisAt(-0.04f, 1, 0.2f).Hips(100, 0).Chest(66, 6).Head(10, 6).Pivot(Right, -100, heel: 45).ArmsOut()
-            .Lift(Left, thigh: V(0.7f, 0.1f, 0.6f), shin: V(-0.2f, -1, -0.2f))));
+        Key(0.51f, BackTurned.Mirrored.PelvisAt(-0.04f, 1, 0.2f).Hips(100, 0).Chest(66, 6).Head(10, 6).Pivot(Right, -100, heel: 45).ArmsOut()
+            .Lift(Left, thigh: V(1, -0.1f, 0.1f), shin: V(-0.2f, -1, -0.3f))));
 
     private static readonly Vector3 HandDown = V(-0.36f, 0.04f, -0.12f);
 
     private static readonly Pose Ginga = Guard.PelvisAt(0.1f, 0.76f, -0.16f).Hips(30, 24).Chest(40, 36, -10).Head(6, 0)
-        .HandBy(Left, -0.04f, 0.34f, 0.3f, elbow: V(1, 0, 0.4f), open: 0.6f).HandBy(Right, 0.46f, -0.1f, -0.2f, open: 0.6f);
+        .HandBy(Left, -0.04f, 0.34f, 0.3f, elbow: V(1, 0, 0.4f), open: 0.6f).HandBy(Right, 0.6f, -0.1f, 0.05f, elbow: V(0.4f, -0.3f, -1), open: 0.6f);
 
     private static readonly Pose Dropped = Guard.PelvisAt(-0.08f, 0.66f, 0.16f).Hips(-40, 34, 42).Chest(-44, 46, 58).Head(-14, 10, 36)
         .LeftFoot(-0.12f, 0.34f, -65, heel: 16).RightFoot(0.4f, -0.1f, -10, heel: 48)

@@ -11,7 +11,7 @@ public static class Thrusts
     private static readonly Pose OnOneLeg = Guard.PelvisAt(-0.07f, 0.95f, 0.17f).Hips(0, -12, 6).Chest(6, 6).Head(0, 10)
         .LeftFoot(-0.13f, 0.25f, -20, heel: 8);
 
-    private static readonly Pose KneeUp = OnOneLeg.Lift(Right, thigh: V(0, 0.5f, 1), shin: V(0, -1, 0.15f), point: 5);
+    private static readonly Pose KneeUp = OnOneLeg.ArmLoaded().Lift(Right, thigh: V(0, 0.7f, 1), shin: V(0, -1, 0.15f), point: 5);
 
     private static readonly Pose HipsThrough = OnOneLeg.PelvisAt(-0.06f, 0.95f, 0.24f).Hips(-18, -32, 10).Chest(-4, -20).Head(0, 6)
         .Pivot(Left, -22, heel: 22).ArmSwungBack();
@@ -29,7 +29,7 @@ public static class Thrusts
         KneeUp,
         Landed: HipsThrough.Ankle(Right, V(0.01f, 1.03f, 1.01f), KneeOnTop, point: 22),
         Through: HipsThrough.Lean(0.04f).Ankle(Right, V(0.01f, 1.04f, 1.1f), KneeOnTop, point: 30))
-    { Rise = 0.14f, Whip = 0.09f };
+    { Rise = 0.14f, Whip = 0.1f };
 
     /// <summary>From the knee and upward, with the trunk upright behind the guard.</summary>
     private static readonly Kick Snap = new(
@@ -49,7 +49,7 @@ public static class Thrusts
 
     private static readonly Kick ToChin = new(
         Spot.Head,
-        Chambered: OnOneLeg.Lean(0.06f).Lift(Right, thigh: V(0, 0.7f, 1), shin: V(0, -1, 0.2f), point: 30),
+        Chambered: OnOneLeg.Lean(0.06f).ArmLoaded().Lift(Right, thigh: V(0, 0.7f, 1), shin: V(0, -1, 0.2f), point: 30),
         Landed: HipsThrough.PelvisAt(-0.06f, 1, 0.35f).Hips(-14, -42, 12).Ankle(Right, V(0, 1.38f, 0.99f), V(0, 1, -0.5f), point: 35),
         Through: HipsThrough.PelvisAt(-0.06f, 1, 0.36f).Hips(-14, -48, 12).Ankle(Right, V(0, 1.56f, 0.96f), V(0, 1, -0.7f), point: 35))
     { Rise = 0.15f };
@@ -93,15 +93,15 @@ public static class Thrusts
         .HandsBy(0.56f, 0.45f, 0.1f, elbow: V(1, 0.2f, -0.6f), roll: 80, open: 0.7f);
 
     public static readonly Clip RearTeep = Teep.After(Approach.Thrust, "rear teep");
-    public static readonly Clip DashingTeep = Teep.Changed(pose => pose.Tilt(-9).ArmsOut()).Jumping(0.07f).After(Approach.Dash, "dashing teep");
+    public static readonly Clip DashingTeep = Teep.Changed(pose => pose.Tilt(-9).ArmsOut()).Jumping(0.04f).After(Approach.Dash, "dashing teep");
     public static readonly Clip RearSnap = Snap.After(Approach.Thrust, "snap kick");
     public static readonly Clip RearStamp = Stamp.After(Approach.Thrust, "push kick to the chest");
-    public static readonly Clip JumpingSnap = Snap.Jumping(0.26f).After(Approach.Leap, "jumping front kick");
+    public static readonly Clip JumpingSnap = Snap.AtChest().Jumping(0.24f).After(Approach.Leap, "jumping front kick");
     public static readonly Clip LeadTeep = Teep.Mirrored.After(Approach.Skip, "lead teep");
     public static readonly Clip SideKick = Sideways.Mirrored.After(Approach.Skip, "side kick");
     public static readonly Clip SwitchSnap = Snap.Mirrored.After(Approach.Switch, "switch snap kick");
     public static readonly Clip WalkingStamp = Stamp.Mirrored.After(Approach.WalkIn, "step-through push kick");
-    public static readonly Clip JumpingTeep = Teep.Jumping(0.24f).Mirrored.After(Approach.SwitchLeap, "jumping switch teep");
+    public static readonly Clip JumpingTeep = Teep.AtChest().Jumping(0.2f).Mirrored.After(Approach.SwitchLeap, "jumping switch teep");
 
     public static readonly Clip RearOblique = Oblique.After(Approach.Thrust, "oblique kick");
     public static readonly Clip KneeStamp = AtKnee.Mirrored.After(Approach.Skip, "side kick to the knee");
@@ -113,5 +113,5 @@ public static class Thrusts
     public static readonly Clip Crane = ToChin.Jumping(0.32f).Mirrored.After(Approach.Leap.Then(0.16f, CraneKnee), "crane kick");
     public static readonly Clip Battering = Stamp.Jumping(0.22f).After(Approach.RunUp, "leaping push kick");
     public static readonly Clip FlyingSideKick =
-        (Sideways with { Target = Spot.Chest, Rise = 0.2f }).Changed(pose => pose.Shift(0, 0.06f, 0)).Jumping(0.26f).After(Approach.RunUp, "flying side kick");
+        (Sideways with { Rise = 0.2f }).AtChest().Jumping(0.32f).After(Approach.RunUp, "flying side kick");
 }

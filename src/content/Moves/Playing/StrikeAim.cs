@@ -102,9 +102,12 @@ public sealed class StrikeAim
         {
             bool isHand = blow.Limb is Limb.LeftHand or Limb.RightHand, isFoot = blow.Limb is Limb.LeftFoot or Limb.RightFoot;
 
+            // A cramped punch still looks like one; a kicker steps back so that his leg can straighten.
+            float makingRoom = isHand ? 0.45f : 0.8f;
+
             // A hand or foot can be pulled short or swung aside, but only the body gains reach; a knee or elbow has nothing but the body.
             Vector3 share = isHand || isFoot
-                ? new(0.45f * error.X, isHand ? 0.4f * MathF.Min(0, error.Y) : 0, error.Z * (error.Z > 0 ? 0.95f : 0.45f))
+                ? new(0.45f * error.X, isHand ? 0.4f * MathF.Min(0, error.Y) : 0, error.Z * (error.Z > 0 ? 0.95f : makingRoom))
                 : error with { Y = Math.Clamp(error.Y, -0.15f, 0.05f) };
             body += share;
             if (isHand) (blow.Side == Side.Left ? ref leftHand : ref rightHand) += error - share;
