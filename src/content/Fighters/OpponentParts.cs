@@ -67,12 +67,12 @@ internal static class OpponentParts
         body.Strike(nameof(opponent.enemyRightFootColliderUshiro), RightBackKick, RightLeg);
         body.Strike(nameof(opponent.enemyLeftFootColliderSpinninKick), LeftSpinningKick, LeftLeg);
         body.Strike(nameof(opponent.enemyRightFootColliderSpinninKick), RightSpinningKick, RightLeg);
-        body.Strike(nameof(opponent.enemyLeftFootColliderStompKick), LeftStomp, LeftLeg);
+        body.Strike(nameof(opponent.enemyLeftFootColliderStompKick), LeftStomp, LeftLeg.OrMirror);
         body.Strike(nameof(opponent.enemyRightFootColliderStompKick), RightStomp, RightLeg);
         body.Strike(nameof(opponent.enemyDropKickCollider), DropKick, RightLeg.OrMirror);
         body.Strike(nameof(opponent.enemyAxeKickLeft), AxeKick, LeftLeg);
         body.Strike(nameof(opponent.enemyLeftFootCollider_SUPER_ATTACK), LeftSuperHighKick, LeftLeg.OrMirror);
-        body.Strike(nameof(opponent.enemyRightFootCollider_SUPER_ATTACK), RightSuperHighKick, RightLeg);
+        body.Strike(nameof(opponent.enemyRightFootCollider_SUPER_ATTACK), RightSuperHighKick, RightLeg.OrMirror);
         body.Strike(nameof(opponent.enemyRightFootColliderFrontKickSuperAttack), SuperFrontKick, RightLeg.OrMirror);
 
         body.Strike(nameof(opponent.enemyLeftKneeCollider), LeftKnee, LeftKneecap.OrMirror);

@@ -1,10 +1,16 @@
+using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Bodies;
 
 namespace ThreeRounds.Content.Fighters;
 
-/// <summary>Keeps its object on a bone or, while the figure's clip is mirrored, on that bone's twin.</summary>
+/// <summary>Keeps its object on a bone or on its twin: on the side that strikes, and on the other while the figure's clip is mirrored.</summary>
 internal sealed class StanceMount(Skeleton skeleton, Layer layer, Bone bone) : Component
 {
-    protected override void OnPhysicsTick() => Owner.LocalFrame = skeleton[layer.IsMirrored ? bone.Mirrored() : bone];
+    protected override void OnPhysicsTick()
+    {
+        // Some colliders serve a blow of either side, so a clip with one blow has the say.
+        Bone written = layer.Current.Motion is Clip { Blows: [var blow] } ? bone.On(blow.Side) : bone;
+        Owner.LocalFrame = skeleton[layer.IsMirrored ? written.Mirrored() : written];
+    }
 }

@@ -15,8 +15,14 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     /// <summary>Metres that a kicker will go beyond his keys, which lands a kick out to about 1.4.</summary>
     public const float StepIn = 0.29f;
 
-    private const float StraightLeg = Anatomy.LegLength * 0.985f, ShortestStepIn = 0.06f, BellyToChest = 0.18f;
-    private const float Opens = 0.06f, Beat = 0.06f, Withdrawal = 0.15f, Descent = 0.16f, Settling = 0.18f;
+    private const float StraightLeg = Anatomy.LegLength * 0.985f, ShortestStepIn = 0.06f, MidriffToChest = 0.14f;
+    private const float Beat = 0.06f, Withdrawal = 0.15f, Descent = 0.16f, Settling = 0.18f;
+
+    /// <summary>Well above the belt.</summary>
+    public static Spot Midriff => Spot.Belly.Moved(0, 0.08f, 0);
+
+    /// <summary>Where a rising blow meets the head: far enough out that it clears the chest.</summary>
+    public static Spot Mouth => Spot.Head.Moved(0, 0.03f, 0.03f);
 
     public Limb Limb { get; init; } = Limb.RightFoot;
 
@@ -25,6 +31,9 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
 
     /// <summary>Seconds from the chamber to the target.</summary>
     public float Whip { get; init; } = 0.11f;
+
+    /// <summary>Seconds before it lands from which it hurts. A rising blow's are few, or it would be spent on what it brushes past.</summary>
+    public float Live { get; init; } = 0.06f;
 
     /// <summary>Where the leg is drawn back to, if not to its chamber.</summary>
     public Pose? Withdrawn { get; init; }
@@ -43,10 +52,10 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
         Chambered = Tucked(Chambered, 0.8f * height, fold: 0.4f),
         Landed = KickingAs(Tucked(Landed, height, fold: 1), Landed),
         Through = KickingAs(Tucked(Through, 0.95f * height, fold: 1), Through),
-        Withdrawn = Tucked(Withdrawn ?? Chambered, 0.3f * height, fold: 0.1f),
+        Withdrawn = Tucked(Withdrawn ?? Chambered, 0.3f * height, fold: 0),
     };
 
-    /// <summary>A kick to the belly, sent to the chest.</summary>
+    /// <summary>A kick to the midriff, sent to the chest.</summary>
     public Kick AtChest() => this with { Target = Spot.Chest, Landed = Raised(Landed), Through = Raised(Through) };
 
     /// <summary>The whole move, from the guard and back to it.</summary>
@@ -54,7 +63,7 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     {
         float chambered = approach.Keys[^1].Seconds + Rise, lands = chambered + Whip, withdrawn = lands + Beat + Withdrawal;
         float extension = IsKnee ? 0 : Slack(Landed);
-        return Strike(name, Limb, Target, window: (lands - Opens, lands + Beat),
+        return Strike(name, Limb, Target, window: (lands - Live, lands + Beat),
         [
             Key(0, Guard),
             .. approach.Keys,
@@ -81,7 +90,7 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
 
         // Behind a knee the other leg trails, where it cannot be taken for the one that strikes.
         Vector3 thigh = Down + facing * (0.15f + fold * (IsKnee ? -0.4f : 0.6f)), shin = Down - facing * (0.2f + fold * (IsKnee ? 1 : 2.5f));
-        return pose.Shift(0, height, 0).Lift(Support, thigh, shin, point: 50);
+        return pose.Shift(0, height, 0).Lift(Support, thigh, shin, point: 50 * fold);
     }
 
     /// <summary>How much farther ahead the foot must be for its leg to be straight. The aim then finds the distance that suits.</summary>
@@ -99,7 +108,7 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
 
     private Pose Raised(Pose pose)
     {
-        pose.LegOn(Side).Ball += Up * BellyToChest;
+        pose.LegOn(Side).Ball += Up * MidriffToChest;
         return pose;
     }
 

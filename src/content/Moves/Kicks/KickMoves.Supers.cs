@@ -59,11 +59,12 @@ internal static partial class KickMoves
             (Thrusts.FlyingSideKick, SuperFrontKick),
             (FloorKicks.DropKick, DropKick),
         ];
+        Func<bool> isOwned = moves.Bought(ButtonsEnum.SuperAttackOnLegs);
         moves.Reads(SuperIndex);
         foreach ((int index, (Clip clip, string window)) in kicks.Index())
         {
             moves.Sold(ButtonsEnum.SuperAttackOnLegs, $"Super Kick {index}", clip, window)
-                .On("SuperAttackonLegs1", when: () => moves.Own.Int(SuperIndex) == index)
+                .On("SuperAttackonLegs1", when: () => isOwned() && moves.Own.Int(SuperIndex) == index)
                 .Sends("SuperAttackIndex = 0");
         }
     }

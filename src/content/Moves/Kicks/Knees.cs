@@ -20,23 +20,25 @@ public static class Knees
     private static readonly Pose Soaring = Driving.Hips(-14, -36, 8).Chest(-4, -22).HandsBy(0.44f, -0.26f, -0.08f, elbow: V(0.7f, 0.4f, -1));
 
     private static readonly Kick Spear = new(
-        Spot.Belly,
+        Kick.Midriff,
         Reaching,
-        Landed: Driving.Lift(Right, thigh: V(-0.05f, 0.2f, 1), shin: V(0, -0.75f, -0.7f), point: 60),
-        Through: Driving.Lean(0.03f).Lift(Right, thigh: V(-0.05f, 0.32f, 1), shin: V(0, -0.8f, -0.6f), point: 60))
-    { Limb = Limb.RightKnee, Rise = 0.1f, Whip = 0.11f };
+        Landed: Driving.Lift(Right, thigh: V(-0.05f, 0.35f, 1), shin: V(0, -0.75f, -0.7f), point: 60),
+        Through: Driving.Lean(0.03f).Lift(Right, thigh: V(-0.05f, 0.48f, 1), shin: V(0, -0.8f, -0.6f), point: 60))
+    { Limb = Limb.RightKnee, Rise = 0.1f, Whip = 0.11f, Live = 0.01f };
 
     private static readonly Kick Rising = Spear with
     {
-        Target = Spot.Head,
+        Target = Kick.Mouth,
+        Chambered = Reaching.Lean(-0.1f).Lift(Right, thigh: V(0.05f, 0.15f, 1), shin: V(0, -0.9f, -0.5f), point: 55),
+        Rise = 0.15f,
         Landed = Soaring.Lift(Right, thigh: V(-0.08f, 0.65f, 0.9f), shin: V(0, -1, -0.35f), point: 60),
         Through = Soaring.Lift(Right, thigh: V(-0.08f, 0.85f, 0.8f), shin: V(0, -1, -0.25f), point: 60),
-        Whip = 0.12f,
+        Whip = 0.1f,
     };
 
     public static readonly Clip RearToBody = Spear.After(Approach.Thrust, "knee to the body").Reaching(Ranges.Knee, StepIn);
-    public static readonly Clip RearToHead = Rising.Jumping(0.2f).After(Approach.Thrust, "rising knee").Reaching(Ranges.Knee, StepIn);
-    public static readonly Clip SwitchToHead = Rising.Jumping(0.2f).Mirrored.After(Approach.Switch, "switch knee").Reaching(Ranges.Knee, StepIn);
+    public static readonly Clip RearToHead = Rising.Jumping(0.23f).After(Approach.Thrust, "rising knee").Reaching(Ranges.Knee, StepIn);
+    public static readonly Clip SwitchToHead = Rising.Jumping(0.23f).Mirrored.After(Approach.Switch, "switch knee").Reaching(Ranges.Knee, StepIn);
     public static readonly Clip JumpingLeft = Flown(Rising, 0.3f).Mirrored.After(Approach.SwitchLeap, "jumping knee").InFlight();
     public static readonly Clip FlyingToBody = Flown(Spear with { Target = Spot.Chest }, 0.28f).After(Approach.RunUp, "flying knee to the body").InFlight();
     public static readonly Clip FlyingToHead = Flown(Rising, 0.36f).After(Approach.RunUp, "flying knee").InFlight();

@@ -33,17 +33,17 @@ public static class Roundhouses
     { Rise = 0.1f };
 
     private static readonly Kick Middle = new(
-        Spot.Belly,
+        Kick.Midriff,
         Chambered: Rising.Hips(-32, -4, 22).Lift(Right, thigh: V(0.6f, -0.05f, 0.75f), shin: V(0.55f, -0.55f, -0.6f), point: 55),
         Landed: Level.Ankle(Right, V(0.17f, 1.1f, 1.13f), knee: V(-1, 0.55f, 0.1f), point: 58),
         Through: Level.TurnHips(-8).Ankle(Right, V(0.08f, 1.1f, 1.19f), knee: V(-1, 0.4f, 0), point: 58))
-    { Rise = 0.12f };
+    { Rise = 0.12f, Whip = 0.125f };
 
     internal static readonly Kick High = new(
         Spot.Head,
         Chambered: Rising.Lift(Right, thigh: V(0.55f, 0.4f, 0.75f), shin: V(0.7f, -0.4f, -0.45f), point: 55),
-        Landed: TurnedOver.Ankle(Right, V(0.13f, 1.5f, 0.98f), knee: V(-1, 0.5f, 0), point: 58),
-        Through: TurnedOver.TurnHips(-6).Ankle(Right, V(0.01f, 1.52f, 1.02f), knee: V(-1, 0.4f, 0), point: 58))
+        Landed: TurnedOver.Ankle(Right, V(0.13f, 1.45f, 0.98f), knee: V(-1, 0.5f, 0), point: 58),
+        Through: TurnedOver.TurnHips(-6).Ankle(Right, V(0.01f, 1.47f, 1.02f), knee: V(-1, 0.4f, 0), point: 58))
     { Whip = 0.12f };
 
     /// <summary>The knee rolls over the top, and the foot comes down on the neck.</summary>
@@ -62,10 +62,10 @@ public static class Roundhouses
         Chambered: Rising.Hips(-4, -16, 16).Chest(4, -4, 4).Pivot(Left, 40, heel: 14).ArmsOut()
             .Lift(Right, thigh: V(0.7f, 0.1f, 0.7f), shin: V(0.7f, -0.2f, 0.6f), point: 20),
         Landed: Rising.PelvisAt(-0.08f, 1, 0.36f).Hips(-22, -34, 18).Chest(-8, -10, 4).Pivot(Left, 20, heel: 30).ArmsOut()
-            .Ankle(Right, V(0.13f, 1.48f, 0.98f), knee: V(-0.2f, 1, -0.6f), point: 15),
+            .Ankle(Right, V(0.13f, 1.42f, 0.98f), knee: V(-0.2f, 1, -0.6f), point: 15),
         Through: Rising.PelvisAt(-0.08f, 1, 0.36f).Hips(-34, -32, 20).Chest(-16, -8, 4).Pivot(Left, 10, heel: 30).ArmsOut()
-            .Ankle(Right, V(-0.06f, 1.48f, 0.98f), knee: V(-0.4f, 1, -0.6f), point: 15))
-    { Rise = 0.17f, Withdrawn = FrontFeint };
+            .Ankle(Right, V(-0.06f, 1.42f, 0.98f), knee: V(-0.4f, 1, -0.6f), point: 15))
+    { Rise = 0.17f, Live = 0.01f, Withdrawn = FrontFeint };
 
     public static readonly Clip RearLow = Low.After(Approach.Swing, "low kick");
     public static readonly Clip InsideLow = Low.Mirrored.After(Approach.Skip, "inside low kick");

@@ -34,7 +34,7 @@ public static class Spins
     private static readonly Approach CoiledTurn = new(Approach.Alighted, Key(0.15f, SteppedAcross.Sink(0.12f)), Key(0.27f, BackTurned.Sink(0.04f)));
 
     private static readonly Kick Back = new(
-        Spot.Belly,
+        Kick.Midriff,
         Spotting,
         Landed: Mule.Ankle(Right, V(0, 1.12f, 1.02f), V(-0.6f, -1, 0), point: -8),
         Through: Mule.Lean(0.05f).Ankle(Right, V(0, 1.13f, 1.12f), V(-0.7f, -1, 0), point: -8))

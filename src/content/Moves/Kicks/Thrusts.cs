@@ -25,19 +25,19 @@ public static class Thrusts
     private static readonly Vector3 KneeOnTop = V(0, 1, 0.1f), KneeSideways = V(-1, 0.15f, 0);
 
     private static readonly Kick Teep = new(
-        Spot.Belly,
+        Kick.Midriff,
         KneeUp,
-        Landed: HipsThrough.Ankle(Right, V(0.01f, 1.03f, 1.01f), KneeOnTop, point: 22),
-        Through: HipsThrough.Lean(0.04f).Ankle(Right, V(0.01f, 1.04f, 1.1f), KneeOnTop, point: 30))
+        Landed: HipsThrough.Ankle(Right, V(0.01f, 1.1f, 1.01f), KneeOnTop, point: 22),
+        Through: HipsThrough.Lean(0.04f).Ankle(Right, V(0.01f, 1.11f, 1.1f), KneeOnTop, point: 30))
     { Rise = 0.14f, Whip = 0.1f };
 
     /// <summary>From the knee and upward, with the trunk upright behind the guard.</summary>
     private static readonly Kick Snap = new(
-        Spot.Belly,
+        Kick.Midriff,
         Chambered: OnOneLeg.Lift(Right, thigh: V(0, -0.05f, 1), shin: V(0, -0.8f, -0.6f), point: 50),
-        Landed: OnOneLeg.Lean(0.08f).Hips(-8, -18, 6).Ankle(Right, V(0.01f, 1, 1.02f), KneeOnTop, point: 48),
-        Through: OnOneLeg.Lean(0.09f).Hips(-8, -20, 6).Ankle(Right, V(0.01f, 1.07f, 1.06f), KneeOnTop, point: 48))
-    { Rise = 0.11f, Whip = 0.09f };
+        Landed: OnOneLeg.Lean(0.08f).Hips(-8, -18, 6).Ankle(Right, V(0.01f, 1.08f, 1.02f), KneeOnTop, point: 48),
+        Through: OnOneLeg.Lean(0.09f).Hips(-8, -20, 6).Ankle(Right, V(0.01f, 1.15f, 1.06f), KneeOnTop, point: 48))
+    { Rise = 0.11f, Whip = 0.1f };
 
     /// <summary>The knee comes to the chest, and the whole sole stamps a door open.</summary>
     private static readonly Kick Stamp = new(
@@ -48,14 +48,14 @@ public static class Thrusts
     { Rise = 0.18f, Whip = 0.09f };
 
     private static readonly Kick ToChin = new(
-        Spot.Head,
+        Kick.Mouth,
         Chambered: OnOneLeg.Lean(0.06f).ArmLoaded().Lift(Right, thigh: V(0, 0.7f, 1), shin: V(0, -1, 0.2f), point: 30),
         Landed: HipsThrough.PelvisAt(-0.06f, 1, 0.35f).Hips(-14, -42, 12).Ankle(Right, V(0, 1.38f, 0.99f), V(0, 1, -0.5f), point: 35),
         Through: HipsThrough.PelvisAt(-0.06f, 1, 0.36f).Hips(-14, -48, 12).Ankle(Right, V(0, 1.56f, 0.96f), V(0, 1, -0.7f), point: 35))
-    { Rise = 0.15f };
+    { Rise = 0.15f, Live = 0.01f };
 
     private static readonly Kick Sideways = new(
-        Spot.Belly,
+        Kick.Midriff,
         Chambered: SideOn.Lift(Right, thigh: V(-0.75f, 0.4f, 0.5f), shin: V(0.6f, -0.65f, 0.4f), point: 0),
         Landed: LaidOut.Ankle(Right, V(0.02f, 1.1f, 1.01f), KneeSideways, point: -8),
         Through: LaidOut.Lean(0.05f).Ankle(Right, V(0.02f, 1.11f, 1.11f), KneeSideways, point: -8))
