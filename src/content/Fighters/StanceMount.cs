@@ -7,10 +7,12 @@ namespace ThreeRounds.Content.Fighters;
 /// <summary>Keeps its object on a bone or on its twin: on the side that strikes, and on the other while the figure's clip is mirrored.</summary>
 internal sealed class StanceMount(Skeleton skeleton, Layer layer, Bone bone) : Component
 {
+    private readonly Bone left = bone < Bone.RightClavicle ? bone : bone.Mirrored();
+
     protected override void OnPhysicsTick()
     {
         // Some colliders serve a blow of either side, so a clip with one blow has the say.
-        Bone written = layer.Current.Motion is Clip { Blows: [var blow] } ? bone.On(blow.Side) : bone;
+        Bone written = layer.Current.Motion is Clip { Blows: [var blow] } ? left.On(blow.Side) : bone;
         Owner.LocalFrame = skeleton[layer.IsMirrored ? written.Mirrored() : written];
     }
 }
