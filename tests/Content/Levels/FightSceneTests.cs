@@ -21,6 +21,8 @@ public sealed class FightSceneTests() : TestWorld(new() { Scenes = Build.Scenes 
 
     private static EnemyScript Opponent => EnemyScript.Instance;
 
+    private bool IsOnTheMap => World.Scenes.Current.Name == SceneNames.Map;
+
     [Fact]
     public void EveryLevelWalksInAndOpensItsFirstRound()
     {
@@ -33,6 +35,45 @@ public sealed class FightSceneTests() : TestWorld(new() { Scenes = Build.Scenes 
             Assert.Equal(2, World.Stage.Renderers.OfType<Figure>().Count());
         }
         Assert.Single(World.Scenes.Root.AllBelow<Manager>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKnockOutIsReplayedFromTwoAnglesAndLeadsToTheMap(bool playerWins)
+    {
+        StartFight();
+
+        (playerWins ? Opponent.Stats : Player.Stats).health.CurrentVal = 0;
+        (playerWins ? (Action)Opponent.KoHeadPuppetKill : Player.KoHeadPuppetKill)();
+        List<Camera> shots = ShotsUntil(() => SaveManager.Instance.state.gold > 0 || IsOnTheMap, 25);
+        PlayUntil(() => IsOnTheMap, 1);
+
+        Assert.Equal(["Low view", "Reverse view", "Camera"], shots.TakeLast(3).Select(shot => shot.Owner.Name));
+        AssertPaid(playerWins);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThreeRoundsWithRestsEndInADecision(bool playerWins)
+    {
+        StartFight();
+        (playerWins ? Opponent.Stats : Player.Stats).health.CurrentVal = 100;
+
+        foreach (SceneObject announcement in new[] { Opponent.round2Text, Opponent.round3Text })
+        {
+            Player.Owner.Position += Vector3.UnitZ;
+            Player.startTimeminutes = 0.01f;
+            PlayUntil(() => announcement.Active, 10);
+            Assert.True(Player.Canvas.Active && Manager.Instance.canvas.Active && Player.AbleToInput);
+            Assert.Equal(0, Vector3.Distance(EnemyScript.PlayerMark, Player.Owner.Position), 0.1f);
+            Assert.Same(Opponent.MainCamera, World.Stage.Camera?.Owner);
+        }
+        Player.startTimeminutes = 0.01f;
+        PlayUntil(() => IsOnTheMap, 11);
+
+        AssertPaid(playerWins);
     }
 
     [Fact]

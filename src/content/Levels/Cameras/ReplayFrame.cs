@@ -14,7 +14,7 @@ internal static class ReplayFrame
         SceneObject canvas = parent.AddCanvas("Replay frame", BelowTheBanners);
         canvas.AddImage("Top bar", Place.TopBand(0, BarHeight), colour: Colour.Black);
         canvas.AddImage("Bottom bar", Place.BottomBand(0, BarHeight), colour: Colour.Black);
-        canvas.AddHeading("Replay", Place.TopLeft(64, BarHeight + 24, 300, 36), Lettering.Title with { Size = 34 });
+        canvas.AddHeading("Replay", Place.TopLeft(64, 11, 300, 26), Lettering.Heading);
         canvas.Active = false;
         return canvas;
     }
