@@ -36,6 +36,21 @@ public sealed class FootworkTests
         }
     }
 
+    [Theory]
+    [InlineData(false, Names.HighBlock)]
+    [InlineData(true, Names.Idle)]
+    public void ABlockOutlastsABlockedPunchUnlessItIsReleasedMeanwhile(bool released, string afterwards)
+    {
+        using var bout = new Bout();
+        Animator player = bout.Player.Animator;
+        player.Trigger("Block");
+        bout.Put(bout.Opponent, "Hook from Left");
+        bout.PlayUntil(() => player.IsIn("Block Hit Hook from Left"), 1);
+        if (released) player.Trigger("BlockReset");
+        bout.Play(1);
+        Assert.Equal((afterwards, 1), (player.Current().Name, bout.Player.Stats.health.Fill));
+    }
+
     [Fact]
     public void AnOpponentWhoHasLearntToBlockCoversUpAndOpensUpInLongTurns()
     {

@@ -75,6 +75,41 @@ public sealed class PunchTests
         }
     }
 
+    [Fact]
+    public void SinglePunchesThrownOneAfterAnotherKeepInReach()
+    {
+        using var bout = new Bout(distance: 1.05f);
+        List<string> zones = Listen(bout);
+        string[] punches = ["Jab From Left", "Jab From Right", "Hook from Left", "UpperCut Right", "Middle Hook Left"];
+        foreach (string punch in punches) Throw(bout, bout.Player, punch);
+        bout.Play(0.4f);
+        Assert.Equal(punches.Length, zones.Count);
+    }
+
+    [Theory]
+    [InlineData(true, Triggers.GroundPunchLeft, "Laying On The Ground")]
+    [InlineData(true, Triggers.GroundPunchRight, "Laying On The Ground")]
+    [InlineData(false, Triggers.GroundPunchLeft, "LAYING ON THE GROUND")]
+    [InlineData(false, Triggers.GroundPunchRight, "LAYING ON THE GROUND")]
+    [InlineData(true, "Ground Punch", "Sitting Close to Wall")]
+    [InlineData(false, "Hook from Right", "Sitting Close to Wall")]
+    public void APunchFindsTheHeadOfAManWhoIsDownAndLeavesHimThere(bool player, string trigger, string down)
+    {
+        foreach (float distance in (float[])[0.7f, 1, 1.4f])
+        {
+            using var bout = new Bout(distance);
+            List<string> zones = Listen(bout);
+            FighterController striker = bout.Fighter(player);
+            bout.Put(striker.Rival, down);
+            bout.Play(0.3f);
+            striker.Animator.Trigger(trigger);
+            bout.Play(0.65f);
+            Assert.Equal((distance, Head), (distance, string.Join(", ", zones)));
+            Assert.True(striker.Rival is { layingOnTheFloor: true } or { sittingOnTheFloorCloseToTheWall: true });
+            Assert.True(striker.Rival.Stats.health.Fill < 1);
+        }
+    }
+
     [Theory]
     [InlineData(ButtonsEnum.JabButton, "Jab From Left", "Jab From Right")]
     [InlineData(ButtonsEnum.DoubleHook, "Hook from Right", "Hook from Left")]
@@ -133,6 +168,13 @@ public sealed class PunchTests
         bout.Sparring.Square(distance);
         bout.Play(0.4f);
     }
+
+    /// <summary>Asks for a punch, as a held key does, until it starts.</summary>
+    private static void Throw(Bout bout, FighterController striker, string punch) => bout.PlayUntil(() =>
+    {
+        if (!striker.Animator.IsIn(punch)) striker.Animator.Trigger(punch);
+        return striker.Animator.IsIn(punch);
+    }, 1);
 
     internal static void Finish(Bout bout, FighterController striker, string move)
     {

@@ -86,7 +86,10 @@ public sealed class Poser : Component
 
     private void Show(Pose animated)
     {
-        if (Partner is not null && Layer.Current.Motion is not PairPart && !IsLoose) Owner.Position += Fence.PushOn(animated.Out(Owner.Frame));
+        if (Partner is not null && Layer.Current.Motion is not PairPart && !IsLoose)
+        {
+            Owner.Position += Owner.Forward * aim.GroundGained + Fence.PushOn(animated.Out(Owner.Frame));
+        }
 
         (pose, shownRoot) = (animated, Owner.Frame);
         if (Stoop > 0 && Layer.Current.Motion is not PairPart) pose = pose.Curl(Stoop);

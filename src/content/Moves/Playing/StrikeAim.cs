@@ -14,6 +14,10 @@ public sealed class StrikeAim
     private const float Commits = 0.12f, CommittedSpeed = 1.8f;
 
     private const float LongestWindUp = 0.45f, Recovery = 0.26f, LetGoRate = 16, FoldedArm = 0.24f, SkimHeight = 0.03f;
+
+    /// <summary>Metres that a puncher follows on beyond his step, and the nearest that this brings him.</summary>
+    private const float Pressing = 0.09f, CloseQuarters = 0.78f;
+
     private const int MostBlows = 8;
 
     /// <summary>How far a blow can be bent to the left, down and back, and to the right and up. Ahead is the blow's own step.</summary>
@@ -26,8 +30,17 @@ public sealed class StrikeAim
     private Bending shown, leftOver;
     private int entry = -1;
 
+    /// <summary>How much of the last punch's step the root takes over, and how much of that it has yet to.</summary>
+    private float kept, owed;
+
     /// <summary>How far into a blow the body is, from 0 to 1.</summary>
     public float Commitment { get; private set; }
+
+    /// <summary>
+    /// Metres that the root must come forward for the last tick. A man who stepped in to land a punch stays there, or the next one
+    /// would fall short of the man whom it drove back.
+    /// </summary>
+    public float GroundGained { get; private set; }
 
     public void Apply(ref Pose pose, Poser striker, float seconds)
     {
@@ -38,6 +51,7 @@ public sealed class StrikeAim
         // What an interrupted strike had bent lets go gradually, or the body would jump.
         shown = leftOver = leftOver.Scaled(1 - Scalars.Closing(LetGoRate, seconds));
         Commitment = 0;
+        float stillOwed = owed * (1 - Scalars.Closing(LetGoRate, seconds));
         if (layer.Current.Motion is Clip clip && striker.Partner is { } victim)
         {
             ReadOnlySpan<Landing> landings = clip.Landings(layer.IsMirrored);
@@ -51,10 +65,16 @@ public sealed class StrikeAim
                 float ends = i + 1 < landings.Length ? landings[i + 1].Blow.Lands : MathF.Min(clip.Length, blow.Closes + Recovery);
                 float weight = Scalars.Smooth(begins, blow.Lands, layer.Seconds) - Scalars.Smooth(holds, ends, layer.Seconds);
                 shown.Add(blow, errors[i] * weight);
-                if (blow.Limb is Limb.LeftHand or Limb.RightHand) shown.Skim(errors[i].Z, weight);
                 Commitment = MathF.Max(Commitment, weight);
+                if (blow.Limb is not (Limb.LeftHand or Limb.RightHand)) continue;
+
+                bool isLast = i == landings.Length - 1, isOver = isLast && layer.Seconds > blow.Lands;
+                if (isOver) stillOwed = kept * weight;
+                else if (isLast) kept = GroundToKeep(blow, errors[i].Z, Vector3.Distance(striker.Owner.Position, victim.Owner.Position));
+                shown.Skim(errors[i].Z - (isOver ? kept : 0), weight);
             }
         }
+        (GroundGained, owed) = (MathF.Max(0, owed - stillOwed), stillOwed);
         shown.ApplyTo(ref pose);
     }
 
@@ -75,6 +95,11 @@ public sealed class StrikeAim
         float worthIt = float.Lerp(1, 0.25f, Scalars.Smooth(blow.StepIn + 0.15f, blow.StepIn + 0.6f, error.Z));
         errors[index] = Vector3.Clamp(error, Least, Most with { Z = blow.StepIn }) * worthIt;
     }
+
+    /// <summary>None after a punch that was plainly short, and never so much that he ends inside punching range.</summary>
+    private static float GroundToKeep(Blow blow, float step, float distance) => blow.IsAtFlooredMan || distance > blow.Range + blow.StepIn + 0.1f
+        ? 0
+        : MathF.Max(0, MathF.Min(step + Pressing, distance - CloseQuarters));
 
     private static Vector3 Nearer(Spot spot, Skeleton body, Vector3 to)
     {

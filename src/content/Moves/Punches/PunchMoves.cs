@@ -124,15 +124,21 @@ internal static class PunchMoves
         string[] afterRight = [.. RightHook.PassesTurn, .. RightStraight.PassesTurn, .. RightBodyHook.PassesTurn];
         Pound(Triggers.GroundPunchLeft, GroundPunches.LeftOnLying, GroundPunches.LeftOnSitting, LeftHook, LeftSwing, afterLeft, "Ground n pound L");
         Pound(Triggers.GroundPunchRight, GroundPunches.RightOnLying, GroundPunches.RightOnSitting, RightHook, RightSwing, afterRight, "Ground n pound R");
+
+        // Keys and pads, and the opponent at a sitting man, ask for a standing hook, which would pass over his head.
+        moves[Triggers.GroundPunchLeft].On("Hook from Left", when: IsDown, priority: 2);
+        moves[Triggers.GroundPunchRight].On("Hook from Right", when: IsDown, priority: 2);
         if (!moves.IsPlayer) return;
 
         // One trigger stands for either hand at a man who sits against the fence.
         moves[Triggers.GroundPunchLeft].On("Ground Punch", when: () => moves.Fighter.TransitionHook);
         moves[Triggers.GroundPunchRight].On("Ground Punch", when: () => !moves.Fighter.TransitionHook);
 
+        bool IsDown() => moves.Fighter.Rival is { layingOnTheFloor: true } or { sittingOnTheFloorCloseToTheWall: true };
+
         void Pound(string name, Clip lying, Clip sitting, PunchKind hook, PunchKind oneSided, string[] turns, string tag)
         {
-            Move pound = moves.Punch(name, lying, () => moves.Fighter.Rival.layingOnTheFloor, moves.Pick(hook, oneSided) with { PassesTurn = turns })
+            Move pound = moves.Punch(name, lying, IsDown, moves.Pick(hook, oneSided) with { PassesTurn = turns })
                 .Or(() => moves.Fighter.Rival.sittingOnTheFloorCloseToTheWall, sitting).Tagged(tag);
             if (!moves.IsPlayer) pound.Unmirrored().SendsOnExit("RejectionGroundPunch");
         }
