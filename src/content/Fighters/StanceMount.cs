@@ -4,7 +4,7 @@ using ThreeRounds.Engine.Bodies;
 
 namespace ThreeRounds.Content.Fighters;
 
-/// <summary>Keeps its object on a bone or on its twin: on the side that strikes, and on the other while the figure's clip is mirrored.</summary>
+/// <summary>Keeps its object on a bone or on that bone's twin, whichever side the figure's clip strikes with.</summary>
 internal sealed class StanceMount(Skeleton skeleton, Layer layer, Bone bone) : Component
 {
     private readonly Bone left = bone < Bone.RightClavicle ? bone : bone.Mirrored();

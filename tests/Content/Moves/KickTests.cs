@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Arena;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Content.Screens;
@@ -16,10 +17,10 @@ public class KickTests
     [Theory]
     [InlineData(true, false, 0.7f)]
     [InlineData(true, true, 1.05f)]
-    [InlineData(true, false, 1.35f)]
+    [InlineData(true, false, 1.4f)]
     [InlineData(false, true, 0.7f)]
     [InlineData(false, false, 1.05f)]
-    [InlineData(false, true, 1.35f)]
+    [InlineData(false, true, 1.4f)]
     public void EveryKickLandsOnceWhereItIsMeantTo(bool player, bool leftHanded, float distance)
     {
         List<string> faults = [];
@@ -76,6 +77,57 @@ public class KickTests
         Assert.Equal(uses - 1, bout.Player.counterOfSuperAttackStrikes);
     }
 
+    [Theory]
+    [InlineData(true, "Flying Stomp R", 0.7f)]
+    [InlineData(true, "Flying Stomp L", 1.4f)]
+    [InlineData(true, "LowKick", 1.4f)]
+    [InlineData(true, "LowKickLeft", 0.7f)]
+    [InlineData(false, "LowKick", 0.7f)]
+    [InlineData(false, "MiddleKickLeft", 1.4f)]
+    public void AStompHurtsALyingManAndLeavesHimDown(bool player, string trigger, float distance)
+    {
+        using var bout = new Bout(distance);
+        FighterController lying = LayDown(bout, !player);
+
+        bout.Fighter(player).Animator.Trigger(trigger);
+
+        bout.PlayUntil(() => lying.Stats.health.CurrentVal < lying.Stats.health.MaxVal, withinSeconds: 0.8f);
+        Assert.Contains("Stomp", bout.Fighter(player).Animator.Current().Name);
+        Assert.True(lying.Animator.HasTag(Names.FlooredTag));
+    }
+
+    [Theory]
+    [InlineData(true, "MiddleKickLeft 2", 0.7f)]
+    [InlineData(false, "FrontKickRight", 1)]
+    public void ALyingManKicksUpAndStaysOnHisBack(bool player, string trigger, float distance)
+    {
+        using var bout = new Bout(distance);
+        FighterController lying = LayDown(bout, player), standing = bout.Fighter(!player);
+
+        lying.Animator.Trigger(trigger);
+        bout.Play(0.6f);
+
+        Assert.True(standing.Stats.health.CurrentVal < standing.Stats.health.MaxVal);
+        Assert.True(lying.Animator.HasTag(Names.FlooredTag));
+    }
+
+    [Fact]
+    public void ACrampedKickerDoesNotStepBackThroughTheFence()
+    {
+        using var bout = new Bout(distance: 0.65f);
+        Vector3 toFence = Vector3.UnitX * (Cage.ToFence - 0.8f);
+        bout.Player.Owner.Position += toFence;
+        bout.Opponent.Owner.Position += toFence;
+        bout.Tick(20);
+
+        bout.Put(bout.Player, "Right Ushiro");
+        for (int tick = 0; tick < 50; tick++)
+        {
+            bout.Tick();
+            Assert.InRange(Spot.Head.In(bout.Player.Owner.Get<Skeleton>()).X - Cage.Centre.X, 0, Cage.ToFence);
+        }
+    }
+
     [Fact]
     public void AnInterruptedKickLeavesNoFlagBehind()
     {
@@ -92,6 +144,13 @@ public class KickTests
                     state);
             }
         }
+    }
+
+    private static FighterController LayDown(Bout bout, bool player)
+    {
+        bout.Put(bout.Fighter(player), player ? "LAYING ON THE GROUND" : "Laying On The Ground");
+        bout.Tick(20);
+        return bout.Fighter(player);
     }
 
     private static (string State, Blow Blow)[] StandingKicks(bool player)

@@ -13,7 +13,8 @@ internal sealed record Approach(Pose Return, params Keyframe[] Keys)
         .LeftFoot(-0.19f, 0.3f, -35, heel: 8).Pivot(Right, -20, heel: 48);
 
     /// <summary>The weight is on the left foot, square for a thrust of the right leg.</summary>
-    public static readonly Pose SteppedIn = Guard.Lean(0.18f).Sway(-0.04f).Hips(14, 2).Chest(14, 8).Pivot(Left, -24, heel: 4).Pivot(Right, -26, heel: 50);
+    public static readonly Pose SteppedIn = Guard.Lean(0.18f).Sway(-0.04f).Hips(14, 2).Chest(14, 8).Pivot(Left, -24, heel: 4)
+        .Pivot(Right, -26, heel: 50);
 
     public static readonly Pose Crouched = Guard.PelvisAt(-0.03f, 0.74f, 0.03f).Hips(18, 20).Chest(14, 30).Head(3, 8)
         .Pivot(Left, -14, heel: 8).RightFoot(0.17f, -0.14f, 22, heel: 36).HandsBy(0.26f, -0.08f, 0.2f);
@@ -26,7 +27,8 @@ internal sealed record Approach(Pose Return, params Keyframe[] Keys)
 
     private static readonly Pose RockedBack = Guard.Lean(-0.1f).Sink(0.06f).Tilt(6).TurnChest(12);
 
-    private static readonly Pose FeetTogether = Guard.PelvisAt(0.04f, 0.92f, 0.1f).Hips(46, 2).Chest(30, 8).RightFoot(0.12f, 0.1f, 70, heel: 14);
+    private static readonly Pose FeetTogether = Guard.PelvisAt(0.04f, 0.92f, 0.1f).Hips(46, 2).Chest(30, 8)
+        .RightFoot(0.12f, 0.1f, 70, heel: 14);
 
     private static readonly Pose LeadFootDown = Guard.PelvisAt(0.04f, 0.9f, 0.1f).RightFoot(0.17f, 0.2f, 50, heel: 18);
 
@@ -55,7 +57,8 @@ internal sealed record Approach(Pose Return, params Keyframe[] Keys)
     public static readonly Approach WalkIn = new(
         LeadFootDown,
         Key(0.11f, Guard.Lean(0.14f).TurnHips(-20).TurnChest(-40).Pivot(Right, -20, heel: 50).HandBy(Right, 0.02f, 0.3f, 0.56f, roll: 80)),
-        Key(0.26f, Guard.PelvisAt(0.08f, 0.86f, 0.2f).Hips(-8, 8).Chest(-14, 16).RightFoot(0.22f, 0.34f, 40, heel: 8).Pivot(Left, -10, heel: 40)));
+        Key(0.26f, Guard.PelvisAt(0.08f, 0.86f, 0.2f).Hips(-8, 8).Chest(-14, 16).RightFoot(0.22f, 0.34f, 40, heel: 8)
+            .Pivot(Left, -10, heel: 40)));
 
     /// <summary>The same footwork and then one more pose, such as a feint.</summary>
     public Approach Then(float seconds, in Pose pose) => this with { Keys = [.. Keys, Key(Keys[^1].Seconds + seconds, pose)] };

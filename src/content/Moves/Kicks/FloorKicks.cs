@@ -23,15 +23,18 @@ public static class FloorKicks
     { Rise = 0.24f, Whip = 0.12f };
 
     private static readonly Kick FlyingStomp =
-        Stomp with { Chambered = Stomp.Jumping(0.42f).Chambered, Withdrawn = Stomp.Jumping(0.3f).Withdrawn?.Shift(0, 0, -0.1f), Whip = 0.16f };
+        Stomp with { Chambered = Stomp.Jumping(0.42f).Chambered, Withdrawn = Stomp.Jumping(0.3f)
+            .Withdrawn?.Shift(0, 0, -0.1f), Whip = 0.16f };
 
     private static readonly Pose Coiled = Grounded.Hips(V(0, -0.25f, -1), Up).Sink(-0.04f)
         .Lift(Right, thigh: V(0.1f, 1, -0.45f), shin: V(0, 0.25f, 1), point: -5);
 
-    private static readonly Pose Bridged = Grounded.PelvisAt(0, 0.38f, 0.1f).Hips(V(0, -0.75f, -1), Up).Chest(V(0, -0.4f, -1), Up).HandsBy(0.3f, 0.2f, 0.26f, elbow: V(1, -0.6f, -0.5f));
+    private static readonly Pose Bridged = Grounded.PelvisAt(0, 0.38f, 0.1f).Hips(V(0, -0.75f, -1), Up).Chest(V(0, -0.4f, -1), Up)
+        .HandsBy(0.3f, 0.2f, 0.26f, elbow: V(1, -0.6f, -0.5f));
 
     private static readonly Pose Balled = Guard.PelvisAt(0, 1.2f, 0.05f).Hips(-15, -40, 15).Chest(-8, -20, 8).Head(0, 10).ArmsOut()
-        .Lift(Left, thigh: V(-0.1f, 0.6f, 1), shin: V(0, -1, 0.3f), point: 0).Lift(Right, thigh: V(0.1f, 0.7f, 1), shin: V(0, -1, 0.4f), point: 0);
+        .Lift(Left, thigh: V(-0.1f, 0.6f, 1), shin: V(0, -1, 0.3f), point: 0)
+        .Lift(Right, thigh: V(0.1f, 0.7f, 1), shin: V(0, -1, 0.4f), point: 0);
 
     private static readonly Pose Horizontal = Balled.PelvisAt(0, 1.27f, 0.12f).Hips(-20, -80, 20).Chest(-12, -64, 12).Head(0, -24);
 
@@ -41,7 +44,8 @@ public static class FloorKicks
     private static readonly Pose OnHisBack = Supine.Curl(14).Nod(14)
         .Lift(Left, thigh: V(-0.15f, 1, 0.4f), shin: V(0, 0.2f, 1)).Lift(Right, thigh: V(0.15f, 1, 0.3f), shin: V(0, 0.3f, 1));
 
-    private static readonly Pose RolledBack = Supine.PelvisAt(0, 0.34f, -0.1f).Hips(V(0, -1, -0.6f), Behind).Chest(V(0, -0.25f, -1), Up).Nod(16)
+    private static readonly Pose RolledBack = Supine.PelvisAt(0, 0.34f, -0.1f).Hips(V(0, -1, -0.6f), Behind).Chest(V(0, -0.25f, -1), Up)
+        .Nod(16)
         .Lift(Left, thigh: V(-0.15f, 0.4f, -1), shin: V(0, 1, 0.3f)).Lift(Right, thigh: V(0.15f, 0.4f, -1), shin: V(0, 1, 0.3f))
         .HandsBy(0.22f, 0.42f, -0.04f, elbow: V(0.3f, 0.3f, 1), open: 1);
 
@@ -79,7 +83,8 @@ public static class FloorKicks
         Key(1.98f, Guard, Ease.Settle)).Reaching(Ranges.Kick, Kick.StepIn);
 
     private static Pose FeetAt(float ahead) =>
-        Horizontal.Ankle(Left, V(-0.13f, 1.18f, ahead), V(-0.3f, 1, 0), point: 0).Ankle(Right, V(0.04f, 1.27f, ahead), V(-0.2f, 1, 0), point: 0);
+        Horizontal.Ankle(Left, V(-0.13f, 1.18f, ahead), V(-0.3f, 1, 0), point: 0)
+            .Ankle(Right, V(0.04f, 1.27f, ahead), V(-0.2f, 1, 0), point: 0);
 
     private static Clip AtFlooredMan(this Clip stomp) => stomp.Reaching(StompRange, StompStepIn, flooredMan: true);
 }

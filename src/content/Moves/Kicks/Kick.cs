@@ -32,7 +32,7 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     /// <summary>Seconds from the chamber to the target.</summary>
     public float Whip { get; init; } = 0.11f;
 
-    /// <summary>Seconds before it lands from which it hurts. A rising blow's are few, or it would be spent on what it brushes past.</summary>
+    /// <summary>Seconds before it lands from which it hurts: few for a rising blow, lest it be spent on the way up.</summary>
     public float Live { get; init; } = 0.06f;
 
     /// <summary>Where the leg is drawn back to, if not to its chamber.</summary>
@@ -89,7 +89,8 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
         Vector3 facing = pose.HipsRotation.Turn(Ahead).Flat().Unit();
 
         // Behind a knee the other leg trails, where it cannot be taken for the one that strikes.
-        Vector3 thigh = Down + facing * (0.15f + fold * (IsKnee ? -0.4f : 0.6f)), shin = Down - facing * (0.2f + fold * (IsKnee ? 1 : 2.5f));
+        Vector3 thigh =
+            Down + facing * (0.15f + fold * (IsKnee ? -0.4f : 0.6f)), shin = Down - facing * (0.2f + fold * (IsKnee ? 1 : 2.5f));
         return pose.Shift(0, height, 0).Lift(Support, thigh, shin, point: 50 * fold);
     }
 

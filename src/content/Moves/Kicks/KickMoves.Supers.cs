@@ -18,8 +18,10 @@ internal static partial class KickMoves
     {
         const string Wheel = "FootRColliderAppearSpinninKick";
         moves.Sold(ButtonsEnum.SpinningKick, "Spin Right Kick", Spins.WheelKick, Wheel).LegHigh(Spins.WheelKick);
-        moves.Sold(ButtonsEnum.CapoeraKick, moves.Pick("Capoera Kick R", "Capoera Kick"), Spins.Capoeira, RightSuperKick).Tagged("Capoera Kick");
-        Move axe = moves.Sold(ButtonsEnum.AXEKick, "Axe Kick Left", Thrusts.LeadAxe, "SuperAttackFootRColliderAppearAxeKick").Tagged(Tags.AxeKick);
+        moves.Sold(ButtonsEnum.CapoeraKick, moves.Pick("Capoera Kick R", "Capoera Kick"), Spins.Capoeira, RightSuperKick)
+            .Tagged("Capoera Kick");
+        Move axe = moves.Sold(ButtonsEnum.AXEKick, "Axe Kick Left", Thrusts.LeadAxe, "SuperAttackFootRColliderAppearAxeKick")
+            .Tagged(Tags.AxeKick);
         if (moves.IsPlayer) return;
 
         axe.On("Axe kick");
@@ -30,7 +32,8 @@ internal static partial class KickMoves
     private static void WireKnees(Repertoire moves)
     {
         moves.Sold(ButtonsEnum.StanceKnees, "Right Knee", Knees.RearToBody, "KneeStrikeEventStartToBody");
-        moves.Sold(ButtonsEnum.StanceKnees, "Right Knee to Head", Knees.RearToHead, RightKnee).On("Right Knee", when: moves.Bought(ButtonsEnum.StanceKnees));
+        moves.Sold(ButtonsEnum.StanceKnees, "Right Knee to Head", Knees.RearToHead, RightKnee)
+            .On("Right Knee", when: moves.Bought(ButtonsEnum.StanceKnees));
         moves.Sold(ButtonsEnum.StanceKnees, "Left Knee", Knees.SwitchToHead, LeftKnee);
         Flying("Flying Left Knee", Knees.FlyingSwitch, LeftKnee);
         if (moves.IsPlayer)

@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Moves.Falls;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Bodies;
@@ -10,6 +11,9 @@ internal static partial class KickMoves
 {
     private const string Jumping = "jumping";
 
+    private static readonly string[] EverydayKicks =
+        ["LowKick", "LowKickLeft", .. Variants("MiddleKick", 3), .. Variants("HighKick", 5), .. Variants("FrontKick", 5)];
+
     public static void Wire(Repertoire moves)
     {
         WireRoundhouses(moves);
@@ -20,6 +24,7 @@ internal static partial class KickMoves
         if (moves.IsPlayer) WirePlayersSuperKicks(moves);
         else WireOpponentsSuperKicks(moves);
         WireStomps(moves);
+        WireUpKick(moves);
     }
 
     private static void WireRoundhouses(Repertoire moves)
@@ -46,24 +51,26 @@ internal static partial class KickMoves
         High("HighKickLeft 4", Roundhouses.LeadQuestionMark);
         High("HighKickLeft 5", Roundhouses.JumpingSwitchHigh, "FootLColliderAppearSpinninKick").Tagged(Jumping);
 
-        // A kick to the body is the one that can be caught, until the leg is on its way back.
+        // A kick to the body is the one that can be caught.
         void Middle(string name, Clip clip)
         {
             Side side = SideOf(clip);
-            Move kick = moves.Kick(name, clip, $"Foot{Initial(side)}ColliderAppearMiddleKick").Alternates("LowKicks", side).Flags($"Striking{side}Leg");
-            if (moves.IsPlayer) kick.Flags($"StrikingMiddleKick{side}Leg");
-            kick.Calls(clip.Blows[0].Closes, moves.Pick<string[]>(["IsStrikingLegsForCatchFalse"], []));
+            Move kick = moves.Kick(name, clip, $"Foot{Initial(side)}ColliderAppearMiddleKick").Alternates("LowKicks", side)
+                .Flags($"Striking{side}Leg");
+            if (moves.IsPlayer) kick.Flags($"StrikingMiddleKick{side}Leg").Calls(clip.Blows[0].Closes, "IsStrikingLegsForCatchFalse");
         }
 
         Move High(string name, Clip clip, string? window = null) =>
-            moves.Kick(name, clip, window ?? $"Foot{Initial(SideOf(clip))}ColliderAppear2").Alternates("LowKicks", SideOf(clip)).LegHigh(clip);
+            moves.Kick(name, clip, window ?? $"Foot{Initial(SideOf(clip))}ColliderAppear2").Alternates("LowKicks", SideOf(clip))
+                .LegHigh(clip);
     }
 
     private static void WireFrontKicks(Repertoire moves)
     {
         const string LeftToChest = "FootLColliderAppearFrontKickToChest";
         Front("FrontKickRight", Thrusts.RearTeep).Flags("FrontKickKb").Tagged("Front Kick");
-        Front("FrontKickRight 2", Thrusts.DashingTeep, moves.Pick(null, SuperFrontKick)).Flags("StraithKickKb").Tagged("Front Kick Right Dash");
+        Front("FrontKickRight 2", Thrusts.DashingTeep, moves.Pick(null, SuperFrontKick)).Flags("StraithKickKb")
+            .Tagged("Front Kick Right Dash");
         Front("FrontKickLeft", Thrusts.LeadTeep);
         Front("FrontKickLeft 2", Thrusts.SideKick).Flags("SideKickL");
         if (!moves.IsPlayer)
@@ -97,7 +104,7 @@ internal static partial class KickMoves
         lead.On("Oblique Kick");
     }
 
-    /// <summary>The stomp colliders' own rules pass over a lying opponent, so the player stomps with those of his front kicks.</summary>
+    /// <summary>The player's stomp colliders pass over a lying man, so he stomps with those of his front kicks.</summary>
     private static void WireStomps(Repertoire moves)
     {
         Stomp("Stomp R", FloorKicks.RearStomp, "StompRightAppear").On("LowKick", when: RivalLies, priority: 1);
@@ -111,7 +118,17 @@ internal static partial class KickMoves
         bool RivalLies() => moves.Rival.HasTag(Names.FlooredTag);
     }
 
-    /// <summary>A strike with a leg. It rolls for the reaction as it starts, and its window closes by the opening event's counterpart.</summary>
+    /// <summary>On his back, whichever kick he asks for is the up-kick. The rules know it as a right front kick.</summary>
+    private static void WireUpKick(Repertoire moves)
+    {
+        Clip clip = FloorKicks.UpKick;
+        Move upKick = moves.Add("Up Kick", clip).OnHisBack(moves).Tagged("Strike while laying", Names.AttackTag)
+            .Window(FrontKickWindow(clip), Closing(FrontKickWindow(clip)))
+            .Sends(Names.PayStamina, Names.ForgetPresses, Roll(moves)).SendsOnExit(Names.CloseWindows);
+        foreach (string trigger in EverydayKicks) upKick.On(trigger, Situation.Floored, when: () => !moves.Fighter.ragdollRigAcces.IsLoose);
+    }
+
+    /// <summary>A strike with a leg, which rolls for the reaction as it starts. Its window is named by the opening event.</summary>
     private static Move Kick(this Repertoire moves, string name, Clip clip, string opens, Func<bool>? when = null) =>
         moves.Strike(name, clip, when).Window(opens, Closing(opens)).Sends(Roll(moves));
 
@@ -126,9 +143,15 @@ internal static partial class KickMoves
     private static Move LegHigh(this Move move, Clip clip) => move.Flags($"Striking{SideOf(clip)}HIGHLeg");
 
     /// <summary>Makes the other leg the next to kick.</summary>
-    private static Move Alternates(this Move move, string kicks, Side side) => move.Sends($"Transition{kicks}{(side == Left ? "True" : "False")}");
+    private static Move Alternates(this Move move, string kicks, Side side) =>
+        move.Sends($"Transition{kicks}{(side == Left ? "True" : "False")}");
 
     private static string FrontKickWindow(Clip clip) => $"Foot{Initial(SideOf(clip))}ColliderAppearFrontKick";
+
+    private static IEnumerable<string> Variants(string kick, int count) =>
+        from side in Enum.GetValues<Side>()
+        from number in Enumerable.Range(1, count)
+        select number == 1 ? $"{kick}{side}" : $"{kick}{side} {number}";
 
     private static Side SideOf(Clip clip) => clip.Blows[0].Side;
 

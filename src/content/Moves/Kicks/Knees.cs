@@ -11,13 +11,16 @@ public static class Knees
     /// <summary>A knee has no length of its own, so he goes a long way in after it.</summary>
     private const float StepIn = 0.5f, FlyingRange = 1.05f, FlyingStepIn = 0.38f;
 
-    private static readonly Pose Reaching = Guard.PelvisAt(-0.06f, 0.94f, 0.1f).Hips(6, -2).Chest(4, 4).LeftFoot(-0.13f, 0.25f, -18, heel: 16)
-        .HandsBy(0.24f, 0.3f, 0.44f, elbow: V(0.8f, -0.7f, -0.4f), open: 0.7f).Lift(Right, thigh: V(0.05f, -0.9f, 0.45f), shin: V(0, -0.35f, -1), point: 55);
+    private static readonly Pose Reaching = Guard.PelvisAt(-0.06f, 0.94f, 0.1f).Hips(6, -2).Chest(4, 4)
+        .LeftFoot(-0.13f, 0.25f, -18, heel: 16)
+        .HandsBy(0.24f, 0.3f, 0.44f, elbow: V(0.8f, -0.7f, -0.4f), open: 0.7f)
+        .Lift(Right, thigh: V(0.05f, -0.9f, 0.45f), shin: V(0, -0.35f, -1), point: 55);
 
     private static readonly Pose Driving = Reaching.PelvisAt(-0.06f, 0.99f, 0.24f).Hips(-18, -26, 8).Chest(-6, -16).Head(0, 16)
         .Pivot(Left, -18, heel: 38).ArmSwungBack();
 
-    private static readonly Pose Soaring = Driving.Hips(-14, -36, 8).Chest(-4, -22).HandsBy(0.44f, -0.26f, -0.08f, elbow: V(0.7f, 0.4f, -1));
+    private static readonly Pose Soaring = Driving.Hips(-14, -36, 8).Chest(-4, -22)
+        .HandsBy(0.44f, -0.26f, -0.08f, elbow: V(0.7f, 0.4f, -1));
 
     private static readonly Kick Spear = new(
         Kick.Midriff,
@@ -38,16 +41,19 @@ public static class Knees
 
     public static readonly Clip RearToBody = Spear.After(Approach.Thrust, "knee to the body").Reaching(Ranges.Knee, StepIn);
     public static readonly Clip RearToHead = Rising.Jumping(0.23f).After(Approach.Thrust, "rising knee").Reaching(Ranges.Knee, StepIn);
-    public static readonly Clip SwitchToHead = Rising.Jumping(0.23f).Mirrored.After(Approach.Switch, "switch knee").Reaching(Ranges.Knee, StepIn);
+    public static readonly Clip SwitchToHead =
+        Rising.Jumping(0.23f).Mirrored.After(Approach.Switch, "switch knee").Reaching(Ranges.Knee, StepIn);
     public static readonly Clip JumpingLeft = Flown(Rising, 0.3f).Mirrored.After(Approach.SwitchLeap, "jumping knee").InFlight();
-    public static readonly Clip FlyingToBody = Flown(Spear with { Target = Spot.Chest }, 0.28f).After(Approach.RunUp, "flying knee to the body").InFlight();
+    public static readonly Clip FlyingToBody =
+        Flown(Spear with { Target = Spot.Chest }, 0.28f).After(Approach.RunUp, "flying knee to the body").InFlight();
     public static readonly Clip FlyingToHead = Flown(Rising, 0.36f).After(Approach.RunUp, "flying knee").InFlight();
 
     /// <summary>The right knee lifts him, and the left is swapped for it in the air.</summary>
     public static readonly Clip FlyingSwitch = Flown(Rising, 0.38f).Mirrored
         .After(Approach.RunUp.Then(0.14f, Spear.Jumping(0.14f).Landed.Lean(-0.06f).Tilt(16).ArmsOut()), "flying switch knee").InFlight();
 
-    private static Kick Flown(Kick knee, float height) => knee.Changed(pose => pose.Shift(0, 0, 0.18f)).Jumping(height) with { Rise = 0.15f };
+    private static Kick Flown(Kick knee, float height) =>
+        knee.Changed(pose => pose.Shift(0, 0, 0.18f)).Jumping(height) with { Rise = 0.15f };
 
     private static Clip InFlight(this Clip knee) => knee.Reaching(FlyingRange, FlyingStepIn);
 }

@@ -8,16 +8,16 @@ namespace ThreeRounds.Content.Moves.Kicks;
 /// <summary>Kicks that swing round from the hip: the support foot pivots, the hip turns over and the arm is thrown back.</summary>
 public static class Roundhouses
 {
-    private static readonly Pose Rising = Guard.PelvisAt(-0.08f, 0.965f, 0.24f).Hips(-38, -6, 32).Chest(-26, 4, 16).Head(-4, 8, 6)
+    private static readonly Pose Rising = Guard.PelvisAt(-0.08f, 0.99f, 0.24f).Hips(-38, -6, 32).Chest(-26, 4, 16).Head(-4, 8, 6)
         .LeftFoot(-0.19f, 0.3f, -80, heel: 22).HandBy(Left, 0.08f, 0.34f, 0.22f).ArmLoaded();
 
     private static readonly Pose Chopping = Guard.PelvisAt(-0.13f, 0.85f, 0.33f).Hips(-52, 4, 20).Chest(-36, 14, 14).Head(-8, 18, 4)
         .LeftFoot(-0.22f, 0.32f, -85, heel: 16).ArmSwungBack();
 
-    private static readonly Pose Level = Guard.PelvisAt(-0.08f, 0.97f, 0.38f).Hips(-70, -6, 38).Chest(-50, 2, 24).Head(-10, 10, 8)
+    private static readonly Pose Level = Guard.PelvisAt(-0.08f, 1.02f, 0.38f).Hips(-70, -6, 38).Chest(-50, 2, 24).Head(-10, 10, 8)
         .LeftFoot(-0.19f, 0.3f, -108, heel: 28).ArmSwungBack();
 
-    private static readonly Pose TurnedOver = Guard.PelvisAt(-0.1f, 1, 0.33f).Hips(-78, -4, 56).Chest(-56, 6, 42).Head(-12, 6, 16)
+    private static readonly Pose TurnedOver = Guard.PelvisAt(-0.1f, 1.055f, 0.33f).Hips(-78, -4, 56).Chest(-56, 6, 42).Head(-12, 6, 16)
         .LeftFoot(-0.19f, 0.3f, -125, heel: 32).ArmSwungBack();
 
     /// <summary>The knee comes straight up as for a front kick, which draws the guard down.</summary>

@@ -5,7 +5,7 @@ using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Moves.Kicks;
 
-/// <summary>Kicks that go straight in: teeps, snap kicks, side kicks and stamps at the knee, and the axe that comes straight down.</summary>
+/// <summary>Kicks that go straight in or straight down: teeps, snap kicks, side kicks, stamps at the knee and the axe.</summary>
 public static class Thrusts
 {
     private static readonly Pose OnOneLeg = Guard.PelvisAt(-0.07f, 0.95f, 0.17f).Hips(0, -12, 6).Chest(6, 6).Head(0, 10)
@@ -13,13 +13,13 @@ public static class Thrusts
 
     private static readonly Pose KneeUp = OnOneLeg.ArmLoaded().Lift(Right, thigh: V(0, 0.7f, 1), shin: V(0, -1, 0.15f), point: 5);
 
-    private static readonly Pose HipsThrough = OnOneLeg.PelvisAt(-0.06f, 0.95f, 0.24f).Hips(-18, -32, 10).Chest(-4, -20).Head(0, 6)
+    private static readonly Pose HipsThrough = OnOneLeg.PelvisAt(-0.06f, 0.98f, 0.24f).Hips(-18, -32, 10).Chest(-4, -20).Head(0, 6)
         .Pivot(Left, -22, heel: 22).ArmSwungBack();
 
     private static readonly Pose SideOn = Guard.PelvisAt(-0.06f, 0.95f, 0.12f).Hips(-78, 10, 26).Chest(-58, 12, 14).Head(-8, 8, 4)
         .LeftFoot(-0.12f, 0.1f, -112, heel: 10).ArmsIn();
 
-    private static readonly Pose LaidOut = SideOn.PelvisAt(-0.04f, 0.95f, 0.2f).Hips(-104, 12, 58).Chest(-78, 8, 46).Head(-20, 6, 20)
+    private static readonly Pose LaidOut = SideOn.PelvisAt(-0.04f, 1, 0.2f).Hips(-104, 12, 58).Chest(-78, 8, 46).Head(-20, 6, 20)
         .Pivot(Left, -42, heel: 14).HandBy(Right, 0.36f, -0.28f, 0.14f, elbow: V(1, 0, -0.5f));
 
     private static readonly Vector3 KneeOnTop = V(0, 1, 0.1f), KneeSideways = V(-1, 0.15f, 0);
@@ -42,9 +42,11 @@ public static class Thrusts
     /// <summary>The knee comes to the chest, and the whole sole stamps a door open.</summary>
     private static readonly Kick Stamp = new(
         Spot.Chest,
-        Chambered: OnOneLeg.Hips(0, -22, 6).Chest(4, 8).HandsBy(0.24f, 0.3f, 0.3f).Lift(Right, thigh: V(0.1f, 1, 0.75f), shin: V(0, -0.8f, 0.6f), point: -12),
+        Chambered: OnOneLeg.Hips(0, -22, 6).Chest(4, 8).HandsBy(0.24f, 0.3f, 0.3f)
+            .Lift(Right, thigh: V(0.1f, 1, 0.75f), shin: V(0, -0.8f, 0.6f), point: -12),
         Landed: HipsThrough.Hips(-14, -42, 10).Chest(-4, -28).ArmsOut().Ankle(Right, V(0.01f, 1.24f, 0.96f), V(0, 1, -0.2f), point: -8),
-        Through: HipsThrough.Lean(0.05f).Hips(-14, -46, 10).Chest(-4, -32).ArmsOut().Ankle(Right, V(0.01f, 1.25f, 1.06f), V(0, 1, -0.2f), point: 0))
+        Through: HipsThrough.Lean(0.05f).Hips(-14, -46, 10).Chest(-4, -32).ArmsOut()
+            .Ankle(Right, V(0.01f, 1.25f, 1.06f), V(0, 1, -0.2f), point: 0))
     { Rise = 0.18f, Whip = 0.09f };
 
     private static readonly Kick ToChin = new(
@@ -65,22 +67,27 @@ public static class Thrusts
     private static readonly Kick Oblique = new(
         Spot.Thigh,
         Chambered: OnOneLeg.Hips(14, -8).Lift(Right, thigh: V(0.45f, 0.05f, 0.9f), shin: V(-0.5f, -0.9f, 0.1f), point: -5),
-        Landed: OnOneLeg.PelvisAt(-0.06f, 0.88f, 0.22f).Hips(12, -22).Chest(12, -10).Ankle(Right, V(0.05f, 0.6f, 0.92f), V(1, 0.7f, 0.2f), point: -10),
-        Through: OnOneLeg.PelvisAt(-0.06f, 0.87f, 0.25f).Hips(12, -24).Chest(12, -13).Ankle(Right, V(0.05f, 0.56f, 1), V(1, 0.7f, 0.2f), point: -10))
+        Landed: OnOneLeg.PelvisAt(-0.06f, 0.88f, 0.22f).Hips(12, -22).Chest(12, -10)
+            .Ankle(Right, V(0.05f, 0.6f, 0.92f), V(1, 0.7f, 0.2f), point: -10),
+        Through: OnOneLeg.PelvisAt(-0.06f, 0.87f, 0.25f).Hips(12, -24).Chest(12, -13)
+            .Ankle(Right, V(0.05f, 0.56f, 1), V(1, 0.7f, 0.2f), point: -10))
     { Whip = 0.09f };
 
     private static readonly Kick AtKnee = Sideways with
     {
         Target = Spot.Thigh,
         Chambered = SideOn.Lift(Right, thigh: V(-0.7f, 0.05f, 0.6f), shin: V(0.5f, -0.9f, 0.1f), point: 0),
-        Landed = LaidOut.Sink(0.08f).Hips(-96, 12, 30).Chest(-70, 10, 22).Ankle(Right, V(-0.06f, 0.6f, 0.93f), KneeSideways, point: -8),
-        Through = LaidOut.Sink(0.09f).Lean(0.03f).Hips(-98, 12, 32).Chest(-70, 10, 24).Ankle(Right, V(-0.06f, 0.55f, 1), KneeSideways, point: -8),
+        Landed = LaidOut.Sink(0.12f).Hips(-96, 12, 30).Chest(-70, 10, 22).Ankle(Right, V(-0.06f, 0.6f, 0.93f), KneeSideways, point: -8),
+        Through = LaidOut.Sink(0.13f).Lean(0.03f).Hips(-98, 12, 32).Chest(-70, 10, 24)
+            .Ankle(Right, V(-0.06f, 0.55f, 1), KneeSideways, point: -8),
         Rise = 0.12f,
     };
 
-    private static readonly Pose Towering = OnOneLeg.PelvisAt(-0.07f, 1.01f, 0.3f).Hips(-10, -44, 14).Chest(0, -8).Pivot(Left, -15, heel: 34).ArmsOut();
+    private static readonly Pose Towering = OnOneLeg.PelvisAt(-0.07f, 1.01f, 0.3f).Hips(-10, -44, 14).Chest(0, -8)
+        .Pivot(Left, -15, heel: 34).ArmsOut();
 
-    private static readonly Pose AxeSwung = OnOneLeg.Hips(-4, -22, 12).ArmsOut().Lift(Right, thigh: V(0.6f, 0.1f, 0.75f), shin: V(0.6f, -0.15f, 0.75f));
+    private static readonly Pose AxeSwung = OnOneLeg.Hips(-4, -22, 12).ArmsOut()
+        .Lift(Right, thigh: V(0.6f, 0.1f, 0.75f), shin: V(0.6f, -0.15f, 0.75f));
 
     private static readonly Kick Axe = new(
         Spot.Head,
@@ -89,11 +96,13 @@ public static class Thrusts
         Through: Towering.Lean(0.08f).Hips(-10, -30, 10).Chest(0, -10).Ankle(Right, V(0, 1.32f, 0.98f), V(0, 1, -0.4f), point: 25))
     { Rise = 0.19f, Whip = 0.1f, Withdrawn = OnOneLeg.Tilt(14).Lift(Right, thigh: V(0, -0.4f, 1), shin: V(0, -1, 0.3f)) };
 
-    private static readonly Pose CraneKnee = KneeUp.Shift(0.05f, 0.16f, -0.06f).Lift(Left, thigh: V(0, -1, 0), shin: V(0, -1, -0.4f), point: 55)
+    private static readonly Pose CraneKnee = KneeUp.Shift(0.05f, 0.16f, -0.06f)
+        .Lift(Left, thigh: V(0, -1, 0), shin: V(0, -1, -0.4f), point: 55)
         .HandsBy(0.56f, 0.45f, 0.1f, elbow: V(1, 0.2f, -0.6f), roll: 80, open: 0.7f);
 
     public static readonly Clip RearTeep = Teep.After(Approach.Thrust, "rear teep");
-    public static readonly Clip DashingTeep = Teep.Changed(pose => pose.Tilt(-9).ArmsOut()).Jumping(0.04f).After(Approach.Dash, "dashing teep");
+    public static readonly Clip DashingTeep =
+        Teep.Changed(pose => pose.Tilt(-9).ArmsOut()).Jumping(0.04f).After(Approach.Dash, "dashing teep");
     public static readonly Clip RearSnap = Snap.After(Approach.Thrust, "snap kick");
     public static readonly Clip RearStamp = Stamp.After(Approach.Thrust, "push kick to the chest");
     public static readonly Clip JumpingSnap = Snap.AtChest().Jumping(0.24f).After(Approach.Leap, "jumping front kick");

@@ -76,6 +76,9 @@ public sealed class StrikeAim
         }
         (GroundGained, owed) = (MathF.Max(0, owed - stillOwed), stillOwed);
         shown.ApplyTo(ref pose);
+
+        // With the fence at his back he has no room to make, and strikes cramped.
+        if (shown.Retreats) pose.Pelvis += striker.Owner.Rotation.Unturn(Fence.PushOn(pose.Out(striker.Owner.Frame)));
     }
 
     private void TakeAim(int index, Landing landing, Clip clip, Poser striker, Poser victim, bool isNew, float seconds)
@@ -112,6 +115,8 @@ public sealed class StrikeAim
     {
         private Vector3 body, leftHand, rightHand, leftFoot, rightFoot;
         private float lift;
+
+        public readonly bool Retreats => body.Z < -0.01f;
 
         public readonly Bending Scaled(float by) => new()
         {
