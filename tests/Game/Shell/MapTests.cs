@@ -24,7 +24,8 @@ public sealed class MapTests
         Assert.Same(rows[1].levelSettings.TwoStars, rows[1].Stats.Sprite);
         Assert.Same(rows[4].levelSettings.LevelLocked, rows[4].LevelObject.Sprite);
         Assert.False(rows[4].Stats.Owner.Active);
-        Assert.True(Vector2.Distance(new(640, 360), rows[3].LevelObject.Owner.ScreenRect().Centre) < 1);
+        Assert.Equal(640, rows[3].LevelObject.Owner.ScreenRect().Centre.X, tolerance: 1);
+        Assert.True(game.Offers("Level 3") && game.Offers("Level 4"));
     }
 
     [Theory]

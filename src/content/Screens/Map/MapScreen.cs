@@ -15,6 +15,8 @@ public static class MapScreen
 {
     private const float Metres = 1 / FixedWidthCamera.UnitsPerMetre, BarHeight = 52, DotSpacing = 17;
 
+    private static Level NextLevel => Level.All.Last(level => level.IsUnlocked);
+
     public static void LayOut(MenuScreen screen)
     {
         SceneObject sheet = screen.Scene.AddChild("Map").With(new Canvas { SeenBy = AddCamera(screen.Scene) }).AddChild("Sheet");
@@ -35,7 +37,7 @@ public static class MapScreen
     /// <summary>A hidden figure has its mesh made in the background, so the likeliest fight opens without a wait.</summary>
     private static void SculptAhead(SceneObject scene)
     {
-        Contender next = Cast.Opponents[Level.All.Last(level => level.IsUnlocked).Opponent];
+        Contender next = Cast.Opponents[NextLevel.Opponent];
         scene.AddChild(new SceneObject("Next fight") { Active = false })
             .With(new Figure(Profile.Chosen.Contender.Look), new Figure(next.Look), new Figure(Cast.Referee));
     }
@@ -52,7 +54,16 @@ public static class MapScreen
             bounds = Rect.Around(default, Geography.Size * Metres),
             inertiaDamp = 4,
         });
+        eye.Add(new AtStart(() => KeepLastWinInView(eye)));
         return camera;
+    }
+
+    /// <summary>The map opens on the next level, which alone could leave the stars that were just won under the frame.</summary>
+    private static void KeepLastWinInView(SceneObject eye)
+    {
+        int next = NextLevel.Number - 1;
+        if (next == 0) return;
+        eye.Position = eye.Position with { Y = (Geography.Towns[next - 1].At.Y + Geography.Towns[next].At.Y) / 2 * Metres };
     }
 
     /// <summary>Gold as far as the player has come, and dotted from there on.</summary>
