@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Arena;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Input;
@@ -97,7 +98,8 @@ public sealed class FootworkTests
         using var bout = new Bout();
         List<string> zones = Listen(bout);
         bout.Opponent.OvercomeProbabilityNumberENEMY = -1;
-        foreach (string punch in (string[])["Jab From Left", "Jab From Right", "Hook from Left", "Hook from Right", "UpperCut Left 4", "UpperCut Right", "OverHand R"])
+        string[] punches = ["Jab From Left", "Jab From Right", "Hook from Left", "Hook from Right", "UpperCut Left 4", "UpperCut Right"];
+        foreach (string punch in punches.Append("OverHand R"))
         {
             Restart(bout, 0.88f);
             Finish(bout, bout.Player, punch);
@@ -119,6 +121,17 @@ public sealed class FootworkTests
         SaveManager.Instance.state.trailOwned = 1 << (int)Skill.SlipHook;
         Finish(bout, bout.Opponent, hook);
         Assert.Empty(zones);
+    }
+
+    [Fact]
+    public void TheOpponentCirclesAwayFromAFenceAtHisSide()
+    {
+        using var bout = new Bout(distance: 1.5f);
+        Vector3 toFence = Vector3.UnitZ * (Cage.ToFence - 0.6f);
+        bout.Player.Owner.Position += toFence;
+        Vector3 start = bout.Opponent.Owner.Position += toFence;
+        bout.Play(1.5f);
+        Assert.True(bout.Opponent.Owner.Position.Z < start.Z - 0.2f);
     }
 
     [Theory]

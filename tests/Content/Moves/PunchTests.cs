@@ -3,6 +3,7 @@ using ThreeRounds.Engine.Physics;
 using ThreeRounds.Game.Fight;
 using ThreeRounds.Game.Fight.Controls;
 using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Fight.Stats;
 
 namespace ThreeRounds.Tests.Content.Moves;
 
@@ -18,7 +19,8 @@ public sealed class PunchTests
         "Super Man Punch Left", "Super Man Punch Right", "Left Back Fist", "Right Back Fist",
     ];
 
-    private static readonly string[] ToTheBody = ["Jab to Body Left", "Jab to Body Left 3", "Jab to Body Right", "Middle Hook Left", "Middle Hook Right"];
+    private static readonly string[] ToTheBody =
+        ["Jab to Body Left", "Jab to Body Left 3", "Jab to Body Right", "Middle Hook Left", "Middle Hook Right"];
 
     private static readonly string[] PlayersToTheHead =
     [
@@ -160,7 +162,8 @@ public sealed class PunchTests
     {
         foreach (FighterController fighter in (FighterController[])[bout.Player, bout.Opponent])
         {
-            foreach (var bar in new[] { fighter.Stats.health, fighter.Stats.stamina, fighter.Stats.head, fighter.Stats.body }) bar.CurrentVal = bar.MaxVal;
+            StatHolder stats = fighter.Stats;
+            foreach (Stat bar in (Stat[])[stats.health, stats.stamina, stats.head, stats.body]) bar.CurrentVal = bar.MaxVal;
             fighter.Animator.FadeTo(Names.Idle, 0);
         }
         bout.Opponent.headDamageChanceToBlock = bout.Opponent.bodyDamageChanceToBlock = 0;

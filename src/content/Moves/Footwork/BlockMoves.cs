@@ -11,7 +11,9 @@ namespace ThreeRounds.Content.Moves.Footwork;
 /// </summary>
 internal static class BlockMoves
 {
-    /// <summary>Seconds for which the opponent keeps a block that nothing asks for any more, and stays open after one was cut short.</summary>
+    /// <summary>
+    /// Seconds for which the opponent keeps a block that nothing asks for any more, and stays open after one was cut short.
+    /// </summary>
     private const float Lingers = 0.45f, StaysOpen = 1.5f;
 
     /// <summary>The opponent's triggers are set anew in every tick for as long as they hold, and never reset.</summary>
@@ -27,7 +29,8 @@ internal static class BlockMoves
     private static void WirePlayer(Repertoire moves)
     {
         Func<bool> low = Button(moves, "Low block button", ["Block Middle", "Block Low"], ["BlockReset Middle", "Block Low End"]);
-        Func<bool> high = Button(moves, "High block button", ["Block", "Upper Block", "New Trigger 10"], ["BlockReset", "Upper Block End", "New Trigger 11"]);
+        Func<bool> high = Button(moves, "High block button", ["Block", "Upper Block", "New Trigger 10"],
+            ["BlockReset", "Upper Block End", "New Trigger 11"]);
         Block(moves, Names.HighBlock, Blocks.HoldingHigh, Tags.PlayerBlocksHigh, () => high() && !low(), priority: -1).Is(Situation.Ready);
         Block(moves, Names.LowBlock, Blocks.HoldingLow, Tags.PlayerBlocksLow, low, priority: -1).Is(Situation.Ready);
     }
@@ -56,7 +59,8 @@ internal static class BlockMoves
         Wall("BlockRightMavasha", Blocks.LeftWall, Blocks.RightWall);
         Wall("BlockLeftMavasha", Blocks.RightWall, Blocks.LeftWall);
 
-        static Transition Way(string to, string trigger, int priority) => new(to) { Trigger = trigger, FreshFor = Fresh, Priority = priority };
+        static Transition Way(string to, string trigger, int priority) =>
+            new(to) { Trigger = trigger, FreshFor = Fresh, Priority = priority };
 
         void Wall(string trigger, Clip usual, Clip opposite) => moves.Add(trigger, usual)
             .Or(() => moves.Own.Bool(Names.LeftStance) != moves.Rival.Bool(Names.LeftStance), opposite)
@@ -64,7 +68,8 @@ internal static class BlockMoves
             .Tagged(Tags.OpponentBlocksHigh).FadesIn(0.06f).Is(Situation.Upright);
     }
 
-    private static Move Block(Repertoire moves, string name, Motion<Pose> motion, string tag, Func<bool> isWanted, int priority) => moves.Add(name, motion)
+    private static Move Block(Repertoire moves, string name, Motion<Pose> motion, string tag, Func<bool> isWanted, int priority) =>
+        moves.Add(name, motion)
         .When(() => isWanted() && !moves.Own.IsIn(name), Situation.Ready, priority)
         .Leads(Names.Idle, when: () => !isWanted(), priority: -2)
         .Tagged(tag).FadesIn(0.12f).Is(Situation.Blocking).Is(Situation.Upright);

@@ -35,8 +35,10 @@ internal static class DodgeMoves
         Dodge(moves, "Jump", Steps.Jump).On("JUMP").Tagged("jumping").Sends(Names.PayStamina);
 
         // With the skill he gets under a hook by himself. Without it, a sideways slip that meets one becomes the same weave.
-        Dodge(moves, WeaveLeft, Slips.WeaveLeft).On("Uklon v Levo 1", Situation.Idle, priority: -1).Sends("EnemyRotationZero", "EnemyRotationFive2");
-        Dodge(moves, WeaveRight, Slips.WeaveRight).On("Uklon v Pravo 1", Situation.Idle, priority: -1).Sends("EnemyRotationZero", "EnemyRotationFive2");
+        Dodge(moves, WeaveLeft, Slips.WeaveLeft).On("Uklon v Levo 1", Situation.Idle, priority: -1)
+            .Sends("EnemyRotationZero", "EnemyRotationFive2");
+        Dodge(moves, WeaveRight, Slips.WeaveRight).On("Uklon v Pravo 1", Situation.Idle, priority: -1)
+            .Sends("EnemyRotationZero", "EnemyRotationFive2");
         foreach (string slip in (string[])[Triggers.SlipLeft, Triggers.SlipRight])
         {
             moves[slip].Leads(WeaveLeft, "Uklon v Levo").Leads(WeaveRight, "Uklon v Pravo");
@@ -46,8 +48,10 @@ internal static class DodgeMoves
     /// <summary>The player's punches fade him into these when their roll says so.</summary>
     private static void WireOpponent(Repertoire moves)
     {
-        Dodge(moves, "Come Over System Left", Slips.DipLeft).Sends("PlayerRotationZero", "PlayerRotationFive").SendsOnExit("PlayerRotationNormal");
-        Dodge(moves, "Come Over System Right", Slips.DipRight).Sends("PlayerRotationZero", "PlayerRotationFive").SendsOnExit("PlayerRotationNormal");
+        Dodge(moves, "Come Over System Left", Slips.DipLeft).Sends("PlayerRotationZero", "PlayerRotationFive")
+            .SendsOnExit("PlayerRotationNormal");
+        Dodge(moves, "Come Over System Right", Slips.DipRight).Sends("PlayerRotationZero", "PlayerRotationFive")
+            .SendsOnExit("PlayerRotationNormal");
     }
 
     private static void Slip(Repertoire moves, string trigger, Clip clip, string arrow)

@@ -34,7 +34,8 @@ internal static class IdleMoves
         SwitchStance("Switch Stance to Left Orientation", "SwitchStanceToLeftOrientation", fromLeftHanded: false);
         SwitchStance("Switch Stance to Right Orientation", "SwitchStanceToRightOrientation", fromLeftHanded: true);
 
-        void Stoop(Values degrees) => moves.Poser.Stoop = float.Lerp(moves.Poser.Stoop, degrees[0], Scalars.Closing(StoopRate, World.Current.Clock.Delta));
+        void Stoop(Values degrees) =>
+            moves.Poser.Stoop = float.Lerp(moves.Poser.Stoop, degrees[0], Scalars.Closing(StoopRate, World.Current.Clock.Delta));
 
         // A key that is still down asks for the way back at once, so the press is forgotten at the end.
         void SwitchStance(string trigger, string message, bool fromLeftHanded) => moves.Add(trigger, Steps.SwitchStance)

@@ -1,7 +1,6 @@
 using ThreeRounds.Content.Moves.Language;
 using static ThreeRounds.Content.Moves.Language.Stances;
 using static ThreeRounds.Content.Moves.Language.Words;
-using static ThreeRounds.Content.Moves.Punches.Swing;
 using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Moves.Punches;
@@ -54,21 +53,26 @@ public static class BackFists
     public static readonly Clip LeadSpinning = Strike("step-through back fist", Limb.LeftHand, Spot.Head, window: (0.44f, 0.54f),
     [
         Key(0, Guard),
-        Key(0.11f, Guard.Toward(SteppedAcross.Mirrored, 0.45f).LeftFoot(-0.23f, -0.1f, -40, heel: 20).Ankle(Right, V(0.14f, 0.16f, -0.05f), knee: Ahead)),
+        Key(0.11f, Guard.Toward(SteppedAcross.Mirrored, 0.45f).LeftFoot(-0.23f, -0.1f, -40, heel: 20)
+            .Ankle(Right, V(0.14f, 0.16f, -0.05f), knee: Ahead)),
         .. Turn.Select(key => key with { Seconds = key.Seconds + 0.09f, Pose = key.Pose.Mirrored }),
         Key(0.92f, Guard, Ease.Settle),
     ]).Reaching(Range);
 
+    private static readonly Swing Backhand = new(Spot.Head, V(-0.3f, 0, -0.16f), V(0.3f, -0.03f, -0.1f), V(1, -0.3f, 0.6f), 0);
+
     /// <summary>No turn: the lead arm is folded across the chest and whipped open.</summary>
-    public static readonly Clip LeadSnapping = (Hook with { Before = V(-0.3f, 0, -0.16f), After = V(0.3f, -0.03f, -0.1f), Elbow = V(1, -0.3f, 0.6f), Roll = 0, Inside = 0 })
-        .Thrown("snapping back fist", Left,
-            Guard.Sink(0.06f).Lean(0.04f).Hips(62, 6).Chest(98, 14).Head(30, 8).Step(Left, 0.04f, 0.16f).HandBy(Left, -0.16f, 0.28f, 0.16f, elbow: V(0, 0, 1)),
-            Guard.Lean(0.22f).Hips(52, 6).Chest(56, 8).Head(10, 8).Step(Left, 0.04f, 0.16f).Pivot(Right, 0, heel: 36).HandBy(Right, 0.04f, 0.3f, 0.2f),
-            lands: 0.3f, length: 0.68f, range: Range);
+    public static readonly Clip LeadSnapping = Backhand.Thrown("snapping back fist", Left,
+        Guard.Sink(0.06f).Lean(0.04f).Hips(62, 6).Chest(98, 14).Head(30, 8).Step(Left, 0.04f, 0.16f)
+            .HandBy(Left, -0.16f, 0.28f, 0.16f, elbow: V(0, 0, 1)),
+        Guard.Lean(0.22f).Hips(52, 6).Chest(56, 8).Head(10, 8).Step(Left, 0.04f, 0.16f).Pivot(Right, 0, heel: 36)
+            .HandBy(Right, 0.04f, 0.3f, 0.2f),
+        lands: 0.3f, length: 0.68f, range: Range);
 
     private static Pose Aloft(Pose pose)
     {
         Vector3 front = pose.HipsRotation.Turn(Ahead);
-        return pose.Shift(0, 0.2f, 0).Lift(Left, Down + 0.5f * front, Down - 0.9f * front).Lift(Right, Down + 1.2f * front, Down - 0.9f * front);
+        return pose.Shift(0, 0.2f, 0).Lift(Left, Down + 0.5f * front, Down - 0.9f * front)
+            .Lift(Right, Down + 1.2f * front, Down - 0.9f * front);
     }
 }

@@ -57,10 +57,12 @@ internal static class Forms
 
         // A long delay is room for the whole tell, a short one for the beginning of it.
         Pose start = punch.Keys[0].Pose;
-        Pose cocked = start.Sink(0.05f).Lean(-0.03f).TurnChest(14 * first.Side.Sign()).HandBy(first.Side, 0.2f, 0.2f, 0.18f, elbow: V(0.7f, -0.7f, -0.6f));
+        Pose cocked = start.Sink(0.05f).Lean(-0.03f).TurnChest(14 * first.Side.Sign())
+            .HandBy(first.Side, 0.2f, 0.2f, 0.18f, elbow: V(0.7f, -0.7f, -0.6f));
         return new(
             $"announced {punch.Name}",
-            [Key(0, start), Key(delay, start.Toward(cocked, MathF.Min(1, delay / 0.15f))), .. punch.Keys.Skip(1).Select(key => Later(key, delay))],
+            [Key(0, start), Key(delay, start.Toward(cocked, MathF.Min(1, delay / 0.15f))),
+                .. punch.Keys.Skip(1).Select(key => Later(key, delay))],
             loops: false,
             punch.Blows.Select(blow => Later(blow, delay)));
     }

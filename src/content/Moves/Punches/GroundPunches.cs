@@ -21,7 +21,8 @@ public static class GroundPunches
     public static readonly Clip RightOnLying = Pound("right on a lying man", Limb.RightHand, Astride, Dropped);
     public static readonly Clip LeftOnLying = Pound("left on a lying man", Limb.LeftHand, Astride.Mirrored, Dropped.Mirrored);
 
-    private static readonly Pose Looming = Guard.PelvisAt(0, 0.84f, 0.12f).Hips(30, 16).Chest(48, 20, 8).Head(8, 30).LeftFoot(-0.3f, 0.52f, 0)
+    private static readonly Pose Looming = Guard.PelvisAt(0, 0.84f, 0.12f).Hips(30, 16).Chest(48, 20, 8).Head(8, 30)
+        .LeftFoot(-0.3f, 0.52f, 0)
         .LeftHand(V(-0.1f, 1.1f, 0.7f), open: 0.7f).RightHand(V(0.42f, 1.42f, 0.02f), elbow: V(0.7f, 0.2f, -1));
 
     private static readonly Pose Stooped = Looming.PelvisAt(-0.04f, 0.68f, 0.3f).Hips(-8, 36).Chest(0, 48).TurnChest(-36).Head(-4, 36)
@@ -33,7 +34,7 @@ public static class GroundPunches
 
     private static Clip Pound(string name, Limb fist, Pose raised, Pose dropped) => Strike(name, fist, Spot.Head, window: (0.42f, 0.52f),
         Key(0.00f, Guard),
-        Key(0.30f, raised),
+        Key(0.28f, raised),
         Key(0.46f, dropped, Ease.Snap),
         Key(0.54f, dropped.Sink(0.015f)),
         Key(0.72f, raised.HandsBy(0.14f, 0.26f, 0.26f)),

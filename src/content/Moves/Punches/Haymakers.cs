@@ -17,16 +17,20 @@ public static class Haymakers
         lands: 0.33f, length: 0.8f, range: 0.95f);
 
     public static readonly Clip LeadOverhand = Overhand.Thrown("lead overhand", Left,
-        Guard.Lean(0.08f).Sway(-0.05f).Sink(0.04f).TurnHips(-26).TurnChest(-56).Tilt(-6, -4).Step(Left, 0, 0.16f).Pivot(Right, -25, heel: 40)
+        Guard.Lean(0.08f).Sway(-0.05f).Sink(0.04f).TurnHips(-26).TurnChest(-56).Tilt(-6, -4).Step(Left, 0, 0.16f)
+            .Pivot(Right, -25, heel: 40)
             .LeftHand(V(-0.5f, 1.56f, -0.08f), elbow: V(-0.8f, -0.4f, -1), roll: 40),
         LeadTurned.Sink(0.08f).Sway(0.07f).Tilt(8, 18).HandBy(Right, 0.2f, 0.05f, 0.2f),
         lands: 0.32f, length: 0.78f, range: 0.95f);
 
+    private static readonly Swing Wide = Hook with { Before = V(0.36f, 0, -0.22f), After = V(-0.42f, -0.2f, -0.3f) };
+
     /// <summary>A right swing wound up from behind the back.</summary>
-    public static readonly Clip Sledge = (Hook with { Before = V(0.36f, 0, -0.22f), After = V(-0.42f, -0.2f, -0.3f) }).Thrown("sledgehammer", Right,
+    public static readonly Clip Sledge = Wide.Thrown("sledgehammer", Right,
         Guard.Lean(-0.06f).Sway(0.06f).Sink(0.12f).TurnHips(24).TurnChest(66).TurnHead(22).Tilt(-4, 6).Step(Left, -0.06f, 0.2f)
             .LeftHand(V(0.05f, 1.25f, 0.42f), open: 0.6f).RightHand(V(0.36f, 1.12f, -0.72f), elbow: V(0, 0.2f, -1)),
-        RearTurned.Lean(0.08f).Sink(0.03f).TurnHips(-10).TurnChest(-8).Tilt(2, -10).Step(Left, -0.06f, 0.2f).HandBy(Left, 0.34f, -0.1f, -0.05f),
+        RearTurned.Lean(0.08f).Sink(0.03f).TurnHips(-10).TurnChest(-8).Tilt(2, -10).Step(Left, -0.06f, 0.2f)
+            .HandBy(Left, 0.34f, -0.1f, -0.05f),
         lands: 0.44f, length: 0.96f, range: 0.98f);
 
     private const float Leap = 0.36f, LeapRange = 1.2f;
@@ -36,7 +40,8 @@ public static class Haymakers
         .LeftHand(V(-0.1f, 1.52f, 0.58f), open: 0.4f).RightHand(V(0.3f, 1.55f, 0.02f), elbow: V(0.8f, -0.3f, -1));
 
     private static readonly Pose Flying = Guard.PelvisAt(0, 1.16f, -0.16f).Hips(-12, 38).Chest(-40, 36, 10).Head(-6, 14)
-        .Lift(Left, thigh: V(-0.1f, -0.6f, 0.8f), shin: V(0, -0.8f, -0.6f)).Lift(Right, thigh: V(0.1f, -0.4f, -1), shin: V(0.05f, -0.15f, -1), point: 55)
+        .Lift(Left, thigh: V(-0.1f, -0.6f, 0.8f), shin: V(0, -0.8f, -0.6f))
+        .Lift(Right, thigh: V(0.1f, -0.4f, -1), shin: V(0.05f, -0.15f, -1), point: 55)
         .HandBy(Left, 0.22f, 0.02f, 0.12f, elbow: V(0.4f, -0.5f, -1))
         .RightHand(Mark(Spot.Head, LeapRange - Leap + 0.06f, V(0, -0.25f, 1)), elbow: V(1, -0.2f, 0), roll: 55);
 
@@ -63,8 +68,10 @@ public static class Haymakers
     /// <summary>A lunge almost to the knee, with a straight right to the pit of the stomach.</summary>
     public static readonly Clip Spear = Strike("spearing cross to the body", Limb.RightHand, Spot.Belly, window: (0.33f, 0.43f),
         Key(0.00f, Guard),
-        Key(0.18f, Guard.Lean(-0.06f).Sink(0.08f).TurnHips(12).TurnChest(40).LeftHand(V(0, 1.36f, 0.46f), open: 0.8f).RightHand(V(0.3f, 1.05f, -0.3f), elbow: V(0.2f, 0, -1))),
-        Key(0.29f, Guard.Lean(0.1f).Sink(0.2f).TurnHips(-16).Tilt(10).Step(Left, -0.04f, 0.24f).RightHand(V(0.26f, 1, 0.24f), elbow: V(0.4f, -0.2f, -1))),
+        Key(0.15f, Guard.Lean(-0.06f).Sink(0.08f).TurnHips(12).TurnChest(40).LeftHand(V(0, 1.36f, 0.46f), open: 0.8f)
+            .RightHand(V(0.3f, 1.05f, -0.3f), elbow: V(0.2f, 0, -1))),
+        Key(0.27f, Guard.Lean(0.1f).Sink(0.2f).TurnHips(-16).Tilt(10).Step(Left, -0.04f, 0.24f)
+            .RightHand(V(0.26f, 1, 0.24f), elbow: V(0.4f, -0.2f, -1))),
         Key(0.37f, Lunged, Ease.Snap),
         Key(0.50f, Lunged.Lean(0.02f)),
         Key(0.88f, Guard, Ease.Settle)).Reaching(0.98f);
@@ -83,7 +90,8 @@ public static class Haymakers
         .HandBy(Left, 0.2f, 0.1f, 0.16f)
         .RightHand(Mark(Spot.Belly, 0.98f, Ahead), elbow: V(0.8f, -0.5f, 0), roll: 55);
 
-    private static Clip Superman(string name, Side side, Pose kneeUp, Pose flying, Pose landed) => Strike(name, Fist(side), Spot.Head, window: (0.33f, 0.43f),
+    private static Clip Superman(string name, Side side, Pose kneeUp, Pose flying, Pose landed) =>
+        Strike(name, Fist(side), Spot.Head, window: (0.33f, 0.43f),
         Key(0.00f, Guard),
         Key(0.09f, Guard.Sink(0.07f).Lean(0.06f)),
         Key(0.22f, kneeUp),

@@ -9,7 +9,8 @@ namespace ThreeRounds.Content.Moves.Punches;
 /// <summary>Punches that come round the guard, to the head and to the ribs.</summary>
 public static class Hooks
 {
-    private static readonly Pose LeftLoaded = Guard.Lean(0.1f).Sway(-0.05f).Sink(0.045f).TurnHips(-10).TurnChest(-30).Tilt(4, -6).Step(Left, 0, 0.14f)
+    private static readonly Pose LeftLoaded = Guard.Lean(0.1f).Sway(-0.05f).Sink(0.045f).TurnHips(-10).TurnChest(-30).Tilt(4, -6)
+        .Step(Left, 0, 0.14f)
         .LeftHand(V(-0.4f, 1.34f, 0.36f), elbow: V(-1, -0.7f, -0.4f));
 
     private static readonly Pose RightLoaded = Guard.Lean(0.07f).Sway(0.04f).Sink(0.05f).TurnChest(18).Tilt(2, 5).Step(Left, -0.02f, 0.12f)
@@ -22,20 +23,25 @@ public static class Hooks
     public static readonly Clip SteppingLeadHook = LeadHook.Stepping("stepping lead hook", 0, 0.24f, stretch: 1.25f);
     public static readonly Clip SteppingRearHook = RearHook.Stepping("stepping rear hook", 0, 0.24f, stretch: 1.2f);
 
-    private static readonly Pose LeftLow = LeftLoaded.Sink(0.13f).Tilt(10, -8).LeftHand(V(-0.44f, 1.02f, 0.26f), elbow: V(-1, 0, -0.8f), roll: 0);
-    private static readonly Pose RightLow = RightLoaded.Sink(0.13f).Tilt(8, 8).RightHand(V(0.48f, 1, 0.08f), elbow: V(0.8f, 0, -1), roll: 0);
+    private static readonly Pose LeftLow =
+        LeftLoaded.Sink(0.13f).Tilt(10, -8).LeftHand(V(-0.44f, 1.02f, 0.26f), elbow: V(-1, 0, -0.8f), roll: 0);
+    private static readonly Pose RightLow =
+        RightLoaded.Sink(0.13f).Tilt(8, 8).RightHand(V(0.48f, 1, 0.08f), elbow: V(0.8f, 0, -1), roll: 0);
     private static readonly Pose LeftSunk = LeadTurned.Sink(0.16f).Lean(0.05f).Sway(-0.08f).TurnChest(-10).Tilt(10, -17);
     private static readonly Pose RightSunk = RightTurned.Sink(0.15f).Lean(0.03f).Sway(0.1f).TurnChest(10).Tilt(10, 20);
 
     public static readonly Clip LeadToBody = BodyHook.Thrown("lead hook to the body", Left, LeftLow, LeftSunk, lands: 0.24f, length: 0.6f);
-    public static readonly Clip RearToBody = BodyHook.Thrown("rear hook to the body", Right, RightLow, RightSunk, lands: 0.25f, length: 0.62f);
+    public static readonly Clip RearToBody =
+        BodyHook.Thrown("rear hook to the body", Right, RightLow, RightSunk, lands: 0.25f, length: 0.62f);
 
     public static readonly Clip LeadDig = Dig.Thrown("lead dig to the body", Left,
-        LeftLow.Sink(0.04f).LeftHand(V(-0.32f, 0.82f, 0.2f), elbow: V(-0.4f, 0.2f, -1), roll: -30), LeftSunk.Sink(-0.07f).Lean(0.05f).Tilt(-8),
+        LeftLow.Sink(0.04f).LeftHand(V(-0.32f, 0.82f, 0.2f), elbow: V(-0.4f, 0.2f, -1), roll: -30),
+        LeftSunk.Sink(-0.07f).Lean(0.05f).Tilt(-8),
         lands: 0.25f, length: 0.6f);
 
     public static readonly Clip RearDig = Dig.Thrown("rear dig to the body", Right,
-        RightLow.Sink(0.04f).RightHand(V(0.38f, 0.8f, 0.02f), elbow: V(0.4f, 0.2f, -1), roll: -30), RightSunk.Sink(-0.06f).Lean(0.05f).Tilt(-8),
+        RightLow.Sink(0.04f).RightHand(V(0.38f, 0.8f, 0.02f), elbow: V(0.4f, 0.2f, -1), roll: -30),
+        RightSunk.Sink(-0.06f).Lean(0.05f).Tilt(-8),
         lands: 0.26f, length: 0.62f);
 
     // The whole body is wound away from the target and the arm drawn out behind it.

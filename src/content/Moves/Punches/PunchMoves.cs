@@ -46,7 +46,9 @@ internal static class PunchMoves
             ((Clip)state.Motion).Blows.Skip(1).Select(blow => new ClipEvent(blow.Opens, JabRoll, () => moves.Fighter.OnMessage(JabRoll)))));
     }
 
-    /// <summary>The opponent may slip it, if he is in his guard: the fade would drag him out of anything else, even off the floor.</summary>
+    /// <summary>
+    /// The opponent may slip it, if he is in his guard: the fade would drag him out of anything else, even off the floor.
+    /// </summary>
     public static Move MayBeSlipped(this Move move, Repertoire moves, Side hand) => !moves.IsPlayer ? move : move.SendsIf(
         () => moves.Rival.HasTag(Tags.Idle), hand == Side.Left ? "PunchFromLeftOvercomeProbablity" : "PunchFromRightOvercomeProbablity");
 
@@ -65,8 +67,10 @@ internal static class PunchMoves
         moves.ToTheHead("Jab From Left 3", Straights.SteppingJab, LeftStraight);
         moves.ToTheHead("Jab From Right", Straights.Cross, RightStraight).InTurn(() => moves.Fighter.TransitionJabs);
         moves.ToTheHead("Jab From Right 2", Straights.SteppingCross, RightStraight);
-        moves.ToTheHead("Tired Jab L", Straights.Jab.Tired(1.7f), LeftStraight).Tagged(TiredTag).InTurn(() => !moves.Fighter.TransitionJabs);
-        moves.ToTheHead("Tired Jab R", Straights.Cross.Tired(1.55f), RightStraight).Tagged(TiredTag).InTurn(() => moves.Fighter.TransitionJabs);
+        moves.ToTheHead("Tired Jab L", Straights.Jab.Tired(1.7f), LeftStraight).Tagged(TiredTag)
+            .InTurn(() => !moves.Fighter.TransitionJabs);
+        moves.ToTheHead("Tired Jab R", Straights.Cross.Tired(1.55f), RightStraight).Tagged(TiredTag)
+            .InTurn(() => moves.Fighter.TransitionJabs);
     }
 
     private static void WireHooks(Repertoire moves)
@@ -83,7 +87,8 @@ internal static class PunchMoves
         Move Rear(string name, Clip clip) => Weavable(moves.ToTheHead(name, clip, RightHook), "Right");
 
         Move Weavable(Move hook, string side) =>
-            moves.IsPlayer ? hook : hook.Tagged($"{side} Hook True").While($"HookFrom{side}ForOverComeStart", $"HookFrom{side}ForOverComeFinish");
+            moves.IsPlayer ? hook : hook.Tagged($"{side} Hook True")
+                .While($"HookFrom{side}ForOverComeStart", $"HookFrom{side}ForOverComeFinish");
     }
 
     /// <summary>Keys, pads and the opponent know only the fourth left and the first right, so those are the plain ones.</summary>
@@ -122,8 +127,10 @@ internal static class PunchMoves
     {
         string[] afterLeft = [.. LeftHook.PassesTurn, .. LeftStraight.PassesTurn, .. LeftBodyHook.PassesTurn];
         string[] afterRight = [.. RightHook.PassesTurn, .. RightStraight.PassesTurn, .. RightBodyHook.PassesTurn];
-        Pound(Triggers.GroundPunchLeft, GroundPunches.LeftOnLying, GroundPunches.LeftOnSitting, LeftHook, LeftSwing, afterLeft, "Ground n pound L");
-        Pound(Triggers.GroundPunchRight, GroundPunches.RightOnLying, GroundPunches.RightOnSitting, RightHook, RightSwing, afterRight, "Ground n pound R");
+        Pound(Triggers.GroundPunchLeft, GroundPunches.LeftOnLying, GroundPunches.LeftOnSitting, LeftHook, LeftSwing, afterLeft,
+            "Ground n pound L");
+        Pound(Triggers.GroundPunchRight, GroundPunches.RightOnLying, GroundPunches.RightOnSitting, RightHook, RightSwing, afterRight,
+            "Ground n pound R");
 
         // Keys and pads, and the opponent at a sitting man, ask for a standing hook, which would pass over his head.
         moves[Triggers.GroundPunchLeft].On("Hook from Left", when: IsDown, priority: 2);

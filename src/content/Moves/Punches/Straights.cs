@@ -46,7 +46,8 @@ public static class Straights
         .Step(Left, 0, 0.15f).Pivot(Right, 8, heel: 14)
         .HandBy(Right, 0.03f, 0.33f, 0.2f).LeftHand(Belly, elbow: V(-0.8f, -0.5f, 0), roll: 50);
 
-    private static readonly Pose BodyCrossOut = RearTurned.Sink(0.2f).Lean(0.02f).Sway(-0.04f).Tilt(14, -8).Nod(-10).Step(Left, -0.04f, 0.12f)
+    private static readonly Pose BodyCrossOut = RearTurned.Sink(0.2f).Lean(0.02f).Sway(-0.04f).Tilt(14, -8).Nod(-10)
+        .Step(Left, -0.04f, 0.12f)
         .RightHand(Belly, elbow: V(0.8f, -0.5f, 0), roll: 55);
 
     public static readonly Clip BodyJab = ToTheBody("jab to the body", Limb.LeftHand, BodyJabOut, lands: 0.18f);
@@ -57,7 +58,8 @@ public static class Straights
     public static readonly Clip SteppingBodyCross = BodyCross.Stepping("stepping cross to the body", 0, 0.24f, stretch: 1.2f);
     public static readonly Clip CirclingBodyCross = BodyCross.Stepping("circling cross to the body", 0.24f, 0.03f, stretch: 1.2f);
 
-    private static Clip ToTheBody(string name, Limb fist, Pose extended, float lands) => Strike(name, fist, Spot.Belly, (lands - 0.04f, lands + 0.05f),
+    private static Clip ToTheBody(string name, Limb fist, Pose extended, float lands) =>
+        Strike(name, fist, Spot.Belly, (lands - 0.04f, lands + 0.05f),
         Key(0, Guard),
         Key(lands - 0.09f, Guard.Toward(extended, 0.25f).Sink(0.1f).Foot(Left, extended.LeftLeg.Ball.X, extended.LeftLeg.Ball.Z, 14)),
         Key(lands, extended, Ease.Snap),

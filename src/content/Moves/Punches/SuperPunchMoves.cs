@@ -34,19 +34,23 @@ internal static class SuperPunchMoves
     private static void WirePlayer(Repertoire moves, Func<bool> backFist)
     {
         moves.Sold("Snapping back fist", BackFists.LeadSnapping, backFist, LeftSwing).On("Left Back Fist", when: backFist);
-        moves.Sold("Leaping back fist", BackFists.RearLeaping, backFist, RightSwing).On("Right Back Fist", when: backFist).Tagged("BackFist R");
+        moves.Sold("Leaping back fist", BackFists.RearLeaping, backFist, RightSwing).On("Right Back Fist", when: backFist)
+            .Tagged("BackFist R");
         moves.Sold("Boxing Combo", Haymakers.BoxingCombination, moves.Bought(ButtonsEnum.BoxingCombo),
             LeftStraight, RightStraight, LeftHook, RightUppercut, LeftOverhand);
 
         // Two buttons set the liver hooks' triggers; the fighter whose attack is the rib breaker throws that instead.
         Func<bool> liverHook = moves.Bought(ButtonsEnum.SuperHookToBody), ribBreaker = moves.Bought(ButtonsEnum.SuperAttackOnHands);
-        Func<bool> heavier = () => SuperAttack.All[SaveManager.Instance.state.activeColor].Kind == ButtonsEnum.SuperAttackOnHands && ribBreaker();
+        Func<bool> heavier = () =>
+            SuperAttack.All[SaveManager.Instance.state.activeColor].Kind == ButtonsEnum.SuperAttackOnHands && ribBreaker();
         moves.Sold("Liver Hook Left", Hooks.LeadLiverHook, liverHook, SuperBodyHook);
-        moves.Sold("Rib breaker, left", Hooks.LeadRibBreaker, heavier, RightBodyHook, SuperBodyHook).On("Liver Hook Left", when: heavier, priority: 1);
+        moves.Sold("Rib breaker, left", Hooks.LeadRibBreaker, heavier, RightBodyHook, SuperBodyHook)
+            .On("Liver Hook Left", when: heavier, priority: 1);
 
         // The one collider is on the left fist and changes hands in a mirrored state, so the right hook is the mirror of its mirror.
         moves.Sold("Liver Hook Right", Hooks.RearLiverHook.Mirrored, liverHook, SuperBodyHook).Then(state => state.IsMirrored = true);
-        moves.Sold("Rib breaker, right", Hooks.RearRibBreaker.Mirrored, heavier, LeftBodyHook, SuperBodyHook).Then(state => state.IsMirrored = true)
+        moves.Sold("Rib breaker, right", Hooks.RearRibBreaker.Mirrored, heavier, LeftBodyHook, SuperBodyHook)
+            .Then(state => state.IsMirrored = true)
             .On("Liver Hook Right", when: heavier, priority: 1);
     }
 
@@ -65,7 +69,9 @@ internal static class SuperPunchMoves
             .On(Low, when: () => !moves.Own.Bool(Names.LeftStance)).Sends(CountUse, AfterLow);
     }
 
-    /// <summary>For the player it uses up his button, and the count toward the next begins afresh. To the opponent it is a punch like any other.</summary>
+    /// <summary>
+    /// For the player it uses up his button, and the count toward the next begins afresh. To the opponent it is a punch like any other.
+    /// </summary>
     private static Move Sold(this Repertoire moves, string name, Clip clip, Func<bool> isOwned, params PunchKind[] kinds)
     {
         Move move = moves.Punch(name, clip, isOwned, kinds);

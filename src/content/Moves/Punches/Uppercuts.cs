@@ -10,13 +10,15 @@ namespace ThreeRounds.Content.Moves.Punches;
 /// <summary>Punches that come up through the guard. The legs dip, and then do the lifting.</summary>
 public static class Uppercuts
 {
-    private static readonly Pose LeftDipped = Guard.Lean(0.12f).Sway(-0.05f).Sink(0.12f).TurnHips(-12).TurnChest(-30).Tilt(8, -10).Step(Left, 0, 0.14f)
+    private static readonly Pose LeftDipped = Guard.Lean(0.12f).Sway(-0.05f).Sink(0.12f).TurnHips(-12).TurnChest(-30).Tilt(8, -10)
+        .Step(Left, 0, 0.14f)
         .LeftHand(V(-0.26f, 1.02f, 0.36f), elbow: V(-0.3f, -0.4f, -1), roll: -40);
 
     private static readonly Pose RightDipped = Guard.Lean(0.08f).Sway(0.04f).Sink(0.13f).TurnChest(16).Tilt(7, 9).Step(Left, 0, 0.12f)
         .RightHand(V(0.3f, 1.02f, 0.22f), elbow: V(0.3f, -0.3f, -1), roll: -40);
 
-    private static readonly Pose LeftRisen = LeadTurned.Lean(0.08f).Sink(-0.02f).TurnHips(-8).TurnChest(-8).Tilt(-10, -3).Pivot(Left, -18, heel: 28);
+    private static readonly Pose LeftRisen =
+        LeadTurned.Lean(0.08f).Sink(-0.02f).TurnHips(-8).TurnChest(-8).Tilt(-10, -3).Pivot(Left, -18, heel: 28);
     private static readonly Pose RightRisen = RearTurned.Lean(0.1f).Sink(-0.02f).Tilt(-10, 4).Step(Left, 0, 0.12f);
 
     /// <summary>The plain one, one that comes in at a slant, one on a step, and one from a deep crouch.</summary>
@@ -36,7 +38,8 @@ public static class Uppercuts
             Shovel.Thrown($"{hand} shovel hook", side, aside, risen.Sink(0.03f).Tilt(4, 8 * outward), lands + 0.01f, length: lands + 0.36f),
             plain.Stepping($"stepping {hand} uppercut", 0, 0.22f, stretch: 1.2f),
             (Uppercut with { After = V(0, 0.36f, -0.16f) })
-                .Thrown($"rising {hand} uppercut", side, crouched, risen.Sink(-0.02f).Tilt(-5).Nod(-8), lands + 0.08f, length: lands + 0.46f),
+                .Thrown($"rising {hand} uppercut", side, crouched, risen.Sink(-0.02f).Tilt(-5).Nod(-8), lands + 0.08f,
+                    length: lands + 0.46f),
         ];
     }
 }
