@@ -70,9 +70,9 @@ internal static class BlockMoves
 
     private static Move Block(Repertoire moves, string name, Motion<Pose> motion, string tag, Func<bool> isWanted, int priority) =>
         moves.Add(name, motion)
-        .When(() => isWanted() && !moves.Own.IsIn(name), Situation.Ready, priority)
-        .Leads(Names.Idle, when: () => !isWanted(), priority: -2)
-        .Tagged(tag).FadesIn(0.12f).Is(Situation.Blocking).Is(Situation.Upright);
+            .When(() => isWanted() && !moves.Own.IsIn(name), Situation.Ready, priority)
+            .Leads(Names.Idle, when: () => !isWanted(), priority: -2)
+            .Tagged(tag).FadesIn(0.12f).Is(Situation.Blocking).Is(Situation.Upright);
 
     /// <summary>Adds a layer that follows one button, and gives the test of whether that is held.</summary>
     private static Func<bool> Button(Repertoire moves, string name, string[] presses, string[] releases)

@@ -26,11 +26,11 @@ public static class Blocks
     /// <summary>One arm walls off that side of the head and the other hand braces it.</summary>
     public static readonly Clip LeftWall = Wall("left arm against a high kick",
         Guard.Sink(0.05f).Sway(0.05f).Chest(-4, 16, -8).Head(-8, 18, -8)
-        .HandBy(Left, 0.13f, 0.5f, 0.02f, elbow: V(0.5f, 0, 1), roll: 0).HandBy(Right, -0.2f, 0.36f, 0.22f, roll: 60, open: 0.9f));
+            .HandBy(Left, 0.13f, 0.5f, 0.02f, elbow: V(0.5f, 0, 1), roll: 0).HandBy(Right, -0.2f, 0.36f, 0.22f, roll: 60, open: 0.9f));
 
     public static readonly Clip RightWall = Wall("right arm against a high kick",
         Guard.Sink(0.05f).Sway(-0.05f).Chest(34, 16, 8).Head(12, 18, 8)
-        .HandBy(Right, 0.13f, 0.5f, 0.02f, elbow: V(0.5f, 0, 1), roll: 0).HandBy(Left, -0.2f, 0.36f, 0.22f, roll: 60, open: 0.9f));
+            .HandBy(Right, 0.13f, 0.5f, 0.02f, elbow: V(0.5f, 0, 1), roll: 0).HandBy(Left, -0.2f, 0.36f, 0.22f, roll: 60, open: 0.9f));
 
     private static Clip Wall(string name, Pose braced) => Once(name,
         Key(0.00f, Guard),

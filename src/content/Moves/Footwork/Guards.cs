@@ -48,8 +48,8 @@ public static class Guards
     public static Walk Walking(Pose stance, float rightward, float forward)
     {
         Pose leaning = stance.Tilt(3 * forward, 3 * rightward).Sink(0.012f);
-        Clip bobbing = Loop("walking guard", [.. Enumerable.Range(0, 7)
-            .Select(i => Key(Beat * i / 6, leaning.Sink(i % 2 * 0.018f).TurnChest(i % 2 * 3)))]);
+        Clip bobbing = Loop("walking guard",
+            [.. Enumerable.Range(0, 7).Select(i => Key(Beat * i / 6, leaning.Sink(i % 2 * 0.018f).TurnChest(i % 2 * 3)))]);
         return new(bobbing, V(rightward, 0, forward));
     }
 }

@@ -22,8 +22,8 @@ public static class Slips
 
     public static readonly Clip ToLeft = Slip("slip to the left", OffLeft), ToRight = Slip("slip to the right", OffRight);
     public static readonly Clip Duck = Slip("duck", Under), Pull = Slip("pull back", LeanedBack);
-    public static readonly Clip WeaveLeft = Weave("weave to the left", OffRight, OffLeft), WeaveRight =
-        Weave("weave to the right", OffLeft, OffRight);
+    public static readonly Clip WeaveLeft = Weave("weave to the left", OffRight, OffLeft);
+    public static readonly Clip WeaveRight = Weave("weave to the right", OffLeft, OffRight);
 
     /// <summary>Down and aside at once, deep enough for any punch to the head.</summary>
     public static readonly Clip DipLeft = Slip("dip to the left", OffLeft.Sink(0.1f).Sway(-0.04f).Tilt(4, -6));

@@ -92,12 +92,12 @@ public static class Haymakers
 
     private static Clip Superman(string name, Side side, Pose kneeUp, Pose flying, Pose landed) =>
         Strike(name, Fist(side), Spot.Head, window: (0.33f, 0.43f),
-        Key(0.00f, Guard),
-        Key(0.09f, Guard.Sink(0.07f).Lean(0.06f)),
-        Key(0.22f, kneeUp),
-        Key(0.32f, kneeUp.Toward(flying, 0.75f).Travel(0, 0.55f * Leap).HandBy(side, 0.24f, 0.3f, 0.22f, elbow: V(1, 0, -0.6f))),
-        Key(0.38f, flying.Travel(0, Leap - 0.06f), Ease.Snap),
-        Key(0.44f, flying.Shift(0, -0.03f, -0.02f).Travel(0, Leap - 0.03f)),
-        Key(0.64f, landed.Travel(0, Leap)),
-        Key(0.88f, Guard.Travel(0, Leap), Ease.Settle)).Reaching(LeapRange);
+            Key(0.00f, Guard),
+            Key(0.09f, Guard.Sink(0.07f).Lean(0.06f)),
+            Key(0.22f, kneeUp),
+            Key(0.32f, kneeUp.Toward(flying, 0.75f).Travel(0, 0.55f * Leap).HandBy(side, 0.24f, 0.3f, 0.22f, elbow: V(1, 0, -0.6f))),
+            Key(0.38f, flying.Travel(0, Leap - 0.06f), Ease.Snap),
+            Key(0.44f, flying.Shift(0, -0.03f, -0.02f).Travel(0, Leap - 0.03f)),
+            Key(0.64f, landed.Travel(0, Leap)),
+            Key(0.88f, Guard.Travel(0, Leap), Ease.Settle)).Reaching(LeapRange);
 }

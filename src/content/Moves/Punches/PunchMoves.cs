@@ -86,9 +86,9 @@ internal static class PunchMoves
 
         Move Rear(string name, Clip clip) => Weavable(moves.ToTheHead(name, clip, RightHook), "Right");
 
-        Move Weavable(Move hook, string side) =>
-            moves.IsPlayer ? hook : hook.Tagged($"{side} Hook True")
-                .While($"HookFrom{side}ForOverComeStart", $"HookFrom{side}ForOverComeFinish");
+        Move Weavable(Move hook, string side) => moves.IsPlayer
+            ? hook
+            : hook.Tagged($"{side} Hook True").While($"HookFrom{side}ForOverComeStart", $"HookFrom{side}ForOverComeFinish");
     }
 
     /// <summary>Keys, pads and the opponent know only the fourth left and the first right, so those are the plain ones.</summary>

@@ -60,9 +60,9 @@ public static class Straights
 
     private static Clip ToTheBody(string name, Limb fist, Pose extended, float lands) =>
         Strike(name, fist, Spot.Belly, (lands - 0.04f, lands + 0.05f),
-        Key(0, Guard),
-        Key(lands - 0.09f, Guard.Toward(extended, 0.25f).Sink(0.1f).Foot(Left, extended.LeftLeg.Ball.X, extended.LeftLeg.Ball.Z, 14)),
-        Key(lands, extended, Ease.Snap),
-        Key(lands + 0.05f, extended.Lean(0.012f)),
-        Key(lands + 0.33f, Guard, Ease.Settle));
+            Key(0, Guard),
+            Key(lands - 0.09f, Guard.Toward(extended, 0.25f).Sink(0.1f).Foot(Left, extended.LeftLeg.Ball.X, extended.LeftLeg.Ball.Z, 14)),
+            Key(lands, extended, Ease.Snap),
+            Key(lands + 0.05f, extended.Lean(0.012f)),
+            Key(lands + 0.33f, Guard, Ease.Settle));
 }
