@@ -28,7 +28,7 @@ public class KickTests
         {
             bool isStandingKnee = blow.Range == Ranges.Knee;
             string[] zones = ZonesStruck(player, state, isStandingKnee ? MathF.Min(distance, 1.15f) : distance, leftHanded);
-            string meant = blow.Target.Bone switch { Bone.Head => "Head zone", Bone.Chest or Bone.Spine => "Trunk zone", _ => "Thigh zone" };
+            string meant = blow.Target.Bone switch { Bone.Head => "Head zone", Bone.LeftThigh => "Thigh zone", _ => "Trunk zone" };
             if (zones is not [var zone] || zone != meant) faults.Add($"{state}: {string.Join(", ", zones)}");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -139,7 +139,8 @@ public class KickTests
                 bout.Put(man, state);
                 bout.Put(man, Names.Idle);
                 Assert.False(
-                    man.IsStrikingWithLeftLeg || man.IsStrikingWithRightLeg || man.IsStrikingWithLeftHighLeg || man.IsStrikingWithRightHighLeg
+                    man.IsStrikingWithLeftLeg || man.IsStrikingWithRightLeg
+                    || man.IsStrikingWithLeftHighLeg || man.IsStrikingWithRightHighLeg
                     || man.isBackKickLeft || man.isBackKickRight || man.isFrontKbKickRight || man.isStraithKbKickRight || man.isSideKickL,
                     state);
             }
