@@ -1,5 +1,6 @@
 using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Content.Moves.Wiring;
+using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Engine.Physics;
 using ThreeRounds.Game.Fight.Fighters;
 
@@ -17,6 +18,7 @@ internal sealed class Downfall(Repertoire moves) : Component
     private const float ShortestTumble = 0.9f, LongestTumble = 1.6f;
 
     private float secondsLoose;
+    private bool wasStanding;
 
     /// <summary>Since he went down, however often he has been hit there.</summary>
     public float SecondsDown { get; private set; }
@@ -41,6 +43,7 @@ internal sealed class Downfall(Repertoire moves) : Component
     {
         SecondsDown = IsFloored ? SecondsDown + Clock.Delta : 0;
         secondsLoose = Ragdoll.IsLoose ? secondsLoose + Clock.Delta : 0;
+        SoundTheLanding();
         if (!Ragdoll.IsLoose) return;
 
         if (moves.Fighter.HasLost || Ragdoll.IsKilled)
@@ -56,5 +59,13 @@ internal sealed class Downfall(Repertoire moves) : Component
         {
             Ragdoll.Balance.GetUp();
         }
+    }
+
+    /// <summary>Keyed falls make their own sound.</summary>
+    private void SoundTheLanding()
+    {
+        bool isStanding = moves.Poser.Skeleton[Bone.Pelvis].Position.Y > LyingHeight;
+        if (wasStanding && !isStanding && secondsLoose is > 0 and < LongestTumble) moves.Fighter.FallAudio();
+        wasStanding = isStanding;
     }
 }

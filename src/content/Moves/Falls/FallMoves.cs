@@ -101,10 +101,9 @@ internal sealed partial class FallMoves(Repertoire moves)
         moves.Add(Floor.Sitting, Lying.AtTheFence).AtTheFence(moves).EndsIn(null).Is(Floor.Seated);
 
         // The fall may have cut off a reaction before its own knock-out check.
-        moves.Add(Downfall.Tumbling, Lying.Dazed).OnHisBack(moves).EndsIn(null).FadesIn(0.4f)
+        moves.Add(Downfall.Tumbling, Lying.Dazed).OnHisBack(moves).FadesIn(0.4f)
             .While("FallOnTheFloorTrue", "FallOnTheFloorFalse").Is(Situation.Floored)
-            .Calls(0, nameof(FighterController.KoHeadPuppetKill), nameof(FighterController.KoBodyPuppet))
-            .Calls(0.55f, nameof(FighterController.FallAudio));
+            .Calls(0, nameof(FighterController.KoHeadPuppetKill), nameof(FighterController.KoBodyPuppet));
     }
 
     private void WireGetUps()
