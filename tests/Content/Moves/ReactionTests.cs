@@ -27,7 +27,7 @@ public class ReactionTests
             Assert.True(health < man.Stats.health.MaxVal, $"{state} costs nothing.");
             Assert.Contains(man.Owner.AllBelow<Figure>().First().BlendShapeWeights, weight => weight > 30);
 
-            bout.PlayUntil(() => man.Animator.HasTag(Tags.Idle), withinSeconds: 4);
+            bout.PlayUntil(() => man.Animator.HasTag(Tags.Idle), withinSeconds: 6);
             Assert.Equal(health, man.Stats.health.CurrentVal);
             Assert.True(bout.Player.distance > Ranges.Punch + 0.02f, $"{state} leaves him where he was.");
         }
@@ -100,6 +100,36 @@ public class ReactionTests
         bout.Play(0.5f);
 
         Assert.Equal((end, 1f), (bout.Player.Animator.Current().Name, bout.Player.Stats.health.Fill));
+    }
+
+    [Theory]
+    [InlineData("Jab From Left")]
+    [InlineData("Hook from Right")]
+    [InlineData("Jab to Body Left")]
+    [InlineData("Middle Hook Left")]
+    [InlineData("HighKickRight")]
+    public void AManWhoIsHitCanAlwaysMoveBeforeTheSameBlowLandsAgain(string strike)
+    {
+        using var bout = new Bout();
+        int blows = 0;
+        bool hasMoved = true;
+        for (int tick = 0; tick < 600; tick++)
+        {
+            // He is held in range, as the fence would hold him.
+            bout.Sparring.Square(Ranges.Punch);
+            Refresh(bout.Opponent);
+            Refresh(bout.Player);
+            bout.Player.Animator.Trigger(strike);
+            if (!hasMoved) bout.Opponent.Animator.Trigger("Jab From Left");
+            bout.Tick();
+
+            hasMoved |= !bout.Opponent.Animator.HasTag("GotJabs");
+            if (bout.Opponent.Stats.health.Fill == 1) continue;
+            Assert.True(hasMoved, $"Blow {blows + 1} found him still helpless.");
+            (blows, hasMoved) = (blows + 1, false);
+        }
+
+        Assert.True(blows >= 2);
     }
 
     private static void Refresh(FighterController man)

@@ -3,6 +3,7 @@ using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Animation;
 using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Opponent.Enemy;
 
 namespace ThreeRounds.Content.Moves.Falls;
 
@@ -35,14 +36,15 @@ internal sealed partial class FallMoves
         KnockOut("KO Low kick 0", KnockOuts.LegFails.ToRight);
 
         if (moves.IsPlayer) return;
-        toLeft.Answers("KOLeft");
-        toRight.Answers("KORight");
+        toLeft.Answers("KOLeft").Calls(0.7f, nameof(EnemyScript.KO_cameraEvent));
+        toRight.Answers("KORight").Calls(0.7f, nameof(EnemyScript.KO_cameraEvent));
     }
 
     private void WirePauses()
     {
         Celebrate("Win Fight Animation", Celebrations.FistsInTheAir).On(Triggers.Victory);
         Celebrate("Win Fight Animation 2", Celebrations.Roar).On("Cut Scene Celebration 1");
+        if (!moves.IsPlayer) moves["Win Fight Animation 2"].Calls(0.3f, nameof(EnemyScript.WinFightPlayerCameraGoesUp));
         AtEase("Fight Pause Idle", Celebrations.CatchingBreath);
 
         // The round is already running, and whatever state the last one left him in is forgotten.

@@ -1,8 +1,10 @@
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
+using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Opponent.Enemy;
 using static ThreeRounds.Engine.Bodies.Side;
 using static ThreeRounds.Game.Hits.ReactionStates;
 
@@ -11,7 +13,7 @@ namespace ThreeRounds.Content.Moves.Falls;
 /// <summary>Going down, staying down and getting up again.</summary>
 internal sealed partial class FallMoves(Repertoire moves)
 {
-    private const string GetUp = "Get Up", GetUpAtTheFence = "Get Up Close to Wall";
+    private const string GetUp = "Get Up", GetUpAtTheFence = "Get Up Close to Wall", BeatDownEnds = "BeatDownRejection";
 
     /// <summary>Seconds on the floor: before the player's stick gets him up, before he rises unbidden, and before he does so under attack.</summary>
     private const float ShortestStay = 1.2f, UsualStay = 2.2f, LongestStay = 4;
@@ -22,7 +24,7 @@ internal sealed partial class FallMoves(Repertoire moves)
     private readonly Downfall downfall = moves.Root.Add(new Downfall(moves));
 
     private bool WantsToRise => !moves.Fighter.ragdollRigAcces.IsLoose && downfall.SecondsDown > (
-        moves.IsPlayer && MathF.Abs(moves.Own.Float(Names.Advance)) > 0.5f ? ShortestStay
+        moves.IsPlayer && IsWalking(moves.Own) ? ShortestStay
         : moves.Distance > Looming ? UsualStay
         : LongestStay);
 
@@ -33,10 +35,13 @@ internal sealed partial class FallMoves(Repertoire moves)
         falls.WireSweeps();
         falls.WireCaughtKicks();
         falls.WireLying();
+        falls.WireStandingOver();
         falls.WireGetUps();
         falls.WireKnockOuts();
         falls.WirePauses();
     }
+
+    private static bool IsWalking(Animator man) => MathF.Abs(man.Float(Names.Advance)) + MathF.Abs(man.Float(Names.Circle)) > 0.4f;
 
     /// <summary>The thud of a body on the canvas, at each of a fall's snapping keys.</summary>
     private static Move Thuds(Move move, Clip fall) => fall.Keys.Where(key => key.Ease == Ease.Snap)
@@ -54,10 +59,13 @@ internal sealed partial class FallMoves(Repertoire moves)
         Fall(FrontKickFall, KnockDowns.SatDown, thrust);
         Fall(DropKickFall, KnockDowns.BlownOver, thrust);
         Fall(FlyingKneeToBodyStunned, KnockDowns.Crumpled, Injury.Knee);
-        Fall(KickedOutOfCapoeira, KnockDowns.OffHisHands, thrust);
         Fall(KickedOutOfFrontKick, KnockDowns.PushedOver, thrust with { Toward = Left });
         Fall(ThrownOutOfLeftFrontKick, KnockDowns.Hurled, Injury.SuperFrontKick with { Toward = Left });
         Fall(ThrownOutOfRightFrontKick, KnockDowns.Hurled, Injury.SuperFrontKick);
+
+        // He may be anywhere in a cartwheel, which only the ragdoll can follow.
+        Fall(KickedOutOfCapoeira, KnockDowns.OffHisHands, thrust);
+        moves[KickedOutOfCapoeira].Calls(0.08f, nameof(FighterController.UnPinnedStunnedNoGetUp));
     }
 
     private void WireSweeps()
@@ -102,8 +110,24 @@ internal sealed partial class FallMoves(Repertoire moves)
 
         // The fall may have cut off a reaction before its own knock-out check.
         moves.Add(Downfall.Tumbling, Lying.Dazed).OnHisBack(moves).FadesIn(0.4f)
-            .While("FallOnTheFloorTrue", "FallOnTheFloorFalse").Is(Situation.Floored)
+            .While("FallOnTheFloorTrue", "FallOnTheFloorFalse").Sends(moves.Pick<string[]>([], ["Unppined True"])).Is(Situation.Floored)
             .Calls(0, nameof(FighterController.KoHeadPuppetKill), nameof(FighterController.KoBodyPuppet));
+    }
+
+    /// <summary>A man who stands still before one who sits at the fence pins his head, and can strike or walk away from there.</summary>
+    private void WireStandingOver()
+    {
+        Move pinning = moves.Add("Beat Down Attacker Idle", Lying.StandingOver).Calls(0.1f, BeatDownEnds).Leads(Names.Idle, BeatDownEnds)
+            .Leads(Names.Idle, when: () => IsWalking(moves.Own)).Does(onExit: _ => moves.Fighter.IKNullEffects())
+            .Is(Situation.Upright).Is(Situation.Ready);
+        if (moves.IsPlayer) return;
+        pinning.When(() => moves.Rival.IsIn(Floor.Sitting) && moves.Distance < 1 && !IsWalking(moves.Own), Situation.Idle, priority: -2);
+
+        // The rules fade the player there from any state, which must not cut off a punch.
+        moves[Floor.Sitting].Then(state => state.Events.Add(new ClipEvent(0.05f, nameof(EnemyScript.AttackerIdleCloseToWallOpponent), () =>
+        {
+            if (moves.Rival.HasTag(Tags.Idle) && !IsWalking(moves.Rival)) EnemyScript.Instance.AttackerIdleCloseToWallOpponent();
+        })));
     }
 
     private void WireGetUps()

@@ -33,6 +33,12 @@ public static class Lying
         Key(0.6f, Slumped.Curl(6).Tilt(0, 5).TurnHead(10)),
         Key(1.2f, Slumped));
 
+    /// <summary>The other man's part: he holds the head down with one hand and has the other cocked.</summary>
+    public static readonly Clip StandingOver = Loop("standing over a sitting man",
+        Key(0.0f, Looming),
+        Key(0.25f, Looming.Sink(0.02f).TurnChest(5)),
+        Key(0.5f, Looming));
+
     public static readonly Clip ScootingToTheFence = Once("scooting up against the fence",
         Key(0.00f, Grounded),
         Key(0.22f, Grounded.Hips(0, -55).Chest(0, -32).Head(0, 0).Travel(0, -0.12f).Propped(Right, -0.25f)),
@@ -57,6 +63,9 @@ public static class Lying
         Snap(Slumped.Tilt(20).Curl(16).Trailing(), from: Slumped)
             .Shuffle(0.2f, Slumped.Tilt(16).Curl(14).Clutching())
             .Recover(0.26f, into: Slumped));
+
+    private static Pose Looming => Guard.Lean(0.2f).Sink(0.08f).Tilt(30).TurnChest(14).Nod(10)
+        .Post(Left, V(-0.02f, 0.98f, 0.8f), V(-1, 0, -0.3f)).HandBy(Right, 0.26f, 0.28f, 0.14f, V(0.7f, -0.6f, -0.6f));
 
     /// <summary>
     /// Off his feet, the pelvis at a height and the trunk so many degrees back from upright. The thighs are swung so far forward from

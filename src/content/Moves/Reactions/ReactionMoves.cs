@@ -29,6 +29,7 @@ internal sealed class ReactionMoves(Repertoire moves)
         reactions.WireRoundBlows();
         reactions.WireBodyBlows();
         reactions.WireLegKicks();
+        reactions.WireFloorings();
         reactions.WireBlocks();
         reactions.WireStuns();
         reactions.WireTriggers();
@@ -126,6 +127,12 @@ internal sealed class ReactionMoves(Repertoire moves)
         React(LegBuckles.Stamped, Injury.Stomp(Right), SuperKickToLeg);
     }
 
+    /// <summary>By a roll, these blows take him off his feet before he can catch himself.</summary>
+    private void WireFloorings()
+    {
+        foreach (string state in (string[])[SuperJab, SuperKickFromRight2, SuperKickToBelly]) moves[state].Calls(0.16f, "RandomUnPinned");
+    }
+
     private void WireBlocks()
     {
         BlockHigh(BlockedJabFromLeft, BlockedBlows.Jab, Left);
@@ -194,6 +201,7 @@ internal sealed class ReactionMoves(Repertoire moves)
 
             // The player's knock-out by a knee has no state of its own: the rules fade into this one again.
             if (state == KneeToBodyHurt) move.Or(() => moves.Fighter.HasLost, Lying.Dazed, form => form.Leads(Floor.FinishedByKnee).FadesIn(1));
+            if (injury.Part == BodyPart.Leg) move.While("PuppetMusclesOnLegs50%", "PuppetMusclesOnLegs100%");
             Recoils(move.OrWhereHeLies(moves, injury), recoil, injury.Toward);
             if (recoil.Force == Force.Stunning) Stuns(move, recoil, injury);
             else move.Is(Situation.Ready, from: HelplessFor(recoil));
@@ -210,7 +218,7 @@ internal sealed class ReactionMoves(Repertoire moves)
     /// <summary>A kick to the head leaves a hurt man standing stunned, a punch may, and a blow to the body passes.</summary>
     private static void Stuns(Move move, Recoil recoil, Injury injury)
     {
-        move.Tagged(Tags.Stunned).Leads(ShakingOff, StunIsOver, after: ShortestStagger);
+        move.Tagged(Tags.Stunned).Calls(0, nameof(FighterController.PuppetWeightPinMiddle)).Leads(ShakingOff, StunIsOver, after: ShortestStagger);
         if (injury == Injury.HighKick(injury.Toward))
         {
             move.EndsIn(Stunned);
