@@ -3,6 +3,7 @@ using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Fight.Stats;
 using static ThreeRounds.Game.Hits.ReactionStates;
 
 namespace ThreeRounds.Tests.Content.Moves;
@@ -16,7 +17,8 @@ public class ReactionTests
     {
         using var bout = new Bout();
         FighterController man = bout.Fighter(player);
-        string[] states = [.. man.Animator.Layers[0].States.Where(state => state.HasTag(player ? "GotPunched" : "GotJabs")).Select(state => state.Name)];
+        string[] states = [.. man.Animator.Layers[0].States.Where(state =>
+            state.HasTag(player ? "GotPunched" : "GotJabs")).Select(state => state.Name)];
         Assert.NotEmpty(states);
         foreach (string state in states)
         {
@@ -108,6 +110,9 @@ public class ReactionTests
     [InlineData("Jab to Body Left")]
     [InlineData("Middle Hook Left")]
     [InlineData("HighKickRight")]
+    [InlineData("LowKick")]
+    [InlineData("MiddleKickLeft")]
+    [InlineData("FrontKickLeft")]
     public void AManWhoIsHitCanAlwaysMoveBeforeTheSameBlowLandsAgain(string strike)
     {
         using var bout = new Bout();
@@ -134,6 +139,7 @@ public class ReactionTests
 
     private static void Refresh(FighterController man)
     {
-        foreach (var bar in new[] { man.Stats.health, man.Stats.head, man.Stats.body, man.Stats.legs, man.Stats.stamina }) bar.CurrentVal = bar.MaxVal;
+        StatHolder bars = man.Stats;
+        foreach (Stat bar in (Stat[])[bars.health, bars.head, bars.body, bars.legs, bars.stamina]) bar.CurrentVal = bar.MaxVal;
     }
 }

@@ -1,11 +1,7 @@
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Reactions;
-using ThreeRounds.Engine.Bodies;
-using static ThreeRounds.Content.Moves.Falls.Lying;
 using static ThreeRounds.Content.Moves.Language.Stances;
 using static ThreeRounds.Content.Moves.Language.Words;
-using static ThreeRounds.Content.Moves.Reactions.Flinches;
-using static ThreeRounds.Content.Moves.Reactions.Reel;
 using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Moves.Falls;

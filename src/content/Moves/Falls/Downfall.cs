@@ -6,7 +6,9 @@ using ThreeRounds.Game.Fight.Fighters;
 
 namespace ThreeRounds.Content.Moves.Falls;
 
-/// <summary>Knows whether a fighter is down and for how long, and keeps his animator in step with a ragdoll that has taken him over.</summary>
+/// <summary>
+/// Knows whether a fighter is down and for how long, and keeps his animator in step with a ragdoll that has taken him over.
+/// </summary>
 internal sealed class Downfall(Repertoire moves) : Component
 {
     public const string Tumbling = "Stunned on the floor", Limp = "KO Limp", OffHisBelly = "Get Up From Belly";
@@ -14,7 +16,9 @@ internal sealed class Downfall(Repertoire moves) : Component
     /// <summary>Metres. A pelvis below the first is on the canvas, and one below the second belongs to a kneeling man.</summary>
     private const float LyingHeight = 0.3f, KneelingHeight = 0.6f;
 
-    /// <summary>Seconds for which the ragdoll has a conscious man: at least the first, and no more than the second if he keeps rolling.</summary>
+    /// <summary>
+    /// Seconds for which the ragdoll has a conscious man: at least the first, and no more than the second if he keeps rolling.
+    /// </summary>
     private const float ShortestTumble = 0.9f, LongestTumble = 1.6f;
 
     private float secondsLoose;

@@ -26,7 +26,8 @@ internal sealed partial class FallMoves
         KnockOut("Over Hand Ko Left 0", KnockOuts.FacePlant.ToLeft);
         KnockOut("Over Hand Ko Right 0", KnockOuts.FacePlant.ToRight);
         KnockOut("Over Hand Ko Right 1", KnockOuts.Corkscrew.ToRight);
-        Move toLeft = KnockOut("KO mavasha Left", KnockOuts.Toppled.ToLeft), toRight = KnockOut("Ko mavasha from Right", KnockOuts.Toppled.ToRight);
+        Move toLeft = KnockOut("KO mavasha Left", KnockOuts.Toppled.ToLeft);
+        Move toRight = KnockOut("Ko mavasha from Right", KnockOuts.Toppled.ToRight);
 
         KnockOut("KO Body ver 1", KnockOuts.BowedDown.ToRight);
         KnockOut("KO Middle kick", KnockOuts.Delayed.ToRight);
@@ -58,7 +59,8 @@ internal sealed partial class FallMoves
         .Or(() => downfall.IsLow, Lying.Dazed, GoesLimp);
 
     /// <summary>The camera is on the player's right and the opponent's left.</summary>
-    private Move Celebrate(string state, Clip loop) => AtEase(state, moves.IsPlayer ? loop : loop.Mirrored).Unmirrored().Shouts().FadesIn(0.5f);
+    private Move Celebrate(string state, Clip loop) =>
+        AtEase(state, moves.IsPlayer ? loop : loop.Mirrored).Unmirrored().Shouts().FadesIn(0.5f);
 
     /// <summary>He first gets up, if he has to. A man who was knocked out as the bell rang stays as he is.</summary>
     private Move AtEase(string state, Clip loop) => moves.Add(state, loop).FadesIn(0.35f)
@@ -67,7 +69,8 @@ internal sealed partial class FallMoves
         .Or(() => downfall.IsDown, GetUps.FromTheBack, form => form.EndsIn(state))
         .Or(() => downfall.IsKneeling, GetUps.FromTheKnees, form => form.EndsIn(state));
 
-    private void GoesLimp(Move form) => form.Tagged(Tags.KnockedOut).EndsIn(null).FadesIn(1).Does(_ => moves.Fighter.ragdollRigAcces.Kill());
+    private void GoesLimp(Move form) =>
+        form.Tagged(Tags.KnockedOut).EndsIn(null).FadesIn(1).Does(_ => moves.Fighter.ragdollRigAcces.Kill());
 
     private void HandOverAtTheFence()
     {

@@ -2,7 +2,6 @@ using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Animation;
-using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Opponent.Enemy;
 using static ThreeRounds.Engine.Bodies.Side;
@@ -15,7 +14,9 @@ internal sealed partial class FallMoves(Repertoire moves)
 {
     private const string GetUp = "Get Up", GetUpAtTheFence = "Get Up Close to Wall", BeatDownEnds = "BeatDownRejection";
 
-    /// <summary>Seconds on the floor: before the player's stick gets him up, before he rises unbidden, and before he does so under attack.</summary>
+    /// <summary>
+    /// Seconds on the floor: before the player's stick gets him up, before he rises unbidden, and before he does so under attack.
+    /// </summary>
     private const float ShortestStay = 1.2f, UsualStay = 2.2f, LongestStay = 4;
 
     /// <summary>Metres within which a standing man keeps a fallen one down.</summary>
@@ -94,7 +95,8 @@ internal sealed partial class FallMoves(Repertoire moves)
         Dump(CaughtInSideKick, KnockDowns.Upended.ToLeft);
 
         void Dump(string state, Clip fall) => Falling(moves.Add(state, fall), fall).OnHisBack(moves).Calls(
-            fall.Keys.First(key => key.Ease == Ease.Snap).Seconds, nameof(FighterController.DamageBODY), nameof(FighterController.KoBodyPuppet));
+            fall.Keys.First(key => key.Ease == Ease.Snap)
+                .Seconds, nameof(FighterController.DamageBODY), nameof(FighterController.KoBodyPuppet));
     }
 
     private void WireLying()
@@ -144,7 +146,8 @@ internal sealed partial class FallMoves(Repertoire moves)
     /// <summary>His head and trunk cannot be hit on the way up, or a man could be kept down for ever.</summary>
     private Move Rise(string state, Clip clip) => moves.Add(state, clip)
         .While("HeadOff", "HeadOn").While(moves.Pick("BodyColliderFalse", "ChestFalse"), moves.Pick("BodyColliderTrue", "ChestTrue"))
-        .Sends("Can get up puppet True", moves.Pick("StandUpTrue", "Unppined False")).SendsOnExit(moves.Pick<string[]>(["StandUpFalse"], []))
+        .Sends("Can get up puppet True", moves.Pick("StandUpTrue", "Unppined False"))
+        .SendsOnExit(moves.Pick<string[]>(["StandUpFalse"], []))
         .Calls(0, nameof(FighterController.GetUpEvent))
         .Is(Situation.Upright, from: -0.3f).Is(Situation.Ready, from: -0.2f);
 
@@ -166,5 +169,6 @@ internal sealed partial class FallMoves(Repertoire moves)
     /// <summary>A fall goes the way of the blow in either stance.</summary>
     private Move Felled(Move move, Clip fall, Injury injury) => Falling(move, fall).Suffers(moves, injury).Unmirrored();
 
-    private static Move Falling(Move move, Clip fall) => Thuds(move, fall).While("FallOnTheFloorTrue", "FallOnTheFloorFalse").FadesIn(0.12f);
+    private static Move Falling(Move move, Clip fall) =>
+        Thuds(move, fall).While("FallOnTheFloorTrue", "FallOnTheFloorFalse").FadesIn(0.12f);
 }

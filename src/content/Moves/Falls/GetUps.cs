@@ -1,11 +1,9 @@
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Reactions;
-using ThreeRounds.Engine.Bodies;
 using static ThreeRounds.Content.Moves.Falls.Lying;
 using static ThreeRounds.Content.Moves.Language.Stances;
 using static ThreeRounds.Content.Moves.Language.Words;
 using static ThreeRounds.Content.Moves.Reactions.Flinches;
-using static ThreeRounds.Content.Moves.Reactions.Reel;
 using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Moves.Falls;
@@ -20,11 +18,14 @@ internal static class GetUps
 
     private static readonly Pose OnOneKnee = Kneeling.Tilt(-8).Nod(-34).Jolted();
 
-    /// <summary>As it is taught: one hand behind, the other guarding, and the leg swung back under the hips, away from the other man.</summary>
+    /// <summary>
+    /// As it is taught: one hand behind, the other guarding, and the leg swung back under the hips, away from the other man.
+    /// </summary>
     public static readonly Clip FromTheBack = Once("standing up in base",
         Key(0.00f, Grounded),
         Key(0.22f, Grounded.Hips(20, -44).Chest(24, -12, -10).Head(4, 4).Propped(Right, -0.28f)),
-        Key(0.44f, Guard.PelvisAt(0.04f, 0.42f, -0.04f).Hips(44, 10, -22).Chest(44, 30, -34).Head(8, 8).LeftFoot(-0.2f, 0.46f, 8, knee: V(0, 1, 0.6f))
+        Key(0.44f, Guard.PelvisAt(0.04f, 0.42f, -0.04f).Hips(44, 10, -22).Chest(44, 30, -34).Head(8, 8)
+            .LeftFoot(-0.2f, 0.46f, 8, knee: V(0, 1, 0.6f))
             .Lift(Right, V(0.5f, -0.5f, 0.6f), V(0, -0.2f, -1)).Travel(0, -0.08f).Propped(Right, -0.16f)),
         Key(0.68f, Rising.Travel(0, -0.24f)),
         Key(0.98f, Guard.Travel(0, -0.42f), Ease.Settle));

@@ -16,7 +16,8 @@ internal static class KnockDowns
     /// <summary>The shoulders have just hit the canvas and the legs are still going up.</summary>
     private static readonly Pose Slammed = Reclined(0.15f, 92, thighs: 140, knees: 45).Splayed();
 
-    private static readonly Pose InTheAir = Guard.Sink(-0.22f).Lift(Left, V(0, -0.5f, 1), V(0, -1, -0.5f)).Lift(Right, V(0.1f, -1, 0.2f), V(0, -0.6f, -1));
+    private static readonly Pose InTheAir =
+        Guard.Sink(-0.22f).Lift(Left, V(0, -0.5f, 1), V(0, -1, -0.5f)).Lift(Right, V(0.1f, -1, 0.2f), V(0, -0.6f, -1));
 
     public static readonly Recoil SatDown = Recoil.Straight("kicked onto his seat", Force.Crushing,
         Snap(Guard.Folded(40).Trailing())
@@ -42,8 +43,10 @@ internal static class KnockDowns
 
     public static readonly Recoil Dropped = Recoil.Sided("dropped by a hook", Force.Crushing, way =>
         Snap(Guard.Arched(24, nod: 16).Wrenched(way, 66, 24).Trailing())
-            .Shuffle(0.24f, Reclined(0.56f, 24, thighs: 58, knees: 62).TurnHead(way * 50).Teetering(way).Tumble(0, way * 26), way * 0.16f, 0.36f)
-            .Land(0.18f, Reclined(0.14f, 56, thighs: 112, knees: 50).TurnHead(way * 30).Teetering(way).Tumble(0, way * 40), way * 0.12f, 0.2f)
+            .Shuffle(0.24f, Reclined(0.56f, 24, thighs: 58, knees: 62).TurnHead(way * 50).Teetering(way)
+                .Tumble(0, way * 26), way * 0.16f, 0.36f)
+            .Land(0.18f, Reclined(0.14f, 56, thighs: 112, knees: 50).TurnHead(way * 30).Teetering(way)
+                .Tumble(0, way * 40), way * 0.12f, 0.2f)
             .Shuffle(0.2f, OnSide(way, 36).Shielding(), way * 0.05f, 0.05f)
             .Recover(0.42f, into: Grounded));
 
@@ -99,7 +102,8 @@ internal static class KnockDowns
             .Recover(0.5f, back: 0.04f, into: Grounded));
 
     /// <summary>On one leg, with the other raised so many degrees in front.</summary>
-    private static Pose Kicking(Side leg, float raised) => Squared.Sink(-0.03f).Arched(16, nod: -8).Foot(leg.Other(), -leg.Sign() * 0.08f, -0.06f, -leg.Sign() * 24)
+    private static Pose Kicking(Side leg, float raised) =>
+        Squared.Sink(-0.03f).Arched(16, nod: -8).Foot(leg.Other(), -leg.Sign() * 0.08f, -0.06f, -leg.Sign() * 24)
         .Lift(leg, Rotations.Euler(0, -raised).Turn(Down), Rotations.Euler(0, 24 - raised).Turn(Down));
 
     /// <summary>The legs go with the blow and the trunk the other way, so he lands on his side.</summary>

@@ -1,6 +1,5 @@
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Reactions;
-using ThreeRounds.Engine.Bodies;
 using static ThreeRounds.Content.Moves.Falls.Lying;
 using static ThreeRounds.Content.Moves.Language.Stances;
 using static ThreeRounds.Content.Moves.Language.Words;
@@ -39,7 +38,8 @@ internal static class KnockOuts
         Snap(Guard.Sink(-0.06f).Arched(36, nod: 50).Trailing())
             .Shuffle(0.24f, Reclined(1.02f, 44, thighs: 30, knees: 30).Curl(-22).Nod(-30).Flailing(), back: 0.42f)
             .Land(0.34f, Reclined(0.16f, 94, thighs: 118, knees: 20).Curl(-8).Flailing(), back: 0.48f)
-            .Shuffle(0.16f, Reclined(0.14f, 90, thighs: 132, knees: 30).HandsBy(0.6f, 0.35f, 0.1f, V(1, -0.4f, -0.4f), open: 0.6f), back: 0.06f)
+            .Shuffle(0.16f, Reclined(0.14f, 90, thighs: 132, knees: 30)
+                .HandsBy(0.6f, 0.35f, 0.1f, V(1, -0.4f, -0.4f), open: 0.6f), back: 0.06f)
             .Recover(0.42f, into: Spread(1).HandsBy(0.6f, 0.45f, -0.05f, V(1, -0.4f, -0.2f), roll: -30, open: 0.6f)));
 
     public static readonly Recoil Kneeled = Recoil.Straight("out, dropped to his knees", Force.Crushing,
@@ -114,7 +114,8 @@ internal static class KnockOuts
         .Lift(Left, V(-0.1f, 1, -0.5f), V(0, -0.2f, 1))
         .LeftHand(V(-0.24f, 0.48f, -0.12f), V(-1, -0.3f, 0), open: 0.8f).RightHand(V(-0.02f, 0.5f, -0.14f), V(1, -0.3f, 0), open: 0.8f);
 
-    private static Pose Stiff(float height, float back) => Reclined(height, back, thighs: back + 4, knees: 8, split: 6).Curl(-10).Nod(-14).Slack();
+    private static Pose Stiff(float height, float back) =>
+        Reclined(height, back, thighs: back + 4, knees: 8, split: 6).Curl(-10).Nod(-14).Slack();
 
     private static Pose Spread(float way) => Supine.TurnHead(way * 48);
 

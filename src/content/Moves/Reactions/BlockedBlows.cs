@@ -42,5 +42,6 @@ internal static class BlockedBlows
 
     /// <summary>Tipped so many degrees to the right and back.</summary>
     private static Pose Driven(Pose block, float right, float back) =>
-        block.Lean(-back * 0.003f).Sway(right * 0.003f).TurnChest(right).TurnHead(right).Tilt(-back, right).TiltHead(-back * 0.4f, right * 0.4f);
+        block.Lean(-back * 0.003f).Sway(right * 0.003f).TurnChest(right).TurnHead(right).Tilt(-back, right)
+            .TiltHead(-back * 0.4f, right * 0.4f);
 }

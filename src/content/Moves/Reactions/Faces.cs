@@ -58,7 +58,8 @@ public static class Faces
 
     private static State Passing(string name, Expression expression, float held) => Playing(name, new([(held, ShapesOf(expression))]));
 
-    private static State Playing(string name, ValueClip clip) => new(name, clip) { Transitions = [Transition.AtEnd(Calm)], ShortestFadeIn = Wincing };
+    private static State Playing(string name, ValueClip clip) =>
+        new(name, clip) { Transitions = [Transition.AtEnd(Calm)], ShortestFadeIn = Wincing };
 
     private static Values ShapesOf(Expression expression) => Values.Of([.. Enum.GetValues<FaceShape>().Select(shape => expression[shape])]);
 }

@@ -6,7 +6,9 @@ using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Moves.Reactions;
 
-/// <summary>The words that reactions are written in. A <c>way</c> is -1 for a blow that travels to his left and 1 for one to his right.</summary>
+/// <summary>
+/// The words that reactions are written in. A <c>way</c> is -1 for a blow that travels to his left and 1 for one to his right.
+/// </summary>
 internal static class Flinches
 {
     /// <summary>Knocked out of his stance: upright, with hips and shoulders nearly square.</summary>
@@ -47,7 +49,8 @@ internal static class Flinches
 
     /// <summary>One arm reaches out the way he is falling while the other hangs out wide.</summary>
     public static Pose Teetering(this Pose pose, float way) => pose
-        .HandBy(Reel.SideOf(way), 0.52f, -0.16f, -0.08f, ElbowBack, open: 0.9f).HandBy(Reel.SideOf(-way), 0.42f, -0.04f, 0.25f, ElbowOut, open: 0.8f);
+        .HandBy(Reel.SideOf(way), 0.52f, -0.16f, -0.08f, ElbowBack, open: 0.9f)
+        .HandBy(Reel.SideOf(-way), 0.42f, -0.04f, 0.25f, ElbowOut, open: 0.8f);
 
     /// <summary>The arms have dropped.</summary>
     public static Pose Slack(this Pose pose) =>
@@ -64,7 +67,8 @@ internal static class Flinches
         pose.HandBy(Left, 0.02f, -0.04f, 0.2f, ElbowOut, open: 0.6f).HandBy(Right, 0.03f, -0.15f, 0.15f, ElbowOut, open: 0.6f);
 
     /// <summary>The arm on the side that a blow came from is clamped over the ribs.</summary>
-    public static Pose Nursing(this Pose pose, float way) => pose.HandBy(Reel.SideOf(-way), 0.07f, -0.06f, 0.19f, V(0.7f, -1, -0.4f), open: 0.6f);
+    public static Pose Nursing(this Pose pose, float way) =>
+        pose.HandBy(Reel.SideOf(-way), 0.07f, -0.06f, 0.19f, V(0.7f, -1, -0.4f), open: 0.6f);
 
     /// <summary>One hand props him on the canvas, so far ahead of his pelvis.</summary>
     public static Pose Propped(this Pose pose, Side side, float ahead) =>

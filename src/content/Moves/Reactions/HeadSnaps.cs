@@ -1,6 +1,5 @@
 using ThreeRounds.Content.Moves.Language;
 using static ThreeRounds.Content.Moves.Language.Stances;
-using static ThreeRounds.Content.Moves.Language.Words;
 using static ThreeRounds.Content.Moves.Reactions.Flinches;
 using static ThreeRounds.Content.Moves.Reactions.Recoil;
 using static ThreeRounds.Content.Moves.Reactions.Reel;
@@ -39,7 +38,8 @@ internal static class HeadSnaps
 
     public static readonly Recoil RockedOnHeels = Straight("rocked on his heels", Force.Medium,
         Snap(OnTiptoe.Arched(24, nod: 42).Wrenched(-1, 22, 8).Trailing())
-            .Stumble(0.19f, Right, Guard.Arched(22, nod: 18).Wrenched(-1, 14, 5).Jolted().HandBy(Left, 0.45f, 0.1f, 0.36f, open: 0.5f), back: 0.2f)
+            .Stumble(0.19f, Right, Guard.Arched(22, nod: 18).Wrenched(-1, 14, 5).Jolted()
+                .HandBy(Left, 0.45f, 0.1f, 0.36f, open: 0.5f), back: 0.2f)
             .Shuffle(0.2f, Guard.Sink(0.04f).Tilt(4).Covering(), back: 0.06f)
             .Recover(0.2f));
 

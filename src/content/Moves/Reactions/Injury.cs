@@ -8,27 +8,32 @@ namespace ThreeRounds.Content.Moves.Reactions;
 /// <summary>Where a blow lands: the face from the front, the jaw from the side, the chin from below, and so on down.</summary>
 public enum BodyPart { Face, Jaw, Chin, Ribs, Belly, Leg, Forearms }
 
-/// <summary>What one kind of blow costs a man, however he stands or lies. It travels <paramref name="Toward"/> his own left or right.</summary>
+/// <summary>
+/// What one kind of blow costs a man, however he stands or lies. It travels <paramref name="Toward"/> his own left or right.
+/// </summary>
 public sealed record Injury(BodyPart Part, Side Toward, string Damage, string KnockOutCheck)
 {
     internal const string Thud = "MiddleKickSOUND";
 
-    private const string JabDamage = "JabDamage", HookDamage = "HookDamage", SwingDamage = "MavashaHandDamage", OverhandDamage = "OverHandDamage";
-    private const string SuperSwingDamage = "MavashaHandDamageSuperAttack";
-    private const string BodyPunchDamage = "BodyDamageByHooks", BodyKickDamage = "BodyDamageByMiddleKick", ThrustDamage = "BodyDamageByFrontKick";
+    private const string JabDamage = "JabDamage", HookDamage = "HookDamage", OverhandDamage = "OverHandDamage";
+    private const string SwingDamage = "MavashaHandDamage", SuperSwingDamage = "MavashaHandDamageSuperAttack";
+    private const string BodyPunchDamage = "BodyDamageByHooks", BodyKickDamage = "BodyDamageByMiddleKick";
+    private const string ThrustDamage = "BodyDamageByFrontKick", SuperBodyDamage = "BodyDamageByHookSuperAttack";
     private const string Winded = "BodyDamageFaceBlendShapes", Angry = "AngryFaceBlendShapes";
-    private const string SuperBodyDamage = "BodyDamageByHookSuperAttack";
 
     public static readonly Injury Uppercut = Central(BodyPart.Chin, HookDamage, nameof(Check.KoHeadFromUpperCut));
     public static readonly Injury RisingKick = Uppercut with { Damage = SwingDamage };
-    public static readonly Injury AxeKick = Central(BodyPart.Face, SuperSwingDamage, nameof(Check.KoHeadPuppetKill)).TwiceToPlayer(SwingDamage);
+    public static readonly Injury AxeKick =
+        Central(BodyPart.Face, SuperSwingDamage, nameof(Check.KoHeadPuppetKill)).TwiceToPlayer(SwingDamage);
 
-    public static readonly Injury BodyJab = Central(BodyPart.Belly, BodyPunchDamage, nameof(Check.KoMiddle)) with { PlayersCheck = nameof(Check.KoMiddleByJabs) };
+    public static readonly Injury BodyJab =
+        Central(BodyPart.Belly, BodyPunchDamage, nameof(Check.KoMiddle)) with { PlayersCheck = nameof(Check.KoMiddleByJabs) };
     public static readonly Injury Knee = Central(BodyPart.Belly, BodyKickDamage, nameof(Check.KoMiddle2));
     public static readonly Injury FlyingKnee = Knee with { Damage = SuperBodyDamage };
 
     /// <summary>The player's controller plays no sound of its own for this one.</summary>
-    public static readonly Injury FrontKick = Central(BodyPart.Belly, ThrustDamage, nameof(Check.KoMiddle)) with { PlayersDamage = [ThrustDamage, Thud] };
+    public static readonly Injury FrontKick =
+        Central(BodyPart.Belly, ThrustDamage, nameof(Check.KoMiddle)) with { PlayersDamage = [ThrustDamage, Thud] };
 
     public static readonly Injury SuperFrontKick = FrontKick with { Damage = SuperBodyDamage, PlayersDamage = [SuperBodyDamage, Thud] };
 

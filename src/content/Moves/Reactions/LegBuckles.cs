@@ -61,8 +61,10 @@ internal static class LegBuckles
         .LeftFoot(-0.13f, 0.25f, 14 + way * 24, heel: 26, knee: V(0.2f + way * 0.8f, 0.3f, 0.7f));
 
     /// <summary>The foot has been carried off the floor.</summary>
-    private static Pose Swept(float way, float depth) => Guard.Sink(0.04f).Lean(-0.07f).Sway(0.06f).TurnHips(way * 16).Tilt(17 * depth, -way * 9 * depth)
+    private static Pose Swept(float way, float depth) =>
+        Guard.Sink(0.04f).Lean(-0.07f).Sway(0.06f).TurnHips(way * 16).Tilt(17 * depth, -way * 9 * depth)
         .Lift(Left, thigh: V(way * 0.4f * depth, -0.6f, 0.75f), shin: V(way * 0.35f, -0.6f, -0.7f * depth));
 
-    private static Pose HoldingThigh(Pose pose) => pose.LeftHand(pose.HipJoint(Left) + V(-0.08f, -0.08f, 0.24f), V(-1, 0, -0.5f), roll: 70, open: 0.9f);
+    private static Pose HoldingThigh(Pose pose) =>
+        pose.LeftHand(pose.HipJoint(Left) + V(-0.08f, -0.08f, 0.24f), V(-1, 0, -0.5f), roll: 70, open: 0.9f);
 }

@@ -200,13 +200,15 @@ internal sealed class ReactionMoves(Repertoire moves)
             Move move = moves.Add(state, recoil.Toward(injury.Toward)).Suffers(moves, injury).Tagged(moves.Pick("GotPunched", "GotJabs"));
 
             // The player's knock-out by a knee has no state of its own: the rules fade into this one again.
-            if (state == KneeToBodyHurt) move.Or(() => moves.Fighter.HasLost, Lying.Dazed, form => form.Leads(Floor.FinishedByKnee).FadesIn(1));
+            if (state == KneeToBodyHurt) move.Or(() => moves.Fighter.HasLost, Lying.Dazed, PassOnToKnockOut);
             if (injury.Part == BodyPart.Leg) move.While("PuppetMusclesOnLegs50%", "PuppetMusclesOnLegs100%");
             Recoils(move.OrWhereHeLies(moves, injury), recoil, injury.Toward);
             if (recoil.Force == Force.Stunning) Stuns(move, recoil, injury);
             else move.Is(Situation.Ready, from: HelplessFor(recoil));
         }
     }
+
+    private static void PassOnToKnockOut(Move form) => form.Leads(Floor.FinishedByKnee).FadesIn(1);
 
     /// <summary>The left-handed stance plays clips mirrored, so there a blow keeps its way by taking the other side's clip.</summary>
     private void Recoils(Move move, Recoil recoil, Side toward)
@@ -218,7 +220,8 @@ internal sealed class ReactionMoves(Repertoire moves)
     /// <summary>A kick to the head leaves a hurt man standing stunned, a punch may, and a blow to the body passes.</summary>
     private static void Stuns(Move move, Recoil recoil, Injury injury)
     {
-        move.Tagged(Tags.Stunned).Calls(0, nameof(FighterController.PuppetWeightPinMiddle)).Leads(ShakingOff, StunIsOver, after: ShortestStagger);
+        move.Tagged(Tags.Stunned).Calls(0, nameof(FighterController.PuppetWeightPinMiddle))
+            .Leads(ShakingOff, StunIsOver, after: ShortestStagger);
         if (injury == Injury.HighKick(injury.Toward))
         {
             move.EndsIn(Stunned);

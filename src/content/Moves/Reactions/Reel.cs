@@ -45,7 +45,8 @@ internal sealed class Reel
     {
         Pose moved = Moved(pose, right, back) with { LeftLeg = Last.LeftLeg, RightLeg = Last.RightLeg };
         float facing = moved.HipsRotation.Yaw();
-        Vector3 place = moved.Pelvis + V(right, 0, -back).Unit() * Overstep + Rotations.Euler(facing).Turn(V(foot.Sign() * Straddle, 0, 0.08f));
+        Vector3 place = moved.Pelvis + V(right, 0, -back).Unit() * Overstep + Rotations.Euler(facing)
+            .Turn(V(foot.Sign() * Straddle, 0, 0.08f));
         return Add(seconds, moved.Foot(foot, place.X, place.Z, facing + foot.Sign() * ToesOut, heel: 6));
     }
 
