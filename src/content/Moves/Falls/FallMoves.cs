@@ -17,7 +17,7 @@ internal sealed partial class FallMoves(Repertoire moves)
     /// <summary>
     /// Seconds on the floor: before the player's stick gets him up, before he rises unbidden, and before he does so under attack.
     /// </summary>
-    private const float ShortestStay = 1.2f, UsualStay = 2.2f, LongestStay = 4;
+    private const float ShortestStay = 1.7f, UsualStay = 2.3f, LongestStay = 4;
 
     /// <summary>Metres within which a standing man keeps a fallen one down.</summary>
     private const float Looming = 1.1f;
