@@ -56,7 +56,7 @@ internal sealed class FightCameras
     }
 
     /// <summary>
-    /// Each looks from the side, turned toward the back of the man on top so that the face of the one below shows; the more the two
+    /// Each looks from the side, turned a little so that faces show; the more the two men
     /// cover each other, the steeper it looks down.
     /// </summary>
     public void AddSituationCameras(PlayerScript player)
