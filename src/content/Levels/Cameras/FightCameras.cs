@@ -64,10 +64,10 @@ internal sealed class FightCameras
         player.SingleLegCamera = AddSituation("Takedown", turn: 8, pitch: 14);
         player.HalfGuardAttackerCamera = AddSituation("Half guard, on top", turn: 14, pitch: 18);
         player.HalfGuardVictimCamera = AddSituation("Half guard, below", turn: -14, pitch: 18);
-        player.SingleLegCameraSideControll = AddSituation("Side control", turn: -25, pitch: 26);
-        player.SingleLegCameraSideControllWallPlayer = AddSituation("Side control at the cage", turn: 20, pitch: 32);
-        player.SingleLegCameraSideControllEnemy = AddSituation("Under side control", turn: 25, pitch: 26);
-        player.SingleLegCameraSideControllWallEnemy = AddSituation("Under side control at the cage", turn: -20, pitch: 32);
+        player.SingleLegCameraSideControll = AddSituation("Side control", turn: -52, pitch: 32);
+        player.SingleLegCameraSideControllWallPlayer = AddSituation("Side control at the cage", turn: -45, pitch: 38);
+        player.SingleLegCameraSideControllEnemy = AddSituation("Under side control", turn: 52, pitch: 32);
+        player.SingleLegCameraSideControllWallEnemy = AddSituation("Under side control at the cage", turn: 45, pitch: 38);
         player.ArmBarAttackerPlayer = AddSituation("Arm bar", turn: -20, pitch: 36);
         player.ArmBarVictimPlayer = AddSituation("In an arm bar", turn: 20, pitch: 36);
         player.KimuraWallAttackerCameraPlayer = AddSituation("Kimura at the cage", turn: 15, pitch: 38);

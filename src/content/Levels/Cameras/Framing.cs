@@ -9,7 +9,7 @@ namespace ThreeRounds.Content.Levels.Cameras;
 internal struct Framing
 {
     // The shares of the half picture that bodies may fill: the bars take the top, and the thumbs the sides.
-    private const float Sides = 0.7f, Top = 0.66f, Bottom = 0.9f;
+    private const float Sides = 0.63f, Top = 0.66f, Bottom = 0.9f;
 
     /// <summary>Metres of flesh around a joint, and of air between the lens and the nearest one.</summary>
     private const float Flesh = 0.16f, Clearance = 0.9f;
