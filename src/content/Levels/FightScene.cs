@@ -6,6 +6,7 @@ using ThreeRounds.Content.Levels.Staging;
 using ThreeRounds.Content.Screens;
 using ThreeRounds.Content.Screens.Fight;
 using ThreeRounds.Content.Sounds;
+using ThreeRounds.Content.Tactics;
 using ThreeRounds.Engine.Audio;
 using ThreeRounds.Game.Fight;
 using ThreeRounds.Game.Fight.Dressing;
@@ -42,6 +43,7 @@ public sealed class FightScene : Component
         mark.Add(new CharacterSpawner { SpawnPlace = mark, Roster = Players });
         Challenger challenger = Challenger.Of(level).AgainstTraining();
         opponent = FighterAssembly.Opponent(bill.Opponent.Look, challenger.Values, challenger.Traits);
+        opponent.Owner.Add(new Mind(challenger.Style, challenger.Sharpness).Build()).Enabled = false;
         scene.AddChild(opponent.Owner);
 
         cameras = new(scene);

@@ -20,7 +20,7 @@ public sealed record Subject(Motion Motion, IReadOnlyList<string> States, (strin
     /// <summary>What the two fighters' states play, then the content's other clips, as far as a name matches a regular expression.</summary>
     public static List<Subject> Matching(string pattern)
     {
-        var played = Enum.GetValues<Corner>().SelectMany(StatesOf).GroupBy(state => KeyOf(state.Motion)).ToList();
+        var played = Enum.GetValues<Corner>().SelectMany(corner => AnimatorOf(corner).Layers[0].AllForms).GroupBy(state => KeyOf(state.Motion)).ToList();
         IEnumerable<Subject> subjects = played
             .Select(group => new Subject(group.First().Motion, [.. group.Select(state => state.Name).Distinct()]))
             .SelectMany(subject => SettingsOf(subject.Motion).Select(setting => subject with { Setting = setting }).Prepend(subject))
@@ -30,11 +30,12 @@ public sealed record Subject(Motion Motion, IReadOnlyList<string> States, (strin
         return [.. subjects.Where(subject => subject.States.Append(subject.Title ?? subject.Label).Any(regex.IsMatch))];
     }
 
-    private static IEnumerable<State> StatesOf(Corner corner)
+    /// <summary>A fighter's animator, outside any scene.</summary>
+    public static Animator AnimatorOf(Corner corner)
     {
         var root = new SceneObject(corner.ToString());
         Skeleton.AddTo(root);
-        return Repertoires.Equip(root, corner).Layer.AllForms;
+        return Repertoires.Equip(root, corner).Animator;
     }
 
     /// <summary>Both sides of a pair are one subject.</summary>

@@ -49,9 +49,7 @@ internal static class Presentation
     }
 
     private static string Method(FighterController loser) =>
-        !loser.isKO ? "Decision"
-        : loser.Animator.Current().Name.StartsWith("Submission", StringComparison.Ordinal) ? "Submission"
-        : "Knock-out";
+        Endings.For(loser) switch { Ending.Decision => "Decision", Ending.Submission => "Submission", _ => "Knock-out" };
 
     private static SceneObject AddRewards(SceneObject canvas, Level level)
     {
