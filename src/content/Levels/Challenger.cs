@@ -16,9 +16,9 @@ public sealed record Challenger(Style Style, float Sharpness, float Health, floa
     [
         new(Style.Brawler, Sharpness: 0, Health: 150, Stamina: 30, Toughness: 0.8f, Power: 0.7f, Slips: 0),
         new(Style.Boxer, Sharpness: 0.09f, Health: 165, Stamina: 36, Toughness: 0.85f, Power: 0.75f, Slips: 2),
-        new(Style.Kicker, Sharpness: 0.18f, Health: 175, Stamina: 36, Toughness: 0.9f, Power: 0.85f, Slips: 0),
+        new(Style.ClinchFighter, Sharpness: 0.18f, Health: 175, Stamina: 36, Toughness: 0.9f, Power: 0.85f, Slips: 0),
         new(Style.Wrestler, Sharpness: 0.27f, Health: 190, Stamina: 40, Toughness: 0.95f, Power: 0.85f, Slips: 0),
-        new(Style.ClinchFighter, Sharpness: 0.36f, Health: 195, Stamina: 40, Toughness: 1, Power: 0.95f, Slips: 1),
+        new(Style.Kicker, Sharpness: 0.36f, Health: 195, Stamina: 40, Toughness: 1, Power: 0.95f, Slips: 1),
         new(Style.Boxer, Sharpness: 0.45f, Health: 205, Stamina: 42, Toughness: 1.05f, Power: 1.1f, Slips: 2),
         new(Style.SubmissionHunter, Sharpness: 0.55f, Health: 210, Stamina: 44, Toughness: 1.05f, Power: 1, Slips: 1),
         new(Style.Kicker, Sharpness: 0.64f, Health: 220, Stamina: 48, Toughness: 1.1f, Power: 1.1f, Slips: 3),

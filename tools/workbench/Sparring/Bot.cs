@@ -45,7 +45,7 @@ public class Bot(World world, int seed)
 
     protected SceneObject Control(string name) => controls.TryGetValue(name, out SceneObject? control)
         ? control
-        : controls[name] = world.Scenes.Root.FindBelow(found => found.Name == name && found.Find<Area>() is not null)
+        : controls[name] = world.Scenes.Root.FindBelow(found => found.Name == name && found.FindAbove<Canvas>() is not null)
             ?? throw new InvalidOperationException($"The fight has no control named \"{name}\".");
 
     protected void Click(SceneObject control)

@@ -36,7 +36,7 @@ public sealed class Profile
     public static IReadOnlyList<Profile> Opponents { get; } = Of(Cast.Opponents,
         ("Brawler", 3, 179, 98), ("Boxer", 6, 182, 74), ("Thai boxer", 9, 178, 68), ("Wrestler", 10, 180, 90),
         ("Kickboxer", 12, 185, 79), ("Boxer", 15, 181, 83), ("Submission hunter", 16, 180, 75), ("Kicker", 18, 182, 76),
-        ("Wrestler", 21, 179, 89), ("Clinch fighter", 23, 180, 97), ("Submission hunter", 25, 184, 78), ("Kickboxer", 31, 184, 91));
+        ("Wrestler", 21, 179, 89), ("Clinch fighter", 23, 180, 97), ("Submission hunter", 25, 184, 78), ("All-rounder", 31, 184, 91));
 
     /// <summary>The index of the fighter whom the save names.</summary>
     public static int ChosenIndex =>
