@@ -30,7 +30,7 @@ public class Bot(World world, int seed)
     protected double Now => world.Clock.Now;
 
     /// <summary>The buttons that the fight offers only now and then.</summary>
-    protected IReadOnlyList<SceneObject> Offers => field ??= [.. Control("Grappling").Children, .. Control("Super attacks").Children];
+    protected IReadOnlyList<SceneObject> Offers => Control("Situation").Children;
 
     public static Bot Of(BotKind kind, World world, int seed) => kind switch
     {
