@@ -5,6 +5,7 @@ using ThreeRounds.Content.Moves.Kicks;
 using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Content.Moves.Punches;
 using ThreeRounds.Content.Moves.Reactions;
+using ThreeRounds.Content.Moves.Throws;
 using ThreeRounds.Content.Moves.Wiring;
 
 namespace ThreeRounds.Content.Moves;
@@ -22,6 +23,7 @@ public static class Repertoires
         HoldMoves.Wire(moves);
         FallMoves.Wire(moves);
         ReactionMoves.Wire(moves);
+        ThrowMoves.Wire(moves);
         return moves.Build();
     }
 }

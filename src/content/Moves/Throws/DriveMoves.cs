@@ -1,0 +1,55 @@
+using ThreeRounds.Content.Moves.Holds;
+using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Content.Moves.Playing;
+using ThreeRounds.Content.Moves.Wiring;
+using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Opponent.Enemy;
+using Player = ThreeRounds.Game.Fight.Player.PlayerScript;
+
+namespace ThreeRounds.Content.Moves.Throws;
+
+/// <summary>A double leg that the fence has stopped. Each round of driving ends in a slam, the back, the clinch or another round.</summary>
+internal static class DriveMoves
+{
+    private const string Driving = "Driving TD Attacker", Driven = "Driving TD Victim", InCorner = " 2";
+    private const string GivesUp = "Driving TD Attacker Rise", StaysUp = "Driving TD Victim Rise", Falls = "Fall by Take Dpwn Overcome";
+
+    /// <summary>Seconds before a round's end at which the driver makes his move, and at which the fence is looked for.</summary>
+    private const float Decides = 0.25f, Checks = 0.03f;
+
+    private const int MostRounds = 3;
+
+    private enum Outcome { GiveUp, Slam, TakeBack, DriveOn }
+
+    public static void Wire(Repertoire moves, Throwing throwing)
+    {
+        Outcome outcome = default;
+        int rounds = 0;
+        float decides = Stuffs.Drive.Length - Decides;
+
+        Driver(Driving, Stuffs.Drive).Does(_ => outcome = Choose())
+            .Leads(Slams.OffTheFence.Pair.Name, when: () => outcome == Outcome.Slam, after: decides)
+            .Leads(LegAttacks.BackTake.Pair.Name, "Driving Take Down Attacker Full", () => outcome == Outcome.TakeBack, decides)
+            .Leads(GivesUp, when: () => outcome == Outcome.GiveUp, after: decides);
+        Driver(Driving + InCorner, Stuffs.DriveOutOfCorner);
+        Pinned(Driven, Stuffs.Drive);
+        Pinned(Driven + InCorner, Stuffs.DriveOutOfCorner);
+        moves[LegAttacks.DoubleLeg.Pair.Name].Does(_ => rounds = 0);
+
+        moves.Add(GivesUp, Stuffs.DriveGivenUp, Role.Holder).Within(Positions.AgainstCage, Role.Holder).Does(_ => moves.Rival.FadeTo(StaysUp, 0));
+        moves.Add(StaysUp, Stuffs.DriveGivenUp, Role.Held).Within(Positions.AgainstCage, Role.Held);
+        throwing.Throws(Stuffs.LegsPulledOut);
+        throwing.IsThrown(Falls, Stuffs.LegsPulledOut, Impact.Takedown);
+
+        Outcome Choose() => (Outcome)World.Current.Dice.Roll(0, (int)Outcome.DriveOn + (++rounds < MostRounds ? 1 : 0));
+
+        Move Driver(string name, Pair pair) => moves.Add(name, pair, Role.Holder).Tagged(Positions.AgainstCage.Holder.Tags).EndsIn(Driving)
+            .Calls(0, nameof(Player.ClinchAttackerToTheWall)).SendsOnExit("4")
+            .Leads(Stuffs.LegsPulledOut.Pair.Name, when: () => moves.Rival.IsIn(Falls), priority: 2)
+            .Leads(Names.Idle, when: () => !moves.Rival.HasTag(Tags.DrivenToTheWall), after: 0.1f, priority: 0);
+
+        void Pinned(string name, Pair pair) => moves.Add(name, pair, Role.Held).Tagged(Tags.DrivenToTheWall).EndsIn(Driven)
+            .Calls(pair.Length - Checks, moves.Pick(nameof(Player.CloseToCageCheckInLoop), nameof(EnemyScript.RCloseToCageCheckInLoop)))
+            .Leads(Names.Idle, when: () => moves.Rival.Current().Motion is not PairPart);
+    }
+}
