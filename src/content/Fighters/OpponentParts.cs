@@ -99,8 +99,8 @@ internal static class OpponentParts
         body.Anchor(nameof(opponent.RightBendGoalForClassicClinchPressOnNeckIK), Holds.Elbow(Right));
         body.Anchor(nameof(opponent.LeftHandForClinchClassicIK), Spot.Nape, Holds.Cupped(Left));
         body.Anchor(nameof(opponent.RightHandForClassicClinchIK), Spot.Triceps(Left));
-        body.Anchor(nameof(opponent.LeftHandForClinchClassicIKAttacker), Spot.Triceps(Right));
-        body.Anchor(nameof(opponent.RightHandForClassicClinchIKAttacker), Spot.ShoulderBlade(Left));
+        body.Anchor(nameof(opponent.LeftHandForClinchClassicIKAttacker), Spot.Nape);
+        body.Anchor(nameof(opponent.RightHandForClassicClinchIKAttacker), Spot.Triceps(Left));
         body.Anchor(nameof(opponent.LeftHandForClinchToTheWallIK), Spot.BackOfHead, Holds.Cupped(Left));
         body.Anchor(nameof(opponent.RightHandForClinchToTheWallIK), Spot.Navel);
         body.Anchor(nameof(opponent.LeftShoulderIkForPlayer), Spot.Breastbone);

@@ -106,7 +106,7 @@ internal static class PlayerParts
         body.Anchor(nameof(player.RightHandForClassicClinchIK), Spot.Navel);
         body.Anchor(nameof(player.RightHandForClassicClinchVictimIk), Spot.ShoulderBlade(Left));
         body.Anchor(nameof(player.RightBendGoalForClassicClinchVictimIK), Holds.Elbow(Right));
-        body.Anchor(nameof(player.LeftHandForClinchToTheWallIK), Spot.Triceps(Right));
+        body.Anchor(nameof(player.LeftHandForClinchToTheWallIK), Spot.Nape);
         body.Anchor(nameof(player.RightHandForClinchToTheWallIK), Spot.Navel);
         body.Anchor(nameof(player.LeftShoulderIkForEnemy), Spot.Breastbone);
 

@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Moves.Clinches;
 using ThreeRounds.Content.Moves.Falls;
 using ThreeRounds.Content.Moves.Footwork;
 using ThreeRounds.Content.Moves.Holds;
@@ -21,6 +22,7 @@ public static class Repertoires
         PunchMoves.Wire(moves);
         KickMoves.Wire(moves);
         HoldMoves.Wire(moves);
+        ClinchMoves.Wire(moves);
         FallMoves.Wire(moves);
         ReactionMoves.Wire(moves);
         ThrowMoves.Wire(moves);

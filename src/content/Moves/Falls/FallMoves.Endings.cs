@@ -36,6 +36,14 @@ internal sealed partial class FallMoves
         KnockOut("KO Low kick", KnockOuts.LegGone.ToRight);
         KnockOut("KO Low kick 0", KnockOuts.LegFails.ToRight);
 
+        // Out of the standing holds.
+        KnockOut("KO Fall in Clinch To Head", KnockOuts.Folding.ToRight);
+        KnockOut("Greko Roman Hook Clinch KO", KnockOuts.Toppled.ToLeft);
+        KnockOut("Greko Roman Knee Clinch KO", KnockOuts.Curled.ToRight);
+        KnockOut("Catched Leg Victim KO", KnockOuts.Timber.ToRight);
+        KnockOut("Catched Leg Victim KO from Left", KnockOuts.Timber.ToLeft);
+        KnockOut("Catched Leg Attacker KO", KnockOuts.Folding.ToLeft);
+
         if (moves.IsPlayer) return;
         toLeft.Answers("KOLeft").Calls(0.7f, nameof(EnemyScript.KO_cameraEvent));
         toRight.Answers("KORight").Calls(0.7f, nameof(EnemyScript.KO_cameraEvent));

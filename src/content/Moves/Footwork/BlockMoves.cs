@@ -31,6 +31,7 @@ internal static class BlockMoves
         Func<bool> low = Button(moves, "Low block button", ["Block Middle", "Block Low"], ["BlockReset Middle", "Block Low End"]);
         Func<bool> high = Button(moves, "High block button", ["Block", "Upper Block", "New Trigger 10"],
             ["BlockReset", "Upper Block End", "New Trigger 11"]);
+        moves.WantsToBlock = () => high() || low();
         Block(moves, Names.HighBlock, Blocks.HoldingHigh, Tags.PlayerBlocksHigh, () => high() && !low(), priority: -1).Is(Situation.Ready);
         Block(moves, Names.LowBlock, Blocks.HoldingLow, Tags.PlayerBlocksLow, low, priority: -1).Is(Situation.Ready);
     }
@@ -49,6 +50,7 @@ internal static class BlockMoves
             },
             new State(Open, new(StaysOpen)) { Transitions = [Transition.AtEnd(None)] });
         moves.AddLayer(wish);
+        moves.WantsToBlock = () => wish.Current.Name is High or Low;
 
         Block(moves, Names.HighBlock, Blocks.HoldingHigh, Tags.OpponentBlocksHigh, () => wish.Current.Name == High, priority: 2)
             .While("BlockAttackTrue", "BlockAttackFalse").While("IkBlock", "IkNullEffects");

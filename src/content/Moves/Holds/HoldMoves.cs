@@ -13,7 +13,7 @@ internal static class HoldMoves
     public static void Wire(Repertoire moves)
     {
         Release.Wire(moves);
-        foreach (Position position in Positions.All)
+        foreach (Position position in Positions.All.Except(Positions.Upright))
         {
             Pair resting = position.Resting();
             foreach (Role role in Enum.GetValues<Role>()) moves.Rest(position, role, resting);

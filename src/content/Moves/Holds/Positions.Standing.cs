@@ -11,10 +11,10 @@ public static partial class Positions
 {
     /// <summary>Collar and elbow: forehead to forehead, one hand behind the neck and one on the arm.</summary>
     public static readonly Position Clinch = new("collar and elbow", Alike(0.5f, Guard
-            .PelvisAt(0, 0.87f, -0.2f).Hips(-8, 20).Chest(-10, 30, 6).Head(4, 16, 8)
-            .LeftFoot(-0.24f, -0.3f, -18, heel: 24).RightFoot(0.17f, 0.13f, 4)
-            .Grip(Right, Spot.Nape, elbow: V(0.1f, -1, 0))
-            .Grip(Left, Spot.Triceps(Right), elbow: V(-0.7f, -1, -0.2f))),
+            .PelvisAt(0, 0.87f, -0.2f).Hips(8, 20).Chest(10, 30, -6).Head(-4, 16, -8)
+            .LeftFoot(-0.17f, 0.13f, -4).RightFoot(0.24f, -0.3f, 18, heel: 24)
+            .Grip(Left, Spot.Nape, elbow: V(-0.1f, -1, 0))
+            .Grip(Right, Spot.Triceps(Left), elbow: V(0.7f, -1, -0.2f))),
         new("Clinch Attacker Loop", Tags.Clinch), new("Clinch Victim Loop", Tags.Clinch));
 
     /// <summary>Over and under: chest to chest, each with one arm under the other's.</summary>
@@ -29,10 +29,10 @@ public static partial class Positions
     public static readonly Position ThaiClinch = new("Thai clinch", new(
             Guard.PelvisAt(0, 0.93f, -0.16f).Hips(8, 4).Chest(2, 12).Head(0, 28)
                 .LeftFoot(-0.2f, 0.13f, -4, heel: 10).RightFoot(0.22f, -0.26f, 22, heel: 28)
-                .Grip(Left, Spot.BackOfHead.Moved(0.05f, 0, 0), elbow: V(-0.25f, -1, 0), roll: 50)
-                .Grip(Right, Spot.BackOfHead.Moved(-0.05f, -0.03f, 0), elbow: V(0.25f, -1, 0), roll: 50),
+                .Grip(Left, Spot.Nape.Moved(0.035f, 0, 0), elbow: V(-0.25f, -1, 0), roll: 50)
+                .Grip(Right, Spot.Nape.Moved(-0.035f, 0, 0), elbow: V(0.25f, -1, 0), roll: 50),
             Guard.PelvisAt(0, 0.87f, -0.2f).Hips(4, 26).Chest(0, 52).Head(0, 62)
-                .LeftFoot(-0.25f, 0.02f, -10).RightFoot(0.26f, -0.2f, 22, heel: 14).Opposite(0.62f)
+                .LeftFoot(-0.25f, 0.02f, -10).RightFoot(0.26f, -0.2f, 22, heel: 14).Opposite(0.57f)
                 .Grip(Left, Spot.Hip(Right).Moved(-0.04f, 0.03f, 0.1f), elbow: V(1, -0.7f, 0.3f))
                 .Grip(Right, Spot.Hip(Left).Moved(0.04f, 0.03f, 0.1f), elbow: V(-1, -0.7f, 0.3f))),
         new("Thai Clinch Attacker Loop", Tags.PressingOnNeck, Tags.ThaiClinch), new("Thai Clinch Victim Loop", "Clinch THailand Victim"));
@@ -55,9 +55,14 @@ public static partial class Positions
             Guard.PelvisAt(0, 0.94f, -0.05f).Hips(-24, -10, 12).Chest(-10, 8, 4).Head(0, 8)
                 .LeftFoot(-0.08f, 0.0f, -38, heel: 16).Ankle(Right, V(0.22f, 1.0f, 0.76f), knee: V(-0.3f, 1, 0))
                 .HandBy(Left, 0.13f, 0.3f, 0.27f).HandBy(Right, 0.3f, 0.14f, 0.38f, open: 0.5f).Opposite(0.72f)),
-        new("Catching Leg Loop", Tags.HoldingLeg), new("Catched Leg Loop", Tags.HeldByLeg));
+        new("Catch Idle", Tags.HoldingLeg), new("Catched Leg Loop", Tags.HeldByLeg));
 
-    public static IReadOnlyList<Position> All => [Clinch, GrecoRoman, ThaiClinch, AgainstCage, CaughtLeg, Mount, ClosedGuard, SideControl, StackGuard, Ride];
+    public static readonly Position CaughtLeftLeg = new("caught left leg", CaughtLeg.Rest.Mirrored,
+        new("Catch L Leg Idle", Tags.HoldingLeg), new("Catched L Leg Loop", Tags.HeldByLeg));
+
+    public static IReadOnlyList<Position> Upright => [Clinch, GrecoRoman, ThaiClinch, AgainstCage, CaughtLeg, CaughtLeftLeg];
+
+    public static IReadOnlyList<Position> All => [.. Upright, Mount, ClosedGuard, SideControl, StackGuard, Ride];
 
     /// <summary>Two men in the same pose, facing each other.</summary>
     private static Couple Alike(float distance, Pose pose) => new(pose, pose.Opposite(distance));

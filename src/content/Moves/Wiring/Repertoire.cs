@@ -33,6 +33,12 @@ public sealed class Repertoire(SceneObject root, Corner corner)
     /// <summary>Raised as he goes from a pair into a state of his own, ahead of that state's messages.</summary>
     public event Action? LeftHold;
 
+    /// <summary>Raised as he enters any state, ahead of its messages.</summary>
+    public event Action? Entered;
+
+    /// <summary>Whether he is asking for a block, whatever his body is busy with.</summary>
+    public Func<bool> WantsToBlock { get; internal set; } = () => false;
+
     public bool IsPlayer => corner == Corner.Player;
 
     /// <summary>The fighter's object. Like the five below, it is for conditions, which run once the fight does.</summary>
@@ -118,6 +124,7 @@ public sealed class Repertoire(SceneObject root, Corner corner)
 
     private void NoteHold(Animator animator)
     {
+        Entered?.Invoke();
         if (animator.Current().Motion is PairPart == isInPair) return;
         isInPair = !isInPair;
         (isInPair ? EnteredHold : LeftHold)?.Invoke();

@@ -32,7 +32,7 @@ public static class Wares
 
     public static IReadOnlyList<Ware> Skills { get; } =
     [
-        new("Kick catch", Icons.Kick, "Catch his leg when he kicks from close by, and throw him from there."),
+        new("Kick catch", Icons.Kick, "Block as he kicks from close by to catch his leg, and throw him."),
         new("Scramble", Icons.Restart, "Adds a button when you are held down: twist out from under him."),
         new("Arm bar", Icons.Hold, "Adds a button on the ground: stop the timing bar well and he taps out."),
         new("Kimura", Icons.Clinch, "Adds a button on the ground: a shoulder lock that can end the fight."),

@@ -1,0 +1,101 @@
+using ThreeRounds.Content.Moves.Falls;
+using ThreeRounds.Content.Moves.Holds;
+using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Content.Moves.Playing;
+using ThreeRounds.Content.Moves.Reactions;
+using ThreeRounds.Content.Moves.Wiring;
+using ThreeRounds.Engine.Animation;
+using ThreeRounds.Engine.Bodies;
+using ThreeRounds.Game.Fight;
+using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Fight.Player;
+using ThreeRounds.Game.Hits;
+using ThreeRounds.Game.Opponent.Enemy;
+using static ThreeRounds.Content.Moves.Holds.Positions;
+using static ThreeRounds.Engine.Bodies.Side;
+
+namespace ThreeRounds.Content.Moves.Clinches;
+
+// Catching kicks, and the fight on three legs.
+internal sealed partial class ClinchMoves
+{
+    /// <summary>Seconds into a kick after which it is too late to catch it.</summary>
+    private const float LatestCatch = 0.25f;
+
+    /// <summary>The opponent's count of kicks taken from which he looks for the catch.</summary>
+    private const int KicksLearnt = 10;
+
+    private bool CanCatch => RivalStands && moves.Poser.Partner!.Layer.Seconds < LatestCatch
+        && (moves.IsPlayer || EnemyScript.Instance.catchRLegChance >= KicksLearnt);
+
+    private void WireCaughtLegs()
+    {
+        WireCaughtLeg(CaughtLeg, Right, pair => pair);
+        WireCaughtLeg(CaughtLeftLeg, Left, pair => pair.Mirrored);
+
+        // The rules send the opponent straight into this state, and offer it to the player whether he has learnt it or not.
+        Move scoop = moves.Add("Catch Front Kick", CaughtLegs.Scoop).FadesIn(0.06f).Is(Situation.Upright).SendsOnExit(Names.CloseWindows)
+            .Calls(CaughtLegs.ScoopOpens, nameof(FighterController.CatchFrontKickColliderAppear))
+            .Calls(CaughtLegs.ScoopCloses, nameof(FighterController.CatchFrontKickColliderDisAppear));
+        if (moves.IsPlayer)
+        {
+            scoop.On(Triggers.CatchFrontKick, Situation.Blocking, () => SaveManager.Instance.IsTrailOwned((int)Skill.CatchKick), ForcedPriority);
+        }
+    }
+
+    /// <summary>The catcher's free hand is on the side of the leg that he holds: his right, for a right leg.</summary>
+    private void WireCaughtLeg(Position position, Side leg, Func<Pair, Pair> sided)
+    {
+        Stand catcher = new(position, Role.Holder), hopper = catcher.Other;
+        Pair catching = sided(CaughtLegs.Catch);
+        Enter(position, catching, For(nameof(PlayerScript.CatchRLeg), nameof(FighterController.CatchLeftLeg)),
+            For(moves.Pick("Catched Victim R Leg IDLE", "Catched Victim R Leg Start"), "Catched Victim L Leg Start"));
+
+        // The player catches from behind a block; the opponent, once he has learnt to, from his guard too.
+        string offer = moves.Pick(For("Catch R Leg", "New Trigger 12"), For(Triggers.CatchRightKick, "Catch Right Hand for L Leg"));
+        moves[catching.Name].On(offer, Situation.Blocking, () => CanCatch, ForcedPriority).Sends(Injury.Thud);
+        if (!moves.IsPlayer) moves[catching.Name].On(offer, Situation.Idle, () => CanCatch, ForcedPriority);
+
+        string chin = For(nameof(FighterController.CatchRightLegVictimKO), nameof(FighterController.CatchLefttLegVictimKO));
+        Blow(Presses.High, ShortBlows.Straight(catcher, leg),
+            For(nameof(FighterController.PunchInCatchedLegState), nameof(FighterController.PunchInCatchedLegStateFromLeft)),
+            For("Catched R Leg Victim Recept Punch", "Catched L Leg Victim Recept Punch From Left"), Hurts(Injury.Hook(leg) with { KnockOutCheck = chin }));
+        Blow(Presses.High, ShortBlows.Straight(hopper, Left), nameof(PlayerScript.CatchedLeftLegVictimPunchFromLeft),
+            "Recept Punch From Left Whan you Catch Leg of Opponent", HurtsCatcher(Left));
+        Blow(Presses.High, ShortBlows.Straight(hopper, Right), nameof(PlayerScript.CatchedLeftLegVictimPunchFromRight),
+            "Recept Punch From Right Whan you Catch Leg of Opponent", HurtsCatcher(Right));
+
+        Pair elbow = sided(CaughtLegs.SpinningElbow);
+        Act(catcher, Presses.High, elbow).Sends(Names.PayStamina).Shouts();
+        Follow(hopper, elbow, Role.Held, CaughtLegs.ElbowLands, Hurts(Injury.HighKick(leg.Other()) with { KnockOutCheck = chin }),
+            For(ReactionStates.HeldElbowFromRight, ReactionStates.HeldElbowFromLeft));
+
+        Fells(CaughtLegs.LowKick, For(ReactionStates.HeldLowKickFromRight, ReactionStates.HeldLowKickFromLeft), Injury.LowKick(leg));
+        Fells(CaughtLegs.PushKick, For(ReactionStates.HeldFrontKickFromRight, ReactionStates.HeldFrontKickFromLeft), Injury.FrontKick);
+        Fells(CaughtLegs.FlyingKnee, ReactionStates.HeldKnee, Injury.RisingKick);
+
+        Pair sweep = sided(CaughtLegs.Sweep);
+        Act(catcher, [.. Presses.Throw, .. Presses.Advance], sweep).Sends(Names.PayStamina).Calls(CaughtLegs.Lands, nameof(FighterController.SweepLow));
+        Answer("Catched Victim R Leg IDLE recept sweep low", sweep, Role.Held, CaughtLegs.Lands, move => Falls(
+            move.Calls(CaughtLegs.Falls, nameof(FighterController.DamageBODY)), nameof(FighterController.KoBodyPuppet)));
+
+        Pair pull = sided(CaughtLegs.PullFree);
+        HasToStruggle(hopper, Act(hopper, Presses.Escape, pull).Calls(0, nameof(FighterController.CatchedVictimRLegEnd)), Presses.Escape);
+        Answer("Catch R Leg Attacker End", pull, Role.Holder, 0, _ => { });
+
+        string For(string right, string left) => leg == Right ? right : left;
+
+        Action<Move> HurtsCatcher(Side side) => Hurts(Injury.Jab(side) with { KnockOutCheck = nameof(FighterController.CatchRightLegAttackerKO) });
+
+        // Whether it has finished him is seen when he lands.
+        void Fells(Pair written, string answer, Injury injury)
+        {
+            Pair pair = sided(written);
+            Act(catcher, Presses.Low, pair).Sends(Names.PayStamina).Shouts();
+            Follow(hopper, pair, Role.Held, CaughtLegs.Lands,
+                move => Falls(move.Sends([.. moves.Pick(injury.PlayersDamage, null) ?? [injury.Damage], .. injury.Marks]), injury.KnockOutCheck), answer);
+        }
+    }
+
+    private void Falls(Move move, string check) => move.Calls(CaughtLegs.Falls, nameof(FighterController.FallAudio), check).EndsIn(moves.LyingState());
+}
