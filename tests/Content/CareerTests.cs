@@ -6,16 +6,16 @@ using ThreeRounds.Engine.Input;
 using ThreeRounds.Game.Fight;
 using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Fight.Player;
-using ThreeRounds.Game.Opponent.Enemy;
 using ThreeRounds.Game.Shell;
 using ThreeRounds.Game.Shell.Map;
+using ThreeRounds.Workbench.Sparring;
 
 namespace ThreeRounds.Tests.Content;
 
 /// <summary>A new player's first evening, through pointer and keys alone.</summary>
 public sealed class CareerTests
 {
-    private const float PunchingRange = 0.95f, SecondsBetweenPunches = 0.5f, LongestFight = 480;
+    private const float LongestFight = 480;
 
     private static PlayerScript Player => PlayerScript.Instance;
 
@@ -32,7 +32,8 @@ public sealed class CareerTests
 
             game.Follow("Level 1", "Level 1");
             Assert.Equal(Cast.Players[1].Look, Player.Owner.AllBelow<Figure>().First().Look);
-            Box(game, until: () => game.Scene == SceneNames.Map);
+            Fight(game, Bot.Of(BotKind.Fighter, game.World, seed: 1), until: () => game.Scene == SceneNames.Map);
+            game.World.Input.Push(InputEvent.FocusLost());
             AssertFirstLevelIsWon(game);
             Assert.True(game.Shows($"{Level.All[0].Coins}") && game.Shows("20 points"));
 
@@ -42,8 +43,9 @@ public sealed class CareerTests
 
             game.Follow("Level 2", "Level 2");
             Assert.Equal((210, true), (Player.igrok.health.MaxVal, SaveManager.Instance.IsTrailOwned((int)Skill.SlipHook)));
-            Box(game, until: () => game.Offers("Overhand"));
-            Box(game, until: () => Player.animatorPlayer.Current().Name.StartsWith("OverHand"), with: "Overhand");
+            Bot bot = Bot.Of(BotKind.Fighter, game.World, seed: 2);
+            Fight(game, bot, until: () => Player.animatorPlayer.Current().Name.StartsWith("OverHand"));
+            Fight(game, bot, until: () => Player.animatorPlayer.Current().Name.StartsWith("Weave"));
             game.Press(Key.Escape);
             game.Follow("Leave fight", SceneNames.Arcade);
 
@@ -80,17 +82,10 @@ public sealed class CareerTests
         game.Follow("Back", SceneNames.Map);
     }
 
-    /// <summary>Walks into range and keeps punching.</summary>
-    private static void Box(TestGame game, Func<bool> until, string with = "Punches")
+    private static void Fight(TestGame game, Bot bot, Func<bool> until) => game.PlayUntil(() =>
     {
-        for (float seconds = 0; !until(); seconds += SecondsBetweenPunches)
-        {
-            Assert.True(seconds < LongestFight, "The fight goes on for ever.");
-            bool isFar = Vector3.Distance(Player.Owner.Position, EnemyScript.Instance.Owner.Position) > PunchingRange;
-            game.World.Input.Push(isFar ? InputEvent.KeyDown(Key.D) : InputEvent.KeyUp(Key.D));
-            if (!isFar && game.Offers(with)) game.World.Ui.Click(with);
-            game.Play(SecondsBetweenPunches);
-        }
-        game.World.Input.Push(InputEvent.KeyUp(Key.D));
-    }
+        if (until()) return true;
+        bot.Play();
+        return false;
+    }, LongestFight);
 }

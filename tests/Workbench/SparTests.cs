@@ -1,0 +1,39 @@
+using ThreeRounds.Content.Levels;
+using ThreeRounds.Workbench.Sparring;
+
+namespace ThreeRounds.Tests.Workbench;
+
+/// <summary>The short form of the long runs of <c>spar</c>.</summary>
+public sealed class SparTests
+{
+    public static TheoryData<int> Levels => [.. Level.All.Select(level => level.Number)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Whatever_is_pressed_a_bout_gets_back_to_the_map_without_an_error(int level) =>
+        Play(new(Seed: level, level, BotKind.Masher, AllSkills: true));
+
+    [Fact]
+    public void One_seed_gives_one_fight_whatever_was_played_before()
+    {
+        var match = new Match(Seed: 7, Level: 12, BotKind.Fighter, AllSkills: true);
+        ulong first = Play(match).Hash;
+
+        Assert.NotEqual(first, Play(match with { Seed = 8 }).Hash);
+        Assert.Equal(first, Play(match).Hash);
+    }
+
+    [Theory]
+    [InlineData(BotKind.Idle, false)]
+    [InlineData(BotKind.Fighter, true)]
+    public void The_first_opponent_beats_a_man_who_does_nothing_and_loses_to_one_who_fights(BotKind bot, bool wins) =>
+        Assert.Equal(wins, Play(new(Seed: 1, Level: 1, bot, AllSkills: false)).Won);
+
+    private static Outcome Play(Match match)
+    {
+        List<string> troubles = [];
+        Outcome outcome = match.Play(troubles.Add);
+        Assert.True(troubles.Count == 0, string.Join('\n', troubles.Take(3)));
+        return outcome;
+    }
+}
