@@ -1,4 +1,7 @@
+using ThreeRounds.Content.Moves.Holds;
+using ThreeRounds.Content.Moves.Throws;
 using ThreeRounds.Engine.Behaviour;
+using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Opponent.Tasks;
 using static ThreeRounds.Content.Tactics.Branches;
 
@@ -7,17 +10,73 @@ namespace ThreeRounds.Content.Tactics;
 // Holds, and what he does when either man is down.
 public sealed partial class Mind
 {
-    private const float Grabbing = 0.85f, OverAFallenMan = 1.1f;
+    private const float Grabbing = 0.9f, Shooting = 1.1f, OverAFallenMan = 1.1f;
 
-    private static TreeTask GoForAClinch() => new Sequence(CloseTo(Grabbing), new AttackClassicClinch().For(0.15f), Try(Recover()));
+    /// <summary>Long enough for a trigger to find a moment when both men rest.</summary>
+    private const float Effort = 0.45f;
 
-    private static TreeTask GoForATakedown() => GoForAClinch();
+    private TreeTask GoForAClinch() => new Sequence(
+        CloseTo(Grabbing),
+        new WeightedChoice((1 + plan.Takedowns, new ClinchAttack()), (plan.Knees, Start("ClinchAttemptPressOnNeckTrigger"))),
+        Pause(0.3f, 0.3f),
+        Try(Recover()));
 
-    private TreeTask Grapple() => new Sequence(Walk(0, 0, Rest / 2), new AttackHooks().For(0.2f));
+    private TreeTask GoForATakedown() => new Sequence(
+        new StaminaCheck(),
+        CloseTo(Shooting),
+        new WeightedChoice(
+            (3, Start(ThrowTriggers.Takedown)),
+            (2, Start(ThrowTriggers.LowShot)),
+            (2, new Sequence(CloseTo(Grabbing), Start(ThrowTriggers.HighSlam))),
+            (plan.Brawling / 3, new Sequence(CloseTo(Grabbing), new RandomChoice(Start(ThrowTriggers.Lariat), Start(ThrowTriggers.Neckbreaker))))),
+        Pause(0.3f, 0.3f),
+        Try(Recover()));
 
-    private static TreeTask FightFromTheFloor() => Walk(0, 0, 1);
+    /// <summary>In any hold he gathers himself, then makes one effort that suits his place in it.</summary>
+    private TreeTask Grapple() => new Sequence(
+        Walk(0, 0, 0.2f),
+        Pause(Rest / 4, Rest * 0.7f),
+        new Selector(
+            new Sequence(new CatchRightLegAttackerReverse(), new RandomChoice(StrikeHigh(), StrikeLow(), Advance())),
+            new Sequence(new CatchedLegVictimReverse(), new RandomChoice(StrikeHigh(), BreakAway())),
+            new Sequence(new ClinchAttackerCheck(), HoldTheClinch()),
+            new Sequence(new ClinchAttackVictimCheck(), FightTheClinch()),
+            new AttackHooks().For(Effort)));
+
+    private TreeTask HoldTheClinch() => new WeightedChoice(
+        (2, StrikeHigh()),
+        (1 + plan.Knees, StrikeLow()),
+        (1, Advance()),
+        (0.5f, Walk(1, 0, 1.5f)),
+        (0.3f + plan.Takedowns, new Sequence(new StaminaCheck(), Throw())),
+        (plan.Clinches + plan.Takedowns > 1 ? 0 : 2, BreakAway()));
+
+    private TreeTask Throw() => new WeightedChoice(
+        (3, Start(ThrowTriggers.Takedown)),
+        (2, new Sequence(In(Positions.Clinch.Holder), new RandomChoice(Start(ThrowTriggers.Windmill), Start(ThrowTriggers.Trip)))));
+
+    private TreeTask FightTheClinch() => new WeightedChoice(
+        (1, StrikeHigh()), (1, StrikeLow()), (1, Cover()), (plan.Clinches / 2, Advance()), (plan.Clinches > 1 ? 0.5f : 2, BreakAway()));
+
+    private static TreeTask FightFromTheFloor() =>
+        new Sequence(Walk(0, 0, 0.5f), Try(new Sequence(Within(OverAFallenMan), new AttackFrontKicks().For(Effort), Pause(0.5f, 1))));
 
     private TreeTask FollowToTheFloor() => new WeightedChoice(
-        (1 + 2 * sharpness, new Sequence(Attacks.Combination(OverAFallenMan, new AttackHooks()), Pause(0.2f, Rest / 2))),
+        (1 + sharpness, new Sequence(Attacks.Combination(OverAFallenMan, new AttackHooks()), Pause(0.2f, Rest / 2))),
+        (plan.Kicks / 4, new Sequence(Attacks.Combination(OverAFallenMan, new AttackLowKick()), Pause(0.2f, Rest / 2))),
         (2, new Sequence(Try(Until(new Not(Within(1.6f)), Walk(-0.8f, 0.3f, 1))), Walk(0, 0.4f, 1))));
+
+    private static TreeTask StrikeHigh() => new Sequence(new AttackHooksInClinch().For(Effort), new ReSetHooksTriggersInClinch().For(0));
+
+    private static TreeTask StrikeLow() => new AttackKneesInClinch().For(Effort);
+
+    private static TreeTask Advance() => new AttackClassicClinch().For(Effort);
+
+    private static TreeTask BreakAway() => new OverComeEnemy().For(Effort);
+
+    private static TreeTask Cover() => new Sequence(new BlockHead().For(0.8f, 1.6f), LowerTheBlock());
+
+    private static TreeTask Start(string trigger) => new TakeDownAttackInClinchFirst { nameOfTD = trigger, nameOfRejectTD = Triggers.ClinchBreaks };
+
+    private static Conditional In(Place place) => Asks(enemy => enemy.Animator.IsIn(place.State));
 }
