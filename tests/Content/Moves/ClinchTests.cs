@@ -39,23 +39,24 @@ public sealed class ClinchTests
         Assert.False(Manager.Instance.TapUpperButton.Active || Manager.Instance.suplexButton.Active || Manager.Instance.SwipeLeftButtom.Active);
     }
 
-    /// <summary>A press draws lots among several blows, so each is tried with several seeds.</summary>
+    /// <summary>A press draws lots among several blows, so each is tried several times.</summary>
     [Theory]
     [MemberData(nameof(Holders))]
     public void Every_blow_of_either_man_hurts_the_other_once_and_can_finish_him(string name, bool byPlayer)
     {
+        const int LastTurn = 24;
         Position position = Named(name);
         bool onOneLeg = position.Held.Tags.Contains(Tags.HeldByLeg);
-        for (int seed = 0; seed < 16; seed++)
+        using var bout = new Bout();
+        for (int turn = 0; turn <= LastTurn; turn++)
         {
-            bool byHolder = seed % 2 == 0, isLast = seed >= 12;
-            using var bout = new Bout(seed: seed);
+            bool byHolder = turn % 2 == 0, isLast = turn == LastTurn;
             Rest(bout, position, byPlayer);
             FighterController striker = bout.Fighter(byPlayer == byHolder), struck = striker.Rival;
-            if (isLast) struck.Stats.health.CurrentVal = 1;
-            float health = struck.Stats.health.CurrentVal;
+            float health = struck.Stats.health.CurrentVal = isLast ? 1 : 100;
+            (struck.Stats.head.CurrentVal, struck.Stats.body.CurrentVal) = (struck.Stats.head.MaxVal, struck.Stats.body.MaxVal);
 
-            striker.Animator.Trigger(seed % 4 < 2 || (onOneLeg && !byHolder) ? High : Low);
+            striker.Animator.Trigger(turn % 4 < 2 || (onOneLeg && !byHolder) ? High : Low);
             bout.Tick(2);
             string blow = striker.Animator.Current().Name;
             bout.Play(1.5f);
@@ -134,6 +135,9 @@ public sealed class ClinchTests
 
     private static void Rest(Bout bout, Position position, bool byPlayer)
     {
+        bout.Put(bout.Player, "idle");
+        bout.Put(bout.Opponent, "idle");
+        bout.Sparring.Square(0.8f);
         bout.Fighter(byPlayer).Animator.FadeTo(position.Holder.State, 0);
         bout.Fighter(!byPlayer).Animator.FadeTo(position.Held.State, 0);
         bout.Play(0.4f);

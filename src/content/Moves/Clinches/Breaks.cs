@@ -31,14 +31,17 @@ internal static class Breaks
             stand.Key(0.92f, Guard, Guard.Travel(0, back), Ease.Settle));
     }
 
-    /// <summary>He wrenches one way and the other, and is hauled back in.</summary>
-    public static Pair Struggle(Stand stand) => stand.Exchange("struggle", 0.85f,
-        stand.Key(0.22f, Wrenching(stand.Own, 1), stand.Rival.Lean(0.03f).Sway(-0.06f).Tilt(0, -7).TurnChest(10)),
-        stand.Key(0.48f, Wrenching(stand.Own, -1), stand.Rival.Lean(0.03f).Sway(0.06f).Sink(0.03f).Tilt(0, 7).TurnChest(-10)));
+    /// <summary>He tears himself half free, dragging the other along, and is hauled back in.</summary>
+    public static Pair Struggle(Stand stand) => stand.Exchange("struggle", 0.95f,
+        stand.Key(0.26f, Wrenching(stand.Own, 1).Tilt(-13).Carry(0, -Room(stand)), stand.Rival.Sway(-0.06f).Tilt(5, -7).Travel(0, Room(stand) + 0.08f)),
+        stand.Key(0.58f, Wrenching(stand.Own, -1).Sink(0.05f).Tilt(7).Carry(0, 0.04f), stand.Rival.Sway(0.06f).Sink(0.07f).Tilt(0, 7).Carry(0, -0.08f), Ease.Snap));
+
+    /// <summary>Metres that he can pull away.</summary>
+    private static float Room(Stand stand) => stand.Position.FenceAt is null ? 0.13f : 0;
 
     private static Pose Framing(Pose pose) => pose
         .Grip(Left, Spot.Breastbone.Moved(0.11f, 0, 0), elbow: V(-0.8f, -1, -0.3f), roll: 70, open: 1)
         .Grip(Right, Spot.Breastbone.Moved(-0.11f, 0, 0), elbow: V(0.8f, -1, -0.3f), roll: 70, open: 1);
 
-    private static Pose Wrenching(Pose pose, float way) => pose.Sway(0.08f * way).Sink(0.05f).Tilt(-3, 9 * way).TurnHips(10 * way).TurnChest(14 * way);
+    private static Pose Wrenching(Pose pose, float way) => pose.Sway(0.08f * way).Sink(0.05f).Tilt(0, 9 * way).TurnHips(10 * way).TurnChest(10 * way);
 }

@@ -66,10 +66,10 @@ internal static class CaughtLegs
 
     public static readonly Pair FlyingKnee = Felling("flying knee",
         Holding.Sink(0.14f).Tilt(12).HandBy(Right, 0.3f, -0.2f, 0.05f),
-        Guard.PelvisAt(0.04f, 1.24f, 0.12f).Hips(-12, -14).Chest(-4, -4).Head(0, 24)
+        Guard.PelvisAt(0.04f, 1.27f, 0.08f).Hips(-12, -14).Chest(-4, -4).Head(0, 24)
             .Lift(Right, thigh: V(-0.2f, 0.5f, 1), shin: V(0, -0.8f, -0.6f), point: 60).Lift(Left, thigh: V(-0.1f, -1, -0.1f), shin: V(0, -1, -0.6f), point: 60)
             .HandBy(Left, 0.2f, 0.3f, 0.36f, open: 0.8f).HandBy(Right, 0.36f, -0.14f, -0.08f),
-        Hopping.Sink(0.03f).Tilt(8).Nod(10), twist: 8, flung: 0.75f);
+        Hopping.Sink(0.04f).Tilt(16).Nod(10).HandsBy(0.34f, 0.05f, 0.2f, open: 0.7f), twist: 8, flung: 0.75f);
 
     /// <summary>He throws the leg aside and comes round with the back of the elbow.</summary>
     public static readonly Pair SpinningElbow = Catcher.Move("spinning elbow",
@@ -87,6 +87,23 @@ internal static class CaughtLegs
             Hopping.Lean(-0.1f).Tilt(-10).Lift(Right, thigh: V(0.2f, 0.2f, 1), shin: V(0, -1, -0.3f)), Ease.Burst),
         Catcher.Key(0.70f, Guard.Sink(0.03f), Guard.Sink(0.06f).Travel(0, -0.4f)),
         Catcher.Key(0.90f, Guard, Guard.Travel(0, -0.4f), Ease.Settle));
+
+    /// <summary>He hops to keep his balance, on the spot or wherever the catcher walks at so many metres a second.</summary>
+    public static Pair Hops(string name, float speed, Func<Pose, Pose>? posture = null)
+    {
+        const float Hop = 0.4f, Height = 0.055f;
+        const int HopsInALoop = 3;
+        Pose hopper = posture?.Invoke(Hopping) ?? Hopping;
+        return Loop(name, [.. Enumerable.Range(0, 2 * HopsInALoop + 1).Select(half =>
+        {
+            float seconds = half * Hop / 2;
+            Pose pose = half % 2 == 0 ? hopper.Sink(0.035f) : hopper.Pivot(Left, 0, heel: 34).Shift(0, Height, 0).TurnChest(half == 3 ? 8 : -4);
+            return Key(seconds, Catcher.Key(0, Holding.Sink(half % 2 * -0.01f), pose).Couple.Placed(0, speed * seconds));
+        })]);
+    }
+
+    /// <summary>Being walked backward, he leans away with his arms out.</summary>
+    public static Pose Teetering(Pose hopper) => hopper.Tilt(-22).HandsBy(0.55f, 0.24f, 0.16f, elbow: V(1, -0.6f, -0.3f), open: 1);
 
     private static Pose Whirling(float yaw, float forward) => Guard.PelvisAt(0, 0.9f, 0).Hips(0, 4).Chest(10, 8).Head(10, 6)
         .LeftFoot(-0.17f, 0.08f, -8, heel: 24).RightFoot(0.17f, 0.04f, 12, heel: 24).HandsBy(0.14f, 0.26f, 0.2f).Turn(yaw).Shift(0, 0, forward);

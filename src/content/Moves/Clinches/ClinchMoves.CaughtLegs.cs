@@ -22,16 +22,25 @@ internal sealed partial class ClinchMoves
     /// <summary>Seconds into a kick after which it is too late to catch it.</summary>
     private const float LatestCatch = 0.25f;
 
+    /// <summary>Metres beyond which a kick falls short.</summary>
+    private const float LongestCatch = 1.5f;
+
     /// <summary>The opponent's count of kicks taken from which he looks for the catch.</summary>
     private const int KicksLearnt = 10;
 
-    private bool CanCatch => RivalStands && moves.Poser.Partner!.Layer.Seconds < LatestCatch
-        && (moves.IsPlayer || EnemyScript.Instance.catchRLegChance >= KicksLearnt);
+    private bool IsInTime => RivalStands && moves.Poser.Partner!.Layer.Seconds < LatestCatch && moves.Distance < LongestCatch;
+
+    private bool CanCatch => IsInTime && (moves.IsPlayer || EnemyScript.Instance.catchRLegChance >= KicksLearnt);
+
+    private static Pair Sided(Position position, Pair forRightLeg) => position == CaughtLeg ? forRightLeg : forRightLeg.Mirrored;
 
     private void WireCaughtLegs()
     {
-        WireCaughtLeg(CaughtLeg, Right, pair => pair);
-        WireCaughtLeg(CaughtLeftLeg, Left, pair => pair.Mirrored);
+        WireCaughtLeg(CaughtLeg, Right);
+        WireCaughtLeg(CaughtLeftLeg, Left);
+
+        // On the second gamepad he catches when he is told to.
+        if (!moves.IsPlayer) moves[CaughtLegs.Catch.Name].On("Catch R Leg", when: () => moves.Fighter.Rival.IsStrikingWithRightLeg && IsInTime);
 
         // The rules send the opponent straight into this state, and offer it to the player whether he has learnt it or not.
         Move scoop = moves.Add("Catch Front Kick", CaughtLegs.Scoop).FadesIn(0.06f).Is(Situation.Upright).SendsOnExit(Names.CloseWindows)
@@ -44,10 +53,10 @@ internal sealed partial class ClinchMoves
     }
 
     /// <summary>The catcher's free hand is on the side of the leg that he holds: his right, for a right leg.</summary>
-    private void WireCaughtLeg(Position position, Side leg, Func<Pair, Pair> sided)
+    private void WireCaughtLeg(Position position, Side leg)
     {
         Stand catcher = new(position, Role.Holder), hopper = catcher.Other;
-        Pair catching = sided(CaughtLegs.Catch);
+        Pair catching = Sided(position, CaughtLegs.Catch);
         Enter(position, catching, For(nameof(PlayerScript.CatchRLeg), nameof(FighterController.CatchLeftLeg)),
             For(moves.Pick("Catched Victim R Leg IDLE", "Catched Victim R Leg Start"), "Catched Victim L Leg Start"));
 
@@ -65,7 +74,7 @@ internal sealed partial class ClinchMoves
         Blow(Presses.High, ShortBlows.Straight(hopper, Right), nameof(PlayerScript.CatchedLeftLegVictimPunchFromRight),
             "Recept Punch From Right Whan you Catch Leg of Opponent", HurtsCatcher(Right));
 
-        Pair elbow = sided(CaughtLegs.SpinningElbow);
+        Pair elbow = Sided(position, CaughtLegs.SpinningElbow);
         Act(catcher, Presses.High, elbow).Sends(Names.PayStamina).Shouts();
         Follow(hopper, elbow, Role.Held, CaughtLegs.ElbowLands, Hurts(Injury.HighKick(leg.Other()) with { KnockOutCheck = chin }),
             For(ReactionStates.HeldElbowFromRight, ReactionStates.HeldElbowFromLeft));
@@ -74,12 +83,12 @@ internal sealed partial class ClinchMoves
         Fells(CaughtLegs.PushKick, For(ReactionStates.HeldFrontKickFromRight, ReactionStates.HeldFrontKickFromLeft), Injury.FrontKick);
         Fells(CaughtLegs.FlyingKnee, ReactionStates.HeldKnee, Injury.RisingKick);
 
-        Pair sweep = sided(CaughtLegs.Sweep);
+        Pair sweep = Sided(position, CaughtLegs.Sweep);
         Act(catcher, [.. Presses.Throw, .. Presses.Advance], sweep).Sends(Names.PayStamina).Calls(CaughtLegs.Lands, nameof(FighterController.SweepLow));
         Answer("Catched Victim R Leg IDLE recept sweep low", sweep, Role.Held, CaughtLegs.Lands, move => Falls(
             move.Calls(CaughtLegs.Falls, nameof(FighterController.DamageBODY)), nameof(FighterController.KoBodyPuppet)));
 
-        Pair pull = sided(CaughtLegs.PullFree);
+        Pair pull = Sided(position, CaughtLegs.PullFree);
         HasToStruggle(hopper, Act(hopper, Presses.Escape, pull).Calls(0, nameof(FighterController.CatchedVictimRLegEnd)), Presses.Escape);
         Answer("Catch R Leg Attacker End", pull, Role.Holder, 0, _ => { });
 
@@ -90,7 +99,7 @@ internal sealed partial class ClinchMoves
         // Whether it has finished him is seen when he lands.
         void Fells(Pair written, string answer, Injury injury)
         {
-            Pair pair = sided(written);
+            Pair pair = Sided(position, written);
             Act(catcher, Presses.Low, pair).Sends(Names.PayStamina).Shouts();
             Follow(hopper, pair, Role.Held, CaughtLegs.Lands,
                 move => Falls(move.Sends([.. moves.Pick(injury.PlayersDamage, null) ?? [injury.Damage], .. injury.Marks]), injury.KnockOutCheck), answer);

@@ -21,6 +21,9 @@ internal sealed partial class ClinchMoves
 {
     private const string CoveringUp = "Covering Up In Clinch", PressForward = "Press Forward to the Cage";
 
+    /// <summary>Metres a second at which a man on one leg is walked.</summary>
+    private const float HoppingSpeed = 0.5f;
+
     /// <summary>How far the stick must be pushed to walk.</summary>
     private const float Pushed = 0.5f;
 
@@ -33,7 +36,7 @@ internal sealed partial class ClinchMoves
         foreach (Position position in Upright)
         {
             Stand held = new(position, Role.Held);
-            Pair resting = position.Resting();
+            Pair resting = IsOnOneLeg(position) ? Sided(position, CaughtLegs.Hops(CaughtLeg.Name, 0)) : position.Resting();
             if (CanCoverUp(held))
             {
                 Couple covered = held.Key(0, ShortBlows.Covered(held.Own), held.Rival).Couple;
@@ -90,7 +93,7 @@ internal sealed partial class ClinchMoves
         _ => [(nameof(FighterController.RejectCatchLeg), "Catch R Leg Victim Rejection")],
     };
 
-    /// <summary>The holder walks the two of them, unless the other digs in behind his arms. The opponent never gives ground.</summary>
+    /// <summary>The holder walks the two of them, unless the other digs in behind his arms. The opponent gives no ground in a clinch.</summary>
     private void WireWalks()
     {
         foreach (Position position in (Position[])[Clinch, GrecoRoman])
@@ -101,6 +104,15 @@ internal sealed partial class ClinchMoves
             MindsTheFence(IsWalked(holder.Other, forward, "Walk BKW In Clinch", "Walk BKW REJECT In Clinch"));
             if (moves.IsPlayer) MindsTheFence(Walks(holder, backward, -1)).While("WalkBKWInClinchIsTrue", "WalkBKWInClinchIsFalse");
             else IsWalked(holder.Other, backward, "Walk FRW In Clinch", "Walk FWD REJECT In Clinch");
+        }
+
+        // The man on one leg needs no state of his own for this: the rules tell him by a parameter how hard he is being pushed.
+        foreach (Position position in (Position[])[CaughtLeg, CaughtLeftLeg])
+        {
+            Pair teetering = Sided(position, CaughtLegs.Hops("teetering", HoppingSpeed, CaughtLegs.Teetering));
+            Pair forward = Sided(position, CaughtLegs.Hops("caught leg: walking forward", HoppingSpeed));
+            Walks(new(position, Role.Holder), forward with { Leanings = [new("VictimCatchedLeg", Role.Held, teetering, Sign: -1)] }, 1);
+            Walks(new(position, Role.Holder), Sided(position, CaughtLegs.Hops("caught leg: walking backward", -HoppingSpeed)), -1);
         }
 
         Move Walks(Stand at, Pair walk, float way)

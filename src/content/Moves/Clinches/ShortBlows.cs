@@ -15,7 +15,7 @@ internal static class ShortBlows
     private const float Padding = 0.07f;
 
     /// <summary>Letting go to hide behind the forearms.</summary>
-    public static Pose Covered(Pose pose) => pose.Lean(-0.03f).Curl(4).Nod(8).HandsBy(0.1f, 0.4f, 0.19f, elbow: V(0.1f, -1, 0.6f), roll: 0);
+    public static Pose Covered(Pose pose) => pose.Lean(-0.015f).Curl(4).Nod(8).HandsBy(0.1f, 0.4f, 0.19f, elbow: V(0.1f, -1, 0.6f), roll: 0);
 
     public static ShortBlow Hook(Stand stand, Side side, float lands = 0.26f)
     {
@@ -129,7 +129,7 @@ internal static class ShortBlows
             stand.Key(0, stand.Own, cover),
             stand.Key(lands * WindUp, cocked, cover),
             stand.Key(lands, stopped, cover, Ease.Snap),
-            stand.Key(lands + Beat, stopped, cover.Lean(-0.03f).Sink(0.02f), Ease.Burst),
+            stand.Key(lands + Beat, stopped, cover.Lean(-0.02f).Sink(0.02f), Ease.Burst),
             stand.Key(lands + Recovery, stand.Own, cover, Ease.Settle)) with { FenceAt = clean.FenceAt });
     }
 
