@@ -115,18 +115,22 @@ public sealed class ClinchTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Only_a_player_who_has_learnt_to_scoops_up_a_straight_kick(bool hasSkill)
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void Only_a_man_who_knows_how_scoops_up_a_straight_kick(bool byPlayer, bool hasSkill)
     {
         using var bout = new Bout(distance: 1.1f);
         if (hasSkill) SaveManager.Instance.UnlockTrail((int)Skill.CatchKick);
-        Keep(bout, 0.2f, (bout.Player, "Block Middle"));
+        bout.Opponent.OvercomeProbabilityNumberENEMY = hasSkill ? -1 : 9;
+        FighterController kicker = bout.Fighter(!byPlayer);
+        if (byPlayer) Keep(bout, 0.2f, (bout.Player, "Block Middle"));
 
-        bout.Opponent.FrontKickMethodRight();
+        kicker.Animator.Trigger("FrontKickRight");
         bout.Play(1.5f);
 
-        Assert.Equal(hasSkill, bout.Opponent.Animator.HasTag(Tags.Floored));
+        Assert.Equal(hasSkill, kicker.Animator.HasTag(Tags.Floored));
     }
 
     private static Position Named(string name) => Positions.Upright.Single(position => position.Name == name);

@@ -28,6 +28,9 @@ internal sealed partial class ClinchMoves
     /// <summary>The opponent's count of kicks taken from which he looks for the catch.</summary>
     private const int KicksLearnt = 10;
 
+    /// <summary>The player's kicks that an opponent in his guard may scoop up.</summary>
+    private static readonly string[] StraightKicks = ["FrontKickRight", "FrontKickRight 2", "FrontKickRight 3", "FrontKickRight 4", "FrontKickLeft 2"];
+
     private bool IsInTime => RivalStands && moves.Poser.Partner!.Layer.Seconds < LatestCatch && moves.Distance < LongestCatch;
 
     private bool CanCatch => IsInTime && (moves.IsPlayer || EnemyScript.Instance.catchRLegChance >= KicksLearnt);
@@ -46,9 +49,11 @@ internal sealed partial class ClinchMoves
         Move scoop = moves.Add("Catch Front Kick", CaughtLegs.Scoop).FadesIn(0.06f).Is(Situation.Upright).SendsOnExit(Names.CloseWindows)
             .Calls(CaughtLegs.ScoopOpens, nameof(FighterController.CatchFrontKickColliderAppear))
             .Calls(CaughtLegs.ScoopCloses, nameof(FighterController.CatchFrontKickColliderDisAppear));
-        if (moves.IsPlayer)
+        if (!moves.IsPlayer) return;
+        scoop.On(Triggers.CatchFrontKick, Situation.Blocking, () => SaveManager.Instance.IsTrailOwned((int)Skill.CatchKick), ForcedPriority);
+        foreach (string kick in StraightKicks)
         {
-            scoop.On(Triggers.CatchFrontKick, Situation.Blocking, () => SaveManager.Instance.IsTrailOwned((int)Skill.CatchKick), ForcedPriority);
+            moves[kick].SendsIf(() => moves.Rival.HasTag(Tags.Idle) && moves.Distance < LongestCatch, "FrontKickOvercomeProbablity");
         }
     }
 
