@@ -1,12 +1,14 @@
 using ThreeRounds.Content.Moves.Clinches;
 using ThreeRounds.Content.Moves.Falls;
 using ThreeRounds.Content.Moves.Footwork;
+using ThreeRounds.Content.Moves.Ground;
 using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Kicks;
 using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Content.Moves.Punches;
 using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Throws;
+using ThreeRounds.Content.Moves.Submissions;
 using ThreeRounds.Content.Moves.Wiring;
 
 namespace ThreeRounds.Content.Moves;
@@ -23,6 +25,9 @@ public static class Repertoires
         KickMoves.Wire(moves);
         HoldMoves.Wire(moves);
         ClinchMoves.Wire(moves);
+        SideControlMoves.Wire(moves);
+        RideMoves.Wire(moves);
+        SubmissionMoves.Wire(moves);
         FallMoves.Wire(moves);
         ReactionMoves.Wire(moves);
         ThrowMoves.Wire(moves);

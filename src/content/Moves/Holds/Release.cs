@@ -22,7 +22,8 @@ public static class Release
         "LayingOnTheFloorInVictmStateOnSpineFalse",
     ];
 
-    private static readonly string[] Buttons =
+    /// <summary>The messages that take away every button of a hold.</summary>
+    internal static readonly string[] Buttons =
     [
         "SwitchOffButtons", "SuplexButtonSetFalse", "Turn Off TAP Upper Button", "Turn Off TAP Lower Button", "Switch Off Button Swipe Right",
         "Switch Off Button Swipe Get Up", "Get Up Victim Button DisApear", "Turn Off ArmBarScroll QTE",

@@ -1,0 +1,122 @@
+using ThreeRounds.Content.Moves.Footwork;
+using ThreeRounds.Content.Moves.Holds;
+using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Content.Moves.Wiring;
+using ThreeRounds.Game.Fight.Fighters;
+
+namespace ThreeRounds.Content.Moves.Ground;
+
+/// <summary>What side control and the ride have in common, for one fighter: turns to act, covering up, buttons and the struggle to get up.</summary>
+internal sealed class Pin
+{
+    /// <summary>The float by which the resting pair leans toward the man underneath covering his head.</summary>
+    public const string Covering = "Covering";
+
+    public static readonly string[] Hooks =
+        ["Hook from Left", "Hook from Right", "Hook from Left 2", "Hook from Right 2", "Tired Hook L", "Tired Hook R"];
+
+    public static readonly string[] Jabs = ["Jab From Left", "Jab From Right", "Tired Jab L", "Tired Jab R"];
+    public static readonly string[] Knees = ["LowKick", "LowKickLeft", "MiddleKickLeft", "MiddleKickRight", "Knee Left In Clinch", "Knee Right In Clinch"];
+
+    // Seconds of rest before a man may act. Whoever acted last waits longer, so that neither can shut the other out.
+    private const float PlayersPause = 0.12f, OpponentsPause = 0.3f, PauseAfterOwnMove = 0.62f;
+
+    private const float LongestStay = 15, SecondsBetweenOpponentsAttempts = 3.6f, OpponentCovers = 0.35f;
+
+    private readonly Repertoire moves;
+    private readonly Position position;
+    private bool actedLast, opponentCovers;
+    private float lastAttempt;
+
+    public Pin(Repertoire moves, Position position, Pair resting)
+    {
+        (this.moves, this.position) = (moves, position);
+        OnTop = moves.Rest(position, Role.Holder, resting);
+        Underneath = moves.Rest(position, Role.Held, resting).Does(_ => opponentCovers = World.Current.Dice.Chance(OpponentCovers));
+        (Above, Below) = (new(moves, position, Role.Holder), new(moves, position, Role.Held));
+        Above.Began += () => actedLast = false;
+        Below.Began += () => (actedLast, lastAttempt) = (false, 0);
+        Below.Ended += () => Cover(false);
+        moves.Root.Add(new EveryTick(() =>
+        {
+            if (Below.IsOn && CanCover) Cover(moves.IsPlayer ? moves.HoldsBlockButton() : opponentCovers);
+        }));
+
+        if (!moves.IsPlayer) return;
+        foreach (Stay stay in (Stay[])[Above, Below])
+        {
+            stay.While("Turn On TAP Upper Button", "Turn Off TAP Upper Button");
+            stay.While("Switch On Button Swipe Get Up", "Switch Off Button Swipe Get Up");
+        }
+        Above.While("Turn On TAP Lower Button", "Turn Off TAP Lower Button");
+        Above.While("Switch On Button Swipe Right", "Switch Off Button Swipe Right");
+    }
+
+    public bool CanCover { get; init; } = true;
+
+    public Move OnTop { get; }
+
+    public Move Underneath { get; }
+
+    public Stay Above { get; }
+
+    public Stay Below { get; }
+
+    /// <summary>A blow that any of some triggers starts. What is left to say is what happens as it lands.</summary>
+    public Move Strike(string name, Pound blow, Role role, string[] triggers)
+    {
+        Move strike = Act(name, blow.Pair, role).Sends(Names.PayStamina, Names.ForgetPresses);
+        foreach (string trigger in triggers) strike.On(trigger, position[role].Situation, () => MayAct(role));
+        return strike;
+    }
+
+    /// <summary>One man's side of a move that the other has made.</summary>
+    public Move React(string name, Pair pair, Role role, float from = Pound.Lands) =>
+        moves.Add(name, pair, role, from).Within(position, role).Does(_ => actedLast = false);
+
+    /// <summary>A try at getting up. The player asks for it; the opponent has no such command, and tries every few seconds.</summary>
+    public Move Attempt(string name, Pair pair, string reflex, string roll)
+    {
+        Move attempt = Act(name, pair, Role.Held).Calls(0, reflex).Calls(pair.Length, roll).Does(_ => lastAttempt = Below.Seconds);
+        return moves.IsPlayer
+            ? attempt.On(Triggers.StandUp, position.Held.Situation, () => MayAct(Role.Held)).Sends(Names.PayStamina)
+            : attempt.When(() => Below.Seconds - lastAttempt > SecondsBetweenOpponentsAttempts && moves.RivalRests(), position.Held.Situation, priority: 1);
+    }
+
+    /// <summary>The way up, which a lucky attempt or the rules' timer opens. It waits for the exchange that is under way.</summary>
+    public void Escape(string name, string follower, Pair pair, string trigger, string timer, string operation)
+    {
+        Below.Sends(timer);
+        moves.Add(follower, pair, Role.Holder);
+        moves.Add(name, pair, Role.Held).Calls(0, operation)
+            .When(() => Below.Seconds > LongestStay && moves.RivalRests(), position.Held.Situation, priority: 2);
+        Underneath.Then(state => state.Transitions.Add(new(name) { Trigger = trigger, When = _ => moves.RivalRests(), Priority = 2 }));
+    }
+
+    /// <summary>The man on top leaves by his own choice, for his feet or for another position.</summary>
+    public void Leave(string name, Pair pair, string trigger, Position? into = null)
+    {
+        string follower = $"{name} Victim";
+        Move top = moves.Add(name, pair, Role.Holder).On(trigger, position.Holder.Situation, moves.RivalRests).Sends(Names.PayStamina).Cues(moves, follower);
+        Move bottom = moves.Add(follower, pair, Role.Held);
+        if (into is null) return;
+        top.Within(into, Role.Holder);
+        bottom.Within(into, Role.Held);
+    }
+
+    private Move Act(string name, Pair pair, Role role) => moves.Add(name, pair, role).Within(position, role).Does(_ => actedLast = true);
+
+    private bool MayAct(Role role)
+    {
+        float pause = role == Role.Holder && moves.IsPlayer ? PlayersPause
+            : actedLast ? PauseAfterOwnMove
+            : moves.IsPlayer ? 0 : OpponentsPause;
+        return moves.Poser.Layer.Elapsed >= pause && moves.RivalRests();
+    }
+
+    private void Cover(bool covers)
+    {
+        if (covers != moves.Fighter.BlockInVictimMount) moves.Fighter.OnMessage(covers ? "BlockInVictimMontTrue" : "BlockInVictimMontFalse");
+        moves.Own.Set(Covering, covers ? 1f : 0f);
+    }
+}
