@@ -7,8 +7,8 @@ using ThreeRounds.Content.Moves.Kicks;
 using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Content.Moves.Punches;
 using ThreeRounds.Content.Moves.Reactions;
-using ThreeRounds.Content.Moves.Throws;
 using ThreeRounds.Content.Moves.Submissions;
+using ThreeRounds.Content.Moves.Throws;
 using ThreeRounds.Content.Moves.Wiring;
 
 namespace ThreeRounds.Content.Moves;

@@ -1,4 +1,3 @@
-using ThreeRounds.Content.Moves.Footwork;
 using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Wiring;
@@ -39,7 +38,7 @@ internal sealed class Pin
         Below.Ended += () => Cover(false);
         moves.Root.Add(new EveryTick(() =>
         {
-            if (Below.IsOn && CanCover) Cover(moves.IsPlayer ? moves.HoldsBlockButton() : opponentCovers);
+            if (Below.IsOn && CanCover) Cover(moves.IsPlayer ? moves.WantsToBlock() : opponentCovers);
         }));
 
         if (!moves.IsPlayer) return;

@@ -82,8 +82,8 @@ public static class RideExchanges
         Key(0.00f, Rest),
         Key(0.34f, Guard.PelvisAt(-0.42f, 0.44f, 0.1f).Hips(80, 52).Chest(84, 68).Head(70, 50).Kneel(Left, 40, 275).Kneel(Right, 130, 262)
                 .HandsBy(0.22f, 0.2f, 0.4f, open: 1),
-            Rest.Held.PelvisAt(0.2f, 0.34f, -0.08f).Hips(0, 88).Chest(0, 104).Head(0, 100).Rolled(-45)
-                .Through(Left, V(0.02f, 0.1f, 0.1f), V(-0.02f, 0.08f, -0.4f)).Through(Right, V(0.1f, 0.06f, 0.1f), V(0.16f, 0.06f, -0.4f))
+            Rest.Held.PelvisAt(0.2f, 0.4f, -0.08f).Hips(0, 88).Chest(0, 104).Head(0, 100).Rolled(45)
+                .Kneel(Left, -35, 182).Kneel(Right, -5, 178)
                 .HandsBy(0.14f, 0.3f, 0.26f)),
         Key(0.60f, Guard.PelvisAt(-0.18f, 0.44f, 0.18f).Hips(88, 58).Chest(86, 72).Head(70, 54).Kneel(Left, 34, 284).Kneel(Right, 146, 256)
                 .HandsBy(0.24f, 0.26f, 0.32f, open: 1),

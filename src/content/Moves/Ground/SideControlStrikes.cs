@@ -12,7 +12,7 @@ public static class SideControlStrikes
 {
     private static readonly Couple Rest = Positions.SideControl.Rest;
 
-    private static readonly Pose Exposed = Pinned(Flat.HandBy(Left, 0.24f, 0.22f, 0.36f, open: 0.7f).HandBy(Right, 0.2f, 0.02f, 0.3f, open: 0.7f));
+    private static readonly Pose Exposed = Pinned(Flat.HandBy(Left, 0.3f, 0.22f, 0.36f, elbow: V(1, -0.7f, 0), open: 0.7f).HandBy(Right, 0.2f, 0.02f, 0.3f, open: 0.7f));
     private static readonly Pose Covered = Pinned(Flat.Nod(10).HandsBy(0.06f, 0.47f, 0.17f, elbow: V(0.25f, -0.5f, 1)));
 
     /// <summary>He sits up to make room for a blow, and keeps the chest pinned with his right hand.</summary>
@@ -20,7 +20,7 @@ public static class SideControlStrikes
         .Kneel(Left, -62, 196).Kneel(Right, 62, 164)
         .Grip(Right, Spot.Breastbone.Moved(0, -0.08f, 0), elbow: V(1, 0.2f, -0.4f), roll: 60, open: 1);
 
-    private static readonly Pose HammerRaised = Postured.HandBy(Left, 0.26f, 0.66f, 0.02f, elbow: V(1, 0.1f, 0.5f), roll: 0);
+    private static readonly Pose HammerRaised = Postured.HandBy(Left, 0.3f, 0.62f, 0.14f, elbow: V(1, -0.4f, 0.1f), roll: 0);
 
     private static readonly Pose HammerDown = Postured.Sink(0.03f).Hips(-22, 50).Chest(-26, 66, 8).Head(-44, 60)
         .Grip(Left, Spot.Face.Moved(0, 0, 0.01f), elbow: V(-0.6f, 0.1f, -1), roll: 0, open: 0);
@@ -31,7 +31,7 @@ public static class SideControlStrikes
         .Kneel(Left, -62, 196).Kneel(Right, 62, 164).HandBy(Left, -0.02f, 0.25f, 0.17f, elbow: V(0.35f, 0.25f, 1), roll: 70);
 
     public static readonly Pound Hammer = new("hammer fist from side control", Rest, new(HammerRaised, Exposed), new(HammerDown, Exposed),
-        landed => landed.With(holder => holder.Curl(4), held => held.Nod(-16).TurnHead(-40).Curl(-3).HandBy(Left, 0.4f, 0.3f, 0.3f, open: 1)));
+        landed => landed.With(holder => holder.Curl(4), held => held.Nod(-16).TurnHead(-40).Curl(-3).HandBy(Left, 0.44f, 0.26f, 0.3f, elbow: V(1, -0.7f, 0), open: 1)));
 
     public static readonly Pound Elbow = new("elbow from side control", Rest, new(ElbowRaised, Exposed), new(ElbowDown, Exposed),
         landed => landed.With(holder => holder.TurnChest(12), held => Kicking(held.TurnHead(-62).Nod(-8))));
@@ -58,12 +58,12 @@ public static class SideControlStrikes
 
     public static readonly Pound LeftFromBelow = new("left hook from under side control", Rest,
         Rest.With(held: held => held.TurnChest(-10).HandBy(Left, 0.56f, 0.42f, 0.06f, elbow: V(1, -0.6f, 0))),
-        Rest.With(held: held => held.TurnChest(10).Curl(4).Grip(Left, Spot.Jaw(Left).Moved(-0.02f, 0.03f, -0.03f), elbow: V(-1, 0, 1), open: 0)),
+        Rest.With(held: held => held.TurnChest(10).Curl(4).Grip(Left, Spot.Jaw(Left).Moved(-0.02f, 0.03f, -0.03f), elbow: V(0, -0.6f, 1), open: 0)),
         landed => landed.With(holder => holder.Sink(-0.02f).TurnHead(44).TurnChest(8)));
 
     public static readonly Pound RightFromBelow = new("right hook from under side control", Rest,
-        Rest.With(held: held => held.TurnChest(12).HandBy(Right, 0.42f, 0.55f, 0.14f, elbow: V(1, 0, 0))),
-        Rest.With(held: held => held.TurnChest(4).Curl(4).Grip(Right, Spot.Ribs(Left).Moved(-0.02f, 0, -0.04f), elbow: V(-1, 0, -1), open: 0)),
+        Rest.With(held: held => held.TurnChest(12).HandBy(Right, 0.46f, 0.46f, 0.2f, elbow: V(1, -0.8f, 0))),
+        Rest.With(held: held => held.TurnChest(4).Curl(4).Grip(Right, Spot.Ribs(Left).Moved(-0.02f, 0, -0.04f), elbow: V(0.2f, -0.3f, -1), open: 0)),
         landed => landed.With(holder => holder.Sway(0.05f).Sink(-0.03f).TurnChest(12).Nod(-14)));
 
     public static readonly Pair BodyKnockOut = KnockOut("knocked out to the body in side control", RibPunch, Pinned(
@@ -71,10 +71,10 @@ public static class SideControlStrikes
             .Through(Left, V(-0.45f, 0.07f, 0.1f), V(-0.2f, 0.06f, 0.5f)).Through(Right, V(-0.42f, 0.2f, 0.05f), V(-0.26f, 0.14f, 0.46f))
             .HandsBy(0.03f, -0.1f, 0.18f, elbow: V(0.6f, -0.4f, 1), open: 0.7f)));
 
-    public static readonly Pair HammerKnockOut = KnockOut("knocked out by hammer fists", Hammer, Pinned(Senseless.Mirrored));
+    public static readonly Pair HammerKnockOut = KnockOut("knocked out by hammer fists", Hammer, Pinned(Senseless));
 
     public static readonly Pair ElbowKnockOut = KnockOut("knocked out by an elbow", Elbow,
-        Pinned(Senseless.Mirrored.HandBy(Left, 0.42f, 0.6f, -0.05f, elbow: V(1, 0, 0), open: 0.5f)));
+        Pinned(Senseless.HandBy(Left, 0.5f, 0.5f, -0.04f, elbow: V(1, -0.7f, 0), open: 0.5f)));
 
     public static readonly Pair Covering = Positions.SideControl.Resting(Rest with { Held = Covered }, "covering up under side control");
 
@@ -92,7 +92,7 @@ public static class SideControlStrikes
     private static Pair KnockOut(string name, Pound blow, Pose beaten) => Once(name,
     [
         Key(0.00f, blow.Struck),
-        Key(0.26f, OnBothKnees.At(0, -0.42f, -15), blow.Struck.Held.Toward(beaten, 0.7f)),
-        .. WinnerRises(0.5f, 0, -0.66f, -10, beaten),
+        Key(0.22f, OnBothKnees.At(0, -0.46f, -15), blow.Struck.Held.Toward(beaten, 0.5f)),
+        .. WinnerRises(0.54f, 0, -0.72f, -10, beaten),
     ]);
 }

@@ -10,10 +10,12 @@ internal static class HoldMoves
     /// <summary>Seconds before an exchange's end from which its owner may start the next.</summary>
     private const float Overlap = 0.12f;
 
+    private const float FenceReach = 1.2f;
+
     public static void Wire(Repertoire moves)
     {
         Release.Wire(moves);
-        foreach (Position position in Positions.All.Except(Positions.Upright))
+        foreach (Position position in Positions.All.Except([.. Positions.Upright, Positions.SideControl, Positions.Ride]))
         {
             Pair resting = position.Resting();
             foreach (Role role in Enum.GetValues<Role>()) moves.Rest(position, role, resting);
@@ -30,6 +32,14 @@ internal static class HoldMoves
 
     /// <summary>Carries the tags of a man's place in a position, and ends at rest there.</summary>
     public static Move Within(this Move move, Position position, Role role) => move.Tagged(position[role].Tags).EndsIn(position[role].State);
+
+    /// <summary>Sends the other man into his side of a pair at some second of it, where the rules have no operation that does.</summary>
+    public static Move Cues(this Move move, Repertoire moves, string rivalsState, float seconds = 0) =>
+        move.Then(state => state.Events.Add(new(seconds, nameof(Cues), () => moves.Rival.FadeTo(rivalsState, 0))));
+
+    /// <summary>Whether a man who lay down here could touch the fence.</summary>
+    public static bool IsByTheFence(this Repertoire moves) =>
+        World.Current.Physics.Enclosure is { } cage && cage.NearestWall(moves.Root.Position).Distance < FenceReach;
 
     /// <summary>Whether the other man is at rest in a hold, so that an exchange can begin without cutting into one of his.</summary>
     public static bool RivalRests(this Repertoire moves) => moves.Rival.Current().Motion is PairPart { Loops: true };

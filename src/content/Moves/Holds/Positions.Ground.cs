@@ -34,7 +34,7 @@ public static partial class Positions
                 .Grip(Left, Spot.Nape.Moved(-0.08f, 0, 0.05f), elbow: V(-1, 0.2f, -0.5f))
                 .Grip(Right, Spot.Hip(Left).Moved(0, 0.12f, 0), elbow: V(0.6f, 0.8f, 0.3f)),
             Grounded.Curl(-17).Nod(-4).Turn(90).Shift(0.3f, 0, 0.1f)
-                .Grip(Left, Spot.ShoulderBlade(Left), elbow: V(-0.5f, 0, 1)).Grip(Right, Spot.Hip(Left), elbow: V(-0.6f, -0.5f, -1))),
+                .Grip(Left, Spot.ShoulderBlade(Left), elbow: V(0.1f, 0, 1)).Grip(Right, Spot.Hip(Left), elbow: V(0.8f, -0.5f, -0.6f))),
         new("Side Controll Attacker Loop", Tags.SideControlTop), new("Side Controll Victim Loop", Tags.SideControlBottom));
 
     /// <summary>Standing over him and leaning on his raised legs, so that he is folded onto his shoulders.</summary>

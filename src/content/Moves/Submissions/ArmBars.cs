@@ -16,16 +16,16 @@ public static class ArmBars
     /// <summary>Seconds into the flying arm bar at which the two hit the floor.</summary>
     public const float FlyingLands = 1.08f;
 
-    private static readonly Pose Seated = Hugging(Legs(Guard.PelvisAt(-0.38f, 0.13f, -0.47f).Hips(90, -52).Chest(90, -36).Head(90, 10)));
+    private static readonly Pose Seated = Hugging(Legs(Guard.PelvisAt(-0.38f, 0.13f, -0.47f).Hips(90, -68).Chest(90, -58).Head(90, -14)));
 
     private static readonly Pose Bent = Flat.TurnChest(8).TurnHead(-20)
-        .Post(Left, V(-0.36f, 0.6f, -0.47f), elbow: V(-1, -0.4f, 0), roll: 0, open: 0)
+        .Post(Left, V(-0.52f, 0.62f, -0.47f), elbow: V(-1, -0.4f, 0), roll: 0, open: 0)
         .Post(Right, V(0.1f, 0.46f, -0.72f), elbow: V(1, -0.3f, 0), open: 1);
 
     private static readonly Pose Arched = Hugging(Legs(Guard.PelvisAt(-0.37f, 0.19f, -0.47f).Hips(90, -96).Chest(90, -92).Head(90, -62)));
 
     private static readonly Pose Stretched = Flat.Sink(-0.09f).Hips(V(0, -0.25f, -1), Up).TurnChest(14).TurnHead(-30)
-        .Post(Left, V(-0.78f, 0.38f, -0.47f), elbow: Down, roll: 0, open: 0.9f);
+        .Post(Left, V(-0.79f, 0.44f, -0.47f), elbow: Down, roll: 0, open: 0.9f);
 
     private static readonly Pose Nursing = Flat.Rolled(32).Curl(10).HandBy(Left, -0.02f, 0, 0.2f, elbow: V(0.6f, -1, 0.4f), open: 0.6f)
         .HandBy(Right, -0.12f, -0.03f, 0.16f, elbow: V(0.4f, -1, 0.6f), open: 0.8f);
@@ -45,7 +45,7 @@ public static class ArmBars
         ],
         escape:
         [
-            Key(0.30f, Unhooked.Shift(0.06f, 0, 0), Flat.Rolled(-40).HandsBy(0.12f, 0.22f, 0.36f, open: 1)),
+            Key(0.30f, Unhooked.Shift(0.06f, 0, 0), Flat.Rolled(-25).Curl(10).HandsBy(0.2f, 0.05f, 0.36f, elbow: V(1, -0.4f, -0.4f), open: 1)),
             Key(0.62f, Unhooked.Shift(-0.08f, 0, 0.05f), InBase.Mirrored.At(0.22f, -0.1f, -45)),
             Key(0.88f, InBase.At(-0.76f, -0.42f, 82), HipsUp.Mirrored.At(0.32f, -0.14f, -85)),
             Key(1.12f, HipsUp.At(-0.82f, -0.42f, 78), OnBothKnees.At(0.36f, -0.16f, -102)),
@@ -84,7 +84,7 @@ public static class ArmBars
             Guard.Opposite(0.8f).Curl(6)),
         Key(0.52f, Facing(new(
             Hugging(Grounded.PelvisAt(0, 1.08f, 0).Hips(V(0, 0.25f, -1), Up).Chest(V(0, 0.6f, -1), Up).Head(V(0, 1, -0.6f), V(0, 0.6f, 1))
-                .Through(Left, V(-0.3f, 1.3f, 0.3f), V(-0.1f, 1.2f, 0.62f)).Through(Right, V(0.3f, 1.5f, 0), V(0.3f, 1.8f, 0.3f)).At(0.08f, 0.26f, 225)),
+                .Through(Left, V(-0.3f, 1.3f, 0.3f), V(-0.1f, 1.2f, 0.62f)).Through(Right, V(0.3f, 1.42f, 0.15f), V(0.3f, 1.35f, 0.58f)).At(0.08f, 0.26f, 225)),
             Standing.PelvisAt(0, 0.86f, -0.26f).Hips(0, 24).Chest(6, 36).Head(0, 36).LeftFoot(-0.22f, 0.05f, 0).RightFoot(0.25f, -0.3f, 20, heel: 15)
                 .Post(Left, V(0.2f, 1.3f, 0.44f), elbow: V(-0.3f, -1, 0), open: 0.3f).HandBy(Right, 0.34f, 0.1f, 0.3f, open: 1)))),
         Key(0.80f, Facing(new(
@@ -107,7 +107,7 @@ public static class ArmBars
         Key(from + 0.32f, place(new(
             Hugging(Guard.PelvisAt(0.06f, 0.15f, 0.2f).Hips(270, -62).Chest(270, -40).Head(270, 4)
                 .Through(Left, V(-0.22f, 0.5f, 0.06f), V(-0.6f, 0.42f, 0.04f)).Through(Right, V(-0.22f, 0.5f, 0.38f), V(-0.6f, 0.36f, 0.42f))),
-            Flat.Rolled(-80).Sink(-0.06f).Through(Left, V(-0.4f, 0.08f, 0.2f), V(-0.1f, 0.07f, 0.55f)).Through(Right, V(-0.3f, 0.4f, 0.2f), V(-0.05f, 0.3f, 0.55f))
+            Flat.Rolled(-80).Sink(-0.12f).Through(Left, V(-0.4f, 0.14f, 0.2f), V(0, 0.08f, 0.5f)).Through(Right, V(-0.3f, 0.4f, 0.2f), V(0, 0.3f, 0.55f))
                 .At(-0.24f, -0.27f, 180).Post(Left, V(0.14f, 0.52f, 0.2f), elbow: V(0.6f, -1, 0), open: 0.3f)))),
         Key(from + 0.56f, place(Lock.Resisted.With(holder => holder.Curl(12)).Placed(-0.36f, -0.27f, 180)), Ease.Snap),
         Key(from + 0.80f, place(Lock.Resisted.Placed(-0.36f, -0.27f, 180)), Ease.Settle),
@@ -118,7 +118,7 @@ public static class ArmBars
 
     /// <summary>One leg lies across the chest and the other across the face.</summary>
     private static Pose Legs(Pose holder) =>
-        holder.Through(Left, V(-0.03f, 0.5f, -0.38f), V(0.37f, 0.2f, -0.33f)).Through(Right, V(-0.03f, 0.5f, -0.6f), V(0.35f, 0.16f, -0.66f));
+        holder.Through(Left, V(-0.03f, 0.5f, -0.38f), V(0.31f, 0.24f, -0.35f)).Through(Right, V(-0.03f, 0.5f, -0.6f), V(0.27f, 0.2f, -0.64f));
 
     private static Pose Hugging(Pose holder) =>
         holder.Grip(Left, Spot.Wrist(Left), holder.ChestRotation.Turn(V(-1, -0.6f, 0)))

@@ -18,7 +18,7 @@ public static class Kimuras
     // From side control, in that position's space: he is hauled onto his right side, and the holder kneels over his head.
     private static readonly Pose OnHisSide = Flat.Sink(-0.05f).Rolled(70).TurnChest(8)
         .Through(Left, V(0.2f, 0.4f, 0.3f), V(-0.05f, 0.1f, 0.7f)).Through(Right, V(0.36f, 0.08f, 0.25f), V(0.14f, 0.06f, 0.68f))
-        .At(0.3f, 0.1f, 90).Post(Right, V(0.02f, 0.06f, -0.42f), elbow: V(-1, 0, -0.3f));
+        .At(0.3f, 0.1f, 90).Post(Right, V(0.2f, 0.06f, -0.32f), elbow: V(0.3f, 0.4f, -1));
 
     private static readonly Pose OverTheHead = Guard.PelvisAt(-0.56f, 0.5f, 0.04f).Hips(78, 30).Chest(76, 44).Head(72, 52)
         .Kneel(Right, 140, 262).LeftFoot(-0.36f, 0.62f, 50);
@@ -30,7 +30,7 @@ public static class Kimuras
         new(FigureFour(OverTheHead, Left), OnHisSide.Post(Left, V(0.1f, 0.56f, 0.24f), elbow: V(-0.6f, 1, -0.2f), open: 0)),
         new(FigureFour(OverTheHead.Chest(52, 36, 8).Head(56, 44), Left),
             OnHisSide.Curl(-8).Nod(-14).Post(Left, V(-0.1f, 0.52f, 0.48f), elbow: V(0, 1, -0.5f), open: 0.9f)),
-        (held, raised) => held.Post(Right, V(0.04f, raised ? 0.32f : 0.05f, -0.44f), elbow: V(-1, -0.5f, -0.3f)),
+        (held, raised) => held.Post(Right, V(0.18f, raised ? 0.32f : 0.05f, -0.36f), elbow: V(-0.3f, 0, -1)),
         aftermath:
         [
             Key(Lock.Released + 0.35f, OnOneKnee.Tilt(12).At(-0.76f, 0.08f, 84), Hurting.Rolled(20).At(0.3f, 0.1f, 90)),
@@ -40,8 +40,8 @@ public static class Kimuras
         [
             Key(0.28f, OnOneKnee.Tilt(-20).HandsBy(0.34f, 0.2f, 0.3f, open: 1).At(-0.7f, 0.06f, 84),
                 OnHisSide.Curl(16).HandBy(Left, 0.05f, 0, 0.42f)),
-            Key(0.60f, OnOneKnee.At(-0.74f, 0.04f, 88), InBase.At(0.36f, 0.1f, 150)),
-            Key(0.88f, OnOneKnee.Curl(6).At(-0.76f, 0.04f, 90), HipsUp.At(0.44f, 0.06f, 215)),
+            Key(0.60f, OnOneKnee.At(-0.74f, 0.04f, 88), InBase.At(0.36f, 0.1f, 165)),
+            Key(0.88f, OnOneKnee.Curl(6).At(-0.76f, 0.04f, 90), HipsUp.At(0.44f, 0.06f, 200)),
             .. BothRise(1.16f, -0.72f, 0.04f, 90),
         ]);
 
@@ -54,7 +54,7 @@ public static class Kimuras
         .Through(Left, V(0.24f, 0.62f, -0.24f), V(-0.17f, 0.6f, -0.3f)).Through(Right, V(-0.1f, 0.12f, -0.05f), V(-0.4f, 0.12f, -0.3f));
 
     private static readonly Pose Slumped = FaceDown.Chest(0, 108).Head(0, 108).HandBy(Right, 0.04f, -0.06f, 0.17f, open: 0.6f)
-        .HandBy(Left, -0.12f, 0.2f, 0.14f, elbow: V(0.3f, -0.3f, 1), open: 0.9f);
+        .Post(Left, V(-0.2f, 0.05f, 0.44f), elbow: V(-1, 0, -0.6f), open: 0);
 
     private static readonly Pose Clear = Grounded.Curl(10)
         .Lift(Left, thigh: V(-0.3f, 1, 0), shin: V(0, 0, 1)).Lift(Right, thigh: V(0.3f, 1, 0.3f), shin: V(0, -0.2f, 1));
@@ -79,7 +79,7 @@ public static class Kimuras
                 .Kneel(Left, -70, 196).Kneel(Right, 70, 164), Left),
             SideControlStrikes.Pinned(Flat.HandBy(Right, 0.26f, 0.4f, 0.14f)).Post(Left, V(0.08f, 0.1f, 0.54f), elbow: V(-1, 0, 1), open: 0)),
         Key(0.74f, FigureFour(Guard.PelvisAt(-0.36f, 0.52f, -0.14f).Hips(42, 52).Chest(44, 66).Head(44, 64)
-                .Kneel(Right, 110, 225).Through(Left, V(-0.62f, 0.6f, 0.2f), V(-0.74f, 0.24f, 0.2f)), Left),
+                .Kneel(Right, 110, 225).Through(Left, V(-0.42f, 0.6f, 0.3f), V(-0.68f, 0.24f, 0.2f)), Left),
             SideControlStrikes.Pinned(Flat.Rolled(34).HandBy(Right, 0.3f, 0.2f, 0.2f)).Post(Left, V(0.1f, 0.36f, 0.4f), elbow: V(-1, 0.6f, 0.4f), open: 0)),
         Key(1.15f, OnTop.Resisted, Ease.Settle));
 
@@ -88,7 +88,7 @@ public static class Kimuras
         Key(0.00f, Positions.ClosedGuard.Rest.Swapped),
         Key(0.42f, FigureFour(Grounded.PelvisAt(0.16f, 0.14f, 0.1f).Hips(V(0.35f, 0.8f, 0.6f), V(0, 0.6f, -1)).Chest(V(0.45f, 1, 0), V(0.1f, 0, -1))
                 .Head(V(0.3f, 1, -0.2f), V(0, -0.2f, -1))
-                .Through(Left, V(0.44f, 0.4f, -0.2f), V(0.26f, 0.2f, -0.56f)).Through(Right, V(-0.3f, 0.3f, 0), V(-0.34f, 0.14f, -0.42f)), Right),
+                .Through(Left, V(0.44f, 0.4f, -0.2f), V(0.26f, 0.2f, -0.56f)).Through(Right, V(-0.24f, 0.42f, -0.1f), V(-0.34f, 0.14f, -0.42f)), Right),
             OnBothKnees.PelvisAt(-0.03f, 0.4f, -0.3f).Hips(0, 48).Chest(-8, 66).Head(-14, 60).Kneel(Left, -30, 176).Kneel(Right, 24, 184)
                 .Post(Left, V(-0.34f, 0.05f, 0.26f), elbow: V(-1, 0.3f, -0.6f)).Post(Right, V(0.4f, 0.28f, -0.2f), elbow: V(1, 1, 0), open: 0)),
         Key(0.85f, FromBelow.Resisted.With(held: held => held.Curl(8)), Ease.Snap),
