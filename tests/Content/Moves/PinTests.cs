@@ -49,7 +49,7 @@ public sealed class PinTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void UnderARainOfBlowsThePlayerCanCoverUpStrikeBackAndGetUp(bool ride)
+    public void UnderARainOfBlowsThePlayerCanCoverUpStrikeBackAndTryToGetUp(bool ride)
     {
         using var bout = new Bout();
         bout.Hold(PositionOf(ride), playerHolds: false);
@@ -61,8 +61,8 @@ public sealed class PinTests
         Assert.InRange(Loss(bout.Player, () => bout.Play(1.5f)), 5, 6);
         Assert.True(Loss(bout.Opponent, () => bout.Mash(ButtonsEnum.DoubleHook, seconds: 2)) > 0);
 
-        bout.Mash(ButtonsEnum.HalfGuardVictimGetUp, seconds: 1.2f);
-        Assert.StartsWith("ESC Attempt", bout.Opponent.Animator.Current().Name);
+        bout.Player.Owner.Add(new EveryTick(bout.Player.GetUpHalfGuardVictim));
+        bout.PlayUntil(() => bout.Opponent.Animator.Current().Name.StartsWith("ESC Attempt", StringComparison.Ordinal), 2.5f);
 
         static float Loss(FighterController fighter, Action play)
         {

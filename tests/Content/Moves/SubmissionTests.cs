@@ -1,4 +1,5 @@
 using ThreeRounds.Content.Moves.Holds;
+using ThreeRounds.Engine.Input;
 using ThreeRounds.Game.Fight;
 using ThreeRounds.Game.Fight.Controls;
 using ThreeRounds.Game.Fight.Fighters;
@@ -25,7 +26,7 @@ public sealed class SubmissionTests
         if (stopAt is { } mark)
         {
             bout.PlayUntil(() => SubmissionBar.Instance.slider.Value >= mark, 2);
-            bout.World.Input.Tap(Engine.Input.Key.Space);
+            bout.World.Input.Tap(Key.Space);
         }
 
         AssertEnding(bout, playerAttacks, submits);

@@ -69,12 +69,12 @@ public static class SideControlStrikes
     public static readonly Pair BodyKnockOut = KnockOut("knocked out to the body in side control", RibPunch, Pinned(
         Supine.Rolled(-70).Curl(30).Nod(14).Sink(-0.05f)
             .Through(Left, V(-0.45f, 0.07f, 0.1f), V(-0.2f, 0.06f, 0.5f)).Through(Right, V(-0.42f, 0.2f, 0.05f), V(-0.26f, 0.14f, 0.46f))
-            .HandsBy(0.03f, -0.1f, 0.18f, elbow: V(0.6f, -0.4f, 1), open: 0.7f)));
+            .HandBy(Left, 0.1f, 0.26f, 0.3f, open: 0.7f).HandBy(Right, 0.03f, -0.1f, 0.18f, elbow: V(1, -0.4f, 0), open: 0.7f)));
 
     public static readonly Pair HammerKnockOut = KnockOut("knocked out by hammer fists", Hammer, Pinned(Senseless));
 
     public static readonly Pair ElbowKnockOut = KnockOut("knocked out by an elbow", Elbow,
-        Pinned(Senseless.HandBy(Left, 0.5f, 0.5f, -0.04f, elbow: V(1, -0.7f, 0), open: 0.5f)));
+        Pinned(Senseless.HandBy(Left, 0.46f, 0.56f, -0.04f, elbow: V(1, -0.8f, 0.1f), open: 0.5f)));
 
     public static readonly Pair Covering = Positions.SideControl.Resting(Rest with { Held = Covered }, "covering up under side control");
 

@@ -29,7 +29,7 @@ public static partial class Positions
 
     /// <summary>Chest on chest from his right side, knees against his ribs. The pinned man lies along x, his head to the left.</summary>
     public static readonly Position SideControl = new("side control", new(
-            Guard.PelvisAt(0, 0.35f, -0.3f).Hips(0, 74).Chest(-6, 86).Head(-26, 58)
+            Guard.PelvisAt(0, 0.38f, -0.32f).Hips(0, 72).Chest(-6, 82).Head(-30, 52)
                 .Kneel(Left, -62, 196).Kneel(Right, 62, 164)
                 .Grip(Left, Spot.Nape.Moved(-0.08f, 0, 0.05f), elbow: V(-1, 0.2f, -0.5f))
                 .Grip(Right, Spot.Hip(Left).Moved(0, 0.12f, 0), elbow: V(0.6f, 0.8f, 0.3f)),

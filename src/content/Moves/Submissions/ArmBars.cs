@@ -14,7 +14,7 @@ namespace ThreeRounds.Content.Moves.Submissions;
 public static class ArmBars
 {
     /// <summary>Seconds into the flying arm bar at which the two hit the floor.</summary>
-    public const float FlyingLands = 1.08f;
+    public const float FlyingLands = 1.14f;
 
     private static readonly Pose Seated = Hugging(Legs(Guard.PelvisAt(-0.38f, 0.13f, -0.47f).Hips(90, -68).Chest(90, -58).Head(90, -14)));
 
@@ -90,7 +90,7 @@ public static class ArmBars
         Key(0.80f, Facing(new(
             Hugging(Grounded.PelvisAt(0.1f, 0.74f, 0.22f).Hips(V(1, -0.9f, 0.1f), V(1, 1, 0)).Chest(V(1, -0.5f, 0.1f), Up).Head(Rightward, Up)
                 .Through(Left, V(0.1f, 1.15f, 0), V(-0.28f, 1.14f, -0.08f)).Through(Right, V(0.05f, 1.16f, 0.36f), V(-0.34f, 1.1f, 0.36f))),
-            Standing.PelvisAt(0, 0.8f, -0.3f).Hips(0, 60).Chest(0, 80).Head(0, 84).LeftFoot(-0.22f, 0.05f, 0).RightFoot(0.25f, -0.3f, 20, heel: 30)
+            Standing.PelvisAt(0, 0.8f, -0.3f).Hips(0, 60).Chest(0, 80).Head(0, 84).RightFoot(0.25f, -0.3f, 20, heel: 30).LeftFoot(-0.2f, -0.2f, 0, heel: 30)
                 .Post(Left, V(0.3f, 0.66f, 0.24f), elbow: V(-0.3f, -1, 0), open: 0.3f).HandBy(Right, 0.34f, 0.1f, 0.3f, open: 1)))),
         .. RollingOver(FlyingLands, Facing),
     ]);
@@ -103,7 +103,7 @@ public static class ArmBars
         Key(from, place(new(
             Hugging(Grounded.PelvisAt(0.12f, 0.27f, 0.2f).Hips(V(1, -0.45f, 0), Up).Chest(V(1, 0, 0), Up).Head(V(1, 0.4f, 0), Up)
                 .Through(Left, V(0.12f, 0.7f, -0.02f), V(-0.27f, 0.74f, -0.08f)).Through(Right, V(0.06f, 0.7f, 0.38f), V(-0.34f, 0.66f, 0.38f))),
-            Stooped(0.42f, 76).Post(Left, V(0.32f, 0.42f, 0.22f), elbow: V(0, -1, 0), open: 0.3f))), Ease.Snap),
+            Stooped(0.44f, 76).Kneel(Left, 20, 190).Post(Left, V(0.32f, 0.42f, 0.22f), elbow: V(0, -1, 0), open: 0.3f))), Ease.Snap),
         Key(from + 0.32f, place(new(
             Hugging(Guard.PelvisAt(0.06f, 0.15f, 0.2f).Hips(270, -62).Chest(270, -40).Head(270, 4)
                 .Through(Left, V(-0.22f, 0.5f, 0.06f), V(-0.6f, 0.42f, 0.04f)).Through(Right, V(-0.22f, 0.5f, 0.38f), V(-0.6f, 0.36f, 0.42f))),
@@ -114,7 +114,7 @@ public static class ArmBars
     ];
 
     private static Pose Stooped(float height, float pitch) => OnBothKnees.PelvisAt(0, height, -0.28f).Hips(0, pitch - 14).Chest(0, pitch).Head(0, pitch)
-        .Kneel(Left, -30, 176).Kneel(Right, 30, 184).HandBy(Right, 0.26f, 0.2f, 0.3f, open: 1);
+        .Kneel(Left, 6, 184).Kneel(Right, 30, 184).HandBy(Right, 0.26f, 0.2f, 0.3f, open: 1);
 
     /// <summary>One leg lies across the chest and the other across the face.</summary>
     private static Pose Legs(Pose holder) =>
