@@ -59,8 +59,8 @@ public static class Stuffs
     /// <summary>In a corner there is no room to lift, so he is wheeled out of it on one leg.</summary>
     public static readonly Pair DriveOutOfCorner = Once("drive out of the corner",
         Key(0.00f, Pinning),
-        Key(0.34f, Wheeling(-25)), Key(0.60f, Wheeling(-65)), Key(0.86f, Wheeling(-105)),
-        Key(1.15f, Pinning.Placed(0, -0.3f, -130)));
+        Key(0.34f, Wheeling(25)), Key(0.60f, Wheeling(65)), Key(0.86f, Wheeling(105)),
+        Key(1.15f, Pinning.Placed(0, -0.3f, 130)));
 
     /// <summary>The shooter gives up the legs and climbs to the chest.</summary>
     public static readonly Pair DriveGivenUp = Once("rising from a drive", Key(0, Pinning), Key(0.55f, Positions.AgainstCage.Rest, Ease.Settle)) with
@@ -89,5 +89,5 @@ public static class Stuffs
 
     private static Couple Wheeling(float yaw) => new Couple(
         At(-0.1f, 0.76f, -0.2f, 4, 36).Burrowing().Feet(-0.06f, -0.16f, 0, stagger: 0.3f).HoldsThighs(),
-        At(0.06f, 0.95f, 0.42f, 180, 8, curl: 22).LeftFoot(0.2f, 0.36f, 160, heel: 30).Leg(Right, 66, 70, spread: 0.4f)).Placed(0, yaw / 450, yaw);
+        At(0.06f, 0.95f, 0.42f, 180, 8, curl: 22).LeftFoot(0.2f, 0.36f, 160, heel: 30).Leg(Right, 66, 70, spread: 0.4f)).Placed(0, -yaw / 450, yaw);
 }

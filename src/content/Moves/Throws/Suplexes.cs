@@ -17,8 +17,8 @@ public static class Suplexes
 
     private static readonly Pose[] RollingOver =
     [
-        At(-0.3f, 0.42f, -0.3f, V(0.2f, 0, -1), V(1, -0.3f, 0)).Legs(50, 90, 56, 96, spread: 0.1f),
-        At(-0.4f, 0.58f, -0.56f, 130, 60).Nod(-20).Legs(110, 125, 96, 120, spread: 0.4f),
+        At(-0.3f, 0.2f, -0.3f, V(0.1f, 0.3f, -1), V(1, 0.25f, 0)).Legs(60, 90, 66, 100, spread: 0.05f),
+        At(-0.4f, 0.5f, -0.56f, 115, 56).Nod(-20).Legs(112, 128, 104, 124, spread: 0.25f),
     ];
 
     /// <summary>Belly to belly, over the head.</summary>

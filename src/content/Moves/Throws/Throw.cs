@@ -12,6 +12,9 @@ namespace ThreeRounds.Content.Moves.Throws;
 /// <summary>A throw, keyed as far as the landing. The bounce, the way into a position and the knock-out follow from that.</summary>
 public sealed class Throw
 {
+    /// <summary>Both men's states carry it, from the lift until they are at rest.</summary>
+    public const string Tag = "Throw";
+
     /// <summary>Not a hold, but an ending like one: the thrower is on his feet and the other man lies there by himself.</summary>
     public static readonly Position StandingOver =
         new("standing over him", new(Guard, Grounded.Opposite(1.25f)), new(Names.Idle), new(Tags.Floored));

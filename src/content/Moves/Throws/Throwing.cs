@@ -28,7 +28,7 @@ internal sealed class Throwing(Repertoire moves)
     {
         Move move = Side(given.Pair.Name, given, Role.Holder, from: 0).Sends(moves.Pick("2", "ClassicClinchEnd"));
         if (given.KnockOut is not { } knockOut) return move;
-        moves.Add(knockOut.Name, knockOut, Role.Holder).Shouts();
+        moves.Add(knockOut.Name, knockOut, Role.Holder).Tagged(Throw.Tag).Shouts();
         return move.Leads(knockOut.Name, when: () => moves.Fighter.Rival.HasLost, after: given.Lands, priority: 3);
     }
 
@@ -49,7 +49,7 @@ internal sealed class Throwing(Repertoire moves)
 
     private Move Side(string state, Throw given, Role role, float from)
     {
-        Move move = moves.Add(state, given.Pair, role, from).Sends("4", "IgnoreCollisionTRUE");
+        Move move = moves.Add(state, given.Pair, role, from).Tagged(Throw.Tag).Sends("4", "IgnoreCollisionTRUE");
         return given.Ends == Throw.StandingOver && role == Role.Held ? move.EndsIn(moves.LyingState()) : move.Within(given.Ends, role);
     }
 }
