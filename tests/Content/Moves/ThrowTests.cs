@@ -17,28 +17,28 @@ public sealed class ThrowTests
     private const bool Player = true, Opponent = false;
     private const int Seeds = 40;
 
-    private static readonly Dictionary<string, (Throw Throw, Position? From, string Trigger, bool[] Throwers)> Throws = new (Throw, Position?, string, bool[])[]
+    private static readonly Dictionary<string, Case> Throws = new Case[]
     {
-        (LegAttacks.DoubleLeg, null, ThrowTriggers.Takedown, [Player, Opponent]),
-        (LegAttacks.LowShot, null, ThrowTriggers.LowShot, [Player, Opponent]),
-        (Slams.High, null, ThrowTriggers.HighSlam, [Player, Opponent]),
-        (Suplexes.Neckbreaker, null, ThrowTriggers.Neckbreaker, [Opponent]),
-        (LegAttacks.SingleLeg, Positions.Clinch, ThrowTriggers.Takedown, [Player, Opponent]),
-        (LegAttacks.BackTake, Positions.Clinch, ThrowTriggers.Takedown, [Player, Opponent]),
-        (Slams.Spinebuster, Positions.Clinch, ThrowTriggers.Takedown, [Player, Opponent]),
-        (Wheels.Windmill, Positions.Clinch, ThrowTriggers.Takedown, [Player, Opponent]),
-        (Wheels.ShoulderThrow, Positions.Clinch, ThrowTriggers.Takedown, [Player]),
-        (Wheels.Trip, Positions.Clinch, ThrowTriggers.Trip, [Opponent]),
-        (Slams.Chokeslam, Positions.Clinch, ThrowTriggers.Takedown, [Opponent]),
-        (Wheels.HipThrow, Positions.GrecoRoman, ThrowTriggers.Takedown, [Player, Opponent]),
-        (Wheels.StandingWindmill, Positions.GrecoRoman, ThrowTriggers.Takedown, [Player, Opponent]),
-        (Suplexes.Overhead, Positions.GrecoRoman, ThrowTriggers.Takedown, [Player, Opponent]),
-        (Slams.SideSlam, Positions.GrecoRoman, ThrowTriggers.Takedown, [Opponent]),
-        (Wheels.NeckTwist, Positions.ThaiClinch, ThrowTriggers.Takedown, [Player]),
-        (Slams.Powerbomb, Positions.ThaiClinch, ThrowTriggers.Takedown, [Player]),
-        (Suplexes.Fisherman, Positions.ThaiClinch, ThrowTriggers.Takedown, [Player, Opponent]),
-        (Slams.OffTheFence, Positions.AgainstCage, ThrowTriggers.Takedown, [Player, Opponent]),
-    }.ToDictionary(row => row.Item1.Pair.Name);
+        new(LegAttacks.DoubleLeg, null, ThrowTriggers.Takedown, [Player, Opponent]),
+        new(LegAttacks.LowShot, null, ThrowTriggers.LowShot, [Player, Opponent]),
+        new(Slams.High, null, ThrowTriggers.HighSlam, [Player, Opponent]),
+        new(Suplexes.Neckbreaker, null, ThrowTriggers.Neckbreaker, [Opponent]),
+        new(LegAttacks.SingleLeg, Positions.Clinch, ThrowTriggers.Takedown, [Player, Opponent]),
+        new(LegAttacks.BackTake, Positions.Clinch, ThrowTriggers.Takedown, [Player, Opponent]),
+        new(Slams.Spinebuster, Positions.Clinch, ThrowTriggers.Takedown, [Player, Opponent]),
+        new(Wheels.Windmill, Positions.Clinch, ThrowTriggers.Takedown, [Player, Opponent]),
+        new(Wheels.ShoulderThrow, Positions.Clinch, ThrowTriggers.Takedown, [Player]),
+        new(Wheels.Trip, Positions.Clinch, ThrowTriggers.Trip, [Opponent]),
+        new(Slams.Chokeslam, Positions.Clinch, ThrowTriggers.Takedown, [Opponent]),
+        new(Wheels.HipThrow, Positions.GrecoRoman, ThrowTriggers.Takedown, [Player, Opponent]),
+        new(Wheels.StandingWindmill, Positions.GrecoRoman, ThrowTriggers.Takedown, [Player, Opponent]),
+        new(Suplexes.Overhead, Positions.GrecoRoman, ThrowTriggers.Takedown, [Player, Opponent]),
+        new(Slams.SideSlam, Positions.GrecoRoman, ThrowTriggers.Takedown, [Opponent]),
+        new(Wheels.NeckTwist, Positions.ThaiClinch, ThrowTriggers.Takedown, [Player]),
+        new(Slams.Powerbomb, Positions.ThaiClinch, ThrowTriggers.Takedown, [Player]),
+        new(Suplexes.Fisherman, Positions.ThaiClinch, ThrowTriggers.Takedown, [Player, Opponent]),
+        new(Slams.OffTheFence, Positions.AgainstCage, ThrowTriggers.Takedown, [Player, Opponent]),
+    }.ToDictionary(row => row.Throw.Pair.Name);
 
     public static IEnumerable<object[]> EveryThrow =>
         Throws.SelectMany(row => row.Value.Throwers.Select(byPlayer => new object[] { row.Key, byPlayer }));
@@ -47,7 +47,7 @@ public sealed class ThrowTests
     [MemberData(nameof(EveryThrow))]
     public void A_throw_hurts_and_ends_in_its_position_inside_the_fence(string name, bool byPlayer)
     {
-        foreach (bool atFence in (bool[])[false, true])
+        foreach (bool atFence in (bool[])[Throws[name].NeedsFence, true])
         {
             Throw given = atFence && Throws[name].Throw == LegAttacks.LowShot ? LegAttacks.LowShotAtFence : Throws[name].Throw;
 
@@ -76,7 +76,7 @@ public sealed class ThrowTests
     {
         Throw given = Throws[name].Throw;
         if (given.KnockOut is null) return;
-        using Bout bout = Begin(name, given, byPlayer, atFence: false);
+        using Bout bout = Begin(name, given, byPlayer, Throws[name].NeedsFence);
         FighterController thrower = bout.Fighter(byPlayer), thrown = thrower.Rival;
         thrown.Stats.health.CurrentVal = 1;
 
@@ -103,7 +103,8 @@ public sealed class ThrowTests
             driver.Animator.Trigger(ThrowTriggers.Takedown);
             Assert.True(Reaches(bout, 1.5f, () => driver.Rival.Animator.HasTag(Tags.DrivenToTheWall)));
 
-            Assert.True(Reaches(bout, 8, () => driver.Animator.Current().Motion is PairPart { Loops: true }), driver.Animator.Current().Name);
+            Assert.True(Reaches(bout, 8, () => driver.Animator.Current().Motion is PairPart { Loops: true }),
+                driver.Animator.Current().Name);
             endings.Add(driver.Animator.Current().Name);
             bout.Play(0.1f);
             Assert.IsType<PairPart>(driver.Rival.Animator.Current().Motion);
@@ -149,6 +150,22 @@ public sealed class ThrowTests
         }
 
         Assert.InRange(resisted, 1, 11);
+    }
+
+    [Fact]
+    public void A_double_leg_along_the_fence_wheels_him_off_it_and_takes_him_down()
+    {
+        using Bout bout = Prepare(1, Player, atFence: true);
+        SceneObject player = bout.Player.Owner, opponent = bout.Opponent.Owner;
+        Vector3 outward = player.Forward, slant = Rotations.Euler(50).Turn(outward);
+        opponent.Frame = new(Cage.Centre + outward * (Cage.ToFence - 0.4f), Rotations.Facing(-slant));
+        player.Frame = new(opponent.Position - slant * 0.9f, Rotations.Facing(slant));
+
+        bout.Press(ButtonsEnum.TakeDown);
+
+        Assert.True(Reaches(bout, 1, () => bout.Opponent.Animator.IsIn("Driving TD Victim 2")), bout.Opponent.Animator.Current().Name);
+        Assert.True(Reaches(bout, 3, () => bout.Opponent.Animator.IsIn(Positions.Mount.Held.State)), bout.Opponent.Animator.Current().Name);
+        Assert.True(bout.Player.Animator.HasTag(Tags.MountTop));
     }
 
     [Fact]
@@ -198,7 +215,8 @@ public sealed class ThrowTests
         }
         throw new InvalidOperationException($"\"{given.Pair.Name}\" never began.");
 
-        bool Plays(FighterController fighter) => fighter.Animator.Current().Motion is PairPart part && ReferenceEquals(part.Pair, given.Pair);
+        bool Plays(FighterController fighter) =>
+            fighter.Animator.Current().Motion is PairPart part && ReferenceEquals(part.Pair, given.Pair);
     }
 
     /// <summary>A player who owns every super attack, against a slammer who is too hurt to sprawl.</summary>
@@ -231,4 +249,9 @@ public sealed class ThrowTests
     }
 
     private static Vector3 Pelvis(FighterController fighter) => fighter.Owner.Get<Skeleton>().ObjectOf(Bone.Pelvis).Position;
+
+    private sealed record Case(Throw Throw, Position? From, string Trigger, bool[] Throwers)
+    {
+        public bool NeedsFence => From?.FenceAt is not null;
+    }
 }

@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Moves.Footwork;
 using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Playing;
@@ -27,7 +28,7 @@ internal static class DriveMoves
         int rounds = 0;
         float decides = Stuffs.Drive.Length - Decides;
 
-        Driver(Driving, Stuffs.Drive).Does(_ => outcome = Choose())
+        Driver(Driving, Stuffs.Drive).Then(decides - Checks, () => outcome = Choose())
             .Leads(Slams.OffTheFence.Pair.Name, when: () => outcome == Outcome.Slam, after: decides)
             .Leads(LegAttacks.BackTake.Pair.Name, "Driving Take Down Attacker Full", () => outcome == Outcome.TakeBack, decides)
             .Leads(GivesUp, when: () => outcome == Outcome.GiveUp, after: decides);
@@ -36,12 +37,20 @@ internal static class DriveMoves
         Pinned(Driven + InCorner, Stuffs.DriveOutOfCorner);
         moves[LegAttacks.DoubleLeg.Pair.Name].Does(_ => rounds = 0);
 
-        moves.Add(GivesUp, Stuffs.DriveGivenUp, Role.Holder).Within(Positions.AgainstCage, Role.Holder).Does(_ => moves.Rival.FadeTo(StaysUp, 0));
+        moves.Add(GivesUp, Stuffs.DriveGivenUp, Role.Holder).Within(Positions.AgainstCage, Role.Holder)
+            .Does(_ => moves.Rival.FadeTo(StaysUp, 0));
         moves.Add(StaysUp, Stuffs.DriveGivenUp, Role.Held).Within(Positions.AgainstCage, Role.Held);
         throwing.Throws(Stuffs.LegsPulledOut);
         throwing.IsThrown(Falls, Stuffs.LegsPulledOut, Impact.Takedown);
 
-        Outcome Choose() => (Outcome)World.Current.Dice.Roll(0, (int)Outcome.DriveOn + (++rounds < MostRounds ? 1 : 0));
+        // A player who drives chooses with the stick, and one who is driven keeps his feet by blocking. Otherwise it goes by lot.
+        Outcome Choose() => moves.Stick() switch
+        {
+            > 0 => Outcome.Slam,
+            < 0 => Outcome.TakeBack,
+            _ when !moves.IsPlayer && moves.Fighter.Rival.BlockInVictimMount => Outcome.GiveUp,
+            _ => (Outcome)World.Current.Dice.Roll(0, (int)Outcome.DriveOn + (++rounds < MostRounds ? 1 : 0)),
+        };
 
         Move Driver(string name, Pair pair) => moves.Add(name, pair, Role.Holder).Tagged(Positions.AgainstCage.Holder.Tags).EndsIn(Driving)
             .Calls(0, nameof(Player.ClinchAttackerToTheWall)).SendsOnExit("4")
@@ -49,6 +58,8 @@ internal static class DriveMoves
             .Leads(Names.Idle, when: () => !moves.Rival.HasTag(Tags.DrivenToTheWall), after: 0.1f, priority: 0);
 
         void Pinned(string name, Pair pair) => moves.Add(name, pair, Role.Held).Tagged(Tags.DrivenToTheWall).EndsIn(Driven)
+            .Then(pair.Length / 2, () => moves.Fighter.OnMessage(moves.WantsToBlock() ? "BlockInVictimMontTrue" : "BlockInVictimMontFalse"))
+            .SendsOnExit("BlockInVictimMontFalse")
             .Calls(pair.Length - Checks, moves.Pick(nameof(Player.CloseToCageCheckInLoop), nameof(EnemyScript.RCloseToCageCheckInLoop)))
             .Leads(Names.Idle, when: () => moves.Rival.Current().Motion is not PairPart);
     }

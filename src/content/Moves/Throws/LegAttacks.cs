@@ -16,7 +16,8 @@ public static class LegAttacks
     private static readonly Pose Target = Guard.Opposite(0.95f);
 
     /// <summary>The last moment of a shot, before the arms close.</summary>
-    internal static readonly Couple Arriving = new(At(-0.08f, 0.62f, 0.16f, 0, 42).Burrowing().Feet(-0.04f, 0.22f, 0, stagger: 0.75f), Target);
+    internal static readonly Couple Arriving =
+        new(At(-0.08f, 0.62f, 0.16f, 0, 42).Burrowing().Feet(-0.04f, 0.22f, 0, stagger: 0.75f), Target);
 
     /// <summary>The shoulder is in his belly and he folds over it.</summary>
     internal static readonly Couple Tackled = new(
@@ -69,7 +70,8 @@ public static class LegAttacks
             At(0.04f, 0.94f, 0.76f, 180, 0, curl: 14).LeftFoot(0.18f, 0.72f, 160, heel: 20).Leg(Right, 84, 56)),
         Key(0.86f, At(-0.2f, 0.92f, 0.12f, 12, -2).Feet(-0.16f, 0.24f, 8, stagger: 0.3f).Holds(Spot.Ankle(Right), Spot.Calf(Right)),
             At(0.04f, 0.97f, 1.1f, 180, -26, curl: 14).LeftFoot(0.14f, 1.02f, 160, heel: 40).Leg(Right, 88, 12, spread: 0.1f).Flailing()),
-        Key(1.08f, At(-0.16f, 0.88f, 0.4f, 4, 4).LeftFoot(-0.36f, 0.42f, -6).Leg(Right, 52, 10, spread: 0).Holds(Spot.Ankle(Right), Spot.Calf(Right)),
+        Key(1.08f, At(-0.16f, 0.88f, 0.4f, 4, 4).LeftFoot(-0.36f, 0.42f, -6).Leg(Right, 52, 10, spread: 0)
+            .Holds(Spot.Ankle(Right), Spot.Calf(Right)),
             At(0.03f, 0.92f, 1.28f, 180, -74, curl: 20).Legs(6, 30, 44, 14, spread: 0.12f).Flailing()),
         Key(1.32f, At(-0.06f, 0.72f, 0.6f, 0, 40).Feet(-0.1f, 0.66f, 0, stagger: -0.4f), Flat(0, 1.4f)),
     ], Between(0, 1.36f));
@@ -78,7 +80,8 @@ public static class LegAttacks
     public static readonly Throw ThroughKick = new("takedown through a kick", Positions.Mount,
     [
         Key(0.00f, At(0, 0.78f, 0.1f, 0, 26).Feet(0, 0.18f, 0, stagger: 0.6f), Kicking(0.95f, -12)),
-        Key(0.16f, At(0.02f, 0.82f, 0.32f, -10, 24).Feet(0, 0.36f, 0, stagger: 0.6f).Holds(Spot.BackOfThigh(Right), Spot.Breastbone), Kicking(0.98f, -8)),
+        Key(0.16f, At(0.02f, 0.82f, 0.32f, -10, 24).Feet(0, 0.36f, 0, stagger: 0.6f).Holds(Spot.BackOfThigh(Right), Spot.Breastbone),
+            Kicking(0.98f, -8)),
         Key(0.42f, At(0.02f, 0.88f, 0.82f, -14, 26).Feet(0, 0.85f, 0, stagger: -0.65f).Holds(Spot.BackOfThigh(Right), Spot.Breastbone),
             At(0, 1.04f, 1.34f, 180, -30, curl: 12).Legs(-6, 34, 76, 40, spread: 0.4f).Flailing()),
         Key(0.62f, At(0, 0.8f, 1.24f, -10, 56).Feet(0, 1.2f, 0, stagger: 0.6f).Holds(Left, Spot.BackOfThigh(Right)),
@@ -91,7 +94,8 @@ public static class LegAttacks
     [
         Key(0.00f, Positions.Clinch.Rest),
         Key(0.24f, At(-0.32f, 0.64f, 0.1f, 20, 36).Nod(-25).Feet(-0.26f, 0.16f, 10, stagger: 0.6f).Holds(Right, Spot.Navel),
-            At(0.06f, 0.88f, 0.6f, 180, 22).Feet(0.04f, 0.5f, 180, stagger: -0.3f).HandBy(Right, 0.36f, 0.5f, 0.3f, V(1, 0, -0.3f), open: 1)),
+            At(0.06f, 0.88f, 0.6f, 180, 22).Feet(0.04f, 0.5f, 180, stagger: -0.3f)
+                .HandBy(Right, 0.36f, 0.5f, 0.3f, V(1, 0, -0.3f), open: 1)),
         Key(0.46f, At(-0.44f, 0.74f, 0.62f, 95, 20).Feet(-0.4f, 0.62f, 85, stagger: 0.3f).Holds(Right, Spot.Navel),
             At(0.06f, 0.88f, 0.46f, 180, 30).Feet(0.04f, 0.36f, 180, stagger: 0.3f).Flailing()),
         Key(0.68f, At(0.04f, 0.72f, 0.8f, 172, 14).TurnHead(-50).Feet(0.04f, 0.72f, 175).FromBehind(),
@@ -108,5 +112,6 @@ public static class LegAttacks
     private static Pose Kicking(float z, float pitch) =>
         At(0, 0.94f, z, 170, pitch, curl: 14).LeftFoot(0.1f, z - 0.04f, 140, heel: 24).Leg(Right, 78, 30, spread: 0.4f);
 
-    private static Pose FromBehind(this Pose pose) => pose.Holds(Spot.Ribs(Left).Moved(0.04f, -0.08f, 0.06f), Spot.Ribs(Right).Moved(-0.04f, -0.08f, 0.06f));
+    private static Pose FromBehind(this Pose pose) =>
+        pose.Holds(Spot.Ribs(Left).Moved(0.04f, -0.08f, 0.06f), Spot.Ribs(Right).Moved(-0.04f, -0.08f, 0.06f));
 }

@@ -19,11 +19,13 @@ internal static class Shapes
         Guard.PelvisAt(x, y, z).Hips(yaw, pitch, roll).Chest(yaw, pitch + curl, roll).Head(yaw, pitch + curl, roll).Reaching();
 
     /// <summary>A trunk by the way that its spine runs and its belly faces, for a man who rolls about his own length.</summary>
-    public static Pose At(float x, float y, float z, Vector3 spine, Vector3 front) => Guard.PelvisAt(x, y, z).Trunk(spine, front).Reaching();
+    public static Pose At(float x, float y, float z, Vector3 spine, Vector3 front) =>
+        Guard.PelvisAt(x, y, z).Trunk(spine, front).Reaching();
 
     /// <summary>A man as his back hits the canvas, arms slapping it and legs still in the air.</summary>
     public static Pose Flat(float x, float z, float yaw = 180) =>
-        At(x, LyingHeight, z, yaw, -90, curl: 0).Nod(14).Legs(48, 30, 36, 42, spread: 0.5f).HandsBy(0.7f, 0.1f, -0.02f, V(0.2f, -1, 0), open: 1);
+        At(x, LyingHeight, z, yaw, -90, curl: 0).Nod(14).Legs(48, 30, 36, 42, spread: 0.5f)
+            .HandsBy(0.7f, 0.1f, -0.02f, V(0.2f, -1, 0), open: 1);
 
     /// <summary>Both feet planted about a point, the left one ahead by <paramref name="stagger"/>.</summary>
     public static Pose Feet(this Pose pose, float x, float z, float yaw, float stagger = 0, float heel = 8)
@@ -45,7 +47,8 @@ internal static class Shapes
     {
         return pose.Lift(side, Swung(hip, spread), Swung(hip - knee, spread / 2));
 
-        Vector3 Swung(float degrees, float outward) => pose.HipsRotation.Turn(Rotations.Euler(0, -degrees).Turn(V(outward * side.Sign(), -1, 0)));
+        Vector3 Swung(float degrees, float outward) =>
+            pose.HipsRotation.Turn(Rotations.Euler(0, -degrees).Turn(V(outward * side.Sign(), -1, 0)));
     }
 
     public static Pose Legs(this Pose pose, float leftHip, float leftKnee, float rightHip, float rightKnee, float spread = 0.2f) =>
@@ -59,7 +62,8 @@ internal static class Shapes
         pose.HandBy(Left, 0.56f, 0.34f, 0.2f, V(0.4f, -1, -0.6f), open: 1).HandBy(Right, 0.6f, 0.12f, 0.24f, V(0.4f, -1, -0.6f), open: 1);
 
     /// <summary>Takes hold with one hand, the elbow out to the side.</summary>
-    public static Pose Holds(this Pose pose, Side side, Spot spot) => pose.Grip(side, spot, pose.ChestRotation.Turn(V(side.Sign(), -0.5f, -0.45f)));
+    public static Pose Holds(this Pose pose, Side side, Spot spot) =>
+        pose.Grip(side, spot, pose.ChestRotation.Turn(V(side.Sign(), -0.5f, -0.45f)));
 
     public static Pose Holds(this Pose pose, Spot left, Spot right) => pose.Holds(Left, left).Holds(Right, right);
 
@@ -67,18 +71,21 @@ internal static class Shapes
     public static Pose HoldsThighs(this Pose pose) => pose.Holds(Spot.BackOfThigh(Right), Spot.BackOfThigh(Left));
 
     /// <summary>Both arms round the waist of a man who faces him.</summary>
-    public static Pose HoldsWaist(this Pose pose) => pose.Holds(Spot.LowerBack.Moved(0.13f, 0.03f, 0.03f), Spot.LowerBack.Moved(-0.13f, 0.03f, 0.03f));
+    public static Pose HoldsWaist(this Pose pose) =>
+        pose.Holds(Spot.LowerBack.Moved(0.13f, 0.03f, 0.03f), Spot.LowerBack.Moved(-0.13f, 0.03f, 0.03f));
 
     /// <summary>The chin up and the head to the left, out of the way of the hip or the ribs that the shoulder is driven into.</summary>
     public static Pose Burrowing(this Pose pose) =>
-        pose with { ChestRotation = pose.ChestRotation * Rotations.Euler(0, 0, 14), HeadRotation = pose.ChestRotation * Rotations.Euler(-10, -34, 28) };
+        pose with { ChestRotation = pose.ChestRotation * Rotations.Euler(0, 0, 14),
+            HeadRotation = pose.ChestRotation * Rotations.Euler(-10, -34, 28) };
 
     /// <summary>Come down on his knees between the legs of a man who lies <see cref="Flat"/> at a point.</summary>
     public static Pose Between(float x, float z, float yaw = 0) => At(0, 0.47f, -0.36f, 0, 66, curl: 16).Nod(-22).Knees(0)
         .Post(Left, V(-0.36f, 0.05f, 0.2f), V(-1, 0.6f, -0.5f)).Post(Right, V(0.36f, 0.05f, 0.2f), V(1, 0.6f, -0.5f)).Put(x, z, yaw);
 
     /// <summary>On his knees at the right side of a man who lies <see cref="Flat"/> at a point, bent over him.</summary>
-    public static Pose Beside(float x, float z, float yaw = 0) => At(-0.55f, 0.45f, 0.22f, 90, 52, curl: 16).Nod(-12).Knees(90).Put(x, z, yaw);
+    public static Pose Beside(float x, float z, float yaw = 0) =>
+        At(-0.55f, 0.45f, 0.22f, 90, 52, curl: 16).Nod(-12).Knees(90).Put(x, z, yaw);
 
     /// <summary>A pose written about the origin, turned and then moved.</summary>
     public static Pose Put(this Pose pose, float x, float z, float yaw) => pose.Out(new(V(x, 0, z), Rotations.Euler(yaw)));

@@ -9,16 +9,18 @@ namespace ThreeRounds.Content.Moves.Throws;
 /// <summary>How a man goes in for a takedown or a grab from a distance, and what becomes of him when he finds nobody there.</summary>
 public static class Shots
 {
-    /// <summary>Seconds into a shot at which the other man can answer it, and at which the arms can close.</summary>
-    public const float Shows = 0.16f, Closes = 0.25f, Ends = 0.44f;
+    /// <summary>Seconds into a shot at which the other man can answer it, and between which the arms can close.</summary>
+    public const float Shows = 0.16f, Closes = 0.25f, LastChance = 0.41f;
 
     public const float ClotheslinedLands = 0.68f;
 
-    private const float Lunge = 0.5f;
+    private const float Ends = 0.44f, Lunge = 0.5f;
 
     private static readonly Pose Level = Guard.PelvisAt(0, 0.68f, -0.12f).Hips(16, 32).Chest(6, 42).Head(0, 8).Reaching();
-    private static readonly Pose Stretched = At(0, 0.6f, 0, 0, 46).Nod(-40).Feet(0, 0, 0, stagger: 0.8f).HandsBy(0.34f, 0.3f, 0.46f, V(1, -0.4f, -0.4f), open: 1);
-    private static readonly Pose Skimming = At(0, 0.5f, 0, 0, 66).Nod(-45).Feet(0, -0.08f, 0, stagger: 0.7f).HandsBy(0.3f, 0.5f, 0.4f, V(1, 0, -0.4f), open: 1);
+    private static readonly Pose Stretched =
+        At(0, 0.6f, 0, 0, 46).Nod(-40).Feet(0, 0, 0, stagger: 0.8f).HandsBy(0.34f, 0.3f, 0.46f, V(1, -0.4f, -0.4f), open: 1);
+    private static readonly Pose Skimming =
+        At(0, 0.5f, 0, 0, 66).Nod(-45).Feet(0, -0.08f, 0, stagger: 0.7f).HandsBy(0.3f, 0.5f, 0.4f, V(1, 0, -0.4f), open: 1);
 
     public static readonly Clip AtTheHips = Once("shot at the hips",
         Key(0, Guard), Key(Shows, Level.Carry(0, 0.06f)), Key(Ends, Stretched.Travel(0, Lunge)));
@@ -29,7 +31,8 @@ public static class Shots
     /// <summary>His arms close on air, and he catches himself on a hand.</summary>
     public static readonly Clip Missed = Once("missed shot",
         Key(0.00f, Stretched),
-        Key(0.18f, At(0, 0.52f, 0.04f, 0, 66).Nod(-30).Feet(0, 0, 0, stagger: 0.8f).HandsBy(0.06f, 0.2f, 0.36f, V(1, -0.4f, -0.4f)).Carry(0, 0.1f)),
+        Key(0.18f, At(0, 0.52f, 0.04f, 0, 66).Nod(-30).Feet(0, 0, 0, stagger: 0.8f).HandsBy(0.06f, 0.2f, 0.36f, V(1, -0.4f, -0.4f))
+            .Carry(0, 0.1f)),
         Key(0.40f, At(0, 0.5f, 0.02f, -10, 70).Nod(-40).Feet(0, 0, 0, stagger: 0.8f).Carry(0, 0.1f).Post(Right, V(0.2f, 0.05f, 0.6f))),
         Key(0.66f, Level.Travel(0, 0.06f)),
         Key(0.92f, Guard.Travel(0, 0.06f), Ease.Settle));
@@ -62,7 +65,8 @@ public static class Shots
     public static readonly Clip NeckGrab = Once("grab for the neck",
         Key(0.00f, Guard),
         Key(0.20f, Guard.Sink(0.05f).HandsBy(0.46f, 0.42f, 0.22f, V(1, -0.6f, -0.3f), open: 1)),
-        Key(0.38f, At(0, 0.88f, -0.02f, 0, 14).Feet(0, 0.04f, 0, stagger: 0.65f).HandsBy(0.16f, 0.42f, 0.52f, V(1, -0.3f, 0), open: 1).Travel(0, 0.34f)),
+        Key(0.38f, At(0, 0.88f, -0.02f, 0, 14).Feet(0, 0.04f, 0, stagger: 0.65f).HandsBy(0.16f, 0.42f, 0.52f, V(1, -0.3f, 0), open: 1)
+            .Travel(0, 0.34f)),
         Key(0.54f, At(0, 0.82f, 0, 0, 28).Feet(0, 0.04f, 0, stagger: 0.65f).HandsBy(0.04f, 0.1f, 0.34f, V(1, -0.3f, 0)).Travel(0, 0.34f)),
         Key(0.90f, Guard.Travel(0, 0.34f), Ease.Settle));
 }

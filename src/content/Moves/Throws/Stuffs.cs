@@ -24,7 +24,8 @@ public static class Stuffs
     /// <summary>Bent double with both arms round the thighs, and the other man's feet spread wide along the fence.</summary>
     private static readonly Couple Pinning = new(
         At(-0.1f, 0.68f, -0.28f, 4, 54).Burrowing().Feet(-0.06f, -0.4f, 0, stagger: 0.7f).HoldsThighs(),
-        At(0.04f, 0.86f, 0.42f, 180, 8, curl: 22).LeftFoot(0.46f, 0.3f, 140).RightFoot(-0.42f, 0.3f, 220).Holds(Spot.ShoulderBlade(Right), Spot.UpperBack));
+        At(0.04f, 0.86f, 0.42f, 180, 8, curl: 22).LeftFoot(0.46f, 0.3f, 140).RightFoot(-0.42f, 0.3f, 220)
+            .Holds(Spot.ShoulderBlade(Right), Spot.UpperBack));
 
     private static readonly Couple Heaving = Pinning.With(
         holder => holder.Lean(0.08f).Sink(-0.06f).Tilt(-10).Pivot(Right, 0, heel: 54),
@@ -34,7 +35,8 @@ public static class Stuffs
     public static readonly Pair Sprawl = Once("sprawl",
         Key(0.00f, At(0, 0.64f, -0.02f, 0, 42).Nod(-30).Feet(0, 0.04f, 0, stagger: 0.7f), Guard.Opposite(1)),
         Key(0.18f, At(0, 0.54f, 0.02f, 0, 72).Feet(0, 0.04f, 0, stagger: 0.7f),
-            At(0, 0.92f, 1.14f, 180, 56, curl: 0).Nod(-20).Legs(14, 24, 8, 30, spread: 0.35f).Holds(Spot.ShoulderBlade(Right), Spot.ShoulderBlade(Left))),
+            At(0, 0.92f, 1.14f, 180, 56, curl: 0).Nod(-20).Legs(14, 24, 8, 30, spread: 0.35f)
+                .Holds(Spot.ShoulderBlade(Right), Spot.ShoulderBlade(Left))),
         Key(SprawlLands, Sprawled, Ease.Snap),
         Key(0.60f, Sprawled.With(holder => holder.Sink(0.05f).Lean(-0.03f), held => held.Sink(0.05f))),
         Key(0.85f, Sprawled.With(holder => holder.Lean(-0.06f))),
@@ -63,7 +65,8 @@ public static class Stuffs
         Key(1.15f, Pinning.Placed(0, -0.3f, 130)));
 
     /// <summary>The shooter gives up the legs and climbs to the chest.</summary>
-    public static readonly Pair DriveGivenUp = Once("rising from a drive", Key(0, Pinning), Key(0.55f, Positions.AgainstCage.Rest, Ease.Settle)) with
+    public static readonly Pair DriveGivenUp =
+        Once("rising from a drive", Key(0, Pinning), Key(0.55f, Positions.AgainstCage.Rest, Ease.Settle)) with
     {
         FenceAt = Positions.AgainstCage.FenceAt,
     };
@@ -83,11 +86,13 @@ public static class Stuffs
     public static Pair Resisted(Position hold) => Once($"throw resisted, {hold.Name}",
         Key(0.00f, hold.Rest),
         Key(0.20f, hold.Rest.With(holder => holder.Sink(0.13f).Lean(0.04f).Tilt(-4))),
-        Key(0.44f, hold.Rest.With(holder => holder.Sink(-0.03f).Tilt(-12, -8).TurnChest(-12), held => held.Sink(-0.07f).Lean(-0.09f).Tilt(0, -10))),
+        Key(0.44f, hold.Rest.With(holder => holder.Sink(-0.03f).Tilt(-12, -8).TurnChest(-12),
+            held => held.Sink(-0.07f).Lean(-0.09f).Tilt(0, -10))),
         Key(0.66f, hold.Rest.With(holder => holder.Sink(0.12f).Tilt(6), held => held.Sink(0.16f).Tilt(-6)), Ease.Snap),
         Key(1.05f, hold.Rest, Ease.Settle)) with { FenceAt = hold.FenceAt };
 
     private static Couple Wheeling(float yaw) => new Couple(
         At(-0.1f, 0.76f, -0.2f, 4, 36).Burrowing().Feet(-0.06f, -0.16f, 0, stagger: 0.3f).HoldsThighs(),
-        At(0.06f, 0.95f, 0.42f, 180, 8, curl: 22).LeftFoot(0.2f, 0.36f, 160, heel: 30).Leg(Right, 66, 70, spread: 0.4f)).Placed(0, -yaw / 450, yaw);
+        At(0.06f, 0.95f, 0.42f, 180, 8, curl: 22).LeftFoot(0.2f, 0.36f, 160, heel: 30).Leg(Right, 66, 70, spread: 0.4f))
+            .Placed(0, -yaw / 450, yaw);
 }

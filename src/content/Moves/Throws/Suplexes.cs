@@ -31,7 +31,8 @@ public static class Suplexes
             At(0.1f, 1.3f, 0.28f, 180, 38).Legs(16, 44, 30, 30, spread: 0.3f).Flailing()),
         Key(0.70f, At(-0.1f, 0.78f, 0, 0, -54, curl: -22).Feet(-0.08f, 0.24f, 0, heel: 34).HoldsWaist(),
             At(0.16f, 1.44f, -0.3f, 180, 112).Legs(-16, 36, 4, 20, spread: 0.3f).Flailing()),
-        Key(0.86f, At(-0.13f, 0.6f, -0.14f, 0, -84, curl: -22).Feet(-0.08f, 0.24f, 0, heel: 34).HandsBy(0.24f, 0.62f, 0.26f, V(1, 0, 0), open: 1),
+        Key(0.86f, At(-0.13f, 0.6f, -0.14f, 0, -84, curl: -22).Feet(-0.08f, 0.24f, 0, heel: 34)
+            .HandsBy(0.24f, 0.62f, 0.26f, V(1, 0, 0), open: 1),
             At(0.24f, 1.22f, -0.98f, 180, 192, curl: 16).Legs(-4, 24, 20, 14, spread: 0.35f).Flailing()),
         Key(1.08f, Bridging, Flat(LandsX, LandsZ)),
     ], RollingOver);
@@ -46,9 +47,11 @@ public static class Suplexes
             At(0.14f, 1.56f, 0.56f, 180, 112, curl: 18).Legs(20, 30, 104, 90).Flailing()),
         Key(0.84f, At(-0.1f, 0.93f, 0.14f, 0, -8, curl: 0).Feet(-0.08f, 0.24f, 0).Holds(Spot.Ribs(Right), Spot.Nape),
             At(0.16f, 1.92f, 0.2f, 180, 168, curl: 14).Legs(-4, 10, 84, 96).Flailing()),
-        Key(1.04f, At(-0.1f, 0.92f, 0.1f, 0, -16, curl: -6).Feet(-0.08f, 0.24f, 0, heel: 16).Holds(Left, Spot.Ribs(Right)).HandBy(Right, 0.3f, 0.3f, 0.26f, V(1, -0.8f, 0), open: 0.7f),
+        Key(1.04f, At(-0.1f, 0.92f, 0.1f, 0, -16, curl: -6).Feet(-0.08f, 0.24f, 0, heel: 16).Holds(Left, Spot.Ribs(Right))
+            .HandBy(Right, 0.3f, 0.3f, 0.26f, V(1, -0.8f, 0), open: 0.7f),
             At(0.17f, 1.92f, -0.06f, 180, 184, curl: 12).Legs(-8, 14, 76, 96).Flailing()),
-        Key(1.28f, At(-0.13f, 0.68f, -0.1f, 0, -64, curl: -14).Feet(-0.08f, 0.24f, 0, heel: 26).HandsBy(0.3f, 0.5f, 0.3f, V(1, -0.5f, 0), open: 1),
+        Key(1.28f, At(-0.13f, 0.68f, -0.1f, 0, -64, curl: -14).Feet(-0.08f, 0.24f, 0, heel: 26)
+            .HandsBy(0.3f, 0.5f, 0.3f, V(1, -0.5f, 0), open: 1),
             At(0.24f, 1.2f, -1.02f, 180, 226, curl: 12).Legs(4, 14, 56, 70).Flailing()),
         Key(1.48f, Bridging, Flat(LandsX, LandsZ)),
     ], RollingOver);

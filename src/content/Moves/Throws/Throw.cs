@@ -31,7 +31,8 @@ public sealed class Throw
         List<CoupleKey> impact = [Key(0, landed, Ease.Snap), .. Bounce(landed)];
         foreach (Pose pose in recovery) impact.Add(Key(impact[^1].Seconds + StepSeconds, impact[^1].Couple with { Holder = pose }));
 
-        Pair = Once(name, [.. keys[..^1], .. impact.Concat(Climb(impact[^1], rest)).Select(key => key with { Seconds = Lands + key.Seconds })]);
+        IEnumerable<CoupleKey> aftermath = impact.Concat(Climb(impact[^1], rest));
+        Pair = Once(name, [.. keys[..^1], .. aftermath.Select(key => key with { Seconds = Lands + key.Seconds })]);
         KnockOut = IsOnBack(landed.Held) ? Once($"{name}, knocked out", [.. WalkAway(impact)]) : null;
     }
 
@@ -82,7 +83,10 @@ public sealed class Throw
         Pose limp = impact[0].Couple.Held.Nod(-14).TurnHead(55).Legs(4, 8, 10, 22, spread: 0.3f)
             .HandBy(Left, 0.64f, 0.42f, -0.06f, V(0.4f, -1, 0), roll: -40, open: 0.6f)
             .HandBy(Right, 0.74f, 0, -0.06f, V(0, -1, 0), roll: -30, open: 0.6f);
-        foreach (CoupleKey key in impact) yield return key.Seconds < SettleSeconds ? key : key with { Couple = key.Couple with { Held = limp } };
+        foreach (CoupleKey key in impact)
+        {
+            yield return key.Seconds < SettleSeconds ? key : key with { Couple = key.Couple with { Held = limp } };
+        }
 
         Vector3 from = last.Holder.Pelvis.Flat(), away = (from - limp.Pelvis).Flat();
         Vector3 to = limp.Pelvis.Flat() + away.Unit() * MathF.Max(away.Length(), WinnersDistance), between = Vector3.Lerp(from, to, 0.5f);

@@ -38,16 +38,25 @@ internal static class ThrowMoves
 
     private static readonly Row[] Rows =
     [
-        new(Positions.Clinch, Ahead, LegAttacks.SingleLeg, Impact.Takedown) { Both = new(nameof(Player.SingleLegTakeDown), "Single Leg Victim TD") },
+        new(Positions.Clinch, Ahead, LegAttacks.SingleLeg, Impact.Takedown)
+        {
+            Both = new(nameof(Player.SingleLegTakeDown), "Single Leg Victim TD"),
+        },
         new(Positions.Clinch, Ahead, Slams.Spinebuster, Impact.Slam) { Both = new(nameof(Player.B_FUSHA_N), "B_FUSHA_Y") },
         new(Positions.Clinch, Back, LegAttacks.BackTake, null) { Both = new(nameof(Player.DrivingTakeSpine), "Driving Take Spine Victim") },
-        new(Positions.Clinch, Back, Wheels.Windmill, Impact.Wheel) { Both = new(nameof(Player.WindMillTakeDown), "Fall By Wind Mill Take Down") },
+        new(Positions.Clinch, Back, Wheels.Windmill, Impact.Wheel)
+        {
+            Both = new(nameof(Player.WindMillTakeDown), "Fall By Wind Mill Take Down"),
+        },
         new(Positions.Clinch, Back, Wheels.ShoulderThrow, Impact.Wheel) { Players = new(nameof(Player.SIHO_N), "SIHO_Y Victim") },
         new(Positions.Clinch, Ahead, Wheels.Trip, Impact.Takedown)
         {
             Opponents = new(nameof(EnemyScript.PodsechkaCherezNoguTakeDown), "PodsechkaCherezNoguVictim", IsTrigger: true),
         },
-        new(Positions.Clinch, Ahead, Slams.Chokeslam, Impact.Slam) { Opponents = new(nameof(EnemyScript.WWFslamMillTakeDown), "Fall by WWF Slam") },
+        new(Positions.Clinch, Ahead, Slams.Chokeslam, Impact.Slam)
+        {
+            Opponents = new(nameof(EnemyScript.WWFslamMillTakeDown), "Fall by WWF Slam"),
+        },
 
         new(Positions.GrecoRoman, Ahead, Wheels.HipThrow, Impact.Wheel) { Both = new(nameof(Player.GS1_N), "GS1_Y Victim") },
         new(Positions.GrecoRoman, Ahead, Wheels.StandingWindmill, Impact.Slam)
@@ -56,15 +65,22 @@ internal static class ThrowMoves
         },
         new(Positions.GrecoRoman, Back, Suplexes.Overhead, Impact.Arch)
         {
-            Players = new(nameof(Player.ProgibTakeDown), "Progib Victim"), Opponents = new(nameof(EnemyScript.ProgibTakeDown), "Fall Progib"),
+            Players = new(nameof(Player.ProgibTakeDown), "Progib Victim"),
+            Opponents = new(nameof(EnemyScript.ProgibTakeDown), "Fall Progib"),
         },
         new(Positions.GrecoRoman, Ahead, Slams.SideSlam, Impact.Slam) { Opponents = new(nameof(EnemyScript.FLANK_N), "FLANK_Y") },
 
-        new(Positions.ThaiClinch, 0, Wheels.NeckTwist, Impact.Takedown) { Players = new(nameof(Player.ScrutkaownFullAnim), "fall by TD", IsTrigger: true) },
+        new(Positions.ThaiClinch, 0, Wheels.NeckTwist, Impact.Takedown)
+        {
+            Players = new(nameof(Player.ScrutkaownFullAnim), "fall by TD", IsTrigger: true),
+        },
         new(Positions.ThaiClinch, Ahead, Slams.Powerbomb, Impact.Slam) { Players = new(nameof(Player.JPBOM_N), "JPBOM_Y") },
         new(Positions.ThaiClinch, Back, Suplexes.Fisherman, Impact.Arch) { Both = new(nameof(Player.FishSlam1), "Slam Victim Fish 1") },
 
-        new(Positions.AgainstCage, Ahead, Slams.OffTheFence, Impact.Slam) { Both = new(nameof(Player.PressCageHighSlam), "High Slam Prss Cage Victim") },
+        new(Positions.AgainstCage, Ahead, Slams.OffTheFence, Impact.Slam)
+        {
+            Both = new(nameof(Player.PressCageHighSlam), "High Slam Prss Cage Victim"),
+        },
     ];
 
     public static void Wire(Repertoire moves)
@@ -73,7 +89,8 @@ internal static class ThrowMoves
         foreach (Row row in Rows)
         {
             if (moves.Pick(row.Players, row.Opponents) is { } own) Start(moves, throwing.Throws(row.Throw), row, own);
-            if (moves.Pick(row.Opponents, row.Players) is { } rivals) Follow(moves, throwing.IsThrown(rivals.State, row.Throw, row.Impact, Commits), row, rivals);
+            if (moves.Pick(row.Opponents, row.Players) is not { } rivals) continue;
+            Follow(moves, throwing.IsThrown(rivals.State, row.Throw, row.Impact, Commits), row, rivals);
         }
 
         WireDefence(moves);
@@ -117,14 +134,18 @@ internal static class ThrowMoves
         }
 
         Move pulling = moves.Add(PullsLegFree, Stuffs.LegPulledFree, Role.Held).Calls(0, nameof(Player.SingleLegStopper));
-        if (!moves.IsPlayer) pulling.On(Resists, Positions.Clinch.Held.Situation, () => moves.Rival.IsIn(LegAttacks.SingleLeg.Pair.Name), priority: 5);
         moves.Add("Catch Single Leg Attacker BREAK", Stuffs.LegPulledFree, Role.Holder);
+        if (moves.IsPlayer) return;
+        pulling.On(Resists, Positions.Clinch.Held.Situation, () => moves.Rival.IsIn(LegAttacks.SingleLeg.Pair.Name), priority: 5);
     }
 
+    /// <summary>What only one throw has: a grip or a guard of the rules, a tag, or another way in.</summary>
     private static void WireParticulars(Repertoire moves)
     {
-        Move singleLeg = moves[LegAttacks.SingleLeg.Pair.Name].Calls(0.26f, nameof(Player.IKLLegCatchSlam)).Calls(0.5f, nameof(Player.IKNullEffects));
-        moves["Single Leg Victim TD"].Calls(0.4f, nameof(Player.RejectFallWhenSigngleLegTDVictim)).Leads(Names.Idle, "SingleLegTDVictimReject", after: 0.4f);
+        Move singleLeg = moves[LegAttacks.SingleLeg.Pair.Name].Calls(0.26f, nameof(Player.IKLLegCatchSlam))
+            .Calls(0.5f, nameof(Player.IKNullEffects));
+        moves["Single Leg Victim TD"].Calls(0.4f, nameof(Player.RejectFallWhenSigngleLegTDVictim))
+            .Leads(Names.Idle, "SingleLegTDVictimReject", after: 0.4f);
         moves[LegAttacks.BackTake.Pair.Name]
             .On(ThrowTriggers.Takedown, Positions.AgainstCage.Holder.Situation, () => moves.RivalRests() && moves.Stick() != Ahead);
         moves["Driving Take Spine Victim"].Calls(0.5f, nameof(Player.RejectionRideVictimFALLINGonGROUND));

@@ -9,7 +9,7 @@ using Rules = ThreeRounds.Game.Fight.Player.PlayerScript;
 
 namespace ThreeRounds.Content.Moves.Throws;
 
-/// <summary>What a landing costs, the check of whether it has finished him, and the state that the check then puts him in.</summary>
+/// <summary>What a landing costs, the check of whether it has finished him, and the state that the check puts him in.</summary>
 internal sealed record Impact(string Damage, string Check, string KnockedOut)
 {
     public static readonly Impact Takedown = new(nameof(Rules.DamageBODY), nameof(Rules.KoFallTdMMaVictim), "TD Victim FALL KO");
@@ -44,7 +44,8 @@ internal sealed class Throwing(Repertoire moves)
         Pair knockOut = given.KnockOut ?? throw new ArgumentException($"\"{given.Pair.Name}\" does not land him on his back.");
         if (knockOuts.TryGetValue(impact, out Move? shared)) shared.Or(() => moves.Own.IsIn(state), new PairPart(knockOut, Role.Held));
         else knockOuts[impact] = moves.Add(impact.KnockedOut, knockOut, Role.Held).Tagged(Names.KnockedOutTag).EndsIn(null);
-        return move.Calls(given.Lands, impact.Damage, impact.Check).Then(given.Lands, () => moves.Fighter.OnMessage("BodyDamageFaceBlendShapes"));
+        return move.Calls(given.Lands, impact.Damage, impact.Check)
+            .Then(given.Lands, () => moves.Fighter.OnMessage("BodyDamageFaceBlendShapes"));
     }
 
     private Move Side(string state, Throw given, Role role, float from)

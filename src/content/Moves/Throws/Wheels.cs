@@ -22,12 +22,14 @@ public static class Wheels
     public static readonly Throw Windmill = new("fireman's carry", Positions.SideControl,
     [
         Key(0.00f, Positions.Clinch.Rest),
-        Key(0.14f, At(-0.24f, 0.6f, -0.12f, 25, 44).Feet(-0.16f, -0.06f, 30, stagger: 0.3f), At(0.04f, 0.9f, 0.72f, 180, 22).Feet(0, 0.66f, 180)),
+        Key(0.14f, At(-0.24f, 0.6f, -0.12f, 25, 44).Feet(-0.16f, -0.06f, 30, stagger: 0.3f),
+            At(0.04f, 0.9f, 0.72f, 180, 22).Feet(0, 0.66f, 180)),
         Key(0.35f, At(-0.3f, 0.44f, 0.14f, 75, 32, roll: 16).Knees(70).Holds(Left, Spot.BackOfThigh(Right)),
             At(0, 0.95f, 0.7f, 180, 42, curl: 20).Feet(0, 0.66f, 180, heel: 24)),
         Key(0.57f, At(-0.2f, 0.48f, 0.26f, 90, 26).Nod(14).Knees(90).Carrying(),
             At(-0.1f, 1.12f, 0.5f, 180, 86, curl: 20).Legs(40, 30, 52, 24).Flailing()),
-        Key(0.78f, At(-0.28f, 0.49f, 0.2f, 90, 10, curl: 4, roll: -16).Knees(90).Holds(Right, Spot.Armpit(Right)).HandBy(Left, 0.2f, 0.7f, 0.05f, V(1, 0, 0), open: 1),
+        Key(0.78f, At(-0.28f, 0.49f, 0.2f, 90, 10, curl: 4, roll: -16).Knees(90).Holds(Right, Spot.Armpit(Right))
+            .HandBy(Left, 0.2f, 0.7f, 0.05f, V(1, 0, 0), open: 1),
             At(0.06f, 1.46f, -0.02f, 180, 150, curl: 14).Legs(-8, 20, 24, 16, spread: 0.35f).Flailing()),
         Key(0.94f, At(-0.3f, 0.48f, 0.08f, 110, 20, roll: -16).Knees(100).Flailing(),
             At(0.14f, 1, -0.48f, 180, 208, curl: 18).Legs(14, 16, 30, 20, spread: 0.35f).Flailing()),
@@ -38,7 +40,8 @@ public static class Wheels
     public static readonly Throw StandingWindmill = new("standing windmill", Positions.SideControl,
     [
         Key(0.00f, Positions.GrecoRoman.Rest),
-        Key(0.18f, At(-0.32f, 0.62f, -0.2f, 25, 46).Feet(-0.2f, -0.1f, 35, stagger: 0.3f), At(0.06f, 0.9f, 0.58f, 180, 18).Feet(0, 0.56f, 180)),
+        Key(0.18f, At(-0.32f, 0.62f, -0.2f, 25, 46).Feet(-0.2f, -0.1f, 35, stagger: 0.3f),
+            At(0.06f, 0.9f, 0.58f, 180, 18).Feet(0, 0.56f, 180)),
         Key(0.38f, At(-0.28f, 0.56f, 0.1f, 75, 36, roll: 14).Feet(-0.06f, 0.15f, 85).Holds(Left, Spot.BackOfThigh(Right)),
             At(0, 0.95f, 0.58f, 180, 44, curl: 20).Feet(0, 0.56f, 180, heel: 30)),
         .. Enumerable.Range(0, SpinSteps + 1).Select(step =>
@@ -56,13 +59,14 @@ public static class Wheels
     [
         Key(0.00f, Positions.Clinch.Rest),
         Key(0.20f, At(0.04f, 0.78f, 0.1f, -85, 10).Feet(0, 0.16f, -80).Holds(Left, Spot.Wrist(Right)),
-            At(0, 0.9f, 0.68f, 180, 18).Feet(0, 0.62f, 180).RightHand(V(-0.2f, 1.33f, -0.03f))),
+            At(0, 0.9f, 0.68f, 180, 18).Feet(0, 0.62f, 180).RightHand(V(-0.16f, 1.32f, 0))),
         Key(0.40f, At(0.04f, 0.66f, 0.34f, 185, 24).Feet(0.02f, 0.22f, 180).ByTheArm(),
             At(-0.04f, 0.95f, 0.64f, 180, 28).Feet(0, 0.62f, 180, heel: 36).RightHand(V(-0.14f, 1.1f, -0.14f))),
         Key(0.62f, At(0.04f, 0.84f, 0.4f, 180, 66).Feet(0.02f, 0.22f, 180).ByTheArm(),
             At(-0.1f, 1.26f, 0.4f, 180, 88, curl: 16).Legs(14, 30, -4, 44).Flailing().RightHand(V(-0.14f, 0.72f, -0.2f))),
         Key(0.80f, At(0.02f, 0.88f, 0.38f, 175, 80).Feet(0.02f, 0.22f, 180, heel: 20).ByTheArm(),
-            At(-0.14f, 1.56f, -0.2f, 180, 166, curl: 14).Legs(-12, 24, 20, 12, spread: 0.35f).Flailing().RightHand(V(-0.16f, 0.62f, -0.05f))),
+            At(-0.14f, 1.56f, -0.2f, 180, 166, curl: 14).Legs(-12, 24, 20, 12, spread: 0.35f).Flailing()
+                .RightHand(V(-0.16f, 0.62f, -0.05f))),
         Key(0.94f, At(-0.04f, 0.84f, 0.34f, 170, 62).Feet(0.02f, 0.22f, 180).Holds(Left, Spot.Wrist(Right)),
             At(0, 1.04f, -0.76f, 180, 222, curl: 16).Legs(16, 14, 30, 18, spread: 0.35f).Flailing().RightHand(V(-0.08f, 0.74f, -0.1f))),
         Key(1.10f, At(-0.1f, 0.76f, 0.2f, 165, 50).Feet(-0.06f, 0.05f, 170, stagger: -0.4f), Flat(0.14f, -1.05f)),
@@ -72,11 +76,14 @@ public static class Wheels
     public static readonly Throw HipThrow = new("sweeping hip throw", Positions.SideControl,
     [
         Key(0.00f, Positions.GrecoRoman.Rest),
-        Key(0.20f, At(0.08f, 0.8f, 0.02f, -80, 10).Feet(0.04f, 0.06f, -80).HandBy(Right, 0.56f, 0.2f, 0.14f, V(0.3f, -1, -0.3f), open: 0.7f),
+        Key(0.20f, At(0.08f, 0.8f, 0.02f, -80, 10).Feet(0.04f, 0.06f, -80)
+            .HandBy(Right, 0.56f, 0.2f, 0.14f, V(0.3f, -1, -0.3f), open: 0.7f),
             At(-0.04f, 0.9f, 0.48f, 180, 14).Feet(0, 0.46f, 180)),
-        Key(0.38f, At(0.08f, 0.76f, 0.16f, 195, 28).Feet(0.04f, 0.04f, 185).HandBy(Right, 0.52f, 0.3f, -0.08f, V(0.3f, -1, -0.3f), open: 0.7f),
+        Key(0.38f, At(0.08f, 0.76f, 0.16f, 195, 28).Feet(0.04f, 0.04f, 185)
+            .HandBy(Right, 0.52f, 0.3f, -0.08f, V(0.3f, -1, -0.3f), open: 0.7f),
             At(-0.16f, 0.98f, 0.4f, 175, 36).Feet(0, 0.46f, 180, heel: 40)),
-        Key(0.60f, At(0.12f, 0.92f, 0.14f, 175, 78).LeftFoot(0.27f, 0.02f, 171, heel: 20).Leg(Right, -22, 8).HandBy(Right, 0.5f, 0.36f, 0.05f, V(0.3f, -1, -0.5f), open: 0.7f),
+        Key(0.60f, At(0.12f, 0.92f, 0.14f, 175, 78).LeftFoot(0.27f, 0.02f, 171, heel: 20).Leg(Right, -22, 8)
+            .HandBy(Right, 0.5f, 0.36f, 0.05f, V(0.3f, -1, -0.5f), open: 0.7f),
             At(-0.16f, 1.2f, 0.12f, 170, 112, curl: 12).Legs(-14, 16, 26, 20, spread: 0.35f).Flailing()),
         Key(0.78f, At(0.04f, 0.9f, 0.06f, 160, 98).LeftFoot(0.27f, 0.02f, 160, heel: 36).Leg(Right, -28, 14),
             At(-0.14f, 1.16f, -0.56f, 180, 186, curl: 20).Legs(-6, 16, 28, 16, spread: 0.4f).Flailing()),
@@ -89,9 +96,11 @@ public static class Wheels
         Key(0.00f, Positions.Clinch.Rest),
         Key(0.22f, At(-0.3f, 0.86f, 0.24f, 10, 14).Feet(-0.26f, 0.3f, 0, stagger: 0.7f).Holds(Spot.Shoulder(Right), Spot.Breastbone),
             At(0.04f, 0.9f, 0.7f, 180, -4, curl: -4).Feet(0, 0.56f, 180, stagger: -0.3f)),
-        Key(0.42f, At(-0.36f, 0.92f, 0.52f, 14, 8).LeftFoot(-0.49f, 0.65f, -6).Leg(Right, 68, 14, spread: -0.1f).Holds(Spot.Shoulder(Right), Spot.Breastbone),
+        Key(0.42f, At(-0.36f, 0.92f, 0.52f, 14, 8).LeftFoot(-0.49f, 0.65f, -6).Leg(Right, 68, 14, spread: -0.1f)
+            .Holds(Spot.Shoulder(Right), Spot.Breastbone),
             At(0.04f, 0.9f, 0.72f, 180, -18, curl: -8).Feet(0, 0.56f, 180, stagger: -0.3f).Flailing()),
-        Key(0.56f, At(-0.37f, 0.92f, 0.54f, 18, 34).LeftFoot(-0.49f, 0.65f, 0, heel: 10).Leg(Right, 38, 46, spread: 0).Holds(Right, Spot.Breastbone),
+        Key(0.56f, At(-0.37f, 0.92f, 0.54f, 18, 34).LeftFoot(-0.49f, 0.65f, 0, heel: 10).Leg(Right, 38, 46, spread: 0)
+            .Holds(Right, Spot.Breastbone),
             At(0.04f, 0.94f, 0.74f, 180, -46, curl: 0).Legs(4, 30, 26, 16).Flailing()),
         Key(0.71f, At(-0.38f, 0.92f, 0.56f, 22, 66).LeftFoot(-0.49f, 0.65f, 4, heel: 20).Leg(Right, -18, 12).Holds(Right, Spot.Breastbone),
             At(0.04f, 0.94f, 0.72f, 180, -84, curl: 12).Legs(14, 36, 48, 10).Flailing()),
@@ -114,7 +123,8 @@ public static class Wheels
     /// <summary>One arm through the legs and one hand under the arm.</summary>
     private static Pose Carrying(this Pose pose) => pose.Holds(Spot.BackOfThigh(Left).Moved(0, 0.08f, 0), Spot.Shoulder(Left));
 
-    private static Pose ByTheArm(this Pose pose) => pose.Holds(Left, Spot.Wrist(Right)).Grip(Right, Spot.Wrist(Right).Moved(0, 0.12f, 0), pose.ChestRotation.Turn(V(0.6f, -1, 0.2f)));
+    private static Pose ByTheArm(this Pose pose) =>
+        pose.Holds(Left, Spot.Wrist(Right)).Grip(Right, Spot.Wrist(Right).Moved(0, 0.12f, 0), pose.ChestRotation.Turn(V(0.6f, -1, 0.2f)));
 
     private static Pose ByTheHead(this Pose pose) => pose.Holds(Spot.BackOfHead.Moved(0.05f, 0, 0), Spot.Nape);
 }
