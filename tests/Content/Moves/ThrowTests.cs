@@ -15,7 +15,10 @@ namespace ThreeRounds.Tests.Content.Moves;
 public sealed class ThrowTests
 {
     private const bool Player = true, Opponent = false;
-    private const int Seeds = 40;
+    private const int MostTries = 60;
+
+    /// <summary>Metres that a flying head may cover in a tick.</summary>
+    private const float LongestStep = 0.2f;
 
     private static readonly Dictionary<string, Case> Throws = new Case[]
     {
@@ -59,8 +62,10 @@ public sealed class ThrowTests
 
             for (float seconds = 0; seconds < given.Pair.Length + 0.1f; seconds += Clock.TickSeconds)
             {
+                Vector3 before = Head(thrown);
                 bout.Tick();
-                Vector3 head = thrown.Owner.Get<Skeleton>().ObjectOf(Bone.Head).Position;
+                Vector3 head = Head(thrown);
+                Assert.True(Vector3.Distance(before, head) < LongestStep, $"His head jumps after {seconds} s.");
                 Assert.True(bout.World.Physics.Enclosure!.NearestWall(head).Distance > 0, $"His head is in the fence after {seconds} s.");
             }
 
@@ -199,20 +204,25 @@ public sealed class ThrowTests
         Assert.True(struck.Stats.health.Fill < 1);
     }
 
-    /// <summary>Tries seeds until the lot falls on the throw and it is not resisted.</summary>
+    /// <summary>Takes hold afresh until the lot falls on the throw and it is not resisted.</summary>
     private static Bout Begin(string name, Throw given, bool byPlayer, bool atFence)
     {
         (_, Position? from, string trigger, _) = Throws[name];
-        for (int seed = 1; seed <= Seeds; seed++)
+        Bout bout = Prepare(1, byPlayer, atFence, from);
+        FighterController thrower = bout.Fighter(byPlayer);
+        for (int tries = 0; tries < MostTries; tries++)
         {
-            Bout bout = Prepare(seed, byPlayer, atFence, from);
-            FighterController thrower = bout.Fighter(byPlayer);
             if (byPlayer && trigger == ThrowTriggers.LowShot) thrower.Animator.Set(Names.Advance, -1f);
             if (byPlayer) bout.Press(trigger == ThrowTriggers.HighSlam ? ButtonsEnum.SingleLegSlam : ButtonsEnum.TakeDown);
             else thrower.Animator.Trigger(trigger);
             if (Reaches(bout, from is null ? 1 : 0.2f, () => Plays(thrower) && Plays(thrower.Rival))) return bout;
-            bout.Dispose();
+            if (from is null) break;
+
+            thrower.Stats.stamina.CurrentVal = thrower.Stats.stamina.MaxVal;
+            TakeHold(thrower, from);
+            bout.Play(0.1f);
         }
+        bout.Dispose();
         throw new InvalidOperationException($"\"{given.Pair.Name}\" never began.");
 
         bool Plays(FighterController fighter) =>
@@ -233,13 +243,15 @@ public sealed class ThrowTests
             thrower.Rival.Owner.Position += toFence;
         }
 
-        if (hold is not null)
-        {
-            thrower.Animator.FadeTo(hold.Holder.State, 0);
-            thrower.Rival.Animator.FadeTo(hold.Held.State, 0);
-        }
-        bout.Play(hold?.FenceAt is null ? 0.2f : 2);
+        if (hold is not null) TakeHold(thrower, hold);
+        bout.Play(0.4f);
         return bout;
+    }
+
+    private static void TakeHold(FighterController holder, Position hold)
+    {
+        holder.Animator.FadeTo(hold.Holder.State, 0);
+        holder.Rival.Animator.FadeTo(hold.Held.State, 0);
     }
 
     private static bool Reaches(Bout bout, float seconds, Func<bool> condition)
@@ -247,6 +259,8 @@ public sealed class ThrowTests
         for (; seconds > 0 && !condition(); seconds -= Clock.TickSeconds) bout.Tick();
         return condition();
     }
+
+    private static Vector3 Head(FighterController fighter) => fighter.Owner.Get<Skeleton>().ObjectOf(Bone.Head).Position;
 
     private static Vector3 Pelvis(FighterController fighter) => fighter.Owner.Get<Skeleton>().ObjectOf(Bone.Pelvis).Position;
 

@@ -1,4 +1,3 @@
-using ThreeRounds.Content.Moves.Footwork;
 using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Playing;

@@ -55,7 +55,7 @@ internal static class ShotMoves
         throwing.Throws(LegAttacks.ThroughKick).Calls(0, nameof(Player.TakeDown)).Calls(0.1f, nameof(Player.IKNullEffects));
         shot.Leads(Missed, "TdRejectByDistance", after: Shots.LastChance)
             .Leads(LegAttacks.ThroughKick.Pair.Name, Triggers.TakedownCloses, () => CanGrab(moves) && IsKicking(moves.Fighter.Rival),
-            Shots.Shows, priority: 2);
+                Shots.Shows, priority: 2);
     }
 
     /// <summary>This one is caught by the hit chain, so the shooter follows the other man into it.</summary>

@@ -166,7 +166,7 @@ internal static class ThrowMoves
     /// <summary>A throw can also begin elsewhere, such as in a drive at the fence, where it is too late to resist.</summary>
     private static bool IsIn(Repertoire moves, Position hold) => moves.Rival.HasTag(hold.Held.Tags[0]) && moves.RivalRests();
 
-    /// <summary>The thrower's operation that starts the other man's side, and the state that it names, or the trigger of that name.</summary>
+    /// <summary>The thrower's operation that starts the other man's side, and the state or trigger that it names.</summary>
     private sealed record Cue(string Operation, string State, bool IsTrigger = false);
 
     /// <summary>A throw, the hold and the push of the stick that it comes from, and its cue for each fighter who can do it.</summary>

@@ -59,7 +59,7 @@ public static class Wheels
     [
         Key(0.00f, Positions.Clinch.Rest),
         Key(0.20f, At(0.04f, 0.78f, 0.1f, -85, 10).Feet(0, 0.16f, -80).Holds(Left, Spot.Wrist(Right)),
-            At(0, 0.9f, 0.68f, 180, 18).Feet(0, 0.62f, 180).RightHand(V(-0.16f, 1.32f, 0))),
+            At(0, 0.9f, 0.68f, 180, 18).Feet(0, 0.62f, 180).RightHand(V(-0.2f, 1.33f, -0.03f))),
         Key(0.40f, At(0.04f, 0.66f, 0.34f, 185, 24).Feet(0.02f, 0.22f, 180).ByTheArm(),
             At(-0.04f, 0.95f, 0.64f, 180, 28).Feet(0, 0.62f, 180, heel: 36).RightHand(V(-0.14f, 1.1f, -0.14f))),
         Key(0.62f, At(0.04f, 0.84f, 0.4f, 180, 66).Feet(0.02f, 0.22f, 180).ByTheArm(),
