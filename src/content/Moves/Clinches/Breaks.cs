@@ -17,18 +17,25 @@ internal static class Breaks
         Key(0.26f, Guard.Sink(0.04f).Travel(0, -0.34f)),
         Key(0.44f, Guard.Travel(0, -0.36f), Ease.Settle));
 
-    /// <summary>Both palms on his chest, and he is sent back on his heels.</summary>
+    /// <summary>Both palms on his chest, and he is sent back on his heels. A man on the fence cannot be, so the other pushes himself off.</summary>
     public static Pair Shove(Stand stand)
     {
+        bool isAtFence = stand is { Role: Role.Holder, Position.FenceAt: not null };
         float back = stand.Gap - Apart, closeIn = MathF.Max(0, stand.Gap - 0.5f);
+        (float own, float rivals) = isAtFence ? (back - 0.2f, 0.2f) : (0, back);
         Pose squared = stand.Own.PelvisAt(0, 0.85f, stand.Own.Pelvis.Z + closeIn).Hips(4, 10).Chest(0, 12).Head(0, 4);
-        Pose upright = Guard.PelvisAt(0, 0.9f, -0.22f).Hips(10, 4).Chest(4, 4).HandsBy(0.34f, 0.14f, 0.26f, open: 0.8f);
-        Pose reeling = upright.Tilt(-20).Nod(22).Pivot(Left, 0, heel: 0).HandsBy(0.4f, 0.18f, 0.4f, open: 1);
+        Pose pushing = squared.Lean(0.1f).Tilt(12).HandsBy(0.15f, 0.3f, 0.58f, roll: 80, open: 1);
+        Pose upright = (isAtFence ? stand.Rival : Guard.PelvisAt(0, 0.9f, -0.22f).Hips(10, 4).Chest(4, 4))
+            .HandsBy(0.34f, 0.14f, 0.26f, open: 0.8f);
+        Pose reeling = isAtFence
+            ? upright.Nod(-14)
+            : upright.Tilt(-20).Nod(22).Pivot(Left, 0, heel: 0).HandsBy(0.4f, 0.18f, 0.4f, open: 1).Travel(0, back * 0.55f);
         return stand.Move("shove",
             stand.Key(0.24f, Framing(squared), upright),
-            stand.Key(0.42f, squared.Lean(0.1f).Tilt(12).HandsBy(0.15f, 0.3f, 0.58f, roll: 80, open: 1), reeling.Travel(0, back * 0.55f), Ease.Burst),
-            stand.Key(0.68f, Guard.Sink(0.03f).HandsBy(0.18f, 0.24f, 0.42f, open: 0.5f), Guard.Sink(0.07f).Tilt(6).Travel(0, back - 0.04f)),
-            stand.Key(0.92f, Guard, Guard.Travel(0, back), Ease.Settle));
+            stand.Key(0.46f, pushing.Travel(0, own * 0.5f), reeling, Ease.Burst),
+            stand.Key(0.72f, Guard.Sink(0.03f).HandsBy(0.18f, 0.24f, 0.42f, open: 0.5f).Travel(0, own),
+                Guard.Sink(0.07f).Tilt(6).Travel(0, rivals - 0.04f)),
+            stand.Key(0.94f, Guard.Travel(0, own), Guard.Travel(0, rivals), Ease.Settle));
     }
 
     /// <summary>He tears himself half free, dragging the other along, and is hauled back in.</summary>

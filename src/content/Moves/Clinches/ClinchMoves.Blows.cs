@@ -157,6 +157,9 @@ internal sealed partial class ClinchMoves
     {
         Move move = Stays(Act(blow.Stand, triggers, blow.Pair), blow.Stand).Sends(Names.PayStamina);
         return blow.Blocked is null ? move : move.Or(() => moves.Fighter.Rival.BlockInVictimMount, Part(blow.Blocked, blow.Stand.Role),
-            form => Stays(Acting(form), blow.Stand).Sends(Names.PayStamina).Calls(blow.Lands, nameof(FighterController.WhooseHandAudio)));
+            form => Stays(Acting(form), blow.Stand).Sends(Names.PayStamina)
+                .Then(state => state.Events.Add(new ClipEvent(blow.Lands, nameof(ThudOnHisArms), ThudOnHisArms))));
     }
+
+    private void ThudOnHisArms() => moves.Fighter.OnMessage(Injury.Thud);
 }

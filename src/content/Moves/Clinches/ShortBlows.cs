@@ -78,9 +78,9 @@ internal static class ShortBlows
 
     /// <summary>The head is pulled down to meet it.</summary>
     public static ShortBlow KneeToTheHead(Stand stand, Side side) => Blow(stand, $"{Named(side)} knee to the head", 0.42f, Loaded(stand.Own, side),
-        (rival, shy) => Kneeing(stand.Own, side, stand.Mark(Spot.Head, rival, V(0, 1, 0.5f)) + (shy - 0.05f) * Behind),
-        rival => Loosened(rival).Lean(0.03f).Sink(-0.03f).Tilt(-18).Nod(-26),
-        braced: rival => rival.Lean(-0.02f).Sink(0.02f).Tilt(12));
+        (rival, shy) => Kneeing(stand.Own, side, stand.Mark(Spot.Head, rival, V(0, 1, 0.5f)) + shy * Behind),
+        rival => rival.Lean(0.04f).Sink(-0.02f).Tilt(-26).Nod(-24),
+        braced: rival => Loosened(rival.Lean(-0.02f).Sink(-0.01f).Tilt(9).Nod(-8)));
 
     /// <summary>A long, straight punch at a man who cannot step away.</summary>
     public static ShortBlow Straight(Stand stand, Side side)
@@ -109,7 +109,7 @@ internal static class ShortBlows
         .Foot(side.Other(), -0.13f * side.Sign(), 0.02f, -10 * side.Sign()).Foot(side, 0.17f * side.Sign(), -0.52f, 8 * side.Sign(), heel: 48);
 
     /// <summary>His hands come off their grips.</summary>
-    private static Pose Loosened(Pose pose) => pose.HandsBy(0.27f, 0.02f, 0.3f, open: 0.7f);
+    private static Pose Loosened(Pose pose) => pose.HandsBy(0.36f, 0, 0.24f, open: 0.7f);
 
     /// <param name="landing">The striker at full reach, given the other's pose and the metres by which he falls short.</param>
     /// <param name="braced">What is done to the other man during the wind-up.</param>

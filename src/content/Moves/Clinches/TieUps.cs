@@ -102,10 +102,10 @@ internal static class TieUps
     /// <summary>If nobody is there his arms close on the air, and he is open until he has his balance again.</summary>
     private static Clip Attempt(string name, Pose reaching) => Once(name,
         Key(0.00f, Guard),
-        Key(0.10f, Guard.Sink(0.05f).HandsBy(0.22f, 0.24f, 0.3f, open: 1).Carry(0, 0.08f)),
-        Key(0.30f, reaching.Travel(0, 0.5f)),
-        Key(0.52f, reaching.Sink(0.06f).Tilt(16).HandsBy(0.04f, 0.14f, 0.3f, elbow: V(1, -0.7f, 0)).Travel(0, 0.5f).Carry(0, 0.06f)),
-        Key(0.90f, Guard.Travel(0, 0.42f), Ease.Settle));
+        Key(0.10f, Guard.Sink(0.05f).HandsBy(0.22f, 0.24f, 0.3f, open: 1).Carry(0, 0.1f)),
+        Key(0.33f, reaching.Travel(0, 0.62f)),
+        Key(0.54f, reaching.Sink(0.06f).Tilt(16).HandsBy(0.04f, 0.14f, 0.3f, elbow: V(1, -0.7f, 0)).Travel(0, 0.62f).Carry(0, 0.06f)),
+        Key(0.90f, Guard.Travel(0, 0.54f), Ease.Settle));
 
     private static Pair SnapDown(string name, Couple start) => Once(name,
         Key(0.00f, start),
