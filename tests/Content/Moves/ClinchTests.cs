@@ -35,8 +35,10 @@ public sealed class ClinchTests
 
         Until(bout, 13, () => bout.Player.Animator.IsIn("idle") && bout.Opponent.Animator.IsIn("idle"));
         Assert.InRange(bout.Player.distance, 0.6f, 1.7f);
-        Assert.False(bout.Player.isClinch || bout.Opponent.isClinch || bout.Player.isInTheCinchVictimState || bout.Opponent.isCatchLegVictim);
-        Assert.False(Manager.Instance.TapUpperButton.Active || Manager.Instance.suplexButton.Active || Manager.Instance.SwipeLeftButtom.Active);
+        Assert.False(bout.Player.isClinch || bout.Opponent.isClinch || bout.Player.isInTheCinchVictimState
+            || bout.Opponent.isCatchLegVictim);
+        Assert.False(Manager.Instance.TapUpperButton.Active || Manager.Instance.suplexButton.Active
+            || Manager.Instance.SwipeLeftButtom.Active);
     }
 
     /// <summary>A press draws lots among several blows, so each is tried several times.</summary>

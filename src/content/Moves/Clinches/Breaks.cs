@@ -17,7 +17,7 @@ internal static class Breaks
         Key(0.26f, Guard.Sink(0.04f).Travel(0, -0.34f)),
         Key(0.44f, Guard.Travel(0, -0.36f), Ease.Settle));
 
-    /// <summary>Both palms on his chest, and he is sent back on his heels. A man on the fence cannot be, so the other pushes himself off.</summary>
+    /// <summary>Both palms on his chest send him back on his heels; from a man on the fence, the other pushes himself off.</summary>
     public static Pair Shove(Stand stand)
     {
         bool isAtFence = stand is { Role: Role.Holder, Position.FenceAt: not null };
@@ -40,8 +40,10 @@ internal static class Breaks
 
     /// <summary>He tears himself half free, dragging the other along, and is hauled back in.</summary>
     public static Pair Struggle(Stand stand) => stand.Exchange("struggle", 0.95f,
-        stand.Key(0.26f, Wrenching(stand.Own, 1).Tilt(-13).Carry(0, -Room(stand)), stand.Rival.Sway(-0.06f).Tilt(5, -7).Travel(0, Room(stand) + 0.08f)),
-        stand.Key(0.58f, Wrenching(stand.Own, -1).Sink(0.05f).Tilt(7).Carry(0, 0.04f), stand.Rival.Sway(0.06f).Sink(0.07f).Tilt(0, 7).Carry(0, -0.08f), Ease.Snap));
+        stand.Key(0.26f, Wrenching(stand.Own, 1).Tilt(-13).Carry(0, -Room(stand)),
+            stand.Rival.Sway(-0.06f).Tilt(5, -7).Travel(0, Room(stand) + 0.08f)),
+        stand.Key(0.58f, Wrenching(stand.Own, -1).Sink(0.05f).Tilt(7).Carry(0, 0.04f),
+            stand.Rival.Sway(0.06f).Sink(0.07f).Tilt(0, 7).Carry(0, -0.08f), Ease.Snap));
 
     /// <summary>Metres that he can pull away.</summary>
     private static float Room(Stand stand) => stand.Position.FenceAt is null ? 0.13f : 0;
@@ -50,5 +52,6 @@ internal static class Breaks
         .Grip(Left, Spot.Breastbone.Moved(0.11f, 0, 0), elbow: V(-0.8f, -1, -0.3f), roll: 70, open: 1)
         .Grip(Right, Spot.Breastbone.Moved(-0.11f, 0, 0), elbow: V(0.8f, -1, -0.3f), roll: 70, open: 1);
 
-    private static Pose Wrenching(Pose pose, float way) => pose.Sway(0.08f * way).Sink(0.05f).Tilt(0, 9 * way).TurnHips(10 * way).TurnChest(10 * way);
+    private static Pose Wrenching(Pose pose, float way) =>
+        pose.Sway(0.08f * way).Sink(0.05f).Tilt(0, 9 * way).TurnHips(10 * way).TurnChest(10 * way);
 }

@@ -39,7 +39,8 @@ internal static class CaughtLegs
         Catcher.Key(0.00f, Guard, Guard.Hips(4, 0, 8).Chest(10, 6).LeftFoot(-0.08f, 0.1f, -20, heel: 16)
             .Lift(Right, thigh: V(0.6f, -0.6f, 0.4f), shin: V(0.2f, -0.7f, -0.7f), point: 60).Travel(0, -0.2f)),
         Catcher.Key(0.17f, Holding.Sway(0.05f).Tilt(0, 8).HandBy(Left, 0.48f, 0.1f, 0.16f, elbow: V(1, 0.2f, -0.5f), open: 1),
-            Hopping.Hips(-48, -12, 28).Chest(-24, -2, 14).Pivot(Left, -24, heel: 24).Ankle(Right, V(0.3f, 1.04f, 0.78f), knee: V(-1, 0.6f, 0), point: 60)
+            Hopping.Hips(-48, -12, 28).Chest(-24, -2, 14).Pivot(Left, -24, heel: 24)
+                .Ankle(Right, V(0.3f, 1.04f, 0.78f), knee: V(-1, 0.6f, 0), point: 60)
                 .HandBy(Right, 0.4f, -0.2f, -0.1f).Travel(0, -0.06f), Ease.Snap),
         Catcher.Key(0.32f, Holding.Sway(0.08f).Sink(0.05f).Tilt(4, -6), Hopping.Tilt(-6).HandsBy(0.42f, 0.2f, 0.24f, open: 1)),
         Catcher.Key(0.56f, Holding, Hopping, Ease.Settle));
@@ -67,7 +68,8 @@ internal static class CaughtLegs
     public static readonly Pair FlyingKnee = Felling("flying knee",
         Holding.Sink(0.14f).Tilt(12).HandBy(Right, 0.3f, -0.2f, 0.05f),
         Guard.PelvisAt(0.04f, 1.27f, 0.08f).Hips(-12, -14).Chest(-4, -4).Head(0, 24)
-            .Lift(Right, thigh: V(-0.2f, 0.5f, 1), shin: V(0, -0.8f, -0.6f), point: 60).Lift(Left, thigh: V(-0.1f, -1, -0.1f), shin: V(0, -1, -0.6f), point: 60)
+            .Lift(Right, thigh: V(-0.2f, 0.5f, 1), shin: V(0, -0.8f, -0.6f), point: 60)
+            .Lift(Left, thigh: V(-0.1f, -1, -0.1f), shin: V(0, -1, -0.6f), point: 60)
             .HandBy(Left, 0.2f, 0.3f, 0.36f, open: 0.8f).HandBy(Right, 0.36f, -0.14f, -0.08f),
         Hopping.Sink(0.04f).Tilt(16).Nod(10).HandsBy(0.34f, 0.05f, 0.2f, open: 0.7f), twist: 8, flung: 0.75f);
 
@@ -75,14 +77,16 @@ internal static class CaughtLegs
     public static readonly Pair SpinningElbow = Catcher.Move("spinning elbow",
         Catcher.Key(0.18f, Whirling(70, 0.02f), Hopping.Lift(Right, thigh: V(0.7f, -0.3f, 0.7f), shin: V(0.3f, -1, 0.2f))),
         Catcher.Key(0.35f, Whirling(160, 0.1f).TurnHead(50), Freed),
-        Catcher.Key(ElbowLands, Whirling(238, 0.16f).TurnHead(60).HandBy(Right, 0.24f, 0.28f, 0.16f, elbow: V(1, 0.3f, -0.5f), roll: 90), Freed, Ease.Snap),
+        Catcher.Key(ElbowLands, Whirling(238, 0.16f).TurnHead(60).HandBy(Right, 0.24f, 0.28f, 0.16f, elbow: V(1, 0.3f, -0.5f), roll: 90),
+            Freed, Ease.Snap),
         Catcher.Key(0.68f, Whirling(310, 0.1f), Freed.Tilt(-10, -20).TurnChest(-24).TurnHead(-50).Carry(-0.1f, -0.14f), Ease.Burst),
         Catcher.Key(0.98f, Guard, Guard.Sink(0.1f).Tilt(12, -10).HandsBy(0.3f, 0.1f, 0.24f, open: 0.6f).Travel(-0.08f, -0.42f)),
         Catcher.Key(1.30f, Guard, Guard.Travel(0, -0.42f), Ease.Settle));
 
     /// <summary>He turns his knee down, kicks the leg out of the grip and stamps it back under him.</summary>
     public static readonly Pair PullFree = Catcher.Other.Move("pull",
-        Catcher.Key(0.22f, Holding.Lean(0.03f).Tilt(6), Hopping.Lean(0.04f).Sink(0.05f).Tilt(10).Grip(Left, Spot.Shoulder(Right), roll: 70, open: 1)),
+        Catcher.Key(0.22f, Holding.Lean(0.03f).Tilt(6), Hopping.Lean(0.04f).Sink(0.05f).Tilt(10)
+            .Grip(Left, Spot.Shoulder(Right), roll: 70, open: 1)),
         Catcher.Key(0.44f, Guard.Tilt(14).HandsBy(0.2f, -0.04f, 0.42f, open: 1),
             Hopping.Lean(-0.1f).Tilt(-10).Lift(Right, thigh: V(0.2f, 0.2f, 1), shin: V(0, -1, -0.3f)), Ease.Burst),
         Catcher.Key(0.70f, Guard.Sink(0.03f), Guard.Sink(0.06f).Travel(0, -0.4f)),
@@ -97,7 +101,9 @@ internal static class CaughtLegs
         return Loop(name, [.. Enumerable.Range(0, 2 * HopsInALoop + 1).Select(half =>
         {
             float seconds = half * Hop / 2;
-            Pose pose = half % 2 == 0 ? hopper.Sink(0.035f) : hopper.Pivot(Left, 0, heel: 34).Shift(0, Height, 0).TurnChest(half == 3 ? 8 : -4);
+            Pose pose = half % 2 == 0
+                ? hopper.Sink(0.035f)
+                : hopper.Pivot(Left, 0, heel: 34).Shift(0, Height, 0).TurnChest(half == 3 ? 8 : -4);
             return Key(seconds, Catcher.Key(0, Holding.Sink(half % 2 * -0.01f), pose).Couple.Placed(0, speed * seconds));
         })]);
     }
@@ -106,15 +112,18 @@ internal static class CaughtLegs
     public static Pose Teetering(Pose hopper) => hopper.Tilt(-22).HandsBy(0.55f, 0.24f, 0.16f, elbow: V(1, -0.6f, -0.3f), open: 1);
 
     private static Pose Whirling(float yaw, float forward) => Guard.PelvisAt(0, 0.9f, 0).Hips(0, 4).Chest(10, 8).Head(10, 6)
-        .LeftFoot(-0.17f, 0.08f, -8, heel: 24).RightFoot(0.17f, 0.04f, 12, heel: 24).HandsBy(0.14f, 0.26f, 0.2f).Turn(yaw).Shift(0, 0, forward);
+        .LeftFoot(-0.17f, 0.08f, -8, heel: 24).RightFoot(0.17f, 0.04f, 12, heel: 24).HandsBy(0.14f, 0.26f, 0.2f).Turn(yaw)
+        .Shift(0, 0, forward);
 
     /// <summary>A blow that takes him off his one leg: so many degrees over to his right, and so many metres back.</summary>
     private static Pair Felling(string name, Pose cocked, Pose landing, Pose struck, float twist, float flung)
     {
         Pose flying = Hopping.HandsBy(0.5f, 0.26f, 0.2f, elbow: V(1, -0.6f, -0.3f), open: 1)
             .Ankle(Right, V(0.26f, 0.62f, 0.62f), knee: V(0, 1, 0.4f)).Tumble(-56, twist).Shift(0, -0.1f, -flung * 0.6f);
-        Pose flat = Supine.Nod(12).Lift(Left, thigh: V(-0.3f, 1, 0.7f), shin: V(0, 0.2f, 1)).Lift(Right, thigh: V(0.3f, 1, 0.3f), shin: V(0, 0.6f, 1));
-        Pose following = Guard.Sink(0.06f).Hips(4, 8).Chest(-8, 16).Head(0, 22).RightFoot(0.28f, 0.02f, 20).HandsBy(0.28f, 0.16f, 0.3f, open: 0.6f);
+        Pose flat = Supine.Nod(12).Lift(Left, thigh: V(-0.3f, 1, 0.7f), shin: V(0, 0.2f, 1))
+            .Lift(Right, thigh: V(0.3f, 1, 0.3f), shin: V(0, 0.6f, 1));
+        Pose following = Guard.Sink(0.06f).Hips(4, 8).Chest(-8, 16).Head(0, 22).RightFoot(0.28f, 0.02f, 20)
+            .HandsBy(0.28f, 0.16f, 0.3f, open: 0.6f);
         return Catcher.Move(name,
             Catcher.Key(0.17f, cocked, Hopping),
             Catcher.Key(Lands, landing, struck, Ease.Snap),

@@ -1,12 +1,8 @@
-using ThreeRounds.Content.Moves.Falls;
-using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Language;
-using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Bodies;
-using ThreeRounds.Game.Fight.Controls;
 using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Fight.Player;
 using ThreeRounds.Game.Hits;
@@ -19,7 +15,8 @@ namespace ThreeRounds.Content.Moves.Clinches;
 // Blows in the clinches. A right hand travels to the other man's right, and a left to his left.
 internal sealed partial class ClinchMoves
 {
-    private const string HeadCheck = nameof(FighterController.KoHeadInClinch), BodyCheck = nameof(FighterController.KoBodyInGrekoRomanClinch);
+    private const string HeadCheck = nameof(FighterController.KoHeadInClinch);
+    private const string BodyCheck = nameof(FighterController.KoBodyInGrekoRomanClinch);
 
     /// <summary>Seconds before and after a hook lands for which its window is open.</summary>
     private const float HookWindow = 0.06f;
@@ -50,13 +47,15 @@ internal sealed partial class ClinchMoves
     /// <summary>These two have the rules' own damage, which makes no sound and leaves no mark by itself.</summary>
     private void WireOverUnderBlows(Stand at)
     {
-        Blow(Presses.High, ShortBlows.Hook(at, Left, lands: 0.42f), nameof(FighterController.HookInGrekoRomanClinch), "Hook to Head Victim Greko Roman",
+        Blow(Presses.High, ShortBlows.Hook(at, Left, lands: 0.42f), nameof(FighterController.HookInGrekoRomanClinch),
+            "Hook to Head Victim Greko Roman",
             Takes(Injury.Hook(Left), nameof(PlayerScript.HookDamageClinch), nameof(FighterController.KoHeadInGrekoRomanClinch)));
         Blow(Presses.High, ShortBlows.BodyHook(at, Left), Hurts(Injury.BodyHook(Left) with { KnockOutCheck = BodyCheck }));
-        Blow(Presses.Low, ShortBlows.RoundKnee(at, Left), nameof(FighterController.KneeInGrekoRomanClinch), "Knee to Body Victim Greko Roman",
-            Takes(Injury.BodyHook(Left), nameof(FighterController.KneeDamageClinch), BodyCheck));
+        Blow(Presses.Low, ShortBlows.RoundKnee(at, Left), nameof(FighterController.KneeInGrekoRomanClinch),
+            "Knee to Body Victim Greko Roman", Takes(Injury.BodyHook(Left), nameof(FighterController.KneeDamageClinch), BodyCheck));
 
-        static Action<Move> Takes(Injury looks, string damage, string check) => move => move.Sends([Injury.Thud, .. looks.Marks]).Calls(0, damage, check);
+        static Action<Move> Takes(Injury looks, string damage, string check) => move =>
+            move.Sends([Injury.Thud, .. looks.Marks]).Calls(0, damage, check);
     }
 
     private void WireThaiBlows(Stand at)
@@ -70,11 +69,13 @@ internal sealed partial class ClinchMoves
         Strikes(Presses.High, right).Calls(right.Lands, nameof(PlayerScript.RightKneeInClinch));
         Triggered(right, "GetAnApperkotTrigger", move => move.Sends([Injury.Thud, .. toTheHead.Marks]).Calls(0, HeadCheck));
 
-        OneSided(Presses.High, ShortBlows.Elbow(at, Right), byPlayer: true, nameof(PlayerScript.ElbowInClinchToHead), "Recept Elbow to head",
+        OneSided(Presses.High, ShortBlows.Elbow(at, Right), byPlayer: true, nameof(PlayerScript.ElbowInClinchToHead),
+            "Recept Elbow to head",
             Hurts(Injury.Hook(Right) with { KnockOutCheck = HeadCheck }));
         OneSided(Presses.Low, ShortBlows.RoundKnee(at, Left), byPlayer: true, nameof(PlayerScript.MavashaFromLeftInClinch),
             "Recept mavasha in thai victim clinch", Hurts(Injury.MiddleKick(Left) with { KnockOutCheck = BodyCheck }));
-        OneSided(Presses.Low, ShortBlows.Knee(at, Right), byPlayer: false, nameof(EnemyScript.KneeInVictimClinch), "Recept Knee to Body", FoldsUp);
+        OneSided(Presses.Low, ShortBlows.Knee(at, Right), byPlayer: false, nameof(EnemyScript.KneeInVictimClinch), "Recept Knee to Body",
+            FoldsUp);
 
         Blow(Presses.High, ShortBlows.BodyHook(at.Other, Right), Hurts(Injury.BodyHook(Right) with { KnockOutCheck = BodyCheck }));
         Blow(Presses.Low, ShortBlows.BodyHook(at.Other, Left), Hurts(Injury.BodyHook(Left) with { KnockOutCheck = BodyCheck }));
@@ -94,7 +95,8 @@ internal sealed partial class ClinchMoves
         Knee(at);
 
         Injury punch = Injury.Jab(Left) with { KnockOutCheck = nameof(FighterController.KoDrivingTdAttacker) };
-        Blow(Presses.High, ShortBlows.Hook(at.Other, Left), nameof(FighterController.PressCageVictimPunch), "Punches in press victim cage RECEVE",
+        Blow(Presses.High, ShortBlows.Hook(at.Other, Left), nameof(FighterController.PressCageVictimPunch),
+            "Punches in press victim cage RECEVE",
             move => move.Suffers(moves, punch).Leads("KO Fall in Clinch To Head", "KO", priority: 2 * AnswerPriority));
         Knee(at.Other);
     }
@@ -111,7 +113,8 @@ internal sealed partial class ClinchMoves
     /// <summary>A hook that goes through the hit chain, which answers its contact with a trigger.</summary>
     private void ClinchHook(ShortBlow hook, Side side, string trigger, string opens, string closes)
     {
-        Strikes(Presses.High, hook).Calls(hook.Lands - HookWindow, opens).Calls(hook.Lands + HookWindow, closes).SendsOnExit(Names.CloseWindows);
+        Strikes(Presses.High, hook).Calls(hook.Lands - HookWindow, opens).Calls(hook.Lands + HookWindow, closes)
+            .SendsOnExit(Names.CloseWindows);
         Triggered(hook, trigger, Hurts(Injury.Jab(side) with { KnockOutCheck = HeadCheck }));
     }
 

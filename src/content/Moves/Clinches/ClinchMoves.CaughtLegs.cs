@@ -1,10 +1,8 @@
 using ThreeRounds.Content.Moves.Falls;
 using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Language;
-using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
-using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Game.Fight;
 using ThreeRounds.Game.Fight.Fighters;
@@ -29,7 +27,8 @@ internal sealed partial class ClinchMoves
     private const int KicksLearnt = 10;
 
     /// <summary>The player's kicks that an opponent in his guard may scoop up.</summary>
-    private static readonly string[] StraightKicks = ["FrontKickRight", "FrontKickRight 2", "FrontKickRight 3", "FrontKickRight 4", "FrontKickLeft 2"];
+    private static readonly string[] StraightKicks =
+        ["FrontKickRight", "FrontKickRight 2", "FrontKickRight 3", "FrontKickRight 4", "FrontKickLeft 2"];
 
     private bool IsInTime => RivalStands && moves.Poser.Partner!.Layer.Seconds < LatestCatch && moves.Distance < LongestCatch;
 
@@ -43,14 +42,18 @@ internal sealed partial class ClinchMoves
         WireCaughtLeg(CaughtLeftLeg, Left);
 
         // On the second gamepad he catches when he is told to.
-        if (!moves.IsPlayer) moves[CaughtLegs.Catch.Name].On("Catch R Leg", when: () => moves.Fighter.Rival.IsStrikingWithRightLeg && IsInTime);
+        if (!moves.IsPlayer)
+        {
+            moves[CaughtLegs.Catch.Name].On("Catch R Leg", when: () => moves.Fighter.Rival.IsStrikingWithRightLeg && IsInTime);
+        }
 
         // The rules send the opponent straight into this state, and offer it to the player whether he has learnt it or not.
         Move scoop = moves.Add("Catch Front Kick", CaughtLegs.Scoop).FadesIn(0.06f).Is(Situation.Upright).SendsOnExit(Names.CloseWindows)
             .Calls(CaughtLegs.ScoopOpens, nameof(FighterController.CatchFrontKickColliderAppear))
             .Calls(CaughtLegs.ScoopCloses, nameof(FighterController.CatchFrontKickColliderDisAppear));
         if (!moves.IsPlayer) return;
-        scoop.On(Triggers.CatchFrontKick, Situation.Blocking, () => SaveManager.Instance.IsTrailOwned((int)Skill.CatchKick), ForcedPriority);
+        scoop.On(Triggers.CatchFrontKick, Situation.Blocking, () => SaveManager.Instance.IsTrailOwned((int)Skill.CatchKick),
+            ForcedPriority);
         foreach (string kick in StraightKicks)
         {
             moves[kick].SendsIf(() => moves.Rival.HasTag(Tags.Idle) && moves.Distance < LongestCatch, "FrontKickOvercomeProbablity");
@@ -73,7 +76,8 @@ internal sealed partial class ClinchMoves
         string chin = For(nameof(FighterController.CatchRightLegVictimKO), nameof(FighterController.CatchLefttLegVictimKO));
         Blow(Presses.High, ShortBlows.Straight(catcher, leg),
             For(nameof(FighterController.PunchInCatchedLegState), nameof(FighterController.PunchInCatchedLegStateFromLeft)),
-            For("Catched R Leg Victim Recept Punch", "Catched L Leg Victim Recept Punch From Left"), Hurts(Injury.Hook(leg) with { KnockOutCheck = chin }));
+            For("Catched R Leg Victim Recept Punch", "Catched L Leg Victim Recept Punch From Left"),
+            Hurts(Injury.Hook(leg) with { KnockOutCheck = chin }));
         Blow(Presses.High, ShortBlows.Straight(hopper, Left), nameof(PlayerScript.CatchedLeftLegVictimPunchFromLeft),
             "Recept Punch From Left Whan you Catch Leg of Opponent", HurtsCatcher(Left));
         Blow(Presses.High, ShortBlows.Straight(hopper, Right), nameof(PlayerScript.CatchedLeftLegVictimPunchFromRight),
@@ -89,7 +93,8 @@ internal sealed partial class ClinchMoves
         Fells(CaughtLegs.FlyingKnee, ReactionStates.HeldKnee, Injury.RisingKick);
 
         Pair sweep = Sided(position, CaughtLegs.Sweep);
-        Act(catcher, [.. Presses.Throw, .. Presses.Advance], sweep).Sends(Names.PayStamina).Calls(CaughtLegs.Lands, nameof(FighterController.SweepLow));
+        Act(catcher, [.. Presses.Throw, .. Presses.Advance], sweep).Sends(Names.PayStamina)
+            .Calls(CaughtLegs.Lands, nameof(FighterController.SweepLow));
         Answer("Catched Victim R Leg IDLE recept sweep low", sweep, Role.Held, CaughtLegs.Lands, move => Falls(
             move.Calls(CaughtLegs.Falls, nameof(FighterController.DamageBODY)), nameof(FighterController.KoBodyPuppet)));
 
@@ -99,7 +104,8 @@ internal sealed partial class ClinchMoves
 
         string For(string right, string left) => leg == Right ? right : left;
 
-        Action<Move> HurtsCatcher(Side side) => Hurts(Injury.Jab(side) with { KnockOutCheck = nameof(FighterController.CatchRightLegAttackerKO) });
+        Action<Move> HurtsCatcher(Side side) =>
+            Hurts(Injury.Jab(side) with { KnockOutCheck = nameof(FighterController.CatchRightLegAttackerKO) });
 
         // Whether it has finished him is seen when he lands.
         void Fells(Pair written, string answer, Injury injury)
@@ -107,9 +113,11 @@ internal sealed partial class ClinchMoves
             Pair pair = Sided(position, written);
             Act(catcher, Presses.Low, pair).Sends(Names.PayStamina).Shouts();
             Follow(hopper, pair, Role.Held, CaughtLegs.Lands,
-                move => Falls(move.Sends([.. moves.Pick(injury.PlayersDamage, null) ?? [injury.Damage], .. injury.Marks]), injury.KnockOutCheck), answer);
+                move => Falls(move.Sends([.. moves.Pick(injury.PlayersDamage, null) ?? [injury.Damage], .. injury.Marks]),
+                    injury.KnockOutCheck), answer);
         }
     }
 
-    private void Falls(Move move, string check) => move.Calls(CaughtLegs.Falls, nameof(FighterController.FallAudio), check).EndsIn(moves.LyingState());
+    private void Falls(Move move, string check) =>
+        move.Calls(CaughtLegs.Falls, nameof(FighterController.FallAudio), check).EndsIn(moves.LyingState());
 }

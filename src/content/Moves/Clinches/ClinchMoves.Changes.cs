@@ -1,18 +1,10 @@
-using ThreeRounds.Content.Moves.Falls;
 using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Language;
-using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
-using ThreeRounds.Engine.Animation;
-using ThreeRounds.Engine.Bodies;
-using ThreeRounds.Game.Fight.Controls;
 using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Fight.Player;
-using ThreeRounds.Game.Hits;
-using ThreeRounds.Game.Opponent.Enemy;
 using static ThreeRounds.Content.Moves.Holds.Positions;
-using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Moves.Clinches;
 
@@ -34,13 +26,15 @@ internal sealed partial class ClinchMoves
         Attempt("Clinch Attempt", TieUps.CollarAttempt, Triggers.ClinchAttempt, Triggers.ClinchCloses, TieUps.IntoClinch);
         Enter(Clinch, TieUps.IntoClinch, nameof(PlayerScript.ClinchFullAnim), moves.Pick("Classic Victim", "Clinch Victim"));
 
-        Attempt("Thai Clinch Attempt", TieUps.NeckAttempt, ThaiAttempt, moves.Pick("ClinchFullTriggerTHAI", "ThaiFullTrigger"), TieUps.IntoThaiClinch);
+        Attempt("Thai Clinch Attempt", TieUps.NeckAttempt, ThaiAttempt, moves.Pick("ClinchFullTriggerTHAI", "ThaiFullTrigger"),
+            TieUps.IntoThaiClinch);
         Enter(ThaiClinch, TieUps.IntoThaiClinch, nameof(PlayerScript.ClinchPressOnNeckFullAnim), "Clinch THailand Victim Start");
 
         // The opponent has one command for both.
         if (!moves.IsPlayer) moves["Thai Clinch Attempt"].On(Triggers.ClinchAttempt, when: () => RivalStands);
 
-        void Attempt(string name, Clip reach, string trigger, string closes, Pair entry) => moves.Add(name, reach).On(trigger, when: () => RivalStands)
+        void Attempt(string name, Clip reach, string trigger, string closes, Pair entry) =>
+            moves.Add(name, reach).On(trigger, when: () => RivalStands)
             .Tagged("Clinch Attempt").Sends(Names.PayStamina, Names.ForgetPresses).FadesIn(0.08f).Is(Situation.Upright)
             .Leads(entry.Name, closes, () => RivalStands && moves.Poser.Layer.Seconds < TieUps.Misses, after: TieUps.Reaches);
     }
@@ -66,7 +60,8 @@ internal sealed partial class ClinchMoves
         foreach (Stand from in (Stand[])[overUnder, thai])
         {
             Pair drive = TieUps.Drive(from);
-            Stays(Act(from, Presses.Advance, drive), pinning).Sends(Names.PayStamina).Shouts().Calls(0, nameof(FighterController.ProhodvNogiKSetke));
+            Stays(Act(from, Presses.Advance, drive), pinning).Sends(Names.PayStamina).Shouts()
+                .Calls(0, nameof(FighterController.ProhodvNogiKSetke));
             Answer("Clinch Victim to Wall", drive, Role.Held, 0, move => Stays(move, pinning.Other));
         }
 
@@ -74,7 +69,8 @@ internal sealed partial class ClinchMoves
             .Or(() => stand?.Role == Role.Held, Part(TieUps.PressBack, Role.Holder), form => Presser(form));
         foreach (Pair press in (Pair[])[TieUps.Press, TieUps.PressBack])
         {
-            Answer("Press Back to The Cage", press, Role.Held, 0, move => Stays(move, pinning.Other).Calls(press.Keys[^2].Seconds, nameof(FighterController.FallAudio)));
+            Answer("Press Back to The Cage", press, Role.Held, 0,
+                move => Stays(move, pinning.Other).Calls(press.Keys[^2].Seconds, nameof(FighterController.FallAudio)));
         }
 
         Move Presser(Move move) => Stays(Acting(move), pinning).Calls(0, nameof(FighterController.PressToTheCage));
@@ -94,7 +90,8 @@ internal sealed partial class ClinchMoves
         {
             Pair shove = Breaks.Shove(at);
             Move shoving = Act(at, Presses.Escape, shove).On(TimeIsUp, at.Place.Situation, moves.RivalRests, ForcedPriority);
-            if (at.Role == Role.Held) HasToStruggle(at, shoving, at.Position == ThaiClinch ? Presses.Escape : [.. Presses.Escape, .. Presses.Advance]);
+            string[] tries = at.Position == ThaiClinch ? Presses.Escape : [.. Presses.Escape, .. Presses.Advance];
+            if (at.Role == Role.Held) HasToStruggle(at, shoving, tries);
 
             if (at == new Stand(ThaiClinch, Role.Held))
             {

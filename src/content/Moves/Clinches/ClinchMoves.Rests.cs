@@ -1,25 +1,18 @@
-using ThreeRounds.Content.Moves.Falls;
 using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Language;
-using ThreeRounds.Content.Moves.Playing;
-using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Animation;
-using ThreeRounds.Engine.Bodies;
-using ThreeRounds.Game.Fight.Controls;
 using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Fight.Player;
-using ThreeRounds.Game.Hits;
 using ThreeRounds.Game.Opponent.Enemy;
 using static ThreeRounds.Content.Moves.Holds.Positions;
-using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Moves.Clinches;
 
 // Resting in a hold: the grips, covering up, walking, and the guards that free a man whose partner has gone.
 internal sealed partial class ClinchMoves
 {
-    private const string CoveringUp = "Covering Up In Clinch", PressForward = "Press Forward to the Cage";
+    private const string CoveringUp = "Covering Up In Clinch", PressForward = "Press Forward to the Cage", BeingPushed = "VictimCatchedLeg";
 
     /// <summary>Metres a second at which a man on one leg is walked.</summary>
     private const float HoppingSpeed = 0.5f;
@@ -60,7 +53,7 @@ internal sealed partial class ClinchMoves
             .Does(animator => animator.Set(CoveringUp, 1f), animator => animator.Set(CoveringUp, 0f));
     }
 
-    /// <summary>A throw or a change of position takes the other man's tag away before this one is cued, so guards wait for it to end.</summary>
+    /// <summary>A throw takes the other man's tag away before this one is cued, so the guards wait for it to end.</summary>
     private Move Resting(string name, Pair loop, Stand at)
     {
         Move move = moves.Add(name, Part(loop, at.Role)).Tagged(at.Place.Tags).Is(at.Place.Situation);
@@ -78,7 +71,8 @@ internal sealed partial class ClinchMoves
         (var position, _) when position == Clinch || position == GrecoRoman =>
             [(nameof(FighterController.RejectGrekoRomanClinch), "Greko Roman Clinch Reject")],
 
-        (var position, Role.Holder) when position == ThaiClinch => [(nameof(FighterController.RejectClinchThaiAttacker), Triggers.ClinchBreaks)],
+        (var position, Role.Holder) when position == ThaiClinch =>
+            [(nameof(FighterController.RejectClinchThaiAttacker), Triggers.ClinchBreaks)],
         (var position, _) when position == ThaiClinch => [(nameof(FighterController.RejectClinchTHAIvictim), "Thai Clinch Victim Reject")],
 
         (var position, Role.Holder) when position == AgainstCage =>
@@ -93,7 +87,7 @@ internal sealed partial class ClinchMoves
         _ => [(nameof(FighterController.RejectCatchLeg), "Catch R Leg Victim Rejection")],
     };
 
-    /// <summary>The holder walks the two of them, unless the other digs in behind his arms. The opponent gives no ground in a clinch.</summary>
+    /// <summary>The holder walks the two of them, unless the other covers up. The opponent gives no ground in a clinch.</summary>
     private void WireWalks()
     {
         foreach (Position position in (Position[])[Clinch, GrecoRoman])
@@ -107,32 +101,38 @@ internal sealed partial class ClinchMoves
         }
 
         // The man on one leg needs no state of his own for this: the rules tell him by a parameter how hard he is being pushed.
+        moves.Reads(BeingPushed);
         foreach (Position position in (Position[])[CaughtLeg, CaughtLeftLeg])
         {
             Pair teetering = Sided(position, CaughtLegs.Hops("teetering", HoppingSpeed, CaughtLegs.Teetering));
             Pair forward = Sided(position, CaughtLegs.Hops("caught leg: walking forward", HoppingSpeed));
-            Walks(new(position, Role.Holder), forward with { Leanings = [new("VictimCatchedLeg", Role.Held, teetering, Sign: -1)] }, 1);
+            Walks(new(position, Role.Holder), forward with { Leanings = [new(BeingPushed, Role.Held, teetering, Sign: -1)] }, 1);
             Walks(new(position, Role.Holder), Sided(position, CaughtLegs.Hops("caught leg: walking backward", -HoppingSpeed)), -1);
         }
 
         Move Walks(Stand at, Pair walk, float way)
         {
-            return Walking(at, walk).When(() => IsWanted() && moves.RivalRests() && moves.Own.IsIn(at.Place.State), at.Place.Situation, priority: -1)
+            return Walking(at, walk)
+                .When(() => IsWanted() && moves.RivalRests() && moves.Own.IsIn(at.Place.State), at.Place.Situation, priority: -1)
                 .Leads(at.Place.State, when: () => !IsWanted(), priority: -1);
 
             bool IsWanted() => moves.Own.Float(Names.Advance) * way > Pushed && !moves.Fighter.Rival.BlockInVictimMount;
         }
 
         Move IsWalked(Stand at, Pair walk, string starts, string stops) =>
-            Walking(at, walk).On(starts, at.Place.Situation, () => RivalPlays(walk), priority: -1).Leads(at.Place.State, stops, priority: -1);
+            Walking(at, walk).On(starts, at.Place.Situation, () => RivalPlays(walk), priority: -1)
+                .Leads(at.Place.State, stops, priority: -1);
 
         Move Walking(Stand at, Pair walk) => Resting($"{walk.Name}, {at.Role}", walk, at);
     }
 
     /// <summary>A man who backs into the fence is pinned there. The rules would cut into a move of the other's to do so.</summary>
-    private Move MindsTheFence(Move walking) => walking.Then(state => state.Events.AddRange(
-        Glances.Where(seconds => seconds < state.Motion.Length).Select(seconds => new ClipEvent(seconds, nameof(FighterController.TransitionToTheWallInClinch), () =>
-        {
-            if (moves.RivalRests()) moves.Fighter.TransitionToTheWallInClinch();
-        }))));
+    private Move MindsTheFence(Move walking) => walking.Then(state => state.Events.AddRange(Glances
+        .Where(seconds => seconds < state.Motion.Length)
+        .Select(seconds => new ClipEvent(seconds, nameof(FighterController.TransitionToTheWallInClinch), PinIfAtTheFence))));
+
+    private void PinIfAtTheFence()
+    {
+        if (moves.RivalRests()) moves.Fighter.TransitionToTheWallInClinch();
+    }
 }

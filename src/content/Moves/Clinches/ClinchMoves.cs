@@ -2,17 +2,10 @@ using System.Collections.Concurrent;
 using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Playing;
-using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
-using ThreeRounds.Engine.Animation;
-using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Game.Fight.Controls;
-using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Fight.Player;
-using ThreeRounds.Game.Hits;
-using ThreeRounds.Game.Opponent.Enemy;
 using static ThreeRounds.Content.Moves.Holds.Positions;
-using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Moves.Clinches;
 
@@ -102,7 +95,8 @@ internal sealed partial class ClinchMoves(Repertoire moves)
     private bool RivalPlays(Pair pair) => moves.Rival.Current().Motion is PairPart part && part.Pair.Name == pair.Name;
 
     /// <summary>Only for a moment, or a man who is back at rest a tick before the other would answer the same pair twice.</summary>
-    private bool RivalReaches(Pair pair, float seconds) => RivalPlays(pair) && moves.Poser.Partner!.Layer.Seconds - seconds is >= 0 and < Grace;
+    private bool RivalReaches(Pair pair, float seconds) =>
+        RivalPlays(pair) && moves.Poser.Partner!.Layer.Seconds - seconds is >= 0 and < Grace;
 
     private Move InPair(Move move) => move.Then(state => state.Transitions.Add(
         new(StepOff) { When = _ => RivalHasGone && moves.Poser.Layer.Elapsed > Grace, Priority = AnswerPriority }));
@@ -116,9 +110,12 @@ internal sealed partial class ClinchMoves(Repertoire moves)
         if (moves.IsPlayer) OfferButtons(move, at);
         return (IsOnOneLeg(at.Position), at.Role) switch
         {
-            (false, Role.Holder) => move.While(moves.Pick("ClinchPressOnNeckAttackerTrue", "IsClinchTrue"), moves.Pick("2", "ClassicClinchEnd")),
-            (false, _) => move.While(moves.Pick("IsClinchVictimTrue", "InClinchVictimTrue"), moves.Pick("IsClinchVictimFalse", "InClinchVictimFalse")),
-            (true, Role.Held) when !moves.IsPlayer && at.Position == CaughtLeg => move.While("CatchedLegVictimTrue", "CatchedLegVictimFalse"),
+            (false, Role.Holder) =>
+                move.While(moves.Pick("ClinchPressOnNeckAttackerTrue", "IsClinchTrue"), moves.Pick("2", "ClassicClinchEnd")),
+            (false, _) => move.While(moves.Pick("IsClinchVictimTrue", "InClinchVictimTrue"),
+                moves.Pick("IsClinchVictimFalse", "InClinchVictimFalse")),
+            (true, Role.Held) when !moves.IsPlayer && at.Position == CaughtLeg =>
+                move.While("CatchedLegVictimTrue", "CatchedLegVictimFalse"),
             (true, Role.Held) when !moves.IsPlayer => move.While("CatchedLeftLegVictimTrue", "CatchedLeftLegVictimFalse"),
             _ => move,
         };

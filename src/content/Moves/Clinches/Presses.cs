@@ -14,7 +14,8 @@ internal static class Presses
 
     public static readonly string[] Low =
     [
-        "LowKick", "LowKickLeft", "MiddleKickLeft", "MiddleKickRight", "Left Knee", "Right Knee", "Knee Left In Clinch", "Knee Right In Clinch",
+        "LowKick", "LowKickLeft", "MiddleKickLeft", "MiddleKickRight", "Left Knee", "Right Knee",
+        "Knee Left In Clinch", "Knee Right In Clinch",
     ];
 
     /// <summary>The "Escape" button is a dodge.</summary>

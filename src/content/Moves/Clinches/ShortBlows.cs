@@ -15,7 +15,8 @@ internal static class ShortBlows
     private const float Padding = 0.07f;
 
     /// <summary>Letting go to hide behind the forearms.</summary>
-    public static Pose Covered(Pose pose) => pose.Lean(-0.015f).Curl(4).Nod(8).HandsBy(0.1f, 0.4f, 0.19f, elbow: V(0.1f, -1, 0.6f), roll: 0);
+    public static Pose Covered(Pose pose) =>
+        pose.Lean(-0.015f).Curl(4).Nod(8).HandsBy(0.1f, 0.4f, 0.19f, elbow: V(0.1f, -1, 0.6f), roll: 0);
 
     public static ShortBlow Hook(Stand stand, Side side, float lands = 0.26f)
     {
@@ -51,9 +52,11 @@ internal static class ShortBlows
     public static ShortBlow Elbow(Stand stand, Side side)
     {
         float way = side.Sign();
-        Pose cocked = stand.Own.Lean(-0.07f).Tilt(-8).TurnChest(26 * way).HandBy(side, 0.2f, 0.36f, 0.1f, elbow: V(1, 0.1f, -0.4f), roll: 70);
+        Pose cocked = stand.Own.Lean(-0.07f).Tilt(-8).TurnChest(26 * way)
+            .HandBy(side, 0.2f, 0.36f, 0.1f, elbow: V(1, 0.1f, -0.4f), roll: 70);
         return Blow(stand, $"{Named(side)} elbow", 0.34f, cocked,
-            (_, shy) => stand.Own.Lean(0.14f - shy).Sink(0.08f).Tilt(8).TurnHips(-20 * way).TurnChest(-44 * way).HandBy(side.Other(), 0.16f, 0.26f, 0.18f)
+            (_, shy) => stand.Own.Lean(0.14f - shy).Sink(0.08f).Tilt(8).TurnHips(-20 * way).TurnChest(-44 * way)
+                .HandBy(side.Other(), 0.16f, 0.26f, 0.18f)
                 .HandBy(side, -0.02f, 0.27f, 0.15f, elbow: V(0.7f, 0.15f, 1), roll: 90),
             rival => rival.Lean(-0.05f).Sink(0.06f).Tilt(-6, 10 * way).TurnHead(44 * way).TiltHead(0, 16 * way),
             braced: rival => Loosened(rival).Lean(0.06f).Tilt(-20));
@@ -62,13 +65,15 @@ internal static class ShortBlows
     /// <summary>Straight up the middle, with the hips thrown through.</summary>
     public static ShortBlow Knee(Stand stand, Side side) => Blow(stand, $"{Named(side)} knee", 0.36f, Loaded(stand.Own, side),
         (rival, shy) => Kneeing(stand.Own, side, stand.Mark(Spot.Belly, rival, V(0, 0.3f, 1)) + shy * Behind),
-        rival => rival.Lean(stand.Position.FenceAt is null ? -0.09f : 0).Sink(-0.05f).Tilt(7).Nod(12).Pivot(Left, 0, heel: 38).Pivot(Right, 0, heel: 38));
+        rival => rival.Lean(stand.Position.FenceAt is null ? -0.09f : 0).Sink(-0.05f).Tilt(7).Nod(12).Pivot(Left, 0, heel: 38)
+            .Pivot(Right, 0, heel: 38));
 
     /// <summary>Round the outside and into the ribs.</summary>
     public static ShortBlow RoundKnee(Stand stand, Side side)
     {
         float way = side.Sign();
-        Pose cocked = stand.Own.Sway(-0.06f * way).Tilt(0, -8 * way).Lift(side, thigh: V(way, -0.25f, 0.2f), shin: V(0.2f * way, -0.8f, -0.7f), point: 60);
+        Pose cocked = stand.Own.Sway(-0.06f * way).Tilt(0, -8 * way)
+            .Lift(side, thigh: V(way, -0.25f, 0.2f), shin: V(0.2f * way, -0.8f, -0.7f), point: 60);
         return Blow(stand, $"{Named(side)} round knee", 0.38f, cocked,
             (_, shy) => stand.Own.PelvisAt(0.1f * way, 0.96f, 0.02f - shy).Hips(-32 * way, -8, 24 * way).Chest(-8 * way, -2, 12 * way)
                 .Foot(side.Other(), -0.06f * way, 0.06f, -40 * way, heel: 30)
@@ -77,7 +82,8 @@ internal static class ShortBlows
     }
 
     /// <summary>The head is pulled down to meet it.</summary>
-    public static ShortBlow KneeToTheHead(Stand stand, Side side) => Blow(stand, $"{Named(side)} knee to the head", 0.42f, Loaded(stand.Own, side),
+    public static ShortBlow KneeToTheHead(Stand stand, Side side) =>
+        Blow(stand, $"{Named(side)} knee to the head", 0.42f, Loaded(stand.Own, side),
         (rival, shy) => Kneeing(stand.Own, side, stand.Mark(Spot.Head, rival, V(0, 1, 0.5f)) + shy * Behind),
         rival => rival.Lean(0.04f).Sink(-0.02f).Tilt(-26).Nod(-24),
         braced: rival => Loosened(rival.Lean(-0.02f).Sink(-0.01f).Tilt(9).Nod(-8)));
@@ -106,7 +112,8 @@ internal static class ShortBlows
     }
 
     private static Pose Loaded(Pose rest, Side side) => rest.Lean(-0.05f).Tilt(5).TurnHips(10 * side.Sign())
-        .Foot(side.Other(), -0.13f * side.Sign(), 0.02f, -10 * side.Sign()).Foot(side, 0.17f * side.Sign(), -0.52f, 8 * side.Sign(), heel: 48);
+        .Foot(side.Other(), -0.13f * side.Sign(), 0.02f, -10 * side.Sign())
+        .Foot(side, 0.17f * side.Sign(), -0.52f, 8 * side.Sign(), heel: 48);
 
     /// <summary>His hands come off their grips.</summary>
     private static Pose Loosened(Pose pose) => pose.HandsBy(0.36f, 0, 0.24f, open: 0.7f);
@@ -114,7 +121,8 @@ internal static class ShortBlows
     /// <param name="landing">The striker at full reach, given the other's pose and the metres by which he falls short.</param>
     /// <param name="braced">What is done to the other man during the wind-up.</param>
     private static ShortBlow Blow(
-        Stand stand, string name, float lands, Pose cocked, Func<Pose, float, Pose> landing, Func<Pose, Pose> struck, Func<Pose, Pose>? braced = null)
+        Stand stand, string name, float lands, Pose cocked, Func<Pose, float, Pose> landing, Func<Pose, Pose> struck,
+        Func<Pose, Pose>? braced = null)
     {
         const float WindUp = 0.58f, Beat = 0.1f, Recovery = 0.44f;
         Pose target = braced?.Invoke(stand.Rival) ?? stand.Rival, landed = landing(target, 0);
@@ -130,7 +138,8 @@ internal static class ShortBlows
             stand.Key(lands * WindUp, cocked, cover),
             stand.Key(lands, stopped, cover, Ease.Snap),
             stand.Key(lands + Beat, stopped, cover.Lean(-0.02f).Sink(0.02f), Ease.Burst),
-            stand.Key(lands + Recovery, stand.Own, cover, Ease.Settle)) with { FenceAt = clean.FenceAt });
+            stand.Key(lands + Recovery, stand.Own, cover, Ease.Settle)) with
+        { FenceAt = clean.FenceAt });
     }
 
     private static string Named(Side side) => side == Left ? "left" : "right";

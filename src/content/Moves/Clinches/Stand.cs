@@ -3,7 +3,7 @@ using ThreeRounds.Content.Moves.Language;
 
 namespace ThreeRounds.Content.Moves.Clinches;
 
-/// <summary>A standing position as one of its two men sees it. Each is posed in his own space, so a move is written once for either side.</summary>
+/// <summary>A standing position as one man sees it. Each is posed in his own space, so a move is written once for either side.</summary>
 internal sealed record Stand(Position Position, Role Role)
 {
     public Stand Other => this with { Role = Role == Role.Holder ? Role.Held : Role.Holder };

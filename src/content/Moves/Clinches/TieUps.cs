@@ -6,7 +6,7 @@ using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Moves.Clinches;
 
-/// <summary>The ways into the clinches, and from one to another. Whoever makes a change is the holder of its pair, as he is afterwards.</summary>
+/// <summary>The ways into the clinches and between them. Whoever makes a change is the holder of its pair, as he is afterwards.</summary>
 internal static class TieUps
 {
     /// <summary>The second of an attempt from which his hands can close, and the one after which he has missed.</summary>
@@ -17,10 +17,12 @@ internal static class TieUps
     private static readonly Couple Collar = Positions.Clinch.Rest, OverUnder = Positions.GrecoRoman.Rest;
     private static readonly Couple Plum = Positions.ThaiClinch.Rest, Pinned = Positions.AgainstCage.Rest;
 
-    private static readonly Pose ForTheCollar = Guard.PelvisAt(0, 0.85f, -0.12f).Hips(18, 16).Chest(14, 24).Head(0, 8).Pivot(Right, -16, heel: 40)
+    private static readonly Pose ForTheCollar = Guard.PelvisAt(0, 0.85f, -0.12f).Hips(18, 16).Chest(14, 24).Head(0, 8)
+        .Pivot(Right, -16, heel: 40)
         .LeftHand(V(-0.13f, 1.5f, 0.58f), elbow: V(-0.5f, -1, 0), open: 1).RightHand(V(0.26f, 1.26f, 0.42f), open: 1);
 
-    private static readonly Pose ForTheNeck = Guard.PelvisAt(0, 0.93f, -0.12f).Hips(12, 4).Chest(2, 8).Head(0, 10).Pivot(Right, -16, heel: 44)
+    private static readonly Pose ForTheNeck = Guard.PelvisAt(0, 0.93f, -0.12f).Hips(12, 4).Chest(2, 8).Head(0, 10)
+        .Pivot(Right, -16, heel: 44)
         .HandsBy(0.19f, 0.42f, 0.5f, elbow: V(0.4f, -1, 0), open: 1);
 
     private static readonly Pose Seized = Guard.Lean(-0.03f).Hips(14, 8).Chest(6, 14).HandsBy(0.24f, 0.12f, 0.3f, open: 0.8f);
@@ -86,7 +88,8 @@ internal static class TieUps
             Key(0.60f, running.With(holder => holder.Sink(0.03f).TurnChest(6))),
             Key(0.95f, running),
             Key(1.25f, Thumped),
-            Key(1.55f, Pinned, Ease.Settle)) with { FenceAt = Positions.AgainstCage.FenceAt };
+            Key(1.55f, Pinned, Ease.Settle)) with
+        { FenceAt = Positions.AgainstCage.FenceAt };
     }
 
     /// <summary>The holder walks the other backward (1) or drags him forward (-1).</summary>
@@ -113,7 +116,8 @@ internal static class TieUps
         Key(0.40f, Plum.With(holder => holder.Lean(-0.03f).Sink(0.04f).Tilt(6), held => held.Sink(0.04f).Tilt(-7)), Ease.Snap),
         Key(0.64f, Plum, Ease.Settle));
 
-    private static Pose Swimming(Pose pose) => pose.Sink(0.07f).TurnChest(-12).HandBy(Right, 0.1f, -0.1f, 0.3f, elbow: V(0.6f, -1, -0.4f), open: 1);
+    private static Pose Swimming(Pose pose) =>
+        pose.Sink(0.07f).TurnChest(-12).HandBy(Right, 0.1f, -0.1f, 0.3f, elbow: V(0.6f, -1, -0.4f), open: 1);
 
     private static Couple Wheeled(float yaw) => OverUnder.Placed(0, -0.135f).Placed(0, 0.1f, yaw) with { Placement = Frame.Identity };
 }
