@@ -44,6 +44,7 @@ public sealed class FightScene : Component
         Challenger challenger = Challenger.Of(level).AgainstTraining();
         opponent = FighterAssembly.Opponent(bill.Opponent.Look, challenger.Values, challenger.Traits);
         opponent.Owner.Add(new Mind(challenger.Style, challenger.Sharpness).Build()).Enabled = false;
+        opponent.Owner.Add(new HeavyBlows(opponent.igrok.health, Training.AddedPower));
         scene.AddChild(opponent.Owner);
 
         cameras = new(scene);
@@ -71,8 +72,11 @@ public sealed class FightScene : Component
     /// <summary>The one whom the spawner is about to choose; his name and his stand-ins are needed before that.</summary>
     private static Contender ChosenFighter()
     {
-        int picked = Players.ToList().FindIndex(template => template == CharactersShop.CurrentCharacter2?.CharacterPrefab);
-        return Cast.Players.ElementAtOrDefault(picked >= 0 ? picked : SaveManager.Instance.state.activeColor) ?? Cast.Players[0];
+        int saved = SaveManager.Instance.state.activeColor;
+
+        // The shop or the carousel may have saved another since the arcade's pick, who would then fight with that man's super attack.
+        if (CharactersShop.CurrentCharacter2?.CharacterPrefab != Players.ElementAtOrDefault(saved)) CharactersShop.ForgetPick();
+        return Cast.Players.ElementAtOrDefault(saved) ?? Cast.Players[0];
     }
 
     private static FightArena AddArena(SceneObject scene)

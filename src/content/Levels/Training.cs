@@ -17,6 +17,9 @@ public static class Training
     /// <summary>Points of lucky strike that take one chance in ten from the opponent's dodge.</summary>
     private const float LuckPerDodge = 5;
 
+    /// <summary>The health that the player's swings and overhands take beyond the usual.</summary>
+    public static float AddedPower => GameInfo.Power * StatHolder.PowerStep;
+
     private static float DamageShare => DefenceThatHalves / (DefenceThatHalves + GameInfo.Defence);
 
     private static float Quickness => 1 + MostSpeedGain * GameInfo.Speed / (SpeedForHalfGain + GameInfo.Speed);
@@ -46,7 +49,6 @@ public static class Training
         save.saveMaxHealth = save.saveCurrentHealth = player.health.MaxVal;
 
         player.statDamagePowerForHead += GameInfo.Power * StatHolder.HeadPowerStep;
-        player.AddedPower = GameInfo.Power * StatHolder.PowerStep;
 
         // Despite its name, this one is what the opponent's high kicks take from him.
         player.statDamagePower *= DamageShare;

@@ -18,10 +18,13 @@ public sealed class BasePlayerClass
 /// <summary>The six statistics as data on a scene object.</summary>
 public sealed class CharacterStats : Component
 {
-    public int PowerStat { get; set; }
-    public float HealthStat { get; set; }
-    public int StaminaStat { get; set; }
-    public int DefenceStat { get; set; }
-    public int SpeedStat { get; set; }
-    public float LuckyStrikeStat { get; set; }
+    public int powerStas, staminaStats, defenceStats, speedStats;
+    public float healthStats, luckyStrikeStat;
+
+    public int PowerStat { get => powerStas; set => powerStas = value; }
+    public float HealthStat { get => healthStats; set => healthStats = value; }
+    public int StaminaStat { get => staminaStats; set => staminaStats = value; }
+    public int DefenceStat { get => defenceStats; set => defenceStats = value; }
+    public int SpeedStat { get => speedStats; set => speedStats = value; }
+    public float LuckyStrikeStat { get => luckyStrikeStat; set => luckyStrikeStat = value; }
 }

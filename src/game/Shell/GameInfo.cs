@@ -11,11 +11,11 @@ public sealed class GameInfo : Component
 
     public static int PlayerLevel { get => Read(); set => Write(value); }
     public static int Power { get => Read(); set => Write(value); }
-    public static float Health { get => Read(); set => Write((int)value); }
+    public static float Health { get => ReadFloat(); set => Write(value); }
     public static int Stamina { get => Read(); set => Write(value); }
     public static int Defence { get => Read(); set => Write(value); }
     public static int Speed { get => Read(); set => Write(value); }
-    public static float LuckyStrike { get => Read(); set => Write((int)value); }
+    public static float LuckyStrike { get => ReadFloat(); set => Write(value); }
 
     protected override void OnCreated()
     {
@@ -25,6 +25,10 @@ public sealed class GameInfo : Component
     }
 
     private static int Read([CallerMemberName] string statistic = "") => Math.Max(0, World.Preferences.Int($"stat{statistic}"));
+
+    private static float ReadFloat([CallerMemberName] string statistic = "") => MathF.Max(0, World.Preferences.Float($"stat{statistic}"));
+
+    private static void Write(float points, [CallerMemberName] string statistic = "") => World.Preferences.Set($"stat{statistic}", points);
 
     private static void Write(int points, [CallerMemberName] string statistic = "") => World.Preferences.Set($"stat{statistic}", points);
 }

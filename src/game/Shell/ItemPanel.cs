@@ -8,6 +8,9 @@ public abstract class ItemPanel : Component
 {
     private static readonly Vector3 Highlighted = new(1.125f);
 
+    // Kept with the scene's data; no rule reads them.
+    public int currentCharacterIndexP, currentIndexButtons;
+
     protected static SaveManager Store => SaveManager.Instance;
 
     /// <summary>Its children are the buttons, one for each item.</summary>
@@ -45,6 +48,13 @@ public abstract class ItemPanel : Component
     public abstract void SetCharacterButton(int index);
 
     public virtual void LoadGameScene() => LevelChangerFade.Instance.FadeToLevel();
+
+    // Targets that a scene's buttons can name on any panel. They do nothing unless the panel has something to show for them.
+    public virtual void SelectCharacter(int index) { }
+    public virtual void SelectCard(int index) { }
+    public virtual void UpdateGoldText() { }
+    public void AnimatorSetTaunt(int index) { }
+    public void MaterialLoad(int index) { }
 
     protected abstract void OnSelected(int index);
 

@@ -91,16 +91,18 @@ public sealed class FightSceneTests() : TestWorld(new() { Scenes = Build.Scenes 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ARestartFromThePauseMenuRunsAgainInTheChosenWindowMode(bool fullScreen)
+    public void ARestartRunsAgainWithNewControlsInTheChosenWindowMode(bool fullScreen)
     {
         StartFight();
         World.Graphics.IsFullScreen = fullScreen;
         Manager.Instance.PauseMenuActive();
         Tick();
 
-        Manager.Instance.Restart();
+        Manager older = Manager.Instance;
+        older.Restart();
         Tick(2);
 
+        Assert.Equal((true, false), (older.IsDestroyed, Manager.Instance.IsDestroyed));
         Assert.Equal((1, fullScreen, false), (World.Clock.Scale, World.Graphics.IsFullScreen, Player.AbleToInput));
     }
 

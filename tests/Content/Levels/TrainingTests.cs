@@ -1,3 +1,4 @@
+using ThreeRounds.Game.Fight.Corvath;
 using ThreeRounds.Game.Fight.Player;
 using ThreeRounds.Game.Fight.Stats;
 using ThreeRounds.Game.Opponent.Enemy;
@@ -37,8 +38,9 @@ public sealed class TrainingTests
         (Igrok player, IgrokForEnemy opponent) = (PlayerScript.Instance.igrok, EnemyScript.Instance.igrok);
         opponent.JabDamageByPlayer();
         float jabDealt = Lost(opponent.head);
-        opponent.MavashaDamageByPlayer();
-        opponent.OverHandDamageByPlayer();
+        var relay = new AnimatorMessageSender();
+        relay.Send(EnemyScript.Instance.Animator, "MavashaHandDamage");
+        relay.Send(EnemyScript.Instance.Animator, "OverHandDamage");
         player.MavashaDamageByEnemy();
         player.OverHandDamageByEnemy();
         return new(

@@ -26,11 +26,13 @@ internal sealed class Stick(SceneObject resting, SceneObject restingKnob, Moveme
         Hint(keys.Right, "↓", -Vector2.UnitY);
         Image restingKnob = resting.AddImage("Knob", Place.Sized(KnobSize, KnobSize), Knob, Colour.White.Faded(0.55f));
         zone.Add(new Stick(resting, restingKnob.Owner, keys));
-        return zone.Add(new Joystick
+        Joystick joystick = zone.Add(new Joystick
         {
             joystickBaseTransform = zone.AddImage("Base", Place.Sized(BaseSize, BaseSize), Glass.Disc).Owner.Get<Area>(),
             joystickTransform = zone.AddImage("Knob", Place.Sized(KnobSize, KnobSize), Knob).Owner.Get<Area>(),
         });
+        zone.Add(new StanceSteering(joystick));
+        return joystick;
 
         void Hint(Key key, string arrow, Vector2 side) => new Shortcut(key.Legend(), arrow)
             .ShowOn(resting.AddText("", Place.Centre(side.X * HintOffset, side.Y * HintOffset, 36, 14), Shortcut.Style with { Size = 13 }));

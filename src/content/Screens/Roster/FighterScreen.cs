@@ -53,6 +53,7 @@ public static class FighterScreen
         page.Add(new WhenChanged<int>(() => picker.selectedCharacterIndex, index =>
         {
             carousel.SelectCharacter(index);
+            carousel.ShowFlag(index);
             carousel.SelectCard(index);
             nickname.Value = $"“{profiles[index].Contender.Nickname}”";
             for (int i = 0; i < profiles.Count; i++) shownCards[i].Active = i == index;

@@ -83,4 +83,9 @@ public sealed partial class PlayerScript
     public float waitingInSideControllLimit = 25, waitingInSidePlayerControllLimit = 40;
     public float maxHookSpeed, minHookSpeed, fallByKODistance, VictimCatchedLeg, lastClickTime, catchTime;
     public float smoothValueHorizontalBackward, smoothValueVerticalRight;
+
+    // A frame counter that is set up at the start and never run.
+    public double lastInterval;
+    public int frames;
+    public float fps;
 }

@@ -1,5 +1,6 @@
 using ThreeRounds.Game.Fight.Cameras;
 using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Opponent.Enemy;
 
 namespace ThreeRounds.Game.Fight.Player;
 
@@ -11,6 +12,8 @@ public sealed partial class PlayerScript
 
     public void DistanceCheck()
     {
+        if (!EnemyScript.Exists) return;
+
         distance = DistanceNow;
         bool near = distance < ClinchRange, enemyLies = Enemy.layingOnTheFloor;
 
@@ -43,8 +46,7 @@ public sealed partial class PlayerScript
         if (stayEnemyNearToTheWallRwd) Log.Info("NearToWallAttackToEnemyRight");
     }
 
-    /// <summary>The left-handed stance walks mirrored, so the stick is turned round to keep its directions.</summary>
-    public void MovingAnimatorCanvas() => Walk(sideways: ByStance(vertical, -vertical), forward: horizontal);
+    public void MovingAnimatorCanvas() => Walk(sideways: vertical, forward: horizontal);
 
     public void LerpingTowardsTRANSFORM_WWF()
     {

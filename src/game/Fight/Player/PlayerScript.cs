@@ -89,6 +89,7 @@ public sealed partial class PlayerScript : FighterController
         layingOnTheFloor = isInTheCinchVictimState = isGetUp = takeDownTransitionToLayOnTheFloorIS = false;
         IsStrikingWithRightLeg = IsStrikingWithLeftLeg = false;
         TimeDampClinchToWallByEnemy = 0;
+        (frames, lastInterval) = (0, Clock.UnscaledNow);
         AssignSuperAttackButtons();
         SizeKnuckles(this, KnuckleRadius);
         Recoil.Target = targeFace;

@@ -6,12 +6,6 @@ namespace ThreeRounds.Game.Fight.Stats;
 /// <summary>The player's bars, and what each of the opponent's blows takes from them.</summary>
 public sealed class Igrok : StatHolder
 {
-    /// <summary>
-    /// The health that his swings and overhands take beyond the usual. Neither holder's <c>statDamagePower</c> can carry that,
-    /// for each is also read when he is the one who is struck.
-    /// </summary>
-    public float AddedPower { get; set; }
-
     protected override IgrokForEnemy Striker => EnemyScript.Instance.igrok;
 
     private static Igrok Own => PlayerScript.Instance.igrok;

@@ -28,8 +28,8 @@ public sealed class IgrokForEnemy : StatHolder
     public void JabDamageByEnemy() => HurtHead(Own.statDamagePower, Own.statDamagePowerForHead);
     public void SmallJabDamageByPlayer() => HurtHead(healthLoss: 2, Own.statDamagePowerBySmallJab);
     public void HookDamageByPlayer() => HurtHead(healthLoss: 6, Own.statDamagePowerByHookToHead);
-    public void MavashaDamageByPlayer() => HurtHead(Own.statDamagePower + Striker.AddedPower, Own.statDamagePowerMavasha);
-    public void OverHandDamageByPlayer() => HurtHead(Own.statDamagePower + Striker.AddedPower, Own.statDamagePowerByOverHandToHead);
+    public void MavashaDamageByPlayer() => HurtHead(Own.statDamagePower, Own.statDamagePowerMavasha);
+    public void OverHandDamageByPlayer() => HurtHead(Own.statDamagePower, Own.statDamagePowerByOverHandToHead);
     public void HeadDamageByPlayerInShootingLegsIdle() => HurtHead(healthLoss: 2, 0.2f);
     public void BodyDamageByPlayerInShootingLegsIdle() => HurtBody(healthLoss: 2, 0.2f);
     public override void BodyDamageFrontKicks() => WindBody(healthLoss: 7, Striker.statDamagePowerByFrontKick);

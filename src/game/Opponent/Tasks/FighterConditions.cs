@@ -27,10 +27,11 @@ public sealed class ClinchAttackVictimCheck() : AboutOpponent(enemy => enemy.isI
 public sealed class CatchLegsClinchCheck() : AboutOpponent(enemy => enemy.isCatchLegsWhenPlayerOnTheFloor);
 
 // He has been kicked often enough to try a catch. One counter serves both legs.
-public sealed class AttemptToCatchRLegCheck() : AboutOpponent(enemy => enemy.catchRLegChance >= 10);
+public abstract class ExpectsAKick() : AboutOpponent(enemy => enemy.catchRLegChance >= 10);
+public sealed class AttemptToCatchRLegCheck() : ExpectsAKick;
 public sealed class AttemptToCatchRLegReverse() : Not(new AttemptToCatchRLegCheck());
-public sealed class AttemptToCatchLLegCheck() : Not(new AttemptToCatchLLegReverse());
-public sealed class AttemptToCatchLLegReverse() : Not(new AttemptToCatchRLegCheck());
+public sealed class AttemptToCatchLLegCheck() : ExpectsAKick;
+public sealed class AttemptToCatchLLegReverse() : Not(new AttemptToCatchLLegCheck());
 
 // He has breath left. Stamina is counted in points, the bars below as a share of their maximum.
 public sealed class StaminaCheck() : AboutOpponent(enemy => enemy.igrok.staminaE.CurrentVal > 2);

@@ -9,12 +9,15 @@ public sealed class FixedWidthCamera : Component
 
     public float screenWidth = 600;
 
+    private Camera camera => Owner.Get<Camera>();
+
     protected override void OnCreated() => OnTick();
 
     protected override void OnTick()
     {
         Resolution screen = World.Graphics.ScreenSize;
         float ratio = (float)screen.Height / screen.Width, screenHeight = screenWidth * ratio;
-        Owner.Get<Camera>().OrthographicSize = screenHeight / (2 * UnitsPerMetre);
+        float size = screenHeight / (2 * UnitsPerMetre);
+        camera.OrthographicSize = size;
     }
 }

@@ -14,6 +14,9 @@ public sealed class LevelList
     public bool unlocked, isFinished;
     public int starsCount;
     public LevelSettings levelSettings = new();
+
+    // Kept with the scene's data; no rule reads them.
+    public bool expandLevelList = true, expandLevelSettings = true;
 }
 
 /// <summary>The looks of a level's node.</summary>

@@ -15,6 +15,9 @@ public class MapCameraController : Component
     /// <summary>In screen heights a second.</summary>
     public float minSpeedForInertia = 0.2f;
 
+    // Kept with the scene's data; no rule reads it.
+    public Vector3 lastMousePosP;
+
     /// <summary>In pixels a tick.</summary>
     private Vector2 inertia, lastDeltaP;
 

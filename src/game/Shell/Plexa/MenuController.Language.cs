@@ -12,6 +12,9 @@ public sealed partial class MenuController
     public required Toggle subTitlesOnOf;
     public int currentLanguage, currentSubTitleLanguage;
 
+    // Kept with the scene's data; no rule reads them.
+    public bool integrateWithLocalization = true, acceptAlign = true;
+
     public enum availableLanguages { English, Spanish }
 
     public enum availableSubtitleLanguages { English, Spanish }

@@ -1,3 +1,5 @@
+using ThreeRounds.Engine.Ui;
+
 namespace ThreeRounds.Game.Shell.Roster;
 
 /// <summary>Picks the opponent, shows his model, and starts his face-off with the player's fighter.</summary>
@@ -7,6 +9,10 @@ public sealed class ButtonGetBiggerEnemy : OpponentPanel
     public required SceneObject[] AllCanvas;
     public required IReadOnlyList<CharacterHolder4> charactersHolder4;
     public required string[] SceneNames;
+
+    // Kept with the scene's data; no rule reads them.
+    public Text? nameText;
+    public int sceneNamesIndex;
 
     public CharacterHolder4? CurrentCharacter4 { get; private set; }
 

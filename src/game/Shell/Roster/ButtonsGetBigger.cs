@@ -1,3 +1,6 @@
+using ThreeRounds.Engine.Graphics;
+using ThreeRounds.Engine.Ui;
+
 namespace ThreeRounds.Game.Shell.Roster;
 
 /// <summary>Picks the player's fighter together with his card.</summary>
@@ -5,6 +8,11 @@ public sealed class ButtonsGetBigger : FighterPanel
 {
     public required IReadOnlyList<CharacterHolder?> charactersHolder;
     public required IReadOnlyList<CardHolder> cardList;
+
+    // Kept with the scene's data; no rule reads them.
+    public Text? nameText;
+    public string gameScene = "";
+    public Texture[] texturelsList = [];
 
     static ButtonsGetBigger() => StaticState.OnReset(() => (CurrentCharacter, CurrentCard) = (null, null));
 
@@ -14,18 +22,19 @@ public sealed class ButtonsGetBigger : FighterPanel
 
     protected override bool LogsSelection => false;
 
-    public override void SelectCharacter(int index)
+    public override void SetCharacterButton(int index)
     {
-        CurrentCharacter = charactersHolder[index];
+        base.SetCharacterButton(index);
         if (CurrentCharacter is null) Log.Info("Null Character");
     }
+
+    public override void SelectCharacter(int index) => CurrentCharacter = charactersHolder[index];
 
     public override void SelectCard(int index) => CurrentCard = cardList[index];
 
     protected override void OnEnabled()
     {
         CurrentCharacter = charactersHolder[selectedCharacterIndex];
-        CharactersShop.ForgetPick();
         base.OnEnabled();
     }
 }

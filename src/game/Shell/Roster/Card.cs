@@ -25,5 +25,8 @@ public sealed class CardDisplay : Component
     public required Text nameChar;
     public Text? lvl, xpCurrent, xpNeeded, record, height, weight, style, points;
 
+    // Kept with the scene's data; no rule reads it.
+    public CardHolder? currentCardHere;
+
     protected override void OnStart() => (face.Sprite, nameChar.Value, falgCountry.Sprite) = (card.photo, card.name, card.flag);
 }

@@ -11,6 +11,9 @@ public sealed class CharacterSelection : Component
     public required Texture[] texturelsList;
     public required SceneObject flag;
 
+    // Kept with the scene's data; no rule reads it.
+    public Card[] cardList = [];
+
     private SceneObject[] characterList = [];
     private int index;
 

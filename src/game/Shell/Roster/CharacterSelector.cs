@@ -15,6 +15,9 @@ public sealed class CharacterSelector : Component
     public required SceneObject[] players;
     public int currentCharacterIndexP, currentCardIndexIP;
 
+    // Kept with the scene's data; no rule reads it.
+    public string gameScene = "";
+
     static CharacterSelector() => StaticState.OnReset(() => (CurrentCharacter, CurrentCard) = (null, null));
 
     public static CharacterHolder? CurrentCharacter { get; private set; }
@@ -30,10 +33,11 @@ public sealed class CharacterSelector : Component
         CurrentCharacter = characters[index];
         currentCharacterIndexP = index;
         nameText.Value = CurrentCharacter.name;
-        ShowFlag(index);
     }
 
     public void SelectCard(int index) => (CurrentCard, currentCardIndexIP) = (cardList[index], index);
+
+    public void ShowFlag(int index) => flag.Get<Renderer>().OwnMaterial.Texture = texturelsList[index];
 
     public void MaterialLoad() => Log.Info($"{currentCharacterIndexP}");
 
@@ -55,8 +59,7 @@ public sealed class CharacterSelector : Component
     private void Step(int by)
     {
         SelectCharacter((currentCharacterIndexP + by + characters.Count) % characters.Count);
+        ShowFlag(currentCharacterIndexP);
         SelectCard((currentCardIndexIP + by + cardList.Count) % cardList.Count);
     }
-
-    private void ShowFlag(int index) => flag.Get<Renderer>().OwnMaterial.Texture = texturelsList[index];
 }

@@ -1,3 +1,5 @@
+using ThreeRounds.Engine.Graphics;
+
 namespace ThreeRounds.Game.Shell.Roster;
 
 /// <summary>Picks the opponent and shows his model and costume.</summary>
@@ -5,6 +7,11 @@ public sealed class CharacterShopEnemy : OpponentPanel
 {
     public SceneObject? characterPanel;
     public required IReadOnlyList<CharacterHolder3> charactersHolder3;
+
+    // Kept with the scene's data; no rule reads them.
+    public string gameScene = "";
+    public SceneObject? flag;
+    public Texture[] texturelsList = [];
 
     static CharacterShopEnemy() => StaticState.OnReset(() => CurrentCharacter3 = null);
 

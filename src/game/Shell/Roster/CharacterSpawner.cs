@@ -7,6 +7,9 @@ public sealed class CharacterSpawner : Component
 {
     public required SceneObject SpawnPlace;
 
+    // Kept with the scene's data; no rule reads it.
+    public SceneObject? SpawnCharacter;
+
     /// <summary>The template of every fighter, by the index that the save uses.</summary>
     public required IReadOnlyList<Template> Roster { get; init; }
 

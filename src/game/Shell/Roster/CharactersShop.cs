@@ -8,9 +8,13 @@ public sealed class CharactersShop : FighterPanel
     public required IReadOnlyList<CharacterHolder2> charactersHolder2;
     public required Text nameText;
 
+    // Kept with the scene's data; no rule reads them.
+    public string gameScene = "";
+    public SceneObject? flag;
+
     static CharactersShop() => StaticState.OnReset(ForgetPick);
 
-    /// <summary>The last pick made on such a panel, unless another screen has changed the fighter since.</summary>
+    /// <summary>The last pick made on such a panel, for as long as the program runs.</summary>
     public static CharacterHolder2? CurrentCharacter2 { get; private set; }
 
     public override void SelectCharacter(int index)
@@ -20,8 +24,11 @@ public sealed class CharactersShop : FighterPanel
         nameText.Value = charactersHolder2[index].name;
     }
 
-    /// <summary>For whatever else changes the saved fighter, so that the next fight spawns him and not an older pick.</summary>
-    internal static void ForgetPick() => CurrentCharacter2 = null;
+    /// <summary>Leaves the choice of the next fight's player to the save.</summary>
+    public static void ForgetPick() => CurrentCharacter2 = null;
+
+    /// <summary>A button target that does nothing.</summary>
+    public void LoadGameSceneByNameOfEnemy() { }
 
     protected override void Restore(int index) => OnCharacterSelect(index);
 

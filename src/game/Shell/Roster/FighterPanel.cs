@@ -18,9 +18,5 @@ public abstract class FighterPanel : ItemPanel
         Store.Save();
     }
 
-    public abstract void SelectCharacter(int index);
-
-    public virtual void SelectCard(int index) { }
-
     protected override void OnSelected(int index) => SetCharacterButton(index);
 }

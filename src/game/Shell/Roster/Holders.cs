@@ -1,7 +1,12 @@
 namespace ThreeRounds.Game.Shell.Roster;
 
-/// <summary>A fighter by name, with the template of his model.</summary>
-public sealed record CharacterHolder(string name, Template prefab);
+/// <summary>A fighter by name, with the template of his model. He has nothing on show, so showing and hiding do nothing.</summary>
+public sealed record CharacterHolder(string name, Template prefab)
+{
+    public void Show() { }
+
+    public void Hide() { }
+}
 
 /// <summary>An opponent, with the model that a menu shows of him.</summary>
 public record CharacterHolder4(string name, SceneObject visual)

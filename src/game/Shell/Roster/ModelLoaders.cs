@@ -29,6 +29,9 @@ public sealed class AssetRefPlayerLoader : ModelLoader
 {
     public required Template PlayerPrefab;
 
+    // Kept with the scene's data; no rule reads it.
+    public SceneObject? positionFlag;
+
     protected override Template Model => PlayerPrefab;
 
     protected override void OnStart() => handle = Load(Model, position);
@@ -72,6 +75,9 @@ public sealed class AssetRefEnemyLoader : AssetRefModelLoader
         Scenes.Request(SceneNames);
         AllCanvas.SetActive(false);
     }
+
+    /// <summary>A button target that does nothing.</summary>
+    public void AnimatorSetTaunt() { }
 
     protected override void OnDisabled()
     {

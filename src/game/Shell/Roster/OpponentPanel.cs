@@ -15,8 +15,6 @@ public abstract class OpponentPanel : ItemPanel
         Store.Save();
     }
 
-    public abstract void SelectCharacter(int index);
-
     protected override void OnSelected(int index)
     {
         if (!Store.IsColorOwnedEnemy(index)) SetCharacterButton(index);

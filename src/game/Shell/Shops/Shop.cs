@@ -7,7 +7,7 @@ public abstract class Shop : ItemPanel
 {
     private static readonly Colour OwnedTint = Colour.White, UnownedTint = new(0.7f, 0.7f, 0.7f);
 
-    /// <summary>An object for each item, shown while that item is the active one.</summary>
+    /// <summary>An object for each item, shown while it is the active one. Like "Current", it marks only what is owned.</summary>
     public required SceneObject[] supperAttackButton;
 
     protected abstract ref int Active { get; }
@@ -19,7 +19,10 @@ public abstract class Shop : ItemPanel
 
     public abstract bool IsOwned(int index);
 
-    public void UpdateGoldText() => CoinText.Value = $"{Store.state.gold}";
+    public override void UpdateGoldText() => CoinText.Value = $"{Store.state.gold}";
+
+    /// <summary>A button target that does nothing.</summary>
+    public void SelectSupperAttackButton(int index) { }
 
     public override void InitShop()
     {

@@ -1,5 +1,4 @@
 using ThreeRounds.Engine.Ui;
-using ThreeRounds.Game.Shell.Roster;
 
 namespace ThreeRounds.Game.Shell.Shops;
 
@@ -24,12 +23,6 @@ public sealed class SupperAttackShop : Shop
     public override int Price(int index) => characterListBuyingCost[index];
 
     public override bool IsOwned(int index) => Store.IsColorOwned(index);
-
-    public override void SetCharacterButton(int index)
-    {
-        if (index != Stored) CharactersShop.ForgetPick();
-        base.SetCharacterButton(index);
-    }
 
     protected override bool Buy(int index, int price) => Store.BuyColor(index, price);
 }

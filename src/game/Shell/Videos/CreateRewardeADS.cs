@@ -8,6 +8,9 @@ public sealed class CreateRewardeADS(PlacementVideoService service) : Component
     public required string gameId, rewardedId;
     public Button? m_Button;
 
+    // Kept with the scene's data; no rule reads it.
+    public UnitVideo? rewardedAd;
+
     public void ShowAd() => service.Show(rewardedId, HandleShowResult);
 
     public void HandleShowResult(ShowResult result)

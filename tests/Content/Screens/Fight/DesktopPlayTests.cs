@@ -54,6 +54,17 @@ public sealed class DesktopPlayTests : IDisposable
         Assert.Equal((-1, 0), (bout.Player.horizontal, bout.Player.vertical));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, -1)]
+    public void The_stick_is_turned_round_for_the_mirrored_stance(bool rightHanded, float sideways)
+    {
+        bout.Player.rightHandedStanceOrientation = rightHanded;
+        Input.Push(InputEvent.KeyDown(Key.W));
+        bout.Play(1);
+        Assert.Equal(sideways, bout.Player.Animator.Float(FighterController.SidewaysInput), tolerance: 0.01);
+    }
+
     [Fact]
     public void An_idle_gamepad_does_not_undo_a_dodge()
     {
