@@ -85,6 +85,7 @@ internal sealed class MeshPass : IRenderPass
         shader.Set("uFloorShade", Shot.FloorShadeUnit);
         shader.Set("uColour", material.Colour.ToVector());
         shader.Set("uGloss", material.Gloss);
+        shader.Set("uAnisotropy", MathF.Max(shot.World.Graphics.AnisotropyLimits.Maximum, 1));
         shader.Set("uExcitement", material.Float(Material.Excitement));
         shader.Set("uTime", (float)(shot.World.Clock.Now % 3600));
         foreach (string lamp in Lamps)

@@ -10,7 +10,7 @@ public sealed class Offscreen : IDisposable
 {
     private readonly GlWindow window = GlWindow.OpenHidden();
     private readonly FrameRenderer renderer = new();
-    private readonly RenderTarget target = new(Planes.Colour);
+    private readonly RenderTarget target = new(Planes.Both);
 
     public int UploadedAssets => renderer.Scene.UploadedAssets;
 

@@ -10,14 +10,15 @@ namespace ThreeRounds.Desktop.Rendering;
 public sealed class SceneRenderer : IDisposable
 {
     /// <summary>The backdrop is drawn this small and stretched, which puts it out of focus and makes a deep crowd cheap.</summary>
-    private const float BackdropScale = 0.5f;
+    private const float BackdropScale = 0.5f, LowQualityBackdropScale = 0.3f;
 
     private readonly Shot shot = new();
     private readonly ShadowMap shadowMap = new();
     private readonly MeshPass meshes = new();
     private readonly SpritePass sprites = new();
     private readonly IRenderPass[] solids;
-    private readonly RenderTarget scene = new(Planes.Colour | Planes.Depth), backdrop = new(Planes.Colour), resolved = new(Planes.Colour);
+    private readonly EdgeSmoother smoother = new();
+    private readonly RenderTarget unfinished = new(Planes.Both), resolved = new(Planes.Both), backdrop = new(Planes.Colour);
     private readonly GpuMesh cover = ScreenCover.NewMesh();
     private SceneObject? drawnScene;
 
@@ -27,7 +28,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How many assets have a copy on the graphics card.</summary>
     public int UploadedAssets => shot.Cache.Count;
 
-    /// <summary>Fills <paramref name="output"/> and leaves it bound. A <paramref name="scale"/> below 1 draws coarser.</summary>
+    /// <summary>Fills an output that has depths and leaves it bound. A <paramref name="scale"/> below 1 draws coarser.</summary>
     public void Draw(World world, RenderTarget output, float scale = 1)
     {
         bool isNewScene = world.Scenes.Current != drawnScene;
@@ -46,7 +47,10 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[shot, shadowMap, sprites, scene, backdrop, resolved, cover]) part.Dispose();
+        foreach (IDisposable part in (IDisposable[])[shot, shadowMap, sprites, smoother, unfinished, resolved, backdrop, cover])
+        {
+            part.Dispose();
+        }
     }
 
     private static void Prepare(IEnumerable<Renderer> renderers)
@@ -56,23 +60,30 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawThrough(Camera camera, World world, RenderTarget output, float scale)
     {
-        Resolution shown = output.SizeOf(camera.Viewport);
-        scene.Resize(shown.Scaled(scale, scale), world.Graphics.Samples);
+        GraphicsSettings settings = world.Graphics;
+        Resolution size = output.SizeOf(camera.Viewport).Scaled(scale, scale);
         shot.Begin(world, camera);
-        DrawScene(camera);
-
-        // Samples can only be resolved in place, so a picture that also moves or stretches takes two steps.
-        RenderTarget finished = scene;
-        if (scene.Samples > 0 && scene.Size != output.Size)
+        if (size == output.Size && settings is { Samples: 0, SoftParticles: false })
         {
-            resolved.Resize(scene.Size);
-            scene.CopyTo(finished = resolved, Viewport.Whole);
+            DrawScene(camera, output);
+            return;
         }
-        finished.CopyTo(output, camera.Viewport);
+
+        bool smooths = EdgeSmoother.StandsInFor(settings);
+        unfinished.Resize(size, smooths ? 0 : settings.Samples);
+        DrawScene(camera, unfinished);
+
+        // Anti-aliasing only works in place, so a picture that also moves or stretches takes two steps.
+        bool takesTwoSteps = settings.Samples > 0 && size != output.Size;
+        if (takesTwoSteps) resolved.Resize(size);
+        RenderTarget next = takesTwoSteps ? resolved : output;
+        if (smooths) smoother.Copy(shot, unfinished, next);
+        else unfinished.CopyTo(next, takesTwoSteps ? Viewport.Whole : camera.Viewport);
+        if (takesTwoSteps) resolved.CopyTo(output, camera.Viewport);
         output.Bind();
     }
 
-    private void DrawScene(Camera camera)
+    private void DrawScene(Camera camera, RenderTarget scene)
     {
         Blend(Blending.Opaque);
         Gl.Disable(EnableCap.CullFace);
@@ -85,7 +96,8 @@ public sealed class SceneRenderer : IDisposable
         meshes.Gather(shot);
         if (meshes.HasBackdrop)
         {
-            backdrop.Resize(scene.Size.Scaled(BackdropScale, BackdropScale));
+            float scale = shot.IsLowQuality ? LowQualityBackdropScale : BackdropScale;
+            backdrop.Resize(scene.Size.Scaled(scale, scale));
             backdrop.Clear(camera.Background);
             meshes.DrawBackdrop(shot);
         }

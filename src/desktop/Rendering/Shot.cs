@@ -36,6 +36,9 @@ public sealed class Shot : IDisposable
     /// <summary>The shadows that this frame really has: none where nothing casts one.</summary>
     public ShadowQuality Shadows { get; internal set; }
 
+    /// <summary>Textures are limited to a quarter or less, so whatever is painted without them may be coarser too.</summary>
+    internal bool IsLowQuality => World.Graphics.TextureLimit > 1;
+
     internal Matrix4x4 LightProjection { get; set; }
 
     /// <summary>How far soft shadows spread, as a share of the shadow map's width.</summary>
@@ -67,7 +70,7 @@ public sealed class Shot : IDisposable
     public void Bind(Texture? texture, int unit = 0)
     {
         texture ??= Blank;
-        Cache.Get(texture, static painted => new GpuTexture(painted)).Bind(unit, World.Graphics, texture.IsSeenAslant);
+        Cache.Get(texture, static painted => new GpuTexture(painted)).Bind(unit, World.Graphics);
     }
 
     /// <summary>Whether any of a ball may be in the picture.</summary>

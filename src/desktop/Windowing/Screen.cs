@@ -63,14 +63,14 @@ public sealed unsafe class Screen : IDisposable
         if (SDL_GetWindowFlags(window.Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) return;
 
         float scale = mode.IsFullScreen ? MathF.Min(1, (float)mode.Resolution.Height / Settings.ScreenSize.Height) : 1;
-        renderer.Draw(world, RenderTarget.Window(Settings.ScreenSize), sceneScale: scale);
+        renderer.Draw(world, RenderTarget.Window(Settings.ScreenSize, Planes.Both), sceneScale: scale);
         SDL_GL_SwapWindow(window.Handle);
     }
 
     /// <summary>Shows a frame with nothing in it: the yardstick for what drawing costs on a machine.</summary>
     public void ShowNothing()
     {
-        RenderTarget.Window(PixelSize).Clear();
+        RenderTarget.Window(PixelSize, Planes.Colour).Clear();
         SDL_GL_SwapWindow(window.Handle);
     }
 

@@ -6,7 +6,7 @@ public sealed class Texture(int width, int height, Action<Picture> paint) : Asse
     /// <summary>Tiles beyond its edges, where it would otherwise stretch them.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>It is seen at a slant, as a floor is. Other textures gain nothing from anisotropic filtering and are spared it.</summary>
+    /// <summary>It is seen at a slant, as a floor is. It runs through many mipmaps, which are blended.</summary>
     public bool IsSeenAslant { get; init; }
 
     private static Picture Painted(int width, int height, Action<Picture> paint)

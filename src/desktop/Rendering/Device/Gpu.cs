@@ -12,14 +12,15 @@ public static class Gpu
 
     public static int MaxSamples { get; private set; }
 
-    public static float MaxAnisotropy { get; private set; }
+    /// <summary>What the device takes when it is asked for two samples. A software renderer takes four, at twice the frame's cost.</summary>
+    public static int FewestSamples { get; private set; }
 
-    /// <summary>Sets how what follows combines with what is there. Only opaque drawing writes depth.</summary>
+    /// <summary>Sets how what follows combines with what is there. Only opaque drawing writes depth and alpha.</summary>
     public static void Blend(Blending blending)
     {
         Gl.DepthMask(blending == Blending.Opaque);
         Switch(EnableCap.Blend, blending != Blending.Opaque);
-        Gl.BlendFunc(BlendingFactor.SrcAlpha, blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        Gl.BlendFuncSeparate(GLEnum.SrcAlpha, blending == Blending.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
     }
 
     public static void Switch(EnableCap capability, bool on)
@@ -32,6 +33,11 @@ public static class Gpu
     {
         gl = GL.GetApi(addressOf);
         MaxSamples = gl.GetInteger(GLEnum.MaxSamples);
-        MaxAnisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy) : 1;
+
+        uint trial = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, trial);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, 2, InternalFormat.Rgba8, 1, 1);
+        FewestSamples = gl.GetRenderbufferParameter(GLEnum.Renderbuffer, GLEnum.RenderbufferSamples);
+        gl.DeleteRenderbuffer(trial);
     }
 }

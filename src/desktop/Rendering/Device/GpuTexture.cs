@@ -12,7 +12,7 @@ public sealed unsafe class GpuTexture : IDisposable
     private const int SmallestLimitedSize = 16;
 
     private readonly Resolution size;
-    private (int Level, float Anisotropy) quality = (0, 1);
+    private int finestLevel;
 
     public GpuTexture(Resolution size, InternalFormat format, ReadOnlySpan<byte> pixels = default)
     {
@@ -45,17 +45,13 @@ public sealed unsafe class GpuTexture : IDisposable
         Gl.BindTexture(GLEnum.Texture2D, Name);
     }
 
-    /// <summary>Binds the texture, seen from the mipmap and with the filtering that the settings allow.</summary>
-    public void Bind(int unit, GraphicsSettings settings, bool seenAslant)
+    /// <summary>Binds the texture, seen from the mipmap that the settings allow.</summary>
+    public void Bind(int unit, GraphicsSettings settings)
     {
         Bind(unit);
         int deepest = int.Log2(Math.Max(1, Math.Max(size.Width, size.Height) / SmallestLimitedSize));
-        float anisotropy = seenAslant ? Math.Clamp(settings.AnisotropyLimits.Maximum, 1, MaxAnisotropy) : 1;
-        (int Level, float Anisotropy) wanted = (Math.Clamp(settings.TextureLimit, 0, deepest), anisotropy);
-        if (wanted == quality) return;
-        quality = wanted;
-        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureBaseLevel, wanted.Level);
-        if (MaxAnisotropy > 1) Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, wanted.Anisotropy);
+        int wanted = Math.Clamp(settings.TextureLimit, 0, deepest);
+        if (wanted != finestLevel) Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureBaseLevel, finestLevel = wanted);
     }
 
     /// <summary>Makes a depth texture answer how much of a point is in front of it, as a shadow map does.</summary>

@@ -6,7 +6,7 @@ namespace ThreeRounds.Desktop.Rendering.Device;
 
 /// <summary>What a render target holds for each pixel.</summary>
 [Flags]
-public enum Planes { Colour = 1, Depth = 2 }
+public enum Planes { Colour = 1, Depth = 2, Both = Colour | Depth }
 
 /// <summary>Somewhere to draw, which follows the size and sample count that it is asked for.</summary>
 public sealed class RenderTarget(Planes planes) : IDisposable
@@ -24,7 +24,7 @@ public sealed class RenderTarget(Planes planes) : IDisposable
     public GpuTexture? Depths { get; private set; }
 
     /// <summary>Stands for the window itself.</summary>
-    public static RenderTarget Window(Resolution size) => new(Planes.Colour) { Size = size };
+    public static RenderTarget Window(Resolution size, Planes planes) => new(planes) { Size = size };
 
     /// <summary>Gives the target a size, and says whether that made it anew.</summary>
     public bool Resize(Resolution size, int samples = 0)

@@ -151,6 +151,7 @@ void main() {
     float highlights = highlight(bumped, normalize(uKey + vView), s.gloss) * saturate(2. * facing) * key.g
         + highlight(bumped, normalize(uFill + vView), s.gloss) * FILL_LIGHT.g * open;
     vec3 sum = s.albedo * (key * diffuse(facing) + vSoftLight) + s.shine * (.46 * highlights + vSheen);
-    oColour = vec4(toneMap(mix(sum, s.albedo, s.unlit)), 1);
+    float mayBeOutline = step(dot(normal, vView), .6);  // elsewhere the paint is smooth already, and smoothing would blur it
+    oColour = vec4(toneMap(mix(sum, s.albedo, s.unlit)), mayBeOutline);
 }
 #endif

@@ -19,7 +19,7 @@ internal sealed class FigurePass : IRenderPass
     /// <summary>A figure gets a finer mesh when a metre of it fills this share of the picture's height.</summary>
     private const float FineShare = 0.3f, CloseUpShare = 0.9f;
 
-    /// <summary>Where textures are limited to a quarter or less, meshes are chosen as if for a figure this much smaller.</summary>
+    /// <summary>At low quality, meshes are chosen as if for a figure this much smaller.</summary>
     private const float LowQualityScale = 0.4f;
 
     /// <summary>A figure that stands alone, as in the menus, can afford the mesh of one this much larger.</summary>
@@ -62,7 +62,12 @@ internal sealed class FigurePass : IRenderPass
             SceneObject pelvis = figure.Skeleton.ObjectOf(Bone.Pelvis);
             if (shot.Sees((pelvis.Position, Reach * pelvis.Scale.Y))) seen.Add(figure);
         }
-        foreach (Figure figure in seen) Draw(shot, figure);
+        foreach (Figure figure in seen)
+        {
+            // A software renderer skins on this thread, and its others stand idle until they are handed something to paint.
+            Draw(shot, figure);
+            Gl.Flush();
+        }
         Gl.Disable(EnableCap.CullFace);
     }
 
@@ -94,7 +99,7 @@ internal sealed class FigurePass : IRenderPass
         float depth = shot.Camera.IsOrthographic ? 1 : Vector3.Distance(head.Position, shot.Eye);
         float share = shot.Camera.Projection.M22 / 2 * head.Scale.Y / depth;
         if (seen.Count == 1) share *= AloneScale;
-        if (shot.World.Graphics.TextureLimit > 1) share *= LowQualityScale;
+        if (shot.IsLowQuality) share *= LowQualityScale;
         return share > CloseUpShare ? Detail.CloseUp : share > FineShare ? Detail.Fine : Detail.Coarse;
     }
 

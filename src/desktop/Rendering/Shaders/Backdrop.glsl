@@ -5,5 +5,5 @@
 uniform sampler2D uPicture;
 out vec4 oColour;
 
-void main() { oColour = texture(uPicture, vUv); }
+void main() { oColour = vec4(texture(uPicture, vUv).rgb, 0); }
 #endif

@@ -100,10 +100,32 @@ uniform sampler2D uTexture, uFloorShade;
 
 const vec3 SHADE = vec3(.5, .52, .6);
 
+#ifdef FLOOR
+uniform float uAnisotropy;
+
+// Anisotropic filtering: a row of samples along the pixel's footprint. A software renderer's own takes three times as long.
+vec4 surface() {
+    vec2 size = vec2(textureSize(uTexture, 0)), acrossX = dFdx(vUv), acrossY = dFdy(vUv);
+    float x = length(acrossX * size), y = length(acrossY * size), longer = max(max(x, y), 1.);
+    float samples = min(ceil(longer / max(min(x, y), 1.) - .25), uAnisotropy), level = log2(longer / samples), taken = 0.;
+    vec2 stride = (x > y ? acrossX : acrossY) / samples, first = vUv - stride * (samples - 1.) / 2.;
+    vec4 sum = vec4(0);
+    for (;;) {
+        sum += textureLod(uTexture, first + stride * taken, level);
+        if (++taken >= samples) return sum / samples;
+    }
+}
+#else
+vec4 surface() { return texture(uTexture, vUv); }
+#endif
+
 void main() {
-    oColour = texture(uTexture, vUv) * vColour;
+    oColour = surface() * vColour;
 #if defined(FLOOR) && SHADOWS > 0
     oColour.rgb *= mix(SHADE, vec3(1), texture(uFloorShade, vShadow.xy).r);
+#endif
+#ifdef FLOOR
+    oColour.a = 0.;  // its lines are filtered already, so smoothing is to leave them alone
 #endif
 }
 #endif
