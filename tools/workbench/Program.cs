@@ -1,5 +1,6 @@
 using System.CommandLine;
 using ThreeRounds.Workbench;
+using ThreeRounds.Workbench.Benchmark;
 using ThreeRounds.Workbench.Moves;
 using ThreeRounds.Workbench.Sparring;
 

@@ -38,6 +38,8 @@ public sealed class Figure : SkinnedRenderer
     /// <summary>Its bruises are named for the kicking foot: <see cref="RightBruise"/> shows on the left thigh.</summary>
     public Material LegMaterial => SharedMaterials[2];
 
+    protected override Asset Geometry => Mesh;
+
     /// <summary>A blend shape's weight, from 0 to 1.</summary>
     public float this[FaceShape shape]
     {
@@ -50,8 +52,6 @@ public sealed class Figure : SkinnedRenderer
     {
         for (FaceShape shape = 0; (int)shape < Expression.ShapeCount; shape++) this[shape] = strength * expression[shape];
     }
-
-    public override void Prepare() => Mesh.Prepare();
 
     protected override void OnStart()
     {

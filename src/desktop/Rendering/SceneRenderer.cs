@@ -18,12 +18,16 @@ public sealed class SceneRenderer : IDisposable
     private readonly SpritePass sprites = new();
     private readonly IRenderPass[] solids;
     private readonly EdgeSmoother smoother = new();
+    private readonly Curtain curtain = new();
     private readonly RenderTarget unfinished = new(Planes.Both), resolved = new(Planes.Both), backdrop = new(Planes.Colour);
     private readonly GpuMesh cover = ScreenCover.NewMesh();
     private SceneObject? drawnScene;
 
     // Nearest first, so that what they hide is never shaded.
     public SceneRenderer() => solids = [new FigurePass(), meshes];
+
+    /// <summary>Whether a camera that does not wait for assets gets its way. A picture that is drawn only once must be whole.</summary>
+    public bool MayHurry { get; set; }
 
     /// <summary>How many assets have a copy on the graphics card.</summary>
     public int UploadedAssets => shot.Cache.Count;
@@ -33,11 +37,18 @@ public sealed class SceneRenderer : IDisposable
     {
         bool isNewScene = world.Scenes.Current != drawnScene;
         drawnScene = world.Scenes.Current;
-        if (isNewScene) Prepare(world.Stage.Renderers);
-
         Camera? camera = world.Stage.Camera;
-        if (camera is null || camera.Viewport != Viewport.Whole) output.Clear(camera?.Background ?? Colour.Black);
-        if (camera is not null) DrawThrough(camera, world, output, scale);
+        bool hurries = MayHurry && camera is { WaitsForAssets: false };
+        if (isNewScene || hurries) Prepare(world.Stage.Renderers);
+        curtain.Follow(world, isNewScene, mayClose: hurries);
+
+        if (camera is null || curtain.IsClosed || camera.Viewport != Viewport.Whole) output.Clear(camera?.Background ?? Colour.Black);
+        if (camera is not null && !curtain.IsClosed)
+        {
+            shot.Begin(world, camera, hurries ? [.. world.Stage.Renderers.Where(renderer => renderer.IsReady)] : world.Stage.Renderers);
+            DrawThrough(camera, world.Graphics, output, scale);
+            curtain.Draw(shot);
+        }
         if (!isNewScene) return;
 
         // Both wait for the first frame: hidden objects must not hold it up, and what it uses must not be freed and uploaded again.
@@ -47,7 +58,7 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[shot, shadowMap, sprites, smoother, unfinished, resolved, backdrop, cover])
+        foreach (IDisposable part in (IDisposable[])[shot, shadowMap, sprites, smoother, curtain, unfinished, resolved, backdrop, cover])
         {
             part.Dispose();
         }
@@ -58,11 +69,9 @@ public sealed class SceneRenderer : IDisposable
         foreach (Renderer renderer in renderers) renderer.Prepare();
     }
 
-    private void DrawThrough(Camera camera, World world, RenderTarget output, float scale)
+    private void DrawThrough(Camera camera, GraphicsSettings settings, RenderTarget output, float scale)
     {
-        GraphicsSettings settings = world.Graphics;
         Resolution size = output.SizeOf(camera.Viewport).Scaled(scale, scale);
-        shot.Begin(world, camera);
         if (size == output.Size && settings is { Samples: 0, SoftParticles: false })
         {
             DrawScene(camera, output);

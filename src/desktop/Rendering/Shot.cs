@@ -23,7 +23,7 @@ public sealed class Shot : IDisposable
 
     public GpuCache Cache { get; } = new();
 
-    public IReadOnlyList<Renderer> Renderers => World.Stage.Renderers;
+    public IReadOnlyList<Renderer> Renderers { get; private set; } = [];
 
     public Vector3 Eye { get; private set; }
 
@@ -91,9 +91,9 @@ public sealed class Shot : IDisposable
         Cache.Dispose();
     }
 
-    internal void Begin(World world, Camera camera)
+    internal void Begin(World world, Camera camera, IReadOnlyList<Renderer> renderers)
     {
-        (World, Camera, Eye) = (world, camera, camera.Owner.Position);
+        (World, Camera, Renderers, Eye) = (world, camera, renderers, camera.Owner.Position);
 
         // The camera's right stays level even when it looks straight down, as its forward does not.
         heading = Rotations.Euler(camera.Owner.Right.Heading() - 90);

@@ -13,19 +13,14 @@ public abstract class Asset
 public class Asset<T>(Func<T> make) : Asset
 {
     private readonly Lazy<T> data = new(make);
-    private bool prepared;
+    private Task? making;
 
     /// <summary>What the recipe made; waits for it, or makes it now.</summary>
     public T Data => data.Value;
 
-    public override bool IsMade => data.IsValueCreated;
+    /// <summary>True after a failure too, so that whoever waits for it goes on to meet the failure.</summary>
+    public override bool IsMade => data.IsValueCreated || making is { IsFaulted: true };
 
-    public override void Prepare()
-    {
-        if (prepared) return;
-        prepared = true;
-
-        // A recipe's failure is kept by the lazy value and surfaces where the data is asked for.
-        _ = Task.Run(() => data.Value);
-    }
+    // A recipe's failure is kept by the lazy value and surfaces where the data is asked for.
+    public override void Prepare() => making ??= Task.Run(() => data.Value);
 }

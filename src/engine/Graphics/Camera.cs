@@ -33,6 +33,9 @@ public sealed class Camera : Component
     /// <summary>Whether walls that stand between this camera and what they enclose are left out.</summary>
     public bool CutsAway { get; set; } = true;
 
+    /// <summary>When false, a window goes on without what is still being made, so that a menu answers in the meantime.</summary>
+    public bool WaitsForAssets { get; init; } = true;
+
     /// <summary>Width divided by height.</summary>
     public float Aspect => PixelSize.X / PixelSize.Y;
 

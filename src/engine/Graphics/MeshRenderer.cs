@@ -10,6 +10,8 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Planes of the world. A camera that cuts away does not draw the mesh from behind any of them.</summary>
     public Plane[] CutAwayBehind { get; init; } = [];
 
+    protected override Asset Geometry => Mesh;
+
     public bool IsSeenBy(Camera camera)
     {
         if (!camera.CutsAway) return true;
@@ -18,11 +20,5 @@ public sealed class MeshRenderer : Renderer
             if (Plane.DotCoordinate(plane, camera.Owner.Position) < 0) return false;
         }
         return true;
-    }
-
-    public override void Prepare()
-    {
-        Mesh.Prepare();
-        base.Prepare();
     }
 }

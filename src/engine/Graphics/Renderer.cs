@@ -25,13 +25,19 @@ public abstract class Renderer : Component
 
     public bool CastsShadow { get; set; }
 
-    /// <summary>Starts making everything that drawing will need, side by side. The window calls it when a scene has loaded.</summary>
-    public virtual void Prepare()
+    /// <summary>Whether it can be drawn without waiting for anything to be made.</summary>
+    public bool IsReady => Assets.All(asset => asset.IsMade);
+
+    /// <summary>What gives it its form, if that has to be made.</summary>
+    protected virtual Asset? Geometry => null;
+
+    private IEnumerable<Asset> Assets =>
+        SharedMaterials.SelectMany(material => material.Textures.Values).Prepend(Geometry).OfType<Asset>();
+
+    /// <summary>Starts making everything that drawing will need, side by side.</summary>
+    public void Prepare()
     {
-        foreach (Material material in SharedMaterials)
-        {
-            foreach (Texture? texture in material.Textures.Values) texture?.Prepare();
-        }
+        foreach (Asset asset in Assets) asset.Prepare();
     }
 
     protected override void OnEnabled() => World.Stage.Add(this);

@@ -11,6 +11,9 @@ public sealed class Stage
 
     public IReadOnlyList<Renderer> Renderers => renderers;
 
+    /// <summary>Whether all of it can be drawn without waiting for anything to be made.</summary>
+    public bool IsReady => renderers.TrueForAll(renderer => renderer.IsReady);
+
     /// <summary>Named vectors that every shader may read. Lit surfaces mirror lamps at "LightPos0", "LightPos1" and so on.</summary>
     public Dictionary<string, Vector4> ShaderVectors { get; } = [];
 

@@ -40,7 +40,7 @@ public sealed record Showcase(float Middle, float Metres, float Distance = 3.6f)
     {
         SceneObject eye = floor.AddChild("Camera", Camera.MainTag);
         eye.LocalPosition = new(0, Middle, -Distance);
-        Camera camera = eye.Add(new Camera());
+        Camera camera = eye.Add(new Camera { WaitsForAssets = false });
         return eye.With(new WhenChanged<Vector2>(() => World.Current.Ui.ScreenSize, size =>
         {
             float pages = size.Y / World.Current.Ui.Screen.Scale / Canvas.ReferenceSize.Y;
