@@ -13,6 +13,7 @@ internal static class DriveMoves
 {
     private const string Driving = "Driving TD Attacker", Driven = "Driving TD Victim", InCorner = " 2";
     private const string GivesUp = "Driving TD Attacker Rise", StaysUp = "Driving TD Victim Rise", Falls = "Fall by Take Dpwn Overcome";
+    private const string Drops = "Driving TD Attacker Drop", LegsWrapped = "Clinch Victim Straped Legs";
 
     /// <summary>Seconds before a round's end at which the driver makes his move, and at which the fence is looked for.</summary>
     private const float Decides = 0.25f, Checks = 0.03f;
@@ -41,6 +42,7 @@ internal static class DriveMoves
         moves.Add(StaysUp, Stuffs.DriveGivenUp, Role.Held).Within(Positions.AgainstCage, Role.Held);
         throwing.Throws(Stuffs.LegsPulledOut);
         throwing.IsThrown(Falls, Stuffs.LegsPulledOut, Impact.Takedown);
+        WireDropToTheLegs(moves, () => rounds = 0);
 
         // A player who drives chooses with the stick, and one who is driven keeps his feet by blocking. Otherwise it goes by lot.
         Outcome Choose() => moves.Stick() switch
@@ -61,5 +63,21 @@ internal static class DriveMoves
             .SendsOnExit("BlockInVictimMontFalse")
             .Calls(pair.Length - Checks, moves.Pick(nameof(Player.CloseToCageCheckInLoop), nameof(EnemyScript.RCloseToCageCheckInLoop)))
             .Leads(Names.Idle, when: () => moves.Rival.Current().Motion is not PairPart);
+    }
+
+    /// <summary>The opponent also drives out of the clinch at the fence.</summary>
+    private static void WireDropToTheLegs(Repertoire moves, Action begin)
+    {
+        Position cage = Positions.AgainstCage;
+        if (moves.IsPlayer)
+        {
+            moves.Add(LegsWrapped, Stuffs.DriveBegun, Role.Held).On(LegsWrapped, cage.Held.Situation, priority: 5)
+                .Tagged(cage.Held.Tags).EndsIn(Driven);
+            return;
+        }
+
+        moves.Add(Drops, Stuffs.DriveBegun, Role.Holder).On(ThrowTriggers.Takedown, cage.Holder.Situation, moves.RivalRests)
+            .Tagged(cage.Holder.Tags).Tires(moves).Does(_ => begin()).EndsIn(Driving)
+            .Calls(0, nameof(EnemyScript.IkEffectsForShoulderLeftStrapedLegs));
     }
 }

@@ -33,8 +33,8 @@ public static class Slams
         Key(0.56f, Hoisted.Placed(0, 0.8f)),
         Key(0.82f, Hoisted.With(holder => holder.Sink(0.05f).Feet(-0.02f, 0.08f, 0, stagger: -0.5f), Kicking).Placed(0, 1.1f)),
         Key(1.08f, Hoisted.With(holder => holder.Sink(-0.05f).Feet(-0.02f, 0.08f, 0, stagger: 0.3f, heel: 26), Tossed).Placed(0, 1.4f)),
-        Key(1.32f, Hurled.Placed(0, 1.55f)),
-        Key(1.52f, Driven.Placed(0, 1.55f)),
+        Key(1.34f, Hurled.Placed(0, 1.55f)),
+        Key(1.60f, Driven.Placed(0, 1.55f)),
     ]);
 
     /// <summary>Dug out from against the fence, carried round and thrown toward the middle.</summary>
@@ -46,8 +46,8 @@ public static class Slams
         Key(0.68f, Hoisted.Placed(0, -0.06f)),
         Key(0.90f, Hoisted.With(held: Kicking).Placed(0, -0.14f, 60)),
         Key(1.12f, Hoisted.With(holder => holder.Sink(-0.04f), Tossed).Placed(0, -0.26f, 120)),
-        Key(1.36f, Hurled.Placed(0.05f, -0.4f, 165)),
-        Key(1.56f, Driven.Placed(0.05f, -0.4f, 175)),
+        Key(1.40f, Hurled.Placed(0.05f, -0.4f, 165)),
+        Key(1.66f, Driven.Placed(0.05f, -0.4f, 175)),
     ]);
 
     /// <summary>Lifted face to face, swung through half a turn and planted on his spine.</summary>

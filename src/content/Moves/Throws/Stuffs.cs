@@ -71,6 +71,10 @@ public static class Stuffs
         FenceAt = Positions.AgainstCage.FenceAt,
     };
 
+    /// <summary>From the chest down to the legs.</summary>
+    public static readonly Pair DriveBegun =
+        Once("dropping into a drive", Key(0, Positions.AgainstCage.Rest), Key(0.45f, Pinning)) with { FenceAt = Fence };
+
     /// <summary>With no fence to lean on, his legs are pulled from under him and he sits down hard.</summary>
     public static readonly Throw LegsPulledOut = new("legs pulled out", Positions.Mount,
     [

@@ -66,9 +66,9 @@ public static class Suplexes
             At(-0.18f, 0.86f, 0.94f, 170, 68, curl: 14).Feet(-0.1f, 0.8f, 180, heel: 20).Flailing()),
         Key(0.68f, At(0.24f, 0.9f, -0.16f, V(0, 0.3f, 1), V(1, -0.5f, 0)).Legs(30, 50, 0, 30, spread: 0.4f).Cranking(),
             At(-0.22f, 0.98f, 1, V(0, 0.15f, -1), V(1, -0.3f, 0)).Legs(4, 30, 34, 44, spread: 0.4f).Flailing()),
-        Key(0.84f, At(0.24f, 0.74f, -0.18f, V(0, 0.1f, 1), V(0.5f, 1, 0)).Legs(30, 50, 10, 30, spread: 0.3f),
+        Key(0.86f, At(0.24f, 0.74f, -0.18f, V(0, 0.1f, 1), V(0.5f, 1, 0)).Legs(30, 50, 10, 30, spread: 0.3f),
             At(-0.26f, 0.78f, 1.04f, V(0, -0.1f, -1), V(0.5f, 1, 0)).Legs(14, 20, 24, 34, spread: 0.4f).Flailing()),
-        Key(1.02f, Flat(0.24f, -0.2f), Flat(-0.28f, 1.08f, 0)),
+        Key(1.09f, Flat(0.24f, -0.2f), Flat(-0.28f, 1.08f, 0)),
     ], [.. RollingOver.Select(pose => pose.Put(0.04f, -0.47f, 180))]);
 
     private static Pose Cranking(this Pose pose) => pose.HandBy(Left, 0.36f, 0.34f, 0.2f, V(0.5f, -0.4f, -1), open: 0.6f);
