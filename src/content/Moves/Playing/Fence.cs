@@ -15,11 +15,10 @@ internal static class Fence
         if (World.Current.Physics.Enclosure is not { } cage) return default;
         Vector3 push = Push(cage, pose.Pelvis, TrunkMargin);
         push += Push(cage, pose.ChestFrame.ToOuter(new Vector3(0, 0.43f, 0.02f)) + push, TrunkMargin);
-        foreach (Side side in Sides.Both)
-        {
-            // A standing man's rear foot may touch the fence without shoving him off it; only a lying man's legs count.
-            if (pose.Pelvis.Y < cage.FloorHeight + 0.6f) push += Push(cage, pose.LegOn(side).Ankle + push, FootMargin);
-        }
+
+        // A standing man's rear foot may touch the fence without shoving him off it; only a lying or flying man's legs count.
+        float lying = Scalars.Smooth(0.7f, 0.5f, pose.Pelvis.Y - cage.FloorHeight), flying = pose.LeftLeg.Free * pose.RightLeg.Free;
+        foreach (Side side in Sides.Both) push += Push(cage, pose.LegOn(side).Ankle + push, FootMargin) * MathF.Max(lying, flying);
         return push;
     }
 
