@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Demos;
 using ThreeRounds.Content.Levels;
 using ThreeRounds.Content.Screens.Common;
 using ThreeRounds.Content.Screens.MainMenu;
@@ -25,6 +26,7 @@ public static class Build
         new(SceneNames.Advertisement, MenuScreen.Of(VideoScreens.LayOutAdvertisement)),
         new(SceneNames.CoinShop, MenuScreen.Of(VideoScreens.LayOutCoinShop)),
         new(SceneNames.Loading, LoadingScreen.Build),
+        .. DemoScenes.All,
     ];
 
     /// <summary>Every scene as "index name", for a message that lists them.</summary>

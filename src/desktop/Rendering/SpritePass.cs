@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using ThreeRounds.Desktop.Rendering.Device;
+using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Engine.Graphics;
 
 namespace ThreeRounds.Desktop.Rendering;
@@ -25,7 +26,7 @@ internal sealed class SpritePass : IDisposable
         for (int i = 0; i < shot.Renderers.Count; i++)
         {
             if (shot.Renderers[i] is not SkinnedRenderer { CastsShadow: true } figure) continue;
-            float floor = figure.Owner.Position.Y;
+            float floor = (figure.Owner.FindAbove<Skeleton>()?.Owner ?? figure.Owner).Position.Y;
             foreach (SceneObject? bone in figure.Bones)
             {
                 if (bone?.Position is not { } place || place.Y - floor > ShadingHeight) continue;

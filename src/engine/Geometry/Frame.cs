@@ -24,4 +24,7 @@ public readonly record struct Frame(Vector3 Position, Quaternion Rotation)
 
     public static Frame Lerp(Frame from, Frame to, float amount) =>
         new(Vector3.Lerp(from.Position, to.Position, amount), Quaternion.Lerp(from.Rotation, to.Rotation, amount));
+
+    /// <summary>A record's own text lists every property, and would follow <see cref="Mirrored"/> for ever.</summary>
+    public override string ToString() => $"{Position} {Rotation}";
 }

@@ -1,3 +1,5 @@
+using ThreeRounds.Engine.Physics.Rigid;
+
 namespace ThreeRounds.Engine.Physics;
 
 public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
@@ -16,6 +18,8 @@ public sealed class PhysicsWorld
 
     internal List<Ragdoll> Ragdolls { get; } = [];
 
+    internal Simulation? Simulation { get; set; }
+
     /// <summary>The nearest collider on a layer that a ray meets within its length.</summary>
     public RayHit? CastRay(Vector3 origin, Vector3 direction, float length, string layer)
     {
@@ -23,12 +27,7 @@ public sealed class PhysicsWorld
         RayHit? nearest = null;
         foreach (List<Collider> colliders in byRole)
         {
-            foreach (Collider collider in colliders)
-            {
-                if (collider.Owner.Layer != layer) continue;
-                if (collider.Volume.DistanceAlong(origin, direction, nearest?.Distance ?? length) is not { } distance) continue;
-                nearest = new(collider, origin + direction * distance, distance);
-            }
+            nearest = Cast(colliders, origin, direction, nearest?.Distance ?? length, layer) ?? nearest;
         }
         return nearest;
     }
@@ -39,9 +38,25 @@ public sealed class PhysicsWorld
 
     internal List<Collider> Colliders(ColliderRole role) => byRole[(int)role];
 
+    internal RayHit? CastRayAtSolids(Vector3 origin, Vector3 unit, float length) =>
+        Cast(Colliders(ColliderRole.Solid), origin, unit, length, layer: null);
+
     internal void MoveBodies(float seconds)
     {
         BodyStep.Run(Colliders(ColliderRole.Body), Enclosure, seconds);
         for (int i = 0; i < Ragdolls.Count; i++) Ragdolls[i].Step(seconds);
+        Simulation?.Step(Colliders(ColliderRole.Solid), seconds);
+    }
+
+    private static RayHit? Cast(List<Collider> colliders, Vector3 origin, Vector3 unit, float length, string? layer)
+    {
+        RayHit? nearest = null;
+        foreach (Collider collider in colliders)
+        {
+            if (layer is not null && collider.Owner.Layer != layer) continue;
+            if (collider.Volume.DistanceAlong(origin, unit, nearest?.Distance ?? length) is not { } distance) continue;
+            nearest = new(collider, origin + unit * distance, distance);
+        }
+        return nearest;
     }
 }
