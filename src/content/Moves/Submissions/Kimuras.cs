@@ -43,7 +43,7 @@ public static class Kimuras
             Key(0.60f, OnOneKnee.At(-0.74f, 0.04f, 88), InBase.At(0.36f, 0.1f, 165)),
             Key(0.88f, OnOneKnee.Curl(6).At(-0.76f, 0.04f, 90), HipsUp.At(0.44f, 0.06f, 205)),
             Key(1.08f, OnOneKnee.At(-0.76f, 0.04f, 90), OnBothKnees.At(0.48f, 0.04f, 240)),
-            .. BothRise(1.34f, -0.72f, 0.04f, 90),
+            .. BothRise(1.4f, -0.72f, 0.04f, 90),
         ]);
 
     // From the guard, in that position's space: his face is driven into the mat, and the holder lies out to his right.
