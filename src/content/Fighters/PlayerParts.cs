@@ -29,7 +29,7 @@ internal static class PlayerParts
         // The ground camera glides to halfway between these and the player.
         player.cameraPlaceTransform = body.Place("View from the right", new Vector3(3.6f, 1.3f, 0.6f));
         player.cameraPlaceTransform2 = body.Place("View from the left", new Vector3(-3.6f, 1.3f, 0.6f));
-        player.cameraPlaceRideControllPlayer = body.Place("View of the ride", new Vector3(3, 1.3f, 2.6f));
+        player.cameraPlaceRideControllPlayer = body.Place("View of the ride", new Vector3(-2.8f, 1, 2.8f));
     }
 
     private static void AddStrikes(FighterBody body, PlayerScript player)

@@ -7,8 +7,10 @@ namespace ThreeRounds.Tests.Content.Moves;
 internal static class GroundPlay
 {
     /// <summary>Puts the two straight into a position, and lets them settle.</summary>
-    public static void Hold(this Bout bout, Position position, bool playerHolds)
+    public static void Hold(this Bout bout, Position position, bool playerHolds, float fromCentre = 0)
     {
+        bout.Player.Owner.Position += Vector3.UnitZ * fromCentre;
+        bout.Opponent.Owner.Position += Vector3.UnitZ * fromCentre;
         bout.Fighter(playerHolds).Animator.FadeTo(position.Holder.State, 0);
         bout.Fighter(!playerHolds).Animator.FadeTo(position.Held.State, 0);
         bout.Play(0.4f);

@@ -16,9 +16,7 @@ public sealed class PinTests
         foreach (float fromCentre in new[] { 0, 4f })
         {
             using var bout = new Bout();
-            bout.Player.Owner.Position += Vector3.UnitZ * fromCentre;
-            bout.Opponent.Owner.Position += Vector3.UnitZ * fromCentre;
-            bout.Hold(PositionOf(ride), playerOnTop);
+            bout.Hold(PositionOf(ride), playerOnTop, fromCentre);
             Assert.True(Manager.Instance.SwipeToUpSideButtom.Active);
             Assert.Equal(playerOnTop, Manager.Instance.TapLowerButton.Active);
 

@@ -37,13 +37,15 @@ public sealed class SubmissionTests
     [InlineData(true, "Kimura Attack 2")]
     [InlineData(false, "Kimura Attack")]
     [InlineData(false, "Kimura Attack 2")]
+    [InlineData(true, "Kimura Attack 2", 4)]
+    [InlineData(false, "Kimura Attack 2", 4)]
     [InlineData(false, "TriAngle Attack")]
-    public void AFreshManGetsOutOfTheOtherLocksAndASpentOneTaps(bool playerAttacks, string entry)
+    public void AFreshManGetsOutOfTheOtherLocksAndASpentOneTaps(bool playerAttacks, string entry, float fromCentre = 0)
     {
         foreach (bool spent in new[] { false, true })
         {
             using var bout = new Bout();
-            bout.Hold(Positions.ClosedGuard, !playerAttacks);
+            bout.Hold(Positions.ClosedGuard, !playerAttacks, fromCentre);
             if (spent) bout.Fighter(!playerAttacks).Stats.health.CurrentVal = 10;
             bout.Put(bout.Fighter(playerAttacks), entry);
 

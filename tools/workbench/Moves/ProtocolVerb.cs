@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Reflection;
 using ThreeRounds.Content;
 using ThreeRounds.Content.Levels;
+using ThreeRounds.Content.Moves.Ground;
 using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Animation;
@@ -39,6 +40,7 @@ public static class ProtocolVerb
         State[] states = [.. layers.SelectMany(layer => layer.AllForms)];
         IEnumerable<Transition> transitions = states.SelectMany(state => state.Transitions).Concat(layers.SelectMany(layer => layer.FromAnyState));
         IEnumerable<string?> messages = states.SelectMany(state => state.Behaviours).OfType<AnimatorMessageSender>()
+            .Concat(fighter.Owner.Components.OfType<Stay>().SelectMany(stay => stay.Senders))
             .SelectMany(sender => new[] { sender.sendOnEnter ? sender.enterMessage : null, sender.sendOnExit ? sender.exitMessage : null });
         IEnumerable<string> sceneEvents = called
             .Where(method => method.DeclaringType!.IsInstanceOfType(fighter) && method.DeclaringType.IsAssignableTo(typeof(FighterController)))

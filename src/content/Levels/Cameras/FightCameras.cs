@@ -68,10 +68,10 @@ internal sealed class FightCameras
         player.SingleLegCameraSideControllWallPlayer = AddSituation("Side control at the cage", turn: -45, pitch: 38);
         player.SingleLegCameraSideControllEnemy = AddSituation("Under side control", turn: 52, pitch: 32);
         player.SingleLegCameraSideControllWallEnemy = AddSituation("Under side control at the cage", turn: 45, pitch: 38);
-        player.ArmBarAttackerPlayer = AddSituation("Arm bar", turn: -20, pitch: 36);
-        player.ArmBarVictimPlayer = AddSituation("In an arm bar", turn: 20, pitch: 36);
-        player.KimuraWallAttackerCameraPlayer = AddSituation("Kimura at the cage", turn: 15, pitch: 38);
-        player.KimuraSingleLegAttackerCameraPlayer = AddSituation("Kimura", turn: -28, pitch: 32);
+        player.ArmBarAttackerPlayer = AddSituation("Arm bar", turn: -8, pitch: 26);
+        player.ArmBarVictimPlayer = AddSituation("In an arm bar", turn: 8, pitch: 26);
+        player.KimuraWallAttackerCameraPlayer = AddSituation("Kimura at the cage", turn: 15, pitch: 46);
+        player.KimuraSingleLegAttackerCameraPlayer = AddSituation("Kimura", turn: -28, pitch: 42);
         player.ScrambleCameraAttacker = AddSituation("Scramble", turn: 10, pitch: 24);
         player.ScrambleCameraVictim = AddSituation("Opponent's scramble", turn: -10, pitch: 24);
         player.StackGuardCameraAttacker = AddSituation("Stack guard, on top", turn: 10, pitch: 10);

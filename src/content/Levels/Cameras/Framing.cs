@@ -14,6 +14,9 @@ internal struct Framing
     /// <summary>Metres of flesh around a joint, and of air between the lens and the nearest one.</summary>
     private const float Flesh = 0.16f, Clearance = 0.9f;
 
+    /// <summary>Metres kept in view above men on the ground, so that the picture need not jump for a raised fist.</summary>
+    private const float Headroom = 0.85f;
+
     private static readonly Bone[] DownToTheKnees = [Bone.Head, Bone.Pelvis, Bone.LeftShin, Bone.RightShin];
     private static readonly Bone[] WholeBody = [.. DownToTheKnees, Bone.LeftFoot, Bone.RightFoot, Bone.LeftHand, Bone.RightHand];
 
@@ -66,13 +69,15 @@ internal struct Framing
     {
         Skeleton skeleton = fighter.Get<Skeleton>();
         Frame root = camera.ToInner(fighter.Frame);
-        foreach (Bone bone in bones)
-        {
-            Vector3 joint = root.ToOuter(skeleton[bone].Position);
-            least = Vector2.Max(least, new Vector2(joint.X + Flesh, joint.Y + Flesh) - highSlope * joint.Z);
-            most = Vector2.Min(most, new Vector2(joint.X - Flesh, joint.Y - Flesh) + lowSlope * joint.Z);
-            (nearest, farthest) = (MathF.Min(nearest, joint.Z), MathF.Max(farthest, joint.Z));
-        }
+        foreach (Bone bone in bones) Include(root.ToOuter(skeleton[bone].Position));
+        Include(root.ToOuter(Vector3.UnitY * Headroom));
+    }
+
+    private void Include(Vector3 joint)
+    {
+        least = Vector2.Max(least, new Vector2(joint.X + Flesh, joint.Y + Flesh) - highSlope * joint.Z);
+        most = Vector2.Min(most, new Vector2(joint.X - Flesh, joint.Y - Flesh) + lowSlope * joint.Z);
+        (nearest, farthest) = (MathF.Min(nearest, joint.Z), MathF.Max(farthest, joint.Z));
     }
 
     private readonly Orbit Moved(Vector2 slide, float back) =>

@@ -41,12 +41,12 @@ internal static class RideMoves
         moves.Add("Driving Take Spine Victim DENYED", GetUps.FromTheKnees);
 
         if (!moves.IsPlayer) return;
-        foreach (Stay stay in (Stay[])[pin.Above, pin.Below])
-        {
-            // The ride is shown by the main camera, which the takedown's may have switched off.
-            stay.Sends("ExitCameraParter");
-            stay.Sends("Turn On Camera Top Ride Controll");
-        }
+
+        // The ride is shown by the main camera, which the takedown's may have switched off.
+        pin.Above.Sends("ExitCameraParter");
+        pin.Above.Sends("Turn On Camera Top Ride Controll");
+        pin.Below.Sends("ExitCameraParter");
+        pin.Below.Sends("Turn On Camera Top");
     }
 
     private static void WireBlows(Repertoire moves, Pin pin)

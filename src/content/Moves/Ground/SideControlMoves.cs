@@ -43,8 +43,10 @@ internal static class SideControlMoves
 
         if (!moves.IsPlayer) return;
         pin.OnTop.Calls(2 * GuardAt, nameof(Rules.SideControllCheckButtons));
-        pin.Above.Began += () => moves.Fighter.OnMessage(moves.IsByTheFence() ? "Side Controll Wall Player" : "Side Controll");
-        pin.Below.Began += () => moves.Fighter.OnMessage(moves.IsByTheFence() ? "Side Controll Wall Enemy" : "Side Controll Enemy");
+        pin.Above.Sends("Side Controll");
+        pin.Above.Sends("Side Controll Wall Player", moves.IsByTheFence);
+        pin.Below.Sends("Side Controll Enemy");
+        pin.Below.Sends("Side Controll Wall Enemy", moves.IsByTheFence);
     }
 
     /// <summary>Covering up stops the blows to the head, and leaves the body open.</summary>

@@ -42,7 +42,7 @@ public static class Kimuras
                 OnHisSide.Curl(16).HandBy(Left, 0.05f, 0, 0.42f)),
             Key(0.60f, OnOneKnee.At(-0.74f, 0.04f, 88), InBase.At(0.36f, 0.1f, 165)),
             Key(0.88f, OnOneKnee.Curl(6).At(-0.76f, 0.04f, 90), HipsUp.At(0.44f, 0.06f, 205)),
-            Key(1.08f, OnOneKnee.At(-0.76f, 0.04f, 90), OnBothKnees.At(0.48f, 0.04f, 240)),
+            Key(1.08f, OnOneKnee.At(-0.76f, 0.04f, 90), OnOneKnee.At(0.48f, 0.04f, 236)),
             .. BothRise(1.4f, -0.72f, 0.04f, 90),
         ]);
 
@@ -61,8 +61,8 @@ public static class Kimuras
         .Lift(Left, thigh: V(-0.3f, 1, 0), shin: V(0, 0, 1)).Lift(Right, thigh: V(0.3f, 1, 0.3f), shin: V(0, -0.2f, 1));
 
     public static readonly Lock FromBelow = new("kimura from the guard",
-        new(FigureFour(Beside, Right), FaceDown.Curl(-10).Post(Right, V(0.36f, 0.52f, -0.1f), elbow: V(1, 0.3f, 0.8f), open: 0)),
-        new(FigureFour(Beside.Curl(-8).TurnChest(10), Right), FaceDown.Post(Right, V(0.24f, 0.68f, 0.14f), elbow: V(1, -0.2f, 0.3f), open: 0.9f)),
+        new(FigureFour(Beside, Right), FaceDown.Curl(-10).Post(Right, V(0.32f, 0.58f, -0.08f), elbow: V(1, 0.3f, 0.8f), open: 0)),
+        new(FigureFour(Beside.Curl(-8).TurnChest(10), Right), FaceDown.Post(Right, V(0.17f, 0.72f, 0.1f), elbow: V(1, -0.2f, 0.3f), open: 0.9f)),
         (held, raised) => held.Post(Left, V(-0.46f, raised ? 0.3f : 0.05f, 0.38f), elbow: V(-1, 0.3f, -0.6f)),
         aftermath:
         [

@@ -15,8 +15,8 @@ namespace ThreeRounds.Content.Moves.Submissions;
 internal sealed class SubmissionMoves
 {
     private const string Attack = "Arm Bar Attack", KimuraCommand = "Kimura", ArmBarTag = "Arm Bar", TriangleTag = "TriAngle Victim";
-    private const string ArmBarLoss = "Submission By Arm Bar KO", KimuraBroken = "Kimura Attacker Fall";
-    private const string HeldCamera = "Arm bar victim Player", WrestlersEscape = "Arm Bar Victim ESC Probability";
+    private const string ArmBarLoss = "Submission By Arm Bar KO";
+    private const string KimuraCamera = "Kimura attacker SingleLeg Player", WrestlersEscape = "Arm Bar Victim ESC Probability";
 
     // Seconds in a lock: before anything can end it, before a struggle can be won, and until time is up.
     private const float Settling = 0.5f, ShortestStruggle = 1.3f, LongestStruggle = 3, TimingBarSeconds = 4.4f;
@@ -29,13 +29,18 @@ internal sealed class SubmissionMoves
 
     private const float FlyingRange = 1.1f;
 
-    private static readonly Submission ArmBar = new("Arm Bar", ArmBars.Lock), Triangle = new("TriAngle", Triangles.Lock);
-    private static readonly Submission TopKimura = new("Kimura", Kimuras.OnTop), GuardKimura = new("Kimura 2", Kimuras.FromBelow);
+    private static readonly Submission ArmBar = new("Arm Bar", ArmBars.Lock, "Arm bar victim Player");
+    private static readonly Submission TopKimura = new("Kimura", Kimuras.OnTop, "Side Controll Enemy");
+    private static readonly Submission GuardKimura = new("Kimura 2", Kimuras.FromBelow, "Side Controll Enemy");
+    private static readonly Submission Triangle = new("TriAngle", Triangles.Lock, "Turn On Camera Top 2");
 
     private readonly Repertoire moves;
     private readonly Struggle struggle;
 
     private SubmissionMoves(Repertoire moves) => (this.moves, struggle) = (moves, moves.Root.Add(new Struggle(moves) { Enabled = false }));
+
+    /// <summary>The messages that take the rules' grips off both men.</summary>
+    private string[] LetsGo => moves.Pick<string[]>(["IkNull"], ["IkNullEffects", "IkNullEffectsForShoulderPlayer"]);
 
     public static void Wire(Repertoire moves)
     {
@@ -55,10 +60,10 @@ internal sealed class SubmissionMoves
         const string FromTheGuard = "Arm Bar From Guard";
         Move[] entries =
         [
-            Entry(Attack, ArmBar, ArmBars.FromTheMount).On(Attack, Positions.Mount.Holder.Situation, moves.RivalRests),
-            Entry(FromTheGuard, ArmBar, ArmBars.FromTheGuard).On(Attack, Positions.ClosedGuard.Held.Situation, moves.RivalRests),
+            ArmBarEntry(Attack, ArmBars.FromTheMount).On(Attack, Positions.Mount.Holder.Situation, moves.RivalRests),
+            ArmBarEntry(FromTheGuard, ArmBars.FromTheGuard).On(Attack, Positions.ClosedGuard.Held.Situation, moves.RivalRests),
         ];
-        foreach (Move entry in entries) StartsTheBar(entry).Calls(0, nameof(Rules.ArmBarAttack));
+        foreach (Move entry in entries) entry.Calls(0, nameof(Rules.ArmBarAttack));
         Caught("Arm Bar Victim", ArmBar, ArmBars.FromTheMount).Tagged(ArmBarTag)
             .Or(() => moves.Rival.IsIn(FromTheGuard), new PairPart(ArmBars.FromTheGuard, Role.Held));
 
@@ -70,7 +75,7 @@ internal sealed class SubmissionMoves
 
         Move finishing = Finish(ArmBar).Cues(moves, ArmBar.Tapping).Calls(Lock.Bites, nameof(Rules.IKArmBarAttacker));
         Move tapping = Tap(ArmBar, nameof(Rules.ArmBarKO)), escaping = Escape(ArmBar).Calls(0, nameof(Rules.ArmBarStop));
-        Move losing = moves.Add("Arm Bar Attacker Fall", ArmBar.Lock.Escape, Role.Holder);
+        Move losing = moves.Add(ArmBar.Broken, ArmBar.Lock.Escape, Role.Holder);
         Submitted(ArmBarLoss, ArmBar);
         if (moves.IsPlayer) return;
         foreach (Move ending in (Move[])[finishing, tapping, escaping, losing]) ending.Calls(VerdictSeconds, nameof(Rules.ArmBarScrollBarDisApear));
@@ -89,16 +94,21 @@ internal sealed class SubmissionMoves
         if (moves.IsPlayer)
         {
             Caught("Kimura Victim Cage", GuardKimura, Kimuras.AgainstTheCage);
-            foreach (Move entry in (Move[])[onTop, below])
-            {
-                entry.SendsIf(moves.IsByTheFence, "Kimura attacker Wall Player").SendsIf(() => !moves.IsByTheFence(), "Kimura attacker SingleLeg Player");
-            }
+            foreach (Move entry in (Move[])[onTop, below]) entry.Sends(KimuraCamera).SendsIf(moves.IsByTheFence, "Kimura attacker Wall Player");
         }
         below.Or(moves.IsByTheFence, new PairPart(Kimuras.AgainstTheCage, Role.Holder));
         caughtBelow.Or(() => moves.Rival.Current().Motion is PairPart { Pair.FenceAt: not null }, new PairPart(Kimuras.AgainstTheCage, Role.Held));
 
-        foreach ((Submission kimura, string check, string loss) in (ReadOnlySpan<(Submission, string, string)>)
-            [(TopKimura, nameof(Rules.KimuraKO), "Submission By Kimura KO"), (GuardKimura, nameof(Rules.KimuraKO2), "Submission By Kimura KO 2")])
+        Endings(TopKimura, nameof(Rules.KimuraKO), "Submission By Kimura KO");
+        Endings(GuardKimura, nameof(Rules.KimuraKO2), "Submission By Kimura KO 2");
+        moves.Add(TopKimura.Broken, TopKimura.Lock.Escape, Role.Holder)
+            .Or(() => moves.Rival.IsIn(GuardKimura.Escaping), new PairPart(GuardKimura.Lock.Escape, Role.Holder));
+
+        // The rules keep the hand that has the wrist on it, from the moment when the grip is taken.
+        onTop.Calls(Kimuras.Gripped, nameof(Rules.IkKimuraAttacker));
+        below.Calls(Kimuras.Gripped, nameof(Rules.IkKimuraAttacker2));
+
+        void Endings(Submission kimura, string check, string loss)
         {
             Contest(kimura, Role.Holder);
             Finish(kimura);
@@ -106,18 +116,12 @@ internal sealed class SubmissionMoves
             Escape(kimura).Calls(0, nameof(Rules.KimuraStop));
             Submitted(loss, kimura);
         }
-        moves.Add(KimuraBroken, TopKimura.Lock.Escape, Role.Holder)
-            .Or(() => moves.Rival.IsIn(GuardKimura.Escaping), new PairPart(GuardKimura.Lock.Escape, Role.Holder));
-
-        // The rules keep the hand that has the wrist on it, from the moment when the grip is taken.
-        onTop.Calls(Kimuras.Gripped, nameof(Rules.IkKimuraAttacker));
-        below.Calls(Kimuras.Gripped, nameof(Rules.IkKimuraAttacker2));
     }
 
     /// <summary>The two locks that only the opponent knows, and his habit of going for them.</summary>
     private void WireHunting()
     {
-        StartsTheBar(Entry("Flying Arm Bar", ArmBar, ArmBars.Flying)).Calls(0, nameof(Opponent.FlyingArmBar))
+        ArmBarEntry("Flying Arm Bar", ArmBars.Flying).Calls(0, nameof(Opponent.FlyingArmBar))
             .Calls(ArmBars.FlyingLands, nameof(Rules.FallAudio))
             .On(Attack, Situation.Ready, PlayerStandsNear).On(Attack, Positions.Clinch.Holder.Situation, moves.RivalRests);
 
@@ -171,15 +175,19 @@ internal sealed class SubmissionMoves
     private Move Caught(string name, Submission submission, Pair pair)
     {
         Move caught = Cleared(moves.Add(name, pair, Role.Held)).EndsIn(submission.Contested(Role.Held));
-        return moves.IsPlayer ? caught.Sends(HeldCamera) : caught.SendsIf(() => moves.Fighter.Stats.health.Fill > WornFill, WrestlersEscape);
+        return moves.IsPlayer
+            ? caught.Sends(submission.HeldCamera)
+            : caught.SendsIf(() => moves.Fighter.Stats.health.Fill > WornFill, WrestlersEscape);
     }
 
     /// <summary>Nothing of the position before, or of an earlier lock, is left.</summary>
     private Move Cleared(Move move) => move.Does(animator => animator.ResetTrigger(Triggers.EscapeArmBar)).Sends(moves.Pick(Release.Buttons, []));
 
-    private Move StartsTheBar(Move entry) => moves.IsPlayer
-        ? entry.Tagged(ArmBarTag).Sends("Arm bar attacker Player")
-        : entry.Tagged(ArmBarTag).Calls(float.MaxValue, nameof(Rules.ArmBarScrollBarApear));
+    private Move ArmBarEntry(string name, Pair pair)
+    {
+        Move entry = Entry(name, ArmBar, pair).Tagged(ArmBarTag);
+        return moves.IsPlayer ? entry.Sends("Arm bar attacker Player") : entry.Calls(pair.Length, nameof(Rules.ArmBarScrollBarApear));
+    }
 
     private Move Contest(Submission submission, Role role) => moves.Add(submission.Contested(role), submission.Lock.Contest, role)
         .Leads("Fast get up", when: () => moves.Rival.Current().Motion is not PairPart);
@@ -192,7 +200,7 @@ internal sealed class SubmissionMoves
         string late = $"{contest.Name} Late";
         contest.Leads(late, after: TimingBarSeconds, priority: -1);
         moves.Add(late, ArmBar.Lock.Contest, ending == ArmBar.Finishing ? Role.Holder : Role.Held).Tagged(ArmBarTag)
-            .Calls(0, nameof(Opponent.ArmBarLateTimeEventESCcheck)).Leads(ending, Triggers.EscapeArmBar);
+            .Calls(0, nameof(Opponent.ArmBarLateTimeEventESCcheck), nameof(Rules.ArmBarScrollBarDisApear)).Leads(ending, Triggers.EscapeArmBar);
     }
 
     /// <summary>The held man's side of a lock that a <see cref="Struggle"/> decides, up to his tap.</summary>
@@ -222,13 +230,11 @@ internal sealed class SubmissionMoves
 
     private Move Escape(Submission submission) => moves.Add(submission.Escaping, submission.Lock.Escape, Role.Held).Sends(LetsGo);
 
-    private string[] LetsGo => moves.Pick<string[]>(["IkNull"], ["IkNullEffects", "IkNullEffectsForShoulderPlayer"]);
-
     private void Submitted(string name, Submission submission) =>
         moves.Add(name, submission.Lock.Finish, Role.Held, Lock.Tapped).Tagged(Tags.KnockedOut).EndsIn(null).Sends(LetsGo);
 
-    /// <summary>A lock with the names of its states.</summary>
-    private sealed record Submission(string Name, Lock Lock)
+    /// <summary>A lock with the names of its states, and the message for the view of a player who is caught in it.</summary>
+    private sealed record Submission(string Name, Lock Lock, string HeldCamera)
     {
         public string Finishing { get; } = $"{Name} Attacker Finish";
 

@@ -16,7 +16,7 @@ internal static class TimingBar
 
     public static SceneObject AddTo(SceneObject panel)
     {
-        SceneObject root = panel.AddPanel("Timing bar", Place.Bottom(0, 30, 560, 116));
+        SceneObject root = panel.AddPanel("Timing bar", Place.Top(0, 92, 560, 116));
         root.AddText("Arm bar", Place.TopLeft(24, 16, 140, 24), Lettering.Heading, Align.Left);
         root.AddText("Stop the marker in the gold", Place.TopRight(86, 16, 300, 24), Lettering.Body with { Size = 15 }, Align.Right);
         Shortcut.Bind(root, Key.Space, PadButton.A).ShowOn(root.AddKeyCap("", Place.TopRight(24, 16, 52, 24)));
@@ -59,7 +59,7 @@ internal static class TimingBar
 
     private static SceneObject AddVerdict(SceneObject root, string verdict, Shape plate, Colour ink)
     {
-        SceneObject badge = root.AddImage(verdict, Place.Top(0, -50, 200, 44), plate).Owner;
+        SceneObject badge = root.AddImage(verdict, Place.Bottom(0, -50, 200, 44), plate).Owner;
         badge.AddText(verdict, Place.Fill, Lettering.Heading with { Colour = ink });
         badge.Active = false;
         return badge;
