@@ -17,18 +17,21 @@ public static class RideExchanges
     private static readonly Pose Cocked = Rest.Holder.Lean(0.08f).Chest(14, 44, -18).Head(28, 50)
         .HandBy(Left, 0.42f, 0.32f, -0.06f, elbow: V(1, 0.2f, -0.8f));
 
-    private static readonly Pose Reaching = Rest.Holder.PelvisAt(-0.36f, 0.5f, -0.06f).Hips(34, 50).Chest(44, 72, 14).Head(30, 64).Kneel(Right, 70, 205);
+    private static readonly Pose Reaching = Rest.Holder.PelvisAt(-0.36f, 0.5f, -0.06f).Hips(34, 50).Chest(44, 72, 14).Head(30, 64)
+        .Kneel(Right, 70, 205);
 
     /// <summary>Up on hands and feet, with the rider hanging on.</summary>
     private static readonly Couple Tripod = new(
-        Guard.PelvisAt(-0.32f, 0.72f, -0.3f).Hips(34, 36).Chest(38, 48).Head(26, 44).LeftFoot(-0.62f, 0.22f, 0).RightFoot(-0.2f, -0.62f, 40, heel: 35)
+        Guard.PelvisAt(-0.32f, 0.72f, -0.3f).Hips(34, 36).Chest(38, 48).Head(26, 44).LeftFoot(-0.62f, 0.22f, 0)
+            .RightFoot(-0.2f, -0.62f, 40, heel: 35)
             .Grip(Right, Spot.Ribs(Right), elbow: V(0.5f, 1, -0.4f)).Grip(Left, Spot.Ribs(Left), elbow: V(-1, 0, 0)),
         Guard.PelvisAt(0.07f, 0.66f, 0).Hips(0, 84).Chest(0, 96).Head(0, 70)
             .LeftFoot(-0.1f, -0.2f, -6, heel: 45).RightFoot(0.3f, 0.16f, 14, heel: 10)
             .Post(Left, V(-0.14f, 0.05f, 0.58f), elbow: V(-0.5f, 0, -1)).Post(Right, V(0.26f, 0.05f, 0.58f), elbow: V(0.5f, 0, -1)));
 
     private static readonly Couple Upright = new(
-        Guard.PelvisAt(-0.14f, 0.8f, -0.2f).Hips(20, 22).Chest(22, 30).Head(-20, 20).LeftFoot(-0.42f, 0.2f, 0).RightFoot(0.02f, -0.42f, 30, heel: 25)
+        Guard.PelvisAt(-0.14f, 0.8f, -0.2f).Hips(20, 22).Chest(22, 30).Head(-20, 20).LeftFoot(-0.42f, 0.2f, 0)
+            .RightFoot(0.02f, -0.42f, 30, heel: 25)
             .Grip(Right, Spot.Hip(Right), elbow: V(1, 0, -0.4f)).Grip(Left, Spot.Hip(Left), elbow: V(-1, 0, 0)),
         Guard.PelvisAt(0.1f, 0.82f, 0.22f).Hips(10, 16).Chest(14, 20).Head(30, 20).LeftFoot(-0.1f, 0.5f, 0).RightFoot(0.36f, 0.2f, 30)
             .HandsBy(0.18f, -0.2f, 0.14f, elbow: V(1, 0.2f, -0.4f), open: 0.7f));
@@ -43,7 +46,8 @@ public static class RideExchanges
 
     public static readonly Pound Knee = new("knee from the ride", Rest,
         Rest.With(holder => Bearing(holder, 0.5f).Lift(Left, thigh: V(-0.9f, -0.5f, -0.5f), shin: V(-0.5f, 0.3f, -1), point: 50)),
-        Rest.With(holder => Bearing(holder, 0.49f).Lean(0.08f).TurnHips(20).Lift(Left, thigh: V(0.7f, -0.2f, 0.7f), shin: V(-0.8f, -0.6f, -0.4f), point: 60)),
+        Rest.With(holder => Bearing(holder, 0.49f).Lean(0.08f).TurnHips(20)
+            .Lift(Left, thigh: V(0.7f, -0.2f, 0.7f), shin: V(-0.8f, -0.6f, -0.4f), point: 60)),
         landed => landed.With(held: held => held.Sway(0.07f).Sink(-0.03f).Curl(10).TurnChest(14)));
 
     public static readonly Pound ElbowBack = new("elbow back at the rider", Rest,
@@ -66,7 +70,8 @@ public static class RideExchanges
         Key(0.00f, Rest),
         Key(0.34f, Tripod),
         Key(0.68f, Upright),
-        Key(0.98f, Guard.Sink(0.08f).Tilt(12).HandsBy(0.3f, 0.05f, 0.36f, open: 1).At(-0.1f, -0.1f, 10), Guard.Sink(0.06f).At(0.3f, 0.62f, 85)),
+        Key(0.98f, Guard.Sink(0.08f).Tilt(12).HandsBy(0.3f, 0.05f, 0.36f, open: 1).At(-0.1f, -0.1f, 10),
+            Guard.Sink(0.06f).At(0.3f, 0.62f, 85)),
         Key(1.32f, new Couple(Guard, Guard.Opposite(1.1f)).Placed(-0.1f, -0.2f, 12), Ease.Settle));
 
     public static readonly Pair LettingUp = Once("standing up from the ride",
@@ -87,7 +92,8 @@ public static class RideExchanges
                 .HandsBy(0.14f, 0.3f, 0.26f)),
         Key(0.60f, Guard.PelvisAt(-0.18f, 0.44f, 0.18f).Hips(88, 58).Chest(86, 72).Head(70, 54).Kneel(Left, 34, 284).Kneel(Right, 146, 256)
                 .HandsBy(0.24f, 0.26f, 0.32f, open: 1),
-            Flat.Rolled(66).Sink(-0.05f).Through(Left, V(0.2f, 0.45f, 0.2f), V(0.14f, 0.2f, 0.55f)).Through(Right, V(0.4f, 0.15f, 0.2f), V(0.2f, 0.08f, 0.55f))
+            Flat.Rolled(66).Sink(-0.05f).Through(Left, V(0.2f, 0.45f, 0.2f), V(0.14f, 0.2f, 0.55f))
+                .Through(Right, V(0.4f, 0.15f, 0.2f), V(0.2f, 0.08f, 0.55f))
                 .At(0.36f, -0.1f, 180)),
         Key(0.84f, Positions.SideControl.Rest.Placed(0.32f, 0.2f, 90).With(holder => holder.Sink(-0.05f)), Ease.Snap),
         Key(1.10f, Positions.SideControl.Rest.Placed(0.32f, 0.2f, 90), Ease.Settle));
@@ -100,6 +106,7 @@ public static class RideExchanges
     ]);
 
     /// <summary>His weight is on his arms and his right knee, so that the left leg is free.</summary>
-    private static Pose Bearing(Pose rider, float height) => rider.PelvisAt(-0.42f, height, -0.12f).Hips(46, 44).Chest(50, 54).Kneel(Right, 70, 205)
+    private static Pose Bearing(Pose rider, float height) => rider.PelvisAt(-0.42f, height, -0.12f).Hips(46, 44).Chest(50, 54)
+        .Kneel(Right, 70, 205)
         .Grip(Left, Spot.UpperBack, elbow: V(-1, 0.5f, 0.5f), open: 1);
 }

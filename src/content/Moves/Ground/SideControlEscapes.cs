@@ -23,7 +23,8 @@ public static class SideControlEscapes
             .HandsBy(0.16f, 0.26f, 0.34f, open: 1)));
 
     /// <summary>On his side with his hips pushed away and both arms framing.</summary>
-    private static readonly Pose Shrimping = Pinned(Flat.PelvisAt(-0.3f, 0.17f, -0.08f).Hips(V(0.45f, 0, -1), Up).Chest(V(0.75f, 0.15f, -1), Up)
+    private static readonly Pose Shrimping =
+        Pinned(Flat.PelvisAt(-0.3f, 0.17f, -0.08f).Hips(V(0.45f, 0, -1), Up).Chest(V(0.75f, 0.15f, -1), Up)
         .Head(V(0.8f, 0.25f, -1), Up).Rolled(58).LeftFoot(-0.22f, 0.5f, 20, knee: V(0.6f, 1, 0))
         .Through(Right, V(0.2f, 0.1f, 0.15f), V(0.02f, 0.07f, 0.55f)).HandsBy(0.14f, 0.2f, 0.42f, open: 1));
 
@@ -82,7 +83,8 @@ public static class SideControlEscapes
             .Grip(Left, Spot.Shoulder(Right).Moved(-0.05f, 0, 0.09f), elbow: V(-1, 0, -1), open: 1)
             .Grip(Right, Spot.Breastbone, elbow: V(0.5f, 0.3f, 1), open: 1), Pinned(Flat)),
         Key(0.70f, Guard.PelvisAt(0.18f, 0.5f, 0.02f).Hips(-72, 34).Chest(-80, 52).Head(-88, 54)
-            .Through(Right, V(0.02f, 0.2f, 0.36f), V(0.4f, 0.36f, 0.26f), point: 55).Through(Left, V(0, 0.12f, -0.3f), V(0.2f, 0.12f, -0.52f))
+            .Through(Right, V(0.02f, 0.2f, 0.36f), V(0.4f, 0.36f, 0.26f), point: 55)
+            .Through(Left, V(0, 0.12f, -0.3f), V(0.2f, 0.12f, -0.52f))
             .Grip(Left, Spot.Shoulder(Right).Moved(-0.05f, 0, 0.09f), elbow: V(0, 0, -1), open: 1)
             .Grip(Right, Spot.Breastbone, elbow: V(0.5f, 0.3f, 1), open: 1), Pinned(Flat)),
         Key(1.05f, Positions.Mount.Rest.Placed(0.2f, 0.1f, -90), Ease.Settle));

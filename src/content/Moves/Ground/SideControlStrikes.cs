@@ -12,7 +12,8 @@ public static class SideControlStrikes
 {
     private static readonly Couple Rest = Positions.SideControl.Rest;
 
-    private static readonly Pose Exposed = Pinned(Flat.HandBy(Left, 0.3f, 0.22f, 0.36f, elbow: V(1, -0.7f, 0), open: 0.7f).HandBy(Right, 0.2f, 0.02f, 0.3f, open: 0.7f));
+    private static readonly Pose Exposed =
+        Pinned(Flat.HandBy(Left, 0.3f, 0.22f, 0.36f, elbow: V(1, -0.7f, 0), open: 0.7f).HandBy(Right, 0.2f, 0.02f, 0.3f, open: 0.7f));
     private static readonly Pose Covered = Pinned(Flat.Nod(10).HandsBy(0.06f, 0.47f, 0.17f, elbow: V(0.25f, -0.5f, 1)));
 
     /// <summary>He sits up to make room for a blow, and keeps the chest pinned with his right hand.</summary>
@@ -25,13 +26,15 @@ public static class SideControlStrikes
     private static readonly Pose HammerDown = Postured.Sink(0.03f).Hips(-22, 50).Chest(-26, 66, 8).Head(-44, 60)
         .Grip(Left, Spot.Face.Moved(0, 0, 0.01f), elbow: V(-0.6f, 0.1f, -1), roll: 0, open: 0);
 
-    private static readonly Pose ElbowRaised = Postured.Chest(-52, 36, -22).HandBy(Left, 0.16f, 0.36f, 0.16f, elbow: V(1, 0.7f, -0.5f), roll: 70);
+    private static readonly Pose ElbowRaised = Postured.Chest(-52, 36, -22)
+        .HandBy(Left, 0.16f, 0.36f, 0.16f, elbow: V(1, 0.7f, -0.5f), roll: 70);
 
     private static readonly Pose ElbowDown = Postured.PelvisAt(-0.05f, 0.41f, -0.27f).Hips(-24, 60).Chest(-20, 78, 16).Head(-40, 60)
         .Kneel(Left, -62, 196).Kneel(Right, 62, 164).HandBy(Left, -0.02f, 0.25f, 0.17f, elbow: V(0.35f, 0.25f, 1), roll: 70);
 
     public static readonly Pound Hammer = new("hammer fist from side control", Rest, new(HammerRaised, Exposed), new(HammerDown, Exposed),
-        landed => landed.With(holder => holder.Curl(4), held => held.Nod(-16).TurnHead(-40).Curl(-3).HandBy(Left, 0.44f, 0.26f, 0.3f, elbow: V(1, -0.7f, 0), open: 1)));
+        landed => landed.With(holder => holder.Curl(4),
+            held => held.Nod(-16).TurnHead(-40).Curl(-3).HandBy(Left, 0.44f, 0.26f, 0.3f, elbow: V(1, -0.7f, 0), open: 1)));
 
     public static readonly Pound Elbow = new("elbow from side control", Rest, new(ElbowRaised, Exposed), new(ElbowDown, Exposed),
         landed => landed.With(holder => holder.TurnChest(12), held => Kicking(held.TurnHead(-62).Nod(-8))));
@@ -50,20 +53,24 @@ public static class SideControlStrikes
             .Kneel(Left, -62, 196).Lift(Right, thigh: V(0.1f, -0.75f, 0.72f), shin: V(0.1f, 0.2f, -1), point: 60), held => Loosened(held)),
         landed => landed.With(holder => holder.Lean(0.02f), held => Kicking(held.Lean(0.05f).Curl(8).Nod(14))));
 
-    public static readonly Pound BlockedHammer = new("hammer fist on the forearms", Rest with { Held = Covered }, new(HammerRaised, Covered),
-        new(HammerDown.Curl(-8).Grip(Left, Spot.Face.Moved(0, -0.03f, 0.14f), elbow: V(-0.6f, 0.1f, -1), roll: 0, open: 0), Covered), Absorbed);
+    public static readonly Pound BlockedHammer =
+        new("hammer fist on the forearms", Rest with { Held = Covered }, new(HammerRaised, Covered),
+        new(HammerDown.Curl(-8).Grip(Left, Spot.Face.Moved(0, -0.03f, 0.14f), elbow: V(-0.6f, 0.1f, -1), roll: 0, open: 0), Covered),
+            Absorbed);
 
     public static readonly Pound BlockedElbow = new("elbow on the forearms", Rest with { Held = Covered }, new(ElbowRaised, Covered),
         new(ElbowDown.Curl(-14), Covered), Absorbed);
 
     public static readonly Pound LeftFromBelow = new("left hook from under side control", Rest,
         Rest.With(held: held => held.TurnChest(-10).HandBy(Left, 0.56f, 0.42f, 0.06f, elbow: V(1, -0.6f, 0))),
-        Rest.With(held: held => held.TurnChest(10).Curl(4).Grip(Left, Spot.Jaw(Left).Moved(-0.02f, 0.03f, -0.03f), elbow: V(0, -0.6f, 1), open: 0)),
+        Rest.With(held: held => held.TurnChest(10).Curl(4)
+            .Grip(Left, Spot.Jaw(Left).Moved(-0.02f, 0.03f, -0.03f), elbow: V(0, -0.6f, 1), open: 0)),
         landed => landed.With(holder => holder.Sink(-0.02f).TurnHead(44).TurnChest(8)));
 
     public static readonly Pound RightFromBelow = new("right hook from under side control", Rest,
         Rest.With(held: held => held.TurnChest(12).HandBy(Right, 0.46f, 0.46f, 0.2f, elbow: V(1, -0.8f, 0))),
-        Rest.With(held: held => held.TurnChest(4).Curl(4).Grip(Right, Spot.Ribs(Left).Moved(-0.02f, 0, -0.04f), elbow: V(0.2f, -0.3f, -1), open: 0)),
+        Rest.With(held: held => held.TurnChest(4).Curl(4)
+            .Grip(Right, Spot.Ribs(Left).Moved(-0.02f, 0, -0.04f), elbow: V(0.2f, -0.3f, -1), open: 0)),
         landed => landed.With(holder => holder.Sway(0.05f).Sink(-0.03f).TurnChest(12).Nod(-14)));
 
     public static readonly Pair BodyKnockOut = KnockOut("knocked out to the body in side control", RibPunch, Pinned(
@@ -81,7 +88,8 @@ public static class SideControlStrikes
     /// <summary>A pose of a man on his back, put where side control has him.</summary>
     internal static Pose Pinned(in Pose pose) => pose.At(0.3f, 0.1f, 90);
 
-    private static Pose Loosened(Pose held) => held.HandBy(Right, 0.24f, 0.32f, 0.22f, open: 0.6f).HandBy(Left, 0.3f, 0.34f, 0.3f, open: 0.6f);
+    private static Pose Loosened(Pose held) => held.HandBy(Right, 0.24f, 0.32f, 0.22f, open: 0.6f)
+        .HandBy(Left, 0.3f, 0.34f, 0.3f, open: 0.6f);
 
     /// <summary>The legs jump at a blow.</summary>
     private static Pose Kicking(Pose held) => held

@@ -45,7 +45,8 @@ public static class ArmBars
         ],
         escape:
         [
-            Key(0.30f, Unhooked.Shift(0.06f, 0, 0), Flat.Rolled(-25).Curl(10).HandsBy(0.2f, 0.05f, 0.36f, elbow: V(1, -0.4f, -0.4f), open: 1)),
+            Key(0.30f, Unhooked.Shift(0.06f, 0, 0),
+                Flat.Rolled(-25).Curl(10).HandsBy(0.2f, 0.05f, 0.36f, elbow: V(1, -0.4f, -0.4f), open: 1)),
             Key(0.62f, Unhooked.Shift(-0.08f, 0, 0.05f), InBase.Mirrored.At(0.22f, -0.1f, -45)),
             Key(0.88f, InBase.At(-0.76f, -0.42f, 82), HipsUp.Mirrored.At(0.32f, -0.14f, -85)),
             Key(1.12f, HipsUp.At(-0.82f, -0.42f, 78), OnBothKnees.At(0.36f, -0.16f, -102)),
@@ -56,12 +57,14 @@ public static class ArmBars
     public static readonly Pair FromTheMount = Once("arm bar from the mount",
         Key(0.00f, Positions.Mount.Rest),
         Key(0.34f, new Couple(
-            Guard.PelvisAt(-0.03f, 0.46f, -0.2f).Hips(165, 30).Chest(155, 48).Head(160, 56).Kneel(Right, 200, 340).LeftFoot(0.36f, -0.36f, 150)
+            Guard.PelvisAt(-0.03f, 0.46f, -0.2f).Hips(165, 30).Chest(155, 48).Head(160, 56).Kneel(Right, 200, 340)
+                .LeftFoot(0.36f, -0.36f, 150)
                 .Grip(Left, Spot.Wrist(Left), elbow: V(1, -0.5f, 0)).Grip(Right, Spot.Breastbone, elbow: V(-1, 0, -0.3f), open: 1),
             Flat.Post(Left, V(-0.16f, 0.66f, -0.5f), elbow: V(-1, 0, 0.3f), open: 0.6f)).Placed(0, -0.1f, 180)),
         Key(0.66f, new Couple(
             Hugging(Guard.PelvisAt(-0.27f, 0.42f, -0.42f).Hips(112, 6).Chest(104, 22).Head(100, 44)
-                .Through(Left, V(0.1f, 0.5f, -0.25f), V(0.36f, 0.12f, -0.32f)).Through(Right, V(-0.15f, 0.62f, -0.85f), V(-0.05f, 0.36f, -1.08f))),
+                .Through(Left, V(0.1f, 0.5f, -0.25f), V(0.36f, 0.12f, -0.32f))
+                .Through(Right, V(-0.15f, 0.62f, -0.85f), V(-0.05f, 0.36f, -1.08f))),
             Bent.Post(Left, V(-0.08f, 0.68f, -0.5f), elbow: V(-1, 0, 0), open: 0.3f)).Placed(0, -0.1f, 180)),
         Key(0.96f, Lock.Resisted.With(holder => holder.Curl(14)).Placed(0, -0.1f, 180), Ease.Snap),
         Key(1.20f, Lock.Resisted.Placed(0, -0.1f, 180), Ease.Settle));
@@ -71,7 +74,8 @@ public static class ArmBars
     [
         Key(0.00f, Positions.ClosedGuard.Rest.Swapped),
         Key(0.32f, Hugging(Grounded.PelvisAt(0, 0.22f, 0).Hips(V(0, -0.35f, -1), Up).Curl(-4)
-                .Through(Left, V(-0.36f, 0.6f, 0.1f), V(-0.1f, 0.78f, 0.42f)).Through(Right, V(0.3f, 0.6f, -0.2f), V(0.5f, 0.98f, -0.1f)).At(0.05f, 0.14f, 222)),
+                .Through(Left, V(-0.36f, 0.6f, 0.1f), V(-0.1f, 0.78f, 0.42f)).Through(Right, V(0.3f, 0.6f, -0.2f), V(0.5f, 0.98f, -0.1f))
+                .At(0.05f, 0.14f, 222)),
             Stooped(0.38f, 52).Post(Left, V(0.14f, 0.4f, 0.38f), elbow: V(-1, 0, -0.4f), open: 0.3f)),
         .. RollingOver(0.62f, couple => couple),
     ]);
@@ -80,17 +84,22 @@ public static class ArmBars
     public static readonly Pair Flying = Once("flying arm bar",
     [
         Key(0.00f, Guard, Guard.Opposite(0.8f)),
-        Key(0.24f, Guard.Sink(0.14f).Carry(0, 0.12f).Grip(Right, Spot.Wrist(Left), elbow: V(1, -1, 0)).Grip(Left, Spot.Shoulder(Right), elbow: V(-1, -1, 0)),
+        Key(0.24f, Guard.Sink(0.14f).Carry(0, 0.12f).Grip(Right, Spot.Wrist(Left), elbow: V(1, -1, 0))
+            .Grip(Left, Spot.Shoulder(Right), elbow: V(-1, -1, 0)),
             Guard.Opposite(0.8f).Curl(6)),
         Key(0.52f, Facing(new(
             Hugging(Grounded.PelvisAt(0, 1.08f, 0).Hips(V(0, 0.25f, -1), Up).Chest(V(0, 0.6f, -1), Up).Head(V(0, 1, -0.6f), V(0, 0.6f, 1))
-                .Through(Left, V(-0.3f, 1.3f, 0.3f), V(-0.1f, 1.2f, 0.62f)).Through(Right, V(0.3f, 1.42f, 0.15f), V(0.3f, 1.35f, 0.58f)).At(0.08f, 0.26f, 225)),
-            Standing.PelvisAt(0, 0.86f, -0.26f).Hips(0, 24).Chest(6, 36).Head(0, 36).LeftFoot(-0.22f, 0.05f, 0).RightFoot(0.25f, -0.3f, 20, heel: 15)
+                .Through(Left, V(-0.3f, 1.3f, 0.3f), V(-0.1f, 1.2f, 0.62f)).Through(Right, V(0.3f, 1.42f, 0.15f), V(0.3f, 1.35f, 0.58f))
+                .At(0.08f, 0.26f, 225)),
+            Standing.PelvisAt(0, 0.86f, -0.26f).Hips(0, 24).Chest(6, 36).Head(0, 36).LeftFoot(-0.22f, 0.05f, 0)
+                .RightFoot(0.25f, -0.3f, 20, heel: 15)
                 .Post(Left, V(0.2f, 1.3f, 0.44f), elbow: V(-0.3f, -1, 0), open: 0.3f).HandBy(Right, 0.34f, 0.1f, 0.3f, open: 1)))),
         Key(0.80f, Facing(new(
-            Hugging(Grounded.PelvisAt(0.1f, 0.74f, 0.22f).Hips(V(1, -0.9f, 0.1f), V(1, 1, 0)).Chest(V(1, -0.5f, 0.1f), Up).Head(Rightward, Up)
+            Hugging(Grounded.PelvisAt(0.1f, 0.74f, 0.22f).Hips(V(1, -0.9f, 0.1f), V(1, 1, 0)).Chest(V(1, -0.5f, 0.1f), Up)
+                .Head(Rightward, Up)
                 .Through(Left, V(0.1f, 1.15f, 0), V(-0.28f, 1.14f, -0.08f)).Through(Right, V(0.05f, 1.16f, 0.36f), V(-0.34f, 1.1f, 0.36f))),
-            Standing.PelvisAt(0, 0.8f, -0.3f).Hips(0, 60).Chest(0, 80).Head(0, 84).RightFoot(0.25f, -0.3f, 20, heel: 30).LeftFoot(-0.2f, -0.2f, 0, heel: 30)
+            Standing.PelvisAt(0, 0.8f, -0.3f).Hips(0, 60).Chest(0, 80).Head(0, 84).RightFoot(0.25f, -0.3f, 20, heel: 30)
+                .LeftFoot(-0.2f, -0.2f, 0, heel: 30)
                 .Post(Left, V(0.3f, 0.66f, 0.24f), elbow: V(-0.3f, -1, 0), open: 0.3f).HandBy(Right, 0.34f, 0.1f, 0.3f, open: 1)))),
         .. RollingOver(FlyingLands, Facing),
     ]);
@@ -102,23 +111,28 @@ public static class ArmBars
     [
         Key(from, place(new(
             Hugging(Grounded.PelvisAt(0.12f, 0.27f, 0.2f).Hips(V(1, -0.45f, 0), Up).Chest(V(1, 0, 0), Up).Head(V(1, 0.4f, 0), Up)
-                .Through(Left, V(0.12f, 0.7f, -0.02f), V(-0.27f, 0.74f, -0.08f)).Through(Right, V(0.06f, 0.7f, 0.38f), V(-0.34f, 0.66f, 0.38f))),
+                .Through(Left, V(0.12f, 0.7f, -0.02f), V(-0.27f, 0.74f, -0.08f))
+                .Through(Right, V(0.06f, 0.7f, 0.38f), V(-0.34f, 0.66f, 0.38f))),
             Stooped(0.44f, 76).Kneel(Left, 20, 190).Post(Left, V(0.32f, 0.42f, 0.22f), elbow: V(0, -1, 0), open: 0.3f))), Ease.Snap),
         Key(from + 0.32f, place(new(
             Hugging(Guard.PelvisAt(0.06f, 0.15f, 0.2f).Hips(270, -62).Chest(270, -40).Head(270, 4)
-                .Through(Left, V(-0.22f, 0.5f, 0.06f), V(-0.6f, 0.42f, 0.04f)).Through(Right, V(-0.22f, 0.5f, 0.38f), V(-0.6f, 0.36f, 0.42f))),
-            Flat.Rolled(-80).Sink(-0.12f).Through(Left, V(-0.4f, 0.14f, 0.2f), V(0, 0.08f, 0.5f)).Through(Right, V(-0.3f, 0.4f, 0.2f), V(0, 0.3f, 0.55f))
+                .Through(Left, V(-0.22f, 0.5f, 0.06f), V(-0.6f, 0.42f, 0.04f))
+                .Through(Right, V(-0.22f, 0.5f, 0.38f), V(-0.6f, 0.36f, 0.42f))),
+            Flat.Rolled(-80).Sink(-0.12f).Through(Left, V(-0.4f, 0.14f, 0.2f), V(0, 0.08f, 0.5f))
+                .Through(Right, V(-0.3f, 0.4f, 0.2f), V(0, 0.3f, 0.55f))
                 .At(-0.24f, -0.27f, 180).Post(Left, V(0.14f, 0.52f, 0.2f), elbow: V(0.6f, -1, 0), open: 0.3f)))),
         Key(from + 0.56f, place(Lock.Resisted.With(holder => holder.Curl(12)).Placed(-0.36f, -0.27f, 180)), Ease.Snap),
         Key(from + 0.80f, place(Lock.Resisted.Placed(-0.36f, -0.27f, 180)), Ease.Settle),
     ];
 
-    private static Pose Stooped(float height, float pitch) => OnBothKnees.PelvisAt(0, height, -0.28f).Hips(0, pitch - 14).Chest(0, pitch).Head(0, pitch)
+    private static Pose Stooped(float height, float pitch) => OnBothKnees.PelvisAt(0, height, -0.28f).Hips(0, pitch - 14).Chest(0, pitch)
+        .Head(0, pitch)
         .Kneel(Left, 6, 184).Kneel(Right, 30, 184).HandBy(Right, 0.26f, 0.2f, 0.3f, open: 1);
 
     /// <summary>One leg lies across the chest and the other across the face.</summary>
     private static Pose Legs(Pose holder) =>
-        holder.Through(Left, V(-0.03f, 0.5f, -0.38f), V(0.31f, 0.24f, -0.35f)).Through(Right, V(-0.03f, 0.5f, -0.6f), V(0.27f, 0.2f, -0.64f));
+        holder.Through(Left, V(-0.03f, 0.5f, -0.38f), V(0.31f, 0.24f, -0.35f))
+            .Through(Right, V(-0.03f, 0.5f, -0.6f), V(0.27f, 0.2f, -0.64f));
 
     private static Pose Hugging(Pose holder) =>
         holder.Grip(Left, Spot.Wrist(Left), holder.ChestRotation.Turn(V(-1, -0.6f, 0)))

@@ -47,10 +47,12 @@ public static class Kimuras
         ]);
 
     // From the guard, in that position's space: his face is driven into the mat, and the holder lies out to his right.
-    private static readonly Pose FaceDown = OnBothKnees.PelvisAt(0, 0.43f, -0.3f).Hips(0, 92).Chest(-4, 116).TurnChest(14).Head(-4, 104).TurnHead(-50)
+    private static readonly Pose FaceDown = OnBothKnees.PelvisAt(0, 0.43f, -0.3f).Hips(0, 92).Chest(-4, 116).TurnChest(14).Head(-4, 104)
+        .TurnHead(-50)
         .Kneel(Left, -30, 176).Kneel(Right, 24, 184).Post(Left, V(-0.44f, 0.05f, 0.36f), elbow: V(-1, 0.6f, -0.6f));
 
-    private static readonly Pose Beside = Grounded.PelvisAt(0.34f, 0.15f, -0.1f).Hips(V(0.3f, 0.3f, 1), V(-1, 1, 0)).Chest(V(0.25f, 0.55f, 1), V(-1, 0.7f, 0))
+    private static readonly Pose Beside = Grounded.PelvisAt(0.34f, 0.15f, -0.1f).Hips(V(0.3f, 0.3f, 1), V(-1, 1, 0))
+        .Chest(V(0.25f, 0.55f, 1), V(-1, 0.7f, 0))
         .Head(V(0.1f, 1, 0.8f), V(-1, 0.1f, -0.3f))
         .Through(Left, V(0.24f, 0.62f, -0.24f), V(-0.17f, 0.6f, -0.3f)).Through(Right, V(-0.1f, 0.12f, -0.05f), V(-0.4f, 0.12f, -0.3f));
 
@@ -62,7 +64,8 @@ public static class Kimuras
 
     public static readonly Lock FromBelow = new("kimura from the guard",
         new(FigureFour(Beside, Right), FaceDown.Curl(-10).Post(Right, V(0.32f, 0.58f, -0.08f), elbow: V(1, 0.3f, 0.8f), open: 0)),
-        new(FigureFour(Beside.Curl(-8).TurnChest(10), Right), FaceDown.Post(Right, V(0.17f, 0.72f, 0.1f), elbow: V(1, -0.2f, 0.3f), open: 0.9f)),
+        new(FigureFour(Beside.Curl(-8).TurnChest(10), Right),
+            FaceDown.Post(Right, V(0.17f, 0.72f, 0.1f), elbow: V(1, -0.2f, 0.3f), open: 0.9f)),
         (held, raised) => held.Post(Left, V(-0.46f, raised ? 0.3f : 0.05f, 0.38f), elbow: V(-1, 0.3f, -0.6f)),
         aftermath:
         [
@@ -78,20 +81,25 @@ public static class Kimuras
         Key(0.00f, Positions.SideControl.Rest),
         Key(0.36f, FigureFour(Positions.SideControl.Rest.Holder.PelvisAt(-0.06f, 0.38f, -0.18f).Hips(0, 78).Chest(4, 92).Head(10, 70)
                 .Kneel(Left, -70, 196).Kneel(Right, 70, 164), Left),
-            SideControlStrikes.Pinned(Flat.HandBy(Right, 0.26f, 0.4f, 0.14f)).Post(Left, V(0.08f, 0.1f, 0.54f), elbow: V(-1, 0, 1), open: 0)),
+            SideControlStrikes.Pinned(Flat.HandBy(Right, 0.26f, 0.4f, 0.14f))
+                .Post(Left, V(0.08f, 0.1f, 0.54f), elbow: V(-1, 0, 1), open: 0)),
         Key(0.74f, FigureFour(Guard.PelvisAt(-0.36f, 0.52f, -0.14f).Hips(42, 52).Chest(44, 66).Head(44, 64)
                 .Kneel(Right, 110, 225).Through(Left, V(-0.42f, 0.6f, 0.3f), V(-0.68f, 0.24f, 0.2f)), Left),
-            SideControlStrikes.Pinned(Flat.Rolled(34).HandBy(Right, 0.3f, 0.2f, 0.2f)).Post(Left, V(0.1f, 0.36f, 0.4f), elbow: V(-1, 0.6f, 0.4f), open: 0)),
+            SideControlStrikes.Pinned(Flat.Rolled(34).HandBy(Right, 0.3f, 0.2f, 0.2f))
+                .Post(Left, V(0.1f, 0.36f, 0.4f), elbow: V(-1, 0.6f, 0.4f), open: 0)),
         Key(1.15f, OnTop.Resisted, Ease.Settle));
 
     /// <summary>He sits up, reaches over the shoulder for the wrist, and falls back with it.</summary>
     public static readonly Pair FromTheGuard = Once("taking the kimura from the guard",
         Key(0.00f, Positions.ClosedGuard.Rest.Swapped),
-        Key(0.42f, FigureFour(Grounded.PelvisAt(0.16f, 0.14f, 0.1f).Hips(V(0.35f, 0.8f, 0.6f), V(0, 0.6f, -1)).Chest(V(0.45f, 1, 0), V(0.1f, 0, -1))
+        Key(0.42f, FigureFour(Grounded.PelvisAt(0.16f, 0.14f, 0.1f).Hips(V(0.35f, 0.8f, 0.6f), V(0, 0.6f, -1))
+            .Chest(V(0.45f, 1, 0), V(0.1f, 0, -1))
                 .Head(V(0.3f, 1, -0.2f), V(0, -0.2f, -1))
-                .Through(Left, V(0.44f, 0.4f, -0.2f), V(0.26f, 0.2f, -0.56f)).Through(Right, V(-0.24f, 0.42f, -0.1f), V(-0.34f, 0.14f, -0.42f)), Right),
+                .Through(Left, V(0.44f, 0.4f, -0.2f), V(0.26f, 0.2f, -0.56f))
+                .Through(Right, V(-0.24f, 0.42f, -0.1f), V(-0.34f, 0.14f, -0.42f)), Right),
             OnBothKnees.PelvisAt(-0.03f, 0.4f, -0.3f).Hips(0, 48).Chest(-8, 66).Head(-14, 60).Kneel(Left, -30, 176).Kneel(Right, 24, 184)
-                .Post(Left, V(-0.34f, 0.05f, 0.26f), elbow: V(-1, 0.3f, -0.6f)).Post(Right, V(0.4f, 0.28f, -0.2f), elbow: V(1, 1, 0), open: 0)),
+                .Post(Left, V(-0.34f, 0.05f, 0.26f), elbow: V(-1, 0.3f, -0.6f))
+                .Post(Right, V(0.4f, 0.28f, -0.2f), elbow: V(1, 1, 0), open: 0)),
         Key(0.85f, FromBelow.Resisted.With(held: held => held.Curl(8)), Ease.Snap),
         Key(1.15f, FromBelow.Resisted, Ease.Settle));
 

@@ -3,7 +3,9 @@ using ThreeRounds.Game.Fight.Fighters;
 
 namespace ThreeRounds.Content.Moves.Submissions;
 
-/// <summary>Decides a lock that has no timing bar. A fresh man always gets out; a hurt one needs luck, or the player's every press.</summary>
+/// <summary>
+/// Decides a lock that has no timing bar. A fresh man always gets out; a hurt one needs luck, or the player's every press.
+/// </summary>
 internal sealed class Struggle(Repertoire moves) : Component
 {
     // As shares of full health: what a lock may take to break, and what one press adds.

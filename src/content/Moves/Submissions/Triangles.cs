@@ -7,14 +7,18 @@ using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Moves.Submissions;
 
-/// <summary>The triangle choke, in the closed guard's space: the legs close round the neck and one arm, and the hands pull the head down.</summary>
+/// <summary>
+/// The triangle choke, in the closed guard's space: the legs close round the neck and one arm, and the hands pull the head down.
+/// </summary>
 public static class Triangles
 {
     private static readonly Pose Caught = OnBothKnees.PelvisAt(0, 0.44f, -0.44f).Hips(0, 56).Chest(0, 72).Head(0, 66)
         .Kneel(Left, -30, 176).Kneel(Right, 30, 184)
-        .Post(Right, V(-0.16f, 0.34f, 0.42f), elbow: V(0.4f, -1, 0), open: 0.8f).Post(Left, V(-0.46f, 0.05f, 0.12f), elbow: V(-1, 0.5f, -0.6f));
+        .Post(Right, V(-0.16f, 0.34f, 0.42f), elbow: V(0.4f, -1, 0), open: 0.8f)
+        .Post(Left, V(-0.46f, 0.05f, 0.12f), elbow: V(-1, 0.5f, -0.6f));
 
-    private static readonly Pose Choking = Grounded.PelvisAt(0, 0.3f, 0.04f).Hips(V(0, -0.5f, 1), Up).Chest(V(0, 0.1f, 1), Up).Head(V(0, 0.8f, 1), Up)
+    private static readonly Pose Choking = Grounded.PelvisAt(0, 0.3f, 0.04f).Hips(V(0, -0.5f, 1), Up).Chest(V(0, 0.1f, 1), Up)
+        .Head(V(0, 0.8f, 1), Up)
         .Through(Right, V(-0.24f, 0.72f, 0.04f), V(0.2f, 0.79f, 0), point: 0).Through(Left, V(0.22f, 0.75f, 0.06f), V(0.14f, 0.8f, -0.36f))
         .Grip(Left, Spot.BackOfHead.Moved(0.04f, 0.04f, 0.02f), elbow: V(1, -0.3f, 0))
         .Grip(Right, Spot.BackOfHead.Moved(-0.04f, 0.04f, 0.02f), elbow: V(-1, -0.3f, 0));
