@@ -46,8 +46,15 @@ internal static class ParticleScene
 
     private static readonly ParticleEffect Firework = Sparks with
     {
-        Loops = false, Seconds = new(0.8f, 1.5f), Speed = new(2.4f, 3), ConeDegrees = 180, Gravity = 1, Drag = 3.2f, StreakSeconds = 0.08f,
-        StartColour = Colour.Hex(0xC0F0FF), EndColour = Colour.Hex(0xE040C0, 0.2f),
+        Loops = false,
+        Seconds = new(0.8f, 1.5f),
+        Speed = new(2.4f, 3),
+        ConeDegrees = 180,
+        Gravity = 1,
+        Drag = 3.2f,
+        StreakSeconds = 0.08f,
+        StartColour = Colour.Hex(0xC0F0FF),
+        EndColour = Colour.Hex(0xE040C0, 0.2f),
     };
 
     public static void Build(SceneObject scene)
@@ -73,7 +80,9 @@ internal static class ParticleScene
     /// <summary>Each colour has a count of its own, or all would fly the same paths.</summary>
     private static ParticleEffect Paper(Colour colour, int index) => Confetti with
     {
-        StartColour = colour, EndColour = colour.Faded(0.6f), Count = Confetti.Count + 7 * index,
+        StartColour = colour,
+        EndColour = colour.Faded(0.6f),
+        Count = Confetti.Count + 7 * index,
         ConeDegrees = Confetti.ConeDegrees - 5 * index,
     };
 

@@ -47,10 +47,10 @@ internal static class TargetMoves
         {
             High => (Tipped(Limp.Flailing(), way, 22, height: 0.92f, along: 0.3f), Tipped(Limp.Flailing(), way, 58, 0.58f, 0.7f)),
             Middle => (Kneeling().Curl(18).Clutching(), Tipped(Limp.Clutching(), way, 62, 0.4f, 0.55f)),
-            Low => (Kneeling().Tilt(0, shot.Side.Sign() * 22).Flailing(), Tipped(Limp.Flailing(), way, 62, 0.4f, 0.55f)),
+            Low => (Kneeling().Tilt(0, shot.Side.Sign() * 22).Flailing(), Tipped(Limp.Flailing(), way, 62, 0.4f, 0.25f)),
             _ => (Tipped(Limp.Flailing(), way, 55, 1.05f, 0.1f), Tipped(Limp.Flailing(), way, 98, 0.62f, 0.2f)),
         };
-        float along = shot.Height == Lowest ? 0.25f : 0.8f;
+        float along = shot.Height > Low ? 0.8f : 0.3f;
         return Once("falling to a shot",
             Key(0.00f, Rest.Toward(Struck(shot), 0.4f)),
             Key(0.09f, Struck(shot), Ease.Burst),

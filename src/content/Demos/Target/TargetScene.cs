@@ -31,7 +31,7 @@ internal static class TargetScene
             GetHitAnimation.Death => Expression.KnockedOut,
             _ => Expression.Calm,
         })));
-        scene.AddCamera(default, default, fieldOfView: 42).Add(new CameraGun { target = model, height = 0.9f, distance = 3.2f });
+        scene.AddCamera(default, default, fieldOfView: 42).Add(new CameraGun { target = model, height = 0.9f, distance = 3.7f });
 
         Legend legend = new Legend(scene, "Target")
             .Explain("Click", "Shoot him there").Explain("A  D  ←  →", "Circle him").Explain("Wheel", "Nearer, farther")
