@@ -23,12 +23,13 @@ public static class Repertoires
         FootworkMoves.Wire(moves);
         PunchMoves.Wire(moves);
         KickMoves.Wire(moves);
-        HoldMoves.Wire(moves);
+        Release.Wire(moves);
         ClinchMoves.Wire(moves);
         SideControlMoves.Wire(moves);
         RideMoves.Wire(moves);
-        SubmissionMoves.Wire(moves);
         FallMoves.Wire(moves);
+        MountMoves.Wire(moves);
+        SubmissionMoves.Wire(moves);
         ReactionMoves.Wire(moves);
         ThrowMoves.Wire(moves);
         return moves.Build();

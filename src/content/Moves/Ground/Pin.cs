@@ -5,7 +5,7 @@ using ThreeRounds.Game.Fight.Fighters;
 
 namespace ThreeRounds.Content.Moves.Ground;
 
-/// <summary>What side control and the ride have in common, for one fighter: turns to act, covering up, buttons and the struggle to get up.</summary>
+/// <summary>What the positions on the ground share, for one fighter: turns to act, covering up, buttons and the struggle to get up.</summary>
 internal sealed class Pin
 {
     /// <summary>The float by which the resting pair leans toward the man underneath covering his head.</summary>
@@ -23,13 +23,12 @@ internal sealed class Pin
     private const float LongestStay = 15, SecondsBetweenOpponentsAttempts = 3.6f, OpponentCovers = 0.35f;
 
     private readonly Repertoire moves;
-    private readonly Position position;
     private bool actedLast, opponentCovers;
     private float lastAttempt;
 
     public Pin(Repertoire moves, Position position, Pair resting)
     {
-        (this.moves, this.position) = (moves, position);
+        (this.moves, Position) = (moves, position);
         OnTop = moves.Rest(position, Role.Holder, resting);
         Underneath = moves.Rest(position, Role.Held, resting).Does(_ => opponentCovers = World.Current.Dice.Chance(OpponentCovers));
         (Above, Below) = (new(moves, position, Role.Holder), new(moves, position, Role.Held));
@@ -48,10 +47,11 @@ internal sealed class Pin
             stay.While("Switch On Button Swipe Get Up", "Switch Off Button Swipe Get Up");
         }
         Above.While("Turn On TAP Lower Button", "Turn Off TAP Lower Button");
-        Above.While("Switch On Button Swipe Right", "Switch Off Button Swipe Right");
     }
 
     public bool CanCover { get; init; } = true;
+
+    public Position Position { get; }
 
     public Move OnTop { get; }
 
@@ -65,47 +65,68 @@ internal sealed class Pin
     public Move Strike(string name, Pound blow, Role role, string[] triggers)
     {
         Move strike = Act(name, blow.Pair, role).Sends(Names.PayStamina, Names.ForgetPresses);
-        foreach (string trigger in triggers) strike.On(trigger, position[role].Situation, () => MayAct(role));
+        foreach (string trigger in triggers) strike.On(trigger, Position[role].Situation, () => MayAct(role));
         return strike;
     }
 
     /// <summary>One man's side of a move that the other has made.</summary>
     public Move React(string name, Pair pair, Role role, float from = Pound.Lands) =>
-        moves.Add(name, pair, role, from).Within(position, role).Does(_ => actedLast = false);
+        Reacting(moves.Add(name, pair, role, from), role);
+
+    /// <summary>Makes a state this man's side of the other's move, after which it is his turn.</summary>
+    public Move Reacting(Move move, Role role) => move.Within(Position, role).Does(_ => actedLast = false);
+
+    /// <summary>Makes a state a move of this man's own, after which it is the other's turn.</summary>
+    public Move Acting(Move move, Role role) => move.Within(Position, role).Does(_ => actedLast = true);
 
     /// <summary>A try at getting up. The player asks for it; the opponent has no such command, and tries every few seconds.</summary>
-    public Move Attempt(string name, Pair pair, string reflex, string roll)
+    public Move Attempt(string name, Pair pair)
     {
-        Move attempt = Act(name, pair, Role.Held).Calls(0, reflex).Calls(pair.Length, roll).Does(_ => lastAttempt = Below.Seconds);
+        Move attempt = Act(name, pair, Role.Held).Does(_ => lastAttempt = Below.Seconds);
         return moves.IsPlayer
-            ? attempt.On(Triggers.StandUp, position.Held.Situation, () => MayAct(Role.Held)).Sends(Names.PayStamina)
-            : attempt.When(() => Below.Seconds - lastAttempt > SecondsBetweenOpponentsAttempts && moves.RivalRests(), position.Held.Situation, priority: 1);
+            ? attempt.On(Triggers.StandUp, Position.Held.Situation, () => MayAct(Role.Held)).Sends(Names.PayStamina)
+            : attempt.When(() => Below.Seconds - lastAttempt > SecondsBetweenOpponentsAttempts && moves.RivalRests(), Position.Held.Situation, priority: 1);
     }
+
+    /// <summary>A try for which the rules have the other man's reflex and a roll.</summary>
+    public Move Attempt(string name, Pair pair, string reflex, string roll) => Attempt(name, pair).Calls(0, reflex).Calls(pair.Length, roll);
 
     /// <summary>The way up, which a lucky attempt or the rules' timer opens. It waits for the exchange that is under way.</summary>
     public void Escape(string name, string follower, Pair pair, string trigger, string timer, string operation)
     {
         Below.Sends(timer);
         moves.Add(follower, pair, Role.Holder);
-        moves.Add(name, pair, Role.Held).Calls(0, operation)
-            .When(() => Below.Seconds > LongestStay && moves.RivalRests(), position.Held.Situation, priority: 2);
-        Underneath.Then(state => state.Transitions.Add(new(name) { Trigger = trigger, When = _ => moves.RivalRests(), Priority = 2 }));
+        Escape(name, pair, trigger).Calls(0, operation);
+    }
+
+    /// <summary>The side of the man underneath alone, for a way up that no timer of the rules opens.</summary>
+    public Move Escape(string name, Pair pair, string trigger) => Opens(moves.Add(name, pair, Role.Held), trigger)
+        .When(() => Below.Seconds > LongestStay && moves.RivalRests(), Position.Held.Situation, priority: 2);
+
+    /// <summary>A way out from underneath, whose trigger keeps until the two are at rest but not into another stay.</summary>
+    public Move Opens(Move way, string trigger)
+    {
+        Below.Began += () => moves.Own.ResetTrigger(trigger);
+        Underneath.Then(state => state.Transitions.Add(new(way.Name) { Trigger = trigger, When = _ => moves.RivalRests(), Priority = 2 }));
+        return way;
     }
 
     /// <summary>The man on top leaves by his own choice, for his feet or for another position.</summary>
-    public void Leave(string name, Pair pair, string trigger, Position? into = null)
+    public void Leave(string name, Pair pair, string trigger, Position? into = null, Func<bool>? when = null)
     {
         string follower = $"{name} Victim";
-        Move top = moves.Add(name, pair, Role.Holder).On(trigger, position.Holder.Situation, moves.RivalRests).Sends(Names.PayStamina).Cues(moves, follower);
+        Move top = moves.Add(name, pair, Role.Holder).On(trigger, Position.Holder.Situation, when ?? moves.RivalRests)
+            .Sends(Names.PayStamina).Cues(moves, follower);
         Move bottom = moves.Add(follower, pair, Role.Held);
         if (into is null) return;
+        if (moves.IsPlayer) Above.While("Switch On Button Swipe Right", "Switch Off Button Swipe Right");
         top.Within(into, Role.Holder);
         bottom.Within(into, Role.Held);
     }
 
-    private Move Act(string name, Pair pair, Role role) => moves.Add(name, pair, role).Within(position, role).Does(_ => actedLast = true);
+    private Move Act(string name, Pair pair, Role role) => Acting(moves.Add(name, pair, role), role);
 
-    private bool MayAct(Role role)
+    public bool MayAct(Role role)
     {
         float pause = role == Role.Holder && moves.IsPlayer ? PlayersPause
             : actedLast ? PauseAfterOwnMove

@@ -11,7 +11,7 @@ public sealed class Pound
     /// <summary>The second at which the blow has had its full effect.</summary>
     public const float Felt = 0.46f;
 
-    public Pound(string name, Couple rest, Couple cocked, Couple landing, Func<Couple, Couple> effect)
+    public Pound(string name, Couple rest, Couple cocked, Couple landing, Func<Couple, Couple> effect, float? gap = null)
     {
         Struck = effect(landing);
         Pair = Once(name,
@@ -19,7 +19,7 @@ public sealed class Pound
             Key(0.23f, cocked),
             Key(Lands, landing, Ease.Snap),
             Key(Felt, Struck, Ease.Burst),
-            Key(0.86f, rest, Ease.Settle));
+            Key(0.86f, rest, Ease.Settle)) with { Gap = gap };
     }
 
     public Pair Pair { get; }

@@ -4,23 +4,13 @@ using ThreeRounds.Content.Moves.Wiring;
 
 namespace ThreeRounds.Content.Moves.Holds;
 
-/// <summary>The resting states of the positions, and the words for moves within them.</summary>
+/// <summary>The words for resting in a position and for moves within one.</summary>
 internal static class HoldMoves
 {
     /// <summary>Seconds before an exchange's end from which its owner may start the next.</summary>
     private const float Overlap = 0.12f;
 
     private const float FenceReach = 1.2f;
-
-    public static void Wire(Repertoire moves)
-    {
-        Release.Wire(moves);
-        foreach (Position position in Positions.All.Except([.. Positions.Upright, Positions.SideControl, Positions.Ride]))
-        {
-            Pair resting = position.Resting();
-            foreach (Role role in Enum.GetValues<Role>()) moves.Rest(position, role, resting);
-        }
-    }
 
     /// <summary>The state in which one man rests in a position.</summary>
     public static Move Rest(this Repertoire moves, Position position, Role role, Pair resting) =>

@@ -14,7 +14,26 @@ public static partial class Positions
                 .Kneel(Left, -42, 172).Kneel(Right, 42, 188)
                 .Grip(Left, Spot.Breastbone, elbow: V(-1, 0.2f, -0.5f), roll: 60, open: 1).HandBy(Right, 0.24f, 0.26f, 0.22f, elbow: V(0.7f, -0.6f, -0.6f)),
             Grounded.Curl(-14).HandBy(Left, 0.13f, 0.4f, 0.26f).HandBy(Right, 0.14f, 0.42f, 0.24f).Opposite(-0.1f)),
-        new("Full Mount Attacker Loop", Tags.MountTop), new("Full Mount Victim Loop", Tags.MountBottom));
+        new("Full Mount Attacker Loop", "In the mount", Tags.MountTop), new("Full Mount Victim Loop", "Under the mount", Tags.MountBottom));
+
+    /// <summary>Lying over him, but with the right leg caught between his. The rules take it for a mount from farther down.</summary>
+    public static readonly Position HalfGuard = new("half guard", new(
+            Guard.PelvisAt(-0.08f, 0.36f, -0.14f).Hips(8, 56).Chest(10, 68).Head(8, 60)
+                .Kneel(Left, -66, 186).Lift(Right, thigh: V(0.1f, -0.66f, -0.75f), shin: V(0, 0.03f, -1), point: 60)
+                .Post(Left, V(-0.36f, 0.05f, 0.5f), elbow: V(-1, 0.3f, -0.6f))
+                .Grip(Right, Spot.Breastbone.Moved(-0.1f, 0.04f, 0), elbow: V(1, 0.3f, -0.5f), roll: 60, open: 1),
+            Grounded.Curl(-12).TurnHips(26).TurnChest(12)
+                .Ankle(Left, V(0.12f, 0.2f, 0.62f), knee: V(-0.6f, 1, 0)).Ankle(Right, V(0.16f, 0.07f, 0.8f), knee: V(1, 0.5f, 0))
+                .HandBy(Left, 0.24f, 0.14f, 0.3f, open: 0.7f).HandBy(Right, 0.12f, 0.42f, 0.2f).Opposite(0)),
+        new("Half Guard Attacker Loop", "In half guard", Tags.MountTop), new("Half Guard Victim Loop", "Under half guard", Tags.MountBottom));
+
+    /// <summary>Standing at the feet of a man who lies on his back, with an ankle in each hand.</summary>
+    public static readonly Position HeldLegs = new("held legs", new(
+            Guard.PelvisAt(0, 0.86f, -0.5f).Hips(0, 14).Chest(0, 24).Head(0, 44).LeftFoot(-0.32f, -0.28f, -12).RightFoot(0.32f, -0.46f, 18)
+                .Grip(Left, Spot.Ankle(Right), elbow: V(-1, 0, -0.8f)).Grip(Right, Spot.Ankle(Left), elbow: V(1, 0, -0.8f)),
+            Grounded.PelvisAt(0, 0.16f, 0).Hips(V(0, -0.25f, -1), Up).Opposite(0.14f)
+                .Ankle(Left, V(0.15f, 0.88f, -0.28f), knee: V(0.2f, 0.5f, 1)).Ankle(Right, V(-0.15f, 0.88f, -0.28f), knee: V(-0.2f, 0.5f, 1))),
+        new("Catch Legs Attacker Loop", Tags.HoldingLegsOfLyingMan), new("Catch Legs Victim Loop", "Held by the legs", Tags.Floored));
 
     /// <summary>Where a shot at the legs ends: kneeling between his thighs, with his ankles crossed behind the back.</summary>
     public static readonly Position ClosedGuard = new("closed guard", new(

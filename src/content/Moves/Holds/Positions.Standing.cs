@@ -63,8 +63,6 @@ public static partial class Positions
 
     public static IReadOnlyList<Position> Upright => [Clinch, GrecoRoman, ThaiClinch, AgainstCage, CaughtLeg, CaughtLeftLeg];
 
-    public static IReadOnlyList<Position> All => [.. Upright, Mount, ClosedGuard, SideControl, StackGuard, Ride];
-
     /// <summary>Two men in the same pose, facing each other.</summary>
     private static Couple Alike(float distance, Pose pose) => new(pose, pose.Opposite(distance));
 }

@@ -31,6 +31,9 @@ public sealed record Pair
     /// <summary>For a pair against the cage: how far along the position's z the fence stands. The two are driven there.</summary>
     public float? FenceAt { get; init; }
 
+    /// <summary>Metres between the roots on the ground, for a pair that the rules tell from others by that.</summary>
+    public float? Gap { get; init; }
+
     /// <summary>Other pairs of the same rhythm that this one leans toward as a parameter of one man's animator grows.</summary>
     public IReadOnlyList<Leaning> Leanings { get; init; } = [];
 

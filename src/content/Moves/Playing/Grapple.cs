@@ -53,7 +53,7 @@ internal sealed class Grapple(Poser first, Poser second)
 
         Frame placement = part.Pair.PlacementAt(seconds);
         Pose holderPose = Sample(Role.Holder, holder, held, clock.Delta).Into(placement), heldPose = Sample(Role.Held, holder, held, 0).Into(placement);
-        (Vector3 holderRoot, Vector3 heldRoot) = Roots(holderPose, heldPose);
+        (Vector3 holderRoot, Vector3 heldRoot) = Roots(holderPose, heldPose, part.Pair.Gap ?? GroundGap);
         if (isNew) anchor = AnchorBetween(holder, held, holderRoot, heldRoot);
         if (part.Pair.FenceAt is { } fence) DriveToFence(fence, clock.Delta);
         anchor = anchor with { Position = anchor.Position + Fence.PushOn(holderPose.Out(anchor)) };
@@ -100,13 +100,13 @@ internal sealed class Grapple(Poser first, Poser second)
     }
 
     /// <summary>Standing men keep their roots under them. On the ground the roots lie close together, but never on one point.</summary>
-    private static (Vector3 Holder, Vector3 Held) Roots(in Pose holder, in Pose held)
+    private static (Vector3 Holder, Vector3 Held) Roots(in Pose holder, in Pose held, float groundGap)
     {
         Vector3 between = (held.Pelvis - holder.Pelvis).Flat(), middle = holder.Pelvis.Flat() + between / 2;
         float upright = Scalars.Smooth(0.5f, 0.8f, MathF.Max(holder.Pelvis.Y, held.Pelvis.Y));
         Vector3 toChest = (held.ChestFrame.Position - holder.Pelvis).Flat();
         Vector3 axis = Vector3.Lerp(toChest, between, upright).UnitOr(Vector3.UnitZ);
-        float gap = float.Lerp(GroundGap, MathF.Max(GroundGap, between.Length() - 2 * PelvisToRoot), upright);
+        float gap = float.Lerp(groundGap, MathF.Max(groundGap, between.Length() - 2 * PelvisToRoot), upright);
         return (middle - axis * gap / 2, middle + axis * gap / 2);
     }
 
