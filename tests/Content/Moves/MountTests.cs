@@ -15,9 +15,16 @@ public sealed class MountTests
         Positions.Mount, Positions.HalfGuard, Positions.ClosedGuard, Positions.StackGuard, Positions.HeldLegs, Positions.SideControl,
     }.ToDictionary(position => position.Name);
 
-    public static MatrixTheoryData<string, bool> EitherOnTop => new([Mount, HalfGuard, ClosedGuard, StackGuard], [true, false]);
+    private static readonly string[] FaceToFace = [Mount, HalfGuard, ClosedGuard, StackGuard];
 
-    public static MatrixTheoryData<string, bool, float> Everywhere => new([Mount, HalfGuard, ClosedGuard, StackGuard, HeldLegs], [true, false], [0, 3.9f]);
+    public static IEnumerable<object[]> EitherOnTop =>
+        from position in FaceToFace from playerHolds in new[] { true, false } select new object[] { position, playerHolds };
+
+    public static IEnumerable<object[]> Everywhere =>
+        from position in FaceToFace.Append(HeldLegs)
+        from playerHolds in new[] { true, false }
+        from fromCentre in new[] { 0, 3.9f }
+        select new object[] { position, playerHolds, fromCentre };
 
     [Theory, MemberData(nameof(Everywhere))]
     public void BothMenGetBackToTheirFeetUnbidden(string position, bool playerHolds, float fromCentre)

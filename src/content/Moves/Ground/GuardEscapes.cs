@@ -152,8 +152,8 @@ public static class GuardEscapes
             Key(0.24f, Bridging),
             Key(0.46f, sprawling.HandsBy(0.36f, 0.4f, 0.36f, open: 1).Tumble(0, -24).Shift(-0.36f, 0.24f, 0.16f), Bridging.Held.Rolled(36)),
             Key(BuckedOffLands, sprawling.At(-0.8f, 0.12f, 8), Grounded.Rolled(24).Opposite(-0.1f), Ease.Snap),
-            Key(1.00f, OnBothKnees.At(-0.9f, 0.08f, 50), InBase.Mirrored.At(0.14f, 0, 225)),
-            Key(1.24f, OnBothKnees.At(-0.92f, 0.04f, 80), HipsUp.Mirrored.At(0.24f, 0, 260)),
+            Key(1.00f, OnBothKnees.At(-0.9f, 0.08f, 50), InBase.At(0.14f, 0, 225)),
+            Key(1.24f, OnBothKnees.At(-0.92f, 0.04f, 80), HipsUp.At(0.24f, 0, 260)),
             .. BothRise(1.48f, -0.88f, 0, 90),
         ]);
     }
