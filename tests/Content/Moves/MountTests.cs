@@ -30,7 +30,9 @@ public sealed class MountTests
     public void BothMenGetBackToTheirFeetUnbidden(string position, bool playerHolds, float fromCentre)
     {
         using var bout = new Bout();
-        bout.Hold(Named[position], playerHolds, fromCentre);
+        bout.Player.Owner.Position += Vector3.UnitX * fromCentre;
+        bout.Opponent.Owner.Position += Vector3.UnitX * fromCentre;
+        bout.Hold(Named[position], playerHolds);
         Assert.True(bout.Fighter(!playerHolds).Animator.IsIn(Named[position].Held.State));
         bout.PlayUntilBothStand(withinSeconds: 30);
     }

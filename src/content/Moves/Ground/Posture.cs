@@ -29,14 +29,14 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
     private Pose Exposed => Rest.Held.HandsBy(0.27f, 0.2f, 0.3f, elbow: V(1, -0.8f, 0.2f), open: 0.7f);
 
     public HeadBlow Punch(Side hand) => AtTheHead("punch", hand,
-        Pinning(Upright.TurnChest(34 * hand.Sign()), hand).HandBy(hand, 0.34f, 0.36f, 0.14f, elbow: V(1, 0.1f, -0.7f)),
+        Pinning(Upright.TurnChest(34 * hand.Sign()), hand).HandBy(hand, 0.3f, 0.32f, 0.24f, elbow: V(1, 0.1f, -0.7f)),
         Tucked(Over.TurnChest(-30 * hand.Sign()), hand), Spot.Jaw(hand.Other()).Moved(0.04f * hand.Sign(), 0, 0.07f),
         elbow: V(hand.Sign(), 0.1f, -0.5f), roll: 40, held => held.TurnHead(50 * hand.Sign()).Nod(-12).TurnChest(8 * hand.Sign()));
 
     public HeadBlow Hammer(Side hand) => AtTheHead("hammer fist", hand,
         Pinning(Upright.Curl(-8).TurnChest(12 * hand.Sign()), hand).HandBy(hand, 0.2f, 0.72f, 0.1f, elbow: V(0.8f, 0, 0.7f), roll: 0),
         Tucked(Over.TurnChest(-12 * hand.Sign()), hand), Spot.Face,
-        elbow: V(hand.Sign(), -0.3f, -0.7f), roll: 0, held => held.Nod(-20).Curl(-4).TurnHead(18 * hand.Sign()));
+        elbow: V(hand.Sign(), -0.4f, -0.3f), roll: 0, held => held.Nod(-20).Curl(-4).TurnHead(18 * hand.Sign()));
 
     /// <summary>The whole trunk falls behind the point of the elbow.</summary>
     public HeadBlow Elbow(Side arm)
@@ -57,7 +57,7 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
         float way = hand.Sign();
         Pose stooped = Upright.Toward(Over, 0.6f);
         return new(Named("body punch", hand), Rest,
-            new(Tucked(stooped.TurnChest(36 * way), hand).HandBy(hand, 0.5f, 0.08f, 0.08f, elbow: V(0.8f, 0, -1)), Covered.Held),
+            new(Tucked(stooped.TurnChest(36 * way), hand).HandBy(hand, 0.46f, 0.06f, 0.18f, elbow: V(0.8f, 0, -1)), Covered.Held),
             new(Tucked(stooped.TurnChest(-16 * way), hand)
                 .Grip(hand, Spot.Ribs(hand.Other()).Moved(0, 0.08f, 0.05f), elbow: V(way, 0.3f, -0.5f), roll: 10, open: 0), Covered.Held),
             landed => landed.With(held: held => held.Sway(-0.04f * way).Curl(10).Nod(10).TurnChest(-12 * way)));
@@ -90,11 +90,12 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
         Pose falling = Sweeps.Rider.HandsBy(0.2f, 0.1f, 0.42f, open: 0.7f).Shift(-0.14f, 0, 0), beaten = Senseless.At(-0.95f, 0, 180);
         return Once($"knocked out on top in the {Position.Name}",
             Key(0.00f, Rest.Holder.Nod(-24).HandsBy(0.3f, 0.05f, 0.3f, open: 0.7f), Exposed),
-            Key(0.26f, sagging, Exposed),
-            Key(0.56f, falling, Grounded.At(0.12f, z, 180)),
-            Key(0.86f, beaten, InBase.At(0.25f, z, 205)),
-            Key(1.10f, beaten, HipsUp.At(0.36f, z, 230)),
-            Key(1.34f, beaten, OnOneKnee.At(0.45f, z, 255)),
+            Key(0.20f, sagging, Exposed),
+            Key(0.46f, sagging.Toward(falling, 0.35f).OverStraight(Left), Exposed),
+            Key(0.68f, falling, Grounded.At(0.12f, z, 180)),
+            Key(0.92f, beaten, InBase.At(0.25f, z, 205)),
+            Key(1.16f, beaten, HipsUp.At(0.36f, z, 230)),
+            Key(1.40f, beaten, OnOneKnee.At(0.45f, z, 255)),
             Key(1.75f, beaten, Guard.At(0.55f, z, 270), Ease.Settle));
     }
 

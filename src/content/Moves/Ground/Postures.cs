@@ -27,7 +27,7 @@ public static class Postures
         Locked.Holder.Sink(-0.1f).Lean(0.17f).Hips(0, 50).Chest(0, 68).Head(0, 56));
 
     public static readonly Posture StackGuard = new(Positions.StackGuard,
-        Stacked.Holder.Sink(-0.05f).Hips(0, 28).Chest(0, 40).Head(0, 56),
+        Stacked.Holder.Lean(0.08f).Hips(0, 38).Chest(0, 52).Head(0, 58),
         Stacked.Holder.PelvisAt(0, 0.7f, -0.08f).Hips(0, 66).Chest(0, 86).Head(0, 72).Pivot(Right, 0, heel: 45));
 
     /// <summary>Over a man who covers up, he walks his knees up into the armpits and sits tall.</summary>

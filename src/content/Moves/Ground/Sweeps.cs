@@ -34,19 +34,34 @@ public static class Sweeps
 
     public static readonly Pair FromTheMount = BridgeAndRoll(Positions.Mount), FromHalfGuard = BridgeAndRoll(Positions.HalfGuard);
 
-    public static readonly Pair Scissor = Once("scissor sweep",
-        Key(0.00f, Locked),
-        Key(0.36f, Scissoring),
-        Key(Lands, Ridden.Shift(0.72f, 0, 0.08f), Rider.Shift(0.72f, 0, 0.08f)),
-        Key(1.04f, Positions.Mount.Rest.With(holder => holder.Tilt(34).Sink(-0.04f)).Placed(0.75f, 0.05f).Swapped),
-        Key(1.40f, Positions.Mount.Rest.Placed(0.75f, 0.05f).Swapped, Ease.Settle));
+    public static readonly Pair Scissor = Sweep("scissor sweep", Locked, Scissoring, new Couple(Ridden, Rider).Placed(0.72f, 0.08f),
+        Positions.Mount.Rest.With(holder => holder.Tilt(34).Sink(-0.04f)), Positions.Mount.Rest.Placed(0.75f, 0.05f), under: Right);
+
+    /// <summary>A man can roll over a leg only while it is straight.</summary>
+    internal static Pose OverStraight(this Pose pose, Side leg)
+    {
+        Vector3 hip = pose.HipJoint(leg);
+        return pose.Ankle(leg, V(hip.X, 0.07f, hip.Z - Anatomy.LegLength), knee: Down, point: 60);
+    }
 
     /// <summary>He traps an arm, bridges over that shoulder, and comes up in the other's guard.</summary>
-    private static Pair BridgeAndRoll(Position position) => Once($"bridge and roll from the {position.Name}",
-        Key(0.00f, position.Rest),
-        Key(0.34f, GuardEscapes.Bridging.With(
-            holder => holder.Sway(-0.1f).Tilt(0, -12).HandsBy(0.2f, 0.26f, 0.4f, open: 1), held => held.Rolled(22))),
-        Key(Lands, Rider, Ridden),
-        Key(1.06f, Postures.PulledDown.Keys[0].Couple.Placed(-0.72f, -0.05f).Swapped),
-        Key(1.45f, Locked.Placed(-0.72f, -0.05f).Swapped, Ease.Settle));
+    private static Pair BridgeAndRoll(Position position) => Sweep($"bridge and roll from the {position.Name}", position.Rest,
+        GuardEscapes.Bridging.With(holder => holder.Sway(-0.1f).Tilt(0, -12).HandsBy(0.2f, 0.26f, 0.4f, open: 1), held => held.Rolled(22)),
+        new(Rider, Ridden), Postures.PulledDown.Keys[0].Couple, Locked.Placed(-0.72f, -0.05f), under: Left);
+
+    /// <param name="rolling">The two on their sides.</param>
+    /// <param name="arriving">The new position before they have settled in it.</param>
+    /// <param name="under">The side that the man on top falls on. The other comes up over his opposite one.</param>
+    private static Pair Sweep(string name, Couple from, Couple tipping, Couple rolling, Couple arriving, Couple into, Side under)
+    {
+        arriving = arriving.Placed(into.Placement.Position.X, into.Placement.Position.Z).Swapped;
+        return Once(name,
+            Key(0.00f, from),
+            Key(0.34f, tipping),
+            Key(0.53f, tipping.Toward(rolling, 0.5f).With(holder => holder.OverStraight(under))),
+            Key(Lands, rolling),
+            Key(0.92f, rolling.Toward(arriving, 0.55f).With(held: held => held.OverStraight(under.Other()))),
+            Key(1.16f, arriving),
+            Key(1.50f, into.Swapped, Ease.Settle));
+    }
 }
