@@ -94,6 +94,23 @@ public sealed class SubmissionTests
         }
     }
 
+    [Theory]
+    [InlineData(true, 0.5f, true)]
+    [InlineData(true, 1f, false)]
+    [InlineData(false, 0.5f, false)]
+    public void OnlyAHunterGoesForALockByHimselfAndOnlyOnAWornPlayer(bool hunts, float health, bool attacks)
+    {
+        using var bout = new Bout();
+        bout.Opponent.IsEnemyArmBarLover = hunts;
+        bout.Player.igrok.health.CurrentVal *= health;
+
+        for (int rest = 0; rest < 30 && !IsAttacking(); rest++) bout.Hold(Positions.SideControl, playerHolds: false);
+
+        Assert.Equal(attacks, IsAttacking());
+
+        bool IsAttacking() => bout.Opponent.Animator.IsIn("Kimura Attack");
+    }
+
     private static void AssertEnding(Bout bout, bool playerAttacks, bool submits)
     {
         FighterController holder = bout.Fighter(playerAttacks), held = bout.Fighter(!playerAttacks);

@@ -25,7 +25,8 @@ internal static class RideMoves
         WireBlows(moves, pin);
         moves.KnockedOut("Side Rider Victim KO", KnockOut);
 
-        pin.Attempt("Ride Get Up Attempt", Attempt, nameof(Rules.RideVictimGetUpATTEMPTEvent), nameof(Rules.RandomazRideVictimGetUpATTEMPTEvent));
+        pin.Attempt("Ride Get Up Attempt", Attempt, nameof(Rules.RideVictimGetUpATTEMPTEvent),
+            nameof(Rules.RandomazRideVictimGetUpATTEMPTEvent));
         pin.React("ESC Attempt By Victim Reflex", Attempt, Role.Holder, from: 0);
         pin.Escape("Ride Victim get up", "Driving Take Spine Attacker Denayed", Escape,
             Triggers.EscapeRide, "WaitingTimeInRideControllVictim", nameof(Rules.RideVictimGetUpEvent));
@@ -58,7 +59,8 @@ internal static class RideMoves
             .Calls(Pound.Lands, nameof(Rules.DamageOpponentByKneeInParter)).Cues(moves, Kneed, Pound.Lands);
         pin.Strike("Ride Victim Elbow", ElbowBack, Role.Held, [.. Pin.Hooks, .. Pin.Jabs]).Cues(moves, Elbowed, Pound.Lands);
 
-        pin.React("Driving Take Spine Receve Punch", Hook.Pair, Role.Held).Suffers(moves, new(BodyPart.Jaw, Side.Right, "HookDamage", Check));
+        pin.React("Driving Take Spine Receve Punch", Hook.Pair, Role.Held)
+            .Suffers(moves, new(BodyPart.Jaw, Side.Right, "HookDamage", Check));
         pin.React(Kneed, Knee.Pair, Role.Held).Sends("BodyDamageFaceBlendShapes", "Left Body Damage Hematoma").Calls(Pound.Felt, Check);
         pin.React(Elbowed, ElbowBack.Pair, Role.Holder).Sends("SmallJabDamage", "JabBlendShapes");
     }

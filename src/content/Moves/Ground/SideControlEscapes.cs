@@ -23,8 +23,8 @@ public static class SideControlEscapes
             .HandsBy(0.16f, 0.26f, 0.34f, open: 1)));
 
     /// <summary>On his side with his hips pushed away and both arms framing.</summary>
-    private static readonly Pose Shrimping =
-        Pinned(Flat.PelvisAt(-0.3f, 0.17f, -0.08f).Hips(V(0.45f, 0, -1), Up).Chest(V(0.75f, 0.15f, -1), Up)
+    private static readonly Pose Shrimping = Pinned(Flat.PelvisAt(-0.3f, 0.17f, -0.08f)
+        .Hips(V(0.45f, 0, -1), Up).Chest(V(0.75f, 0.15f, -1), Up)
         .Head(V(0.8f, 0.25f, -1), Up).Rolled(58).LeftFoot(-0.22f, 0.5f, 20, knee: V(0.6f, 1, 0))
         .Through(Right, V(0.2f, 0.1f, 0.15f), V(0.02f, 0.07f, 0.55f)).HandsBy(0.14f, 0.2f, 0.42f, open: 1));
 

@@ -22,7 +22,8 @@ internal static class SideControlMoves
     {
         var pin = new Pin(moves, Positions.SideControl, Positions.SideControl.Resting() with
         {
-            Leanings = [new(Pin.Covering, Role.Held, Covering), new("Side Controll approching", Role.Holder, Driving), new("Side Controll Cage", Role.Held, Jammed)],
+            Leanings = [new(Pin.Covering, Role.Held, Covering), new("Side Controll approching", Role.Holder, Driving),
+                new("Side Controll Cage", Role.Held, Jammed)],
         });
         WireRest(moves, pin);
         WireBlowsFromOnTop(moves, pin);
@@ -62,13 +63,17 @@ internal static class SideControlMoves
         pin.Strike("Side Controll Knee", Knee, Role.Holder, Pin.Knees)
             .Calls(Pound.Lands, nameof(Rules.DamageOpponentByKneeInParter)).Cues(moves, Kneed, Pound.Lands);
 
-        pin.React("Receve Hummer", Hammer.Pair, Role.Held).Suffers(moves, new(BodyPart.Face, Side.Left, "JabDamage", nameof(Rules.SideControllVictimKO2)));
-        pin.React("Receve Hummer 2", Elbow.Pair, Role.Held).Suffers(moves, new(BodyPart.Jaw, Side.Left, "HookDamage", nameof(Rules.SideControllVictimKO3)));
+        pin.React("Receve Hummer", Hammer.Pair, Role.Held)
+            .Suffers(moves, new(BodyPart.Face, Side.Left, "JabDamage", nameof(Rules.SideControllVictimKO2)));
+        pin.React("Receve Hummer 2", Elbow.Pair, Role.Held)
+            .Suffers(moves, new(BodyPart.Jaw, Side.Left, "HookDamage", nameof(Rules.SideControllVictimKO3)));
         pin.React("Side Controll Victim Punch", RibPunch.Pair, Role.Held)
             .Suffers(moves, new(BodyPart.Ribs, Side.Right, "BodyDamageByHooks", nameof(Rules.SideControllVictimKO)));
-        pin.React(Kneed, Knee.Pair, Role.Held).Sends("BodyDamageFaceBlendShapes", "Right Body Damage Hematoma").Calls(Pound.Felt, nameof(Rules.SideControllVictimKO));
+        pin.React(Kneed, Knee.Pair, Role.Held).Sends("BodyDamageFaceBlendShapes", "Right Body Damage Hematoma")
+            .Calls(Pound.Felt, nameof(Rules.SideControllVictimKO));
         pin.React("Side Controll Victim  Block Recept hook 0", BlockedHammer.Pair, Role.Held).Sends("SmallJabDamage");
-        pin.React(moves.Pick("Side Controll Victim  Block Recept hook", "Side Controll Victim  Block Recept hook 2"), BlockedElbow.Pair, Role.Held)
+        pin.React(moves.Pick("Side Controll Victim  Block Recept hook", "Side Controll Victim  Block Recept hook 2"), BlockedElbow.Pair,
+            Role.Held)
             .Sends("SmallJabDamage");
 
         bool IsCovered() => moves.Fighter.Rival.BlockInVictimMount;
@@ -77,11 +82,14 @@ internal static class SideControlMoves
     /// <summary>A man on his back has no weight to put behind a punch, and knocks nobody out.</summary>
     private static void WireBlowsFromUnderneath(Pin pin)
     {
-        pin.Strike("Side Controll Victim Hook R", RightFromBelow, Role.Held, Pin.Hooks).Calls(Pound.Lands, nameof(Rules.SideControllClassicHookVictim));
+        pin.Strike("Side Controll Victim Hook R", RightFromBelow, Role.Held, Pin.Hooks)
+            .Calls(Pound.Lands, nameof(Rules.SideControllClassicHookVictim));
         pin.Strike("Side Controll Victim Hook L", LeftFromBelow, Role.Held, [.. Pin.Hooks, .. Pin.Jabs])
             .Calls(Pound.Lands, nameof(Rules.SideControllClassicHookVictim2));
-        pin.React("Side Controll Attacker Receve Hook", RightFromBelow.Pair, Role.Holder).Sends("SmallJabDamage", "BodyDamageFaceBlendShapes");
-        pin.React("Side Controll Attacker Receve L Hook", LeftFromBelow.Pair, Role.Holder).Sends("SmallJabDamage", "HookFromRightBlendShapes");
+        pin.React("Side Controll Attacker Receve Hook", RightFromBelow.Pair, Role.Holder)
+            .Sends("SmallJabDamage", "BodyDamageFaceBlendShapes");
+        pin.React("Side Controll Attacker Receve L Hook", LeftFromBelow.Pair, Role.Holder)
+            .Sends("SmallJabDamage", "HookFromRightBlendShapes");
     }
 
     private static void WireKnockOuts(Repertoire moves)
@@ -95,7 +103,8 @@ internal static class SideControlMoves
     /// <summary>The state of a man who is knocked out underneath, and the other man's way off him.</summary>
     public static void KnockedOut(this Repertoire moves, string name, Pair pair)
     {
-        moves.Add(name, pair, Role.Held).Tagged(Tags.KnockedOut).EndsIn(null).Calls(0, nameof(Rules.GetUpOpponentAfterSideControllHummerKO));
+        moves.Add(name, pair, Role.Held).Tagged(Tags.KnockedOut).EndsIn(null)
+            .Calls(0, nameof(Rules.GetUpOpponentAfterSideControllHummerKO));
         moves[AfterKnockOut].Or(() => moves.Rival.IsIn(name), new PairPart(pair, Role.Holder));
     }
 

@@ -53,10 +53,10 @@ public static class SideControlStrikes
             .Kneel(Left, -62, 196).Lift(Right, thigh: V(0.1f, -0.75f, 0.72f), shin: V(0.1f, 0.2f, -1), point: 60), held => Loosened(held)),
         landed => landed.With(holder => holder.Lean(0.02f), held => Kicking(held.Lean(0.05f).Curl(8).Nod(14))));
 
-    public static readonly Pound BlockedHammer =
-        new("hammer fist on the forearms", Rest with { Held = Covered }, new(HammerRaised, Covered),
+    public static readonly Pound BlockedHammer = new("hammer fist on the forearms",
+        Rest with { Held = Covered }, new(HammerRaised, Covered),
         new(HammerDown.Curl(-8).Grip(Left, Spot.Face.Moved(0, -0.03f, 0.14f), elbow: V(-0.6f, 0.1f, -1), roll: 0, open: 0), Covered),
-            Absorbed);
+        Absorbed);
 
     public static readonly Pound BlockedElbow = new("elbow on the forearms", Rest with { Held = Covered }, new(ElbowRaised, Covered),
         new(ElbowDown.Curl(-14), Covered), Absorbed);

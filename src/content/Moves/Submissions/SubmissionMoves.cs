@@ -24,7 +24,9 @@ internal sealed class SubmissionMoves
     /// <summary>Seconds for which the timing bar's verdict stays up.</summary>
     private const float VerdictSeconds = 0.7f;
 
-    /// <summary>A hunter goes for a lock on a player with less health than this, at about one chance in four; a wrestler with more slips out.</summary>
+    /// <summary>
+    /// A hunter goes for a lock on a player with less health than this, at about one chance in four; a wrestler with more slips out.
+    /// </summary>
     private const float WornFill = 0.6f, HuntersChance = 0.25f;
 
     private const float FlyingRange = 1.1f;
@@ -78,26 +80,31 @@ internal sealed class SubmissionMoves
         Move losing = moves.Add(ArmBar.Broken, ArmBar.Lock.Escape, Role.Holder);
         Submitted(ArmBarLoss, ArmBar);
         if (moves.IsPlayer) return;
-        foreach (Move ending in (Move[])[finishing, tapping, escaping, losing]) ending.Calls(VerdictSeconds, nameof(Rules.ArmBarScrollBarDisApear));
+        foreach (Move ending in (Move[])[finishing, tapping, escaping, losing]) ending.Calls(VerdictSeconds,
+            nameof(Rules.ArmBarScrollBarDisApear));
     }
 
     private void WireKimuras()
     {
         // The opponent has one command for all his locks.
         string command = moves.Pick(KimuraCommand, Attack);
-        Move onTop = Entry("Kimura Attack", TopKimura, Kimuras.FromSideControl).On(command, Positions.SideControl.Holder.Situation, moves.RivalRests)
+        Move onTop = Entry("Kimura Attack", TopKimura, Kimuras.FromSideControl)
+            .On(command, Positions.SideControl.Holder.Situation, moves.RivalRests)
             .Calls(0, nameof(Rules.KimuraAttack));
-        Move below = Entry("Kimura Attack 2", GuardKimura, Kimuras.FromTheGuard).On(command, Positions.ClosedGuard.Held.Situation, moves.RivalRests)
+        Move below = Entry("Kimura Attack 2", GuardKimura, Kimuras.FromTheGuard)
+            .On(command, Positions.ClosedGuard.Held.Situation, moves.RivalRests)
             .Calls(0, nameof(Rules.KimuraAttack2));
         Caught("Kimura Victim", TopKimura, Kimuras.FromSideControl);
         Move caughtBelow = Caught("Kimura Victim 2", GuardKimura, Kimuras.FromTheGuard);
         if (moves.IsPlayer)
         {
             Caught("Kimura Victim Cage", GuardKimura, Kimuras.AgainstTheCage);
-            foreach (Move entry in (Move[])[onTop, below]) entry.Sends(KimuraCamera).SendsIf(moves.IsByTheFence, "Kimura attacker Wall Player");
+            foreach (Move entry in (Move[])[onTop, below]) entry.Sends(KimuraCamera)
+                .SendsIf(moves.IsByTheFence, "Kimura attacker Wall Player");
         }
         below.Or(moves.IsByTheFence, new PairPart(Kimuras.AgainstTheCage, Role.Holder));
-        caughtBelow.Or(() => moves.Rival.Current().Motion is PairPart { Pair.FenceAt: not null }, new PairPart(Kimuras.AgainstTheCage, Role.Held));
+        caughtBelow.Or(() => moves.Rival.Current().Motion is PairPart { Pair.FenceAt: not null },
+            new PairPart(Kimuras.AgainstTheCage, Role.Held));
 
         Endings(TopKimura, nameof(Rules.KimuraKO), "Submission By Kimura KO");
         Endings(GuardKimura, nameof(Rules.KimuraKO2), "Submission By Kimura KO 2");
@@ -131,7 +138,8 @@ internal sealed class SubmissionMoves
         Finish(Triangle).Calls(0, nameof(Opponent.TakeButtonTurnOff));
         moves.Add(Triangle.Broken, Triangle.Lock.Escape, Role.Holder).Calls(0, nameof(Opponent.TakeButtonTurnOff));
 
-        foreach (Place place in (Place[])[Positions.Mount.Holder, Positions.SideControl.Holder, Positions.ClosedGuard.Held, Positions.Clinch.Holder])
+        foreach (Place place in (Place[])[Positions.Mount.Holder, Positions.SideControl.Holder, Positions.ClosedGuard.Held,
+            Positions.Clinch.Holder])
         {
             moves[place.State].SendsIf(SmellsBlood, "Arm Bar Attack Probability");
         }
@@ -151,7 +159,8 @@ internal sealed class SubmissionMoves
 
         // A player who has learnt the arm bar knows the way out of the triangle too, and his dodge takes it.
         Move held = Struggling(Triangle, nameof(Rules.ArmBarKO)).Tagged(TriangleTag);
-        foreach (string dodge in (string[])[Triggers.SlipBack, Triggers.SlipLeft, Triggers.SlipRight]) held.Leads(Triangle.Escaping, dodge, () => Knows(Skill.ArmBar));
+        foreach (string dodge in (string[])[Triggers.SlipBack, Triggers.SlipLeft, Triggers.SlipRight]) held.Leads(Triangle.Escaping, dodge,
+            () => Knows(Skill.ArmBar));
         Escape(Triangle).Cues(moves, Triangle.Broken);
         moves[ArmBarLoss].Or(() => moves.Own.IsIn(Triangle.Tapping), new PairPart(Triangle.Lock.Finish, Role.Held, Lock.Tapped));
     }
@@ -162,7 +171,8 @@ internal sealed class SubmissionMoves
         mounted.Began += () => Manager.Instance.armBarButton.Active = Knows(Skill.ArmBar);
         mounted.Ended += () => Manager.Instance.armBarButton.Active = false;
         inGuard.While("Scramble & Arm Bar Button apear", "Scramble  & Arm Bar Button Disapear");
-        foreach (Stay stay in (Stay[])[inGuard, new(moves, Positions.SideControl, Role.Holder)]) stay.While("Kimura Button Apear", "Kimura Button Disapear");
+        foreach (Stay stay in (Stay[])[inGuard, new(moves, Positions.SideControl, Role.Holder)]) stay.While("Kimura Button Apear",
+            "Kimura Button Disapear");
     }
 
     private static bool Knows(Skill skill) => SaveManager.Instance.IsTrailOwned((int)skill);
@@ -181,7 +191,8 @@ internal sealed class SubmissionMoves
     }
 
     /// <summary>Nothing of the position before, or of an earlier lock, is left.</summary>
-    private Move Cleared(Move move) => move.Does(animator => animator.ResetTrigger(Triggers.EscapeArmBar)).Sends(moves.Pick(Release.Buttons, []));
+    private Move Cleared(Move move) => move.Does(animator => animator.ResetTrigger(Triggers.EscapeArmBar))
+        .Sends(moves.Pick(Release.Buttons, []));
 
     private Move ArmBarEntry(string name, Pair pair)
     {
@@ -195,12 +206,14 @@ internal sealed class SubmissionMoves
     /// <summary>The opponent also watches the time, for a player who never stops the bar has lost it.</summary>
     private void AwaitVerdict(Move contest, string ending)
     {
-        contest.Then(state => state.Transitions.Add(new(ending) { Trigger = Triggers.EscapeArmBar, After = Settling / state.Motion.Length }));
+        contest.Then(state => state.Transitions.Add(new(ending) { Trigger = Triggers.EscapeArmBar,
+            After = Settling / state.Motion.Length }));
         if (moves.IsPlayer) return;
         string late = $"{contest.Name} Late";
         contest.Leads(late, after: TimingBarSeconds, priority: -1);
         moves.Add(late, ArmBar.Lock.Contest, ending == ArmBar.Finishing ? Role.Holder : Role.Held).Tagged(ArmBarTag)
-            .Calls(0, nameof(Opponent.ArmBarLateTimeEventESCcheck), nameof(Rules.ArmBarScrollBarDisApear)).Leads(ending, Triggers.EscapeArmBar);
+            .Calls(0, nameof(Opponent.ArmBarLateTimeEventESCcheck), nameof(Rules.ArmBarScrollBarDisApear))
+            .Leads(ending, Triggers.EscapeArmBar);
     }
 
     /// <summary>The held man's side of a lock that a <see cref="Struggle"/> decides, up to his tap.</summary>
@@ -224,7 +237,8 @@ internal sealed class SubmissionMoves
 
     private Move Tap(Submission submission, string check)
     {
-        Move tap = moves.Add(submission.Tapping, submission.Lock.Finish, Role.Held).Sends("BodyDamageFaceBlendShapes").Calls(Lock.Tapped, check);
+        Move tap = moves.Add(submission.Tapping, submission.Lock.Finish, Role.Held).Sends("BodyDamageFaceBlendShapes")
+            .Calls(Lock.Tapped, check);
         return submission == Triangle ? tap : tap.Calls(Lock.Bites, nameof(Rules.BoneCrackAudio));
     }
 
