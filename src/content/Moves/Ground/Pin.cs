@@ -5,7 +5,7 @@ using ThreeRounds.Game.Fight.Fighters;
 
 namespace ThreeRounds.Content.Moves.Ground;
 
-/// <summary>What the positions on the ground share, for one fighter: turns to act, covering up, buttons and the struggle to get up.</summary>
+/// <summary>What ground positions share, for one fighter: turns to act, covering up, buttons and the struggle to get up.</summary>
 internal sealed class Pin
 {
     /// <summary>The float by which the resting pair leans toward the man underneath covering his head.</summary>
@@ -15,7 +15,8 @@ internal sealed class Pin
         ["Hook from Left", "Hook from Right", "Hook from Left 2", "Hook from Right 2", "Tired Hook L", "Tired Hook R"];
 
     public static readonly string[] Jabs = ["Jab From Left", "Jab From Right", "Tired Jab L", "Tired Jab R"];
-    public static readonly string[] Knees = ["LowKick", "LowKickLeft", "MiddleKickLeft", "MiddleKickRight", "Knee Left In Clinch", "Knee Right In Clinch"];
+    public static readonly string[] Knees =
+        ["LowKick", "LowKickLeft", "MiddleKickLeft", "MiddleKickRight", "Knee Left In Clinch", "Knee Right In Clinch"];
 
     // Seconds of rest before a man may act. Whoever acted last waits longer, so that neither can shut the other out.
     private const float PlayersPause = 0.12f, OpponentsPause = 0.3f, PauseAfterOwnMove = 0.62f;
@@ -85,11 +86,13 @@ internal sealed class Pin
         Move attempt = Act(name, pair, Role.Held).Does(_ => lastAttempt = Below.Seconds);
         return moves.IsPlayer
             ? attempt.On(Triggers.StandUp, Position.Held.Situation, () => MayAct(Role.Held)).Sends(Names.PayStamina)
-            : attempt.When(() => Below.Seconds - lastAttempt > SecondsBetweenOpponentsAttempts && moves.RivalRests(), Position.Held.Situation, priority: 1);
+            : attempt.When(() => Below.Seconds - lastAttempt > SecondsBetweenOpponentsAttempts && moves.RivalRests(),
+                Position.Held.Situation, priority: 1);
     }
 
     /// <summary>A try for which the rules have the other man's reflex and a roll.</summary>
-    public Move Attempt(string name, Pair pair, string reflex, string roll) => Attempt(name, pair).Calls(0, reflex).Calls(pair.Length, roll);
+    public Move Attempt(string name, Pair pair, string reflex, string roll) =>
+        Attempt(name, pair).Calls(0, reflex).Calls(pair.Length, roll);
 
     /// <summary>The way up, which a lucky attempt or the rules' timer opens. It waits for the exchange that is under way.</summary>
     public void Escape(string name, string follower, Pair pair, string trigger, string timer, string operation)
@@ -136,7 +139,8 @@ internal sealed class Pin
 
     private void Cover(bool covers)
     {
-        if (covers != moves.Fighter.BlockInVictimMount) moves.Fighter.OnMessage(covers ? "BlockInVictimMontTrue" : "BlockInVictimMontFalse");
+        FighterController fighter = moves.Fighter;
+        if (covers != fighter.BlockInVictimMount) fighter.OnMessage(covers ? "BlockInVictimMontTrue" : "BlockInVictimMontFalse");
         moves.Own.Set(Covering, covers ? 1f : 0f);
     }
 }

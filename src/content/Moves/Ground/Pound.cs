@@ -19,7 +19,8 @@ public sealed class Pound
             Key(0.23f, cocked),
             Key(Lands, landing, Ease.Snap),
             Key(Felt, Struck, Ease.Burst),
-            Key(0.86f, rest, Ease.Settle)) with { Gap = gap };
+            Key(0.86f, rest, Ease.Settle)) with
+        { Gap = gap };
     }
 
     public Pair Pair { get; }

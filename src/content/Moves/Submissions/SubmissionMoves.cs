@@ -206,8 +206,11 @@ internal sealed class SubmissionMoves
     /// <summary>The opponent also watches the time, for a player who never stops the bar has lost it.</summary>
     private void AwaitVerdict(Move contest, string ending)
     {
-        contest.Then(state => state.Transitions.Add(new(ending) { Trigger = Triggers.EscapeArmBar,
-            After = Settling / state.Motion.Length }));
+        contest.Then(state => state.Transitions.Add(new(ending)
+        {
+            Trigger = Triggers.EscapeArmBar,
+            After = Settling / state.Motion.Length
+        }));
         if (moves.IsPlayer) return;
         string late = $"{contest.Name} Late";
         contest.Leads(late, after: TimingBarSeconds, priority: -1);
