@@ -40,7 +40,7 @@ public static class CanvasDesigns
         PaintLettering(picture, design);
         PaintWear(picture);
     })
-    { IsSeenAslant = true };
+    { IsSeenAslant = true, IsKept = false };
 
     private static void PaintLines(Picture picture, Design design)
     {

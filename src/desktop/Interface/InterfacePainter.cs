@@ -13,14 +13,11 @@ public sealed class InterfacePainter : IPainter, IDisposable
     /// <summary>The pixels over which a sharp edge fades.</summary>
     private const float SharpEdge = 1.3f;
 
-    private const int FramesBetweenSweeps = 600;
-
     private readonly Shader shapeShader = new("Interface"), bitmapShader = new("Interface", "BITMAP");
     private readonly QuadBatch batch = new();
     private readonly GpuCache textures = new();
     private readonly StencilAtlas atlas;
     private Vector2 screen;
-    private int frames;
 
     public InterfacePainter() => atlas = new(batch);
 
@@ -41,8 +38,10 @@ public sealed class InterfacePainter : IPainter, IDisposable
 
         batch.Flush();
         Gl.Disable(EnableCap.Blend);
-        if (++frames % FramesBetweenSweeps == 0) textures.FreeUnused();
     }
+
+    /// <summary>Frees the bitmaps that have been drawn so far.</summary>
+    public void Sweep() => textures.KeepOnly([]);
 
     public void Paint(Shape shape, Box box, Colour tint)
     {

@@ -4,16 +4,26 @@ using ThreeRounds.Desktop.Rendering.Device;
 namespace ThreeRounds.Desktop.Rendering;
 
 /// <summary>Draws a whole frame, the scene and then the interface over it, the same for a window as for a file.</summary>
-public sealed class FrameRenderer : IDisposable
+/// <param name="isLive">Somebody is playing. A picture that is drawn only once must be whole, however long that takes.</param>
+public sealed class FrameRenderer(bool isLive) : IDisposable
 {
+    /// <summary>A menu may show one fighter after another without a change of scene.</summary>
+    private const int MenuFramesBetweenSweeps = 30;
+
     private readonly InterfacePainter painter = new();
+    private SceneObject? drawnScene;
+    private int menuFrames;
 
     public SceneRenderer Scene { get; } = new();
 
     /// <summary><paramref name="sceneScale"/> coarsens only the scene; the interface always has the output's own pixels.</summary>
     public void Draw(World world, RenderTarget output, bool withInterface = true, float sceneScale = 1)
     {
-        Scene.Draw(world, output, sceneScale);
+        bool isNewScene = world.Scenes.Current != drawnScene, hurries = isLive && world.Stage.Camera is { WaitsForAssets: false };
+        if (isNewScene) ChangeScene(world);
+        else if (hurries && ++menuFrames % MenuFramesBetweenSweeps == 0) Scene.Sweep(world);
+
+        Scene.Draw(world, output, isNewScene, hurries, sceneScale);
         if (!withInterface) return;
         output.Bind();
         painter.Draw(world.Ui);
@@ -23,5 +33,16 @@ public sealed class FrameRenderer : IDisposable
     {
         painter.Dispose();
         Scene.Dispose();
+    }
+
+    /// <summary>The last scene's memory goes before the new one's is taken.</summary>
+    private void ChangeScene(World world)
+    {
+        bool isFirst = drawnScene is null;
+        drawnScene = world.Scenes.Current;
+        if (isFirst) return;
+        Scene.Sweep(world);
+        painter.Sweep();
+        if (isLive) Memory.GiveBack();
     }
 }

@@ -9,7 +9,7 @@ namespace ThreeRounds.Desktop.Rendering;
 public sealed class Offscreen : IDisposable
 {
     private readonly GlWindow window = GlWindow.OpenHidden();
-    private readonly FrameRenderer renderer = new();
+    private readonly FrameRenderer renderer = new(isLive: false);
     private readonly RenderTarget target = new(Planes.Both);
 
     public int UploadedAssets => renderer.Scene.UploadedAssets;

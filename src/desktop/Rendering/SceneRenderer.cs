@@ -14,6 +14,7 @@ public sealed class SceneRenderer : IDisposable
 
     private readonly Shot shot = new();
     private readonly ShadowMap shadowMap = new();
+    private readonly FigurePass figures = new();
     private readonly MeshPass meshes = new();
     private readonly SpritePass sprites = new();
     private readonly IRenderPass[] solids;
@@ -21,24 +22,23 @@ public sealed class SceneRenderer : IDisposable
     private readonly Curtain curtain = new();
     private readonly RenderTarget unfinished = new(Planes.Both), resolved = new(Planes.Both), backdrop = new(Planes.Colour);
     private readonly GpuMesh cover = ScreenCover.NewMesh();
-    private SceneObject? drawnScene;
 
     // Nearest first, so that what they hide is never shaded.
-    public SceneRenderer() => solids = [new FigurePass(), meshes];
-
-    /// <summary>Whether a camera that does not wait for assets gets its way. A picture that is drawn only once must be whole.</summary>
-    public bool MayHurry { get; set; }
+    public SceneRenderer() => solids = [figures, meshes];
 
     /// <summary>How many assets have a copy on the graphics card.</summary>
     public int UploadedAssets => shot.Cache.Count;
 
-    /// <summary>Fills an output that has depths and leaves it bound. A <paramref name="scale"/> below 1 draws coarser.</summary>
-    public void Draw(World world, RenderTarget output, float scale = 1)
+    /// <summary>Frees what the world no longer has, shown or hidden.</summary>
+    public void Sweep(World world) => shot.Cache.KeepOnly(world.Scenes.Root.AllBelow<Renderer>().SelectMany(renderer => renderer.Assets));
+
+    /// <summary>
+    /// Fills an output that has depths and leaves it bound. A <paramref name="scale"/> below 1 draws coarser. A frame that
+    /// <paramref name="hurries"/> goes without what is still being made.
+    /// </summary>
+    public void Draw(World world, RenderTarget output, bool isNewScene, bool hurries, float scale)
     {
-        bool isNewScene = world.Scenes.Current != drawnScene;
-        drawnScene = world.Scenes.Current;
         Camera? camera = world.Stage.Camera;
-        bool hurries = MayHurry && camera is { WaitsForAssets: false };
         if (isNewScene || hurries) Prepare(world.Stage.Renderers);
         curtain.Follow(world, isNewScene, mayClose: hurries);
 
@@ -49,16 +49,14 @@ public sealed class SceneRenderer : IDisposable
             DrawThrough(camera, world.Graphics, output, scale);
             curtain.Draw(shot);
         }
-        if (!isNewScene) return;
 
-        // Both wait for the first frame: hidden objects must not hold it up, and what it uses must not be freed and uploaded again.
-        Prepare(world.Scenes.Root.AllBelow<Renderer>());
-        shot.Cache.FreeUnused();
+        // What is hidden must not hold up the first frame.
+        if (isNewScene) Prepare(world.Scenes.Root.AllBelow<Renderer>());
     }
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[shot, shadowMap, sprites, smoother, curtain, unfinished, resolved, backdrop, cover])
+        foreach (IDisposable part in (IDisposable[])[shot, shadowMap, figures, sprites, smoother, curtain, unfinished, resolved, backdrop, cover])
         {
             part.Dispose();
         }

@@ -25,7 +25,7 @@ public sealed unsafe class Screen : IDisposable
     {
         this.world = world;
         window = GlWindow.Open(Session.Title, Settings.Resolution);
-        renderer = new() { Scene = { MayHurry = true } };
+        renderer = new(isLive: true);
         SDL_SetWindowMinimumSize(window.Handle, Smallest.Width, Smallest.Height);
         Settings.Resolutions = SupportedResolutions();
         mode = (Settings.Resolution, false);

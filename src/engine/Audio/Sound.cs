@@ -5,14 +5,16 @@ namespace ThreeRounds.Engine.Audio;
 /// <param name="takes">How many versions there are, so that a sound that repeats often is not heard as a recording.</param>
 public sealed class Sound(string name, Func<int, float[]> synthesise, int takes = 1)
 {
-    private Task<float[][]>? synthesis;
+    private Task<Half[][]>? synthesis;
 
     public string Name => name;
 
     public int Takes => takes;
 
     /// <summary>The samples of one take; waits for the synthesis.</summary>
-    public float[] Take(int index) => Prepare().Result[index];
+    public float[] Take(int index) => Array.ConvertAll(Prepare().Result[index], sample => (float)sample);
 
-    internal Task<float[][]> Prepare() => synthesis ??= Task.Run(() => Enumerable.Range(0, takes).Select(synthesise).ToArray());
+    /// <summary>Half precision takes half the memory, and its noise stays some 70 decibels below the sound, however soft that is.</summary>
+    internal Task<Half[][]> Prepare() => synthesis ??= Task.Run(() =>
+        Enumerable.Range(0, takes).Select(take => Array.ConvertAll(synthesise(take), sample => (Half)sample)).ToArray());
 }

@@ -1,7 +1,7 @@
 namespace ThreeRounds.Engine.Audio;
 
 /// <summary>One sound as it is being played.</summary>
-internal sealed class Voice(SoundSource source, Task<float[][]> takes, int take, float volume, bool isOneShot)
+internal sealed class Voice(SoundSource source, Task<Half[][]> takes, int take, float volume, bool isOneShot)
 {
     /// <summary>The share of a change of gain that is made up in one frame: about 20 ms in all, too slow to click.</summary>
     private const float Smoothing = 1 / (0.02f * Mixer.SampleRate);
@@ -30,14 +30,14 @@ internal sealed class Voice(SoundSource source, Task<float[][]> takes, int take,
             return;
         }
 
-        float[] samples = takes.Result[take];
+        Half[] samples = takes.Result[take];
         bool loops = source.Loop && !isOneShot;
         float wanted = IsReleased ? 0 : volume * source.Volume * channelGain, now = gain ?? wanted;
         for (int i = 0; i < buffer.Length && position < samples.Length; i += Mixer.Channels)
         {
             now += (wanted - now) * Smoothing;
-            buffer[i] += samples[position++] * now;
-            buffer[i + 1] += samples[position++] * now;
+            buffer[i] += (float)samples[position++] * now;
+            buffer[i + 1] += (float)samples[position++] * now;
             if (loops && position == samples.Length) position = 0;
         }
 

@@ -25,14 +25,14 @@ public abstract class Renderer : Component
 
     public bool CastsShadow { get; set; }
 
+    /// <summary>All that it is drawn with.</summary>
+    public IEnumerable<Asset> Assets => SharedMaterials.SelectMany(material => material.Textures.Values).Prepend(Geometry).OfType<Asset>();
+
     /// <summary>Whether it can be drawn without waiting for anything to be made.</summary>
     public bool IsReady => Assets.All(asset => asset.IsMade);
 
     /// <summary>What gives it its form, if that has to be made.</summary>
     protected virtual Asset? Geometry => null;
-
-    private IEnumerable<Asset> Assets =>
-        SharedMaterials.SelectMany(material => material.Textures.Values).Prepend(Geometry).OfType<Asset>();
 
     /// <summary>Starts making everything that drawing will need, side by side.</summary>
     public void Prepare()

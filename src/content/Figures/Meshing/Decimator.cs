@@ -20,11 +20,18 @@ internal sealed class Decimator
     // For each point, from its ring's start to the next one's, the far edge of every triangle round it.
     private readonly int[] ringStarts, rings;
 
+    // A pass's work, kept for the next: the points in use with their costs, and for every point its target and its fate.
+    private readonly int[] order, targets;
+    private readonly float[] costs;
+    private readonly bool[] waits, collapsed;
+
     public Decimator(Distance surface, Vector3[] points, List<int> triangles)
     {
         (this.points, this.triangles) = (points, triangles);
         (normals, quadrics) = (new Vector3[points.Length], new Quadric[points.Length]);
         (ringStarts, rings) = (new int[points.Length + 2], new int[2 * triangles.Count]);
+        (order, targets, costs) = (new int[points.Length], new int[points.Length], new float[points.Length]);
+        (waits, collapsed) = (new bool[points.Length], new bool[points.Length]);
 
         var areas = new float[points.Length];
         for (int i = 0; i < triangles.Count; i += 3)
@@ -51,15 +58,15 @@ internal sealed class Decimator
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool CollapseSome(int budget, float[] importance)
     {
-        int[] order = FindRings(), targets = new int[points.Length];
-        var costs = new float[order.Length];
-        Parallel.For(0, order.Length, i => costs[i] = importance[order[i]] * Cheapest(order[i], out targets[order[i]]));
-        Array.Sort(costs, order);
+        int used = FindRings();
+        Parallel.For(0, used, i => costs[i] = importance[order[i]] * Cheapest(order[i], out targets[order[i]]));
+        Array.Sort(costs, order, 0, used);
 
         // A collapse changes its neighbours' rings, so they wait for the next pass.
-        bool[] waits = new bool[points.Length], collapsed = new bool[points.Length];
+        Array.Clear(waits);
+        Array.Clear(collapsed);
         int before = triangles.Count / 3, left = before;
-        for (int i = 0; i < order.Length * ShareOfPass && left > budget && float.IsFinite(costs[i]); i++)
+        for (int i = 0; i < used * ShareOfPass && left > budget && float.IsFinite(costs[i]); i++)
         {
             int point = order[i];
             if (waits[point]) continue;
@@ -75,17 +82,17 @@ internal sealed class Decimator
         return left < before;
     }
 
-    /// <summary>Gives the points that are still in use.</summary>
+    /// <summary>Puts the points that are still in use at the start of the order, and gives their number.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int[] FindRings()
+    private int FindRings()
     {
         Span<int> corners = CollectionsMarshal.AsSpan(triangles);
-        List<int> used = [];
+        int used = 0;
         Array.Clear(ringStarts);
         foreach (int point in corners) ringStarts[point + 2] += 2;
         for (int point = 0; point < points.Length; point++)
         {
-            if (ringStarts[point + 2] > 0) used.Add(point);
+            if (ringStarts[point + 2] > 0) order[used++] = point;
             ringStarts[point + 2] += ringStarts[point + 1];
         }
         for (int i = 0; i < corners.Length; i++)
@@ -94,7 +101,7 @@ internal sealed class Decimator
             rings[ringStarts[corners[i] + 1]++] = corners[first + (i + 1) % 3];
             rings[ringStarts[corners[i] + 1]++] = corners[first + (i + 2) % 3];
         }
-        return [.. used];
+        return used;
     }
 
     private Span<int> Ring(int point) => rings.AsSpan(ringStarts[point]..ringStarts[point + 1]);

@@ -22,12 +22,15 @@ public sealed class FigureMesh
         var halves = new HalfMesh[pieces.Length][];
         Parallel.For(0, pieces.Length, i => halves[i] = pieces[i].Mesh());
 
-        List<FigureVertex> vertices = [];
+        HalfMesh[] all = [.. halves.SelectMany(ofPiece => ofPiece)];
+        Vertices = new FigureVertex[all.Sum(half => half.VerticesOfBothSides)];
         List<int>[] runs = [.. Enumerable.Range(0, DetailCount * StuffCount).Select(_ => new List<int>())];
-        foreach (HalfMesh half in halves.SelectMany(ofPiece => ofPiece)) half.AddBothSides(vertices, runs[RunOf(half.Detail, half.Stuff)]);
+        for (int i = 0, first = 0; i < all.Length; first += all[i++].VerticesOfBothSides)
+        {
+            all[i].WriteBothSides(Vertices, first, runs[RunOf(all[i].Detail, all[i].Stuff)]);
+        }
 
         var warp = new FaceWarp(look);
-        Vertices = [.. vertices];
         Parallel.For(0, Vertices.Length, i => Vertices[i] = warp.Apply(Vertices[i]));
         Indices = [.. runs.SelectMany(run => run)];
         runStarts = new int[runs.Length + 1];

@@ -5,8 +5,8 @@ namespace ThreeRounds.Content.Figures.Meshing;
 /// <summary>The meshes of the looks that were asked for last, so that a fighter is sculpted once and not for every scene.</summary>
 public static class FigureMeshes
 {
-    /// <summary>Every player, an opponent and the referee; each takes about three megabytes.</summary>
-    public const int Capacity = 16;
+    /// <summary>A fight's three men, or a player and his neighbours, and one more; each takes over three megabytes.</summary>
+    public const int Capacity = 4;
 
     // A mesh follows from its look alone, so these may outlive a world and need no reset.
     private static readonly OrderedDictionary<Look, Asset<FigureMesh>> Recent = [];

@@ -6,16 +6,16 @@ namespace ThreeRounds.Content.Figures.Meshing;
 /// </summary>
 internal sealed class HalfMesh
 {
-    private readonly List<FigureVertex> vertices = [];
-    private readonly List<int> corners = [];
+    private readonly List<int> points = [], corners = [];
+    private readonly Func<int, FigureVertex> vertexAt;
 
     public HalfMesh(Detail detail, Stuff stuff, IEnumerable<int[]> triangles, Func<int, FigureVertex> vertexAt)
     {
-        (Detail, Stuff) = (detail, stuff);
+        (Detail, Stuff, this.vertexAt) = (detail, stuff, vertexAt);
         Dictionary<int, int> numbers = [];
         foreach (int point in triangles.OrderBy(triangle => PlaceOnCurve(vertexAt(triangle[0]).Position)).SelectMany(triangle => triangle))
         {
-            if (numbers.TryAdd(point, vertices.Count)) vertices.Add(vertexAt(point));
+            if (numbers.TryAdd(point, points.Count)) points.Add(point);
             corners.Add(numbers[point]);
         }
     }
@@ -24,11 +24,13 @@ internal sealed class HalfMesh
 
     public Stuff Stuff { get; }
 
-    public void AddBothSides(List<FigureVertex> allVertices, List<int> run)
+    public int VerticesOfBothSides => 2 * points.Count;
+
+    /// <summary>Writes the right side's vertices from an index on, then the left side's, and adds their triangles to a run.</summary>
+    public void WriteBothSides(FigureVertex[] vertices, int right, List<int> run)
     {
-        int right = allVertices.Count, left = right + vertices.Count;
-        allVertices.AddRange(vertices);
-        allVertices.AddRange(vertices.Select(vertex => vertex.Mirrored));
+        int left = right + points.Count;
+        for (int i = 0; i < points.Count; i++) vertices[left + i] = (vertices[right + i] = vertexAt(points[i])).Mirrored;
         run.AddRange(corners.Select(corner => right + corner));
         run.AddRange(Enumerable.Reverse(corners).Select(corner => left + corner));
     }

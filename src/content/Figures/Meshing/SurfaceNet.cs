@@ -15,6 +15,9 @@ internal sealed record Grid(Vector3 Min, Vector3 Max, Func<float, float> CellAt)
 /// <summary>A dense mesh of a surface: one point in each cell that it crosses, one quad across each edge that it crosses.</summary>
 internal sealed class SurfaceNet
 {
+    /// <summary>Room enough: a closed net has about one quad, or six corners, for each point.</summary>
+    private const int CornersPerPoint = 7;
+
     private readonly List<(float Height, float Cell)> rows = [];
     private readonly Distance surface;
     private readonly Grid grid;
@@ -34,13 +37,14 @@ internal sealed class SurfaceNet
         int[] crossed = CrossedCells();
         Points = new Vector3[crossed.Length];
         Parallel.For(0, crossed.Length, i => Points[i] = PointIn(crossed[i]));
+        Triangles = new(CornersPerPoint * crossed.Length);
         for (int i = 0; i < crossed.Length; i++) Stitch(crossed, i);
     }
 
     public Vector3[] Points { get; }
 
     /// <summary>Three points each, ordered so that the cross product of the first two edges points outward.</summary>
-    public List<int> Triangles { get; } = [];
+    public List<int> Triangles { get; }
 
     private Vector3 Node(int x, int y, int z) => new(
         grid.Min.X + (x - 0.5f) * rows[y].Cell, rows[y].Height, (grid.Min.Z + grid.Max.Z) / 2 + (z - depths / 2f) * rows[y].Cell);

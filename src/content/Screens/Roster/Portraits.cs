@@ -42,5 +42,6 @@ public static class Portraits
             int source = (top + pixel / Side) * Sheet.Data.Width + left + pixel % Side;
             Array.Copy(Sheet.Data.Data, source * Picture.BytesPerPixel, picture.Bytes, pixel * Picture.BytesPerPixel, length: 3);
         }
-    }));
+    })
+    { IsKept = false });
 }

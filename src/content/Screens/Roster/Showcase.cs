@@ -84,13 +84,19 @@ public sealed record Showcase(float Middle, float Metres, float Distance = 3.6f)
     }
 
     /// <summary>
-    /// One model that is always the player's fighter of a given index. The others are sculpted ahead, to be stepped through.
+    /// One model that is always the player's fighter of a given index. His neighbours are sculpted ahead, to be stepped through.
     /// </summary>
     public static SceneObject AddChangingPlayer(MenuScreen screen, SceneObject mark, Clip idle, Func<int> index)
     {
-        screen.Page.Add(new MadeAhead([.. Cast.Players.Select(player => FigureMeshes.Of(player.Look))]));
+        MadeAhead ahead = screen.Page.Add(new MadeAhead());
         SceneObject model = mark.AddChild(Model(Profile.Chosen.Contender, idle));
-        return model.With(new WhenChanged<int>(index, shown => model.Get<Figure>().Look = Cast.Players[shown].Look));
+        return model.With(new WhenChanged<int>(index, shown =>
+        {
+            model.Get<Figure>().Look = LookOf(shown);
+            ahead.Assets = [FigureMeshes.Of(LookOf(shown + 1)), FigureMeshes.Of(LookOf(shown - 1))];
+        }));
+
+        static Look LookOf(int player) => Cast.Players[(player + Cast.Players.Count) % Cast.Players.Count].Look;
     }
 
     private static State[] BodyStates(Clip idle, bool mirrored) =>

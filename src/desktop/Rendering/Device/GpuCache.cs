@@ -1,34 +1,31 @@
+using ThreeRounds.Engine.Graphics;
+
 namespace ThreeRounds.Desktop.Rendering.Device;
 
-/// <summary>The graphics card's copies of assets. A copy lasts for as long as each scene in turn draws with it.</summary>
+/// <summary>The graphics card's copies of assets.</summary>
 public sealed class GpuCache : IDisposable
 {
-    private readonly Dictionary<object, IDisposable> copies = new(ReferenceEqualityComparer.Instance);
-    private readonly HashSet<object> used = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Asset, IDisposable> copies = [];
 
     public int Count => copies.Count;
 
     /// <summary>The copy of an asset, uploaded now if there is none.</summary>
-    public TCopy Get<TAsset, TCopy>(TAsset asset, Func<TAsset, TCopy> upload) where TAsset : class where TCopy : IDisposable
+    public TCopy Get<TAsset, TCopy>(TAsset asset, Func<TAsset, TCopy> upload) where TAsset : Asset where TCopy : IDisposable
     {
-        used.Add(asset);
         if (!copies.TryGetValue(asset, out IDisposable? copy)) copies[asset] = copy = upload(asset);
         return (TCopy)copy;
     }
 
-    /// <summary>Frees whatever has not been asked for since the last call.</summary>
-    public void FreeUnused()
+    /// <summary>Frees the copies of all other assets, and releases those.</summary>
+    public void KeepOnly(IEnumerable<Asset> wanted)
     {
-        foreach (var (asset, copy) in copies)
+        foreach (Asset asset in copies.Keys.Except(wanted).ToArray())
         {
-            if (!used.Contains(asset) && copies.Remove(asset)) copy.Dispose();
+            copies[asset].Dispose();
+            copies.Remove(asset);
+            asset.Release();
         }
-        used.Clear();
     }
 
-    public void Dispose()
-    {
-        used.Clear();
-        FreeUnused();
-    }
+    public void Dispose() => KeepOnly([]);
 }

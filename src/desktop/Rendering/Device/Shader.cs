@@ -17,12 +17,16 @@ public sealed unsafe partial class Shader : IDisposable
     public Shader(string name, params string[] defines)
     {
         string source = string.Concat(defines.Select(define => $"#define {define}\n")) + Read($"{name}.glsl");
-        Attach(ShaderType.VertexShader, "#define VERTEX\n#define VARYING out\n");
-        Attach(ShaderType.FragmentShader, "#define FRAGMENT\n#define VARYING in\n");
+        uint vertex = Attach(ShaderType.VertexShader, "#define VERTEX\n#define VARYING out\n");
+        uint fragment = Attach(ShaderType.FragmentShader, "#define FRAGMENT\n#define VARYING in\n");
         Gl.LinkProgram(program);
+
+        // The stages are only freed once they are detached, and take more memory than the program.
+        Gl.DetachShader(program, vertex);
+        Gl.DetachShader(program, fragment);
         if (Gl.GetProgram(program, GLEnum.LinkStatus) == 0) throw new InvalidOperationException($"{name}: {Gl.GetProgramInfoLog(program)}");
 
-        void Attach(ShaderType type, string preamble)
+        uint Attach(ShaderType type, string preamble)
         {
             uint stage = Gl.CreateShader(type);
             Gl.ShaderSource(stage, $"#version 330 core\n{preamble}{source}");
@@ -31,6 +35,7 @@ public sealed unsafe partial class Shader : IDisposable
             if (!compiled) throw new InvalidOperationException($"{name}: {Gl.GetShaderInfoLog(stage)}");
             Gl.AttachShader(program, stage);
             Gl.DeleteShader(stage);
+            return stage;
         }
     }
 

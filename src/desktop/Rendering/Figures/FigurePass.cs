@@ -11,7 +11,7 @@ using Shader = ThreeRounds.Desktop.Rendering.Device.Shader;
 namespace ThreeRounds.Desktop.Rendering.Figures;
 
 /// <summary>Draws the figures, skinned and painted on the graphics card.</summary>
-internal sealed class FigurePass : IRenderPass
+internal sealed class FigurePass : IRenderPass, IDisposable
 {
     private const string ShaderName = "Figure";
     private const int NoiseSize = 64;
@@ -35,6 +35,7 @@ internal sealed class FigurePass : IRenderPass
         (Stuff.Body, "SKIN BODY"), (Stuff.Head, "SKIN HEAD"), (Stuff.Legs, "SKIN LEGS"),
     ];
 
+    private readonly GpuTexture noise = NewNoise();
     private readonly SkinPose pose = new();
     private readonly List<Figure> seen = [];
 
@@ -54,7 +55,7 @@ internal sealed class FigurePass : IRenderPass
     public void Draw(Shot shot)
     {
         CullBackFaces();
-        shot.Cache.Get(this, static _ => NewNoise()).Bind();
+        noise.Bind();
         seen.Clear();
         for (int i = 0; i < shot.Renderers.Count; i++)
         {
@@ -70,6 +71,8 @@ internal sealed class FigurePass : IRenderPass
         }
         Gl.Disable(EnableCap.CullFace);
     }
+
+    public void Dispose() => noise.Dispose();
 
     private void Draw(Shot shot, Figure figure)
     {
@@ -119,6 +122,6 @@ internal sealed class FigurePass : IRenderPass
     }
 
     private static void DrawRun(Shot shot, Figure figure, (int First, int Count) run) => shot.Cache
-        .Get(figure.Mesh.Data, static mesh => new GpuMesh(4, 3, 3, 4, 4, 4).Fill<FigureVertex>(mesh.Vertices, mesh.Indices))
+        .Get(figure.Mesh, static mesh => new GpuMesh(4, 3, 3, 4, 4, 4).Fill<FigureVertex>(mesh.Data.Vertices, mesh.Data.Indices))
         .Draw(run.First, run.Count);
 }
