@@ -39,9 +39,21 @@ public sealed partial class Mind
         new Selector(
             new Sequence(new CatchRightLegAttackerReverse(), new RandomChoice(StrikeHigh(), StrikeLow(), Advance())),
             new Sequence(new CatchedLegVictimReverse(), new RandomChoice(StrikeHigh(), BreakAway())),
+            new Sequence(IsOnTop(), GroundAndPound()),
             new Sequence(new ClinchAttackerCheck(), HoldTheClinch()),
             new Sequence(new ClinchAttackVictimCheck(), FightTheClinch()),
-            new AttackHooks().For(Effort)));
+            FightFromBelow()));
+
+    /// <summary>A man who likes the ground works toward the mount, where his submissions are.</summary>
+    private TreeTask GroundAndPound() => new WeightedChoice(
+        (4, new AttackHooks().For(Effort, 3 * Effort)),
+        (1, new AttackJabs().For(Effort)),
+        (2, new AttackLowKick().For(Effort)),
+        (0.5f + plan.Takedowns / 2, Advance()));
+
+    /// <summary>His covering and his attempts to get out come by themselves.</summary>
+    private static TreeTask FightFromBelow() =>
+        new RandomChoice(new AttackHooks().For(Effort), new AttackJabs().For(Effort), new AttackLowKick().For(Effort), Pause(0.5f, 1));
 
     private TreeTask HoldTheClinch() => new WeightedChoice(
         (2, StrikeHigh()),
@@ -64,6 +76,7 @@ public sealed partial class Mind
     private TreeTask FollowToTheFloor() => new WeightedChoice(
         (1 + sharpness, new Sequence(Attacks.Combination(OverAFallenMan, new AttackHooks()), Pause(0.2f, Rest / 2))),
         (plan.Kicks / 4, new Sequence(Attacks.Combination(OverAFallenMan, new AttackLowKick()), Pause(0.2f, Rest / 2))),
+        (plan.Takedowns + plan.Clinches / 3, new Sequence(CloseTo(OverAFallenMan), new RandomChoice(Advance(), Walk(1, 0, 0.8f)))),
         (2, new Sequence(Try(Until(new Not(Within(1.6f)), Walk(-0.8f, 0.3f, 1))), Walk(0, 0.4f, 1))));
 
     private static TreeTask StrikeHigh() => new Sequence(new AttackHooksInClinch().For(Effort), new ReSetHooksTriggersInClinch().For(0));
@@ -77,6 +90,10 @@ public sealed partial class Mind
     private static TreeTask Cover() => new Sequence(new BlockHead().For(0.8f, 1.6f), LowerTheBlock());
 
     private static TreeTask Start(string trigger) => new TakeDownAttackInClinchFirst { nameOfTD = trigger, nameOfRejectTD = Triggers.ClinchBreaks };
+
+    private static Conditional IsOnTop() => new AnyOf(
+        new HalfGuardAttackerReverse(), new SideControllVictimReverse(), new StackGuardReverse(), new RiderTopReverse(),
+        Asks(enemy => enemy.Animator.HasTag(Tags.ShotTop) || enemy.Animator.HasTag(Tags.HoldingLegsOfLyingMan)));
 
     private static Conditional In(Place place) => Asks(enemy => enemy.Animator.IsIn(place.State));
 }
