@@ -9,7 +9,7 @@ namespace ThreeRounds.Content.Tactics;
 /// <summary>The small shapes that the opponent's tree is put together from.</summary>
 internal static class Branches
 {
-    private const float LongestChase = 4, LongestMove = 2.5f;
+    private const float LongestChase = 2.5f, LongestMove = 2.5f;
 
     /// <summary>A command that no task of the rules gives.</summary>
     public static TimedTask Order(Action<EnemyScript> command) => new OwnCommand(command);

@@ -1,5 +1,6 @@
 using ThreeRounds.Engine.Behaviour;
 using ThreeRounds.Game.Fight.Fighters;
+using ThreeRounds.Game.Fight.Player;
 using ThreeRounds.Game.Opponent.Tasks;
 using static ThreeRounds.Content.Tactics.Branches;
 
@@ -8,19 +9,23 @@ namespace ThreeRounds.Content.Tactics;
 /// <summary>Builds an opponent's behaviour tree. His <paramref name="sharpness"/> runs from 0, a slow novice, to 1, the champion.</summary>
 public sealed partial class Mind(Style style, float sharpness)
 {
-    private const float WindedFill = 0.25f, Threatened = 1.45f;
+    private const float WindedFill = 0.25f, Threatened = 1.45f, WillWhenSpent = 0.55f, WillKeptPerRound = 0.7f;
 
     private readonly GamePlan plan = GamePlan.Of(style);
 
-    /// <summary>Seconds between his attacks, which are the player's time to answer.</summary>
-    private float Rest => float.Lerp(2.3f, 0.55f, sharpness);
+    /// <summary>Seconds between his attacks, which are the player's time to answer. A man who throws more at a time waits longer.</summary>
+    private float Rest => float.Lerp(3.2f, 1.4f, sharpness) * (style == Style.Boxer ? 1.4f : 1);
 
     public BehaviourTree Build() => new(new Priority(
         new While(IsInAHold(), Grapple()),
         new While(new UpKickReverse(), FightFromTheFloor()),
         new While(new AnyOf(new StunnedOnTheFloorCheckReverse(), new SittingReverse()), FollowToTheFloor()),
         new While(Asks(enemy => enemy.Rival.Animator.HasTag(Tags.Stunned)), new Sequence(Finish(), Pause(0.1f, Rest / 3))),
-        new Sequence(new Selector(BackOff(), Wait()), Try(Attack()))));
+        new Sequence(new Selector(BackOff(), Wait()), HasTheWill(), Try(Attack()))));
+
+    /// <summary>A hard fight wears him down: the less health he has and the later the round, the more openings he lets go by.</summary>
+    private static Conditional HasTheWill() => Asks(enemy => World.Current.Dice.Chance(
+        float.Lerp(WillWhenSpent, 1, enemy.igrok.health.Fill) * MathF.Pow(WillKeptPerRound, PlayerScript.Instance.countOfTheRound)));
 
     private TreeTask Attack() => new Selector(
         Attacks.SuperAttacks(withLegs: plan.Kicks > plan.Boxing),
@@ -35,8 +40,10 @@ public sealed partial class Mind(Style style, float sharpness)
     private TreeTask Finish() => Try(new WeightedChoice(
         (plan.Boxing + plan.Brawling, Attacks.Brawling()), (plan.Kicks, Attacks.Kicks()), (plan.Knees, Attacks.Knees()), (plan.Spins, Attacks.SpinsAndLeaps())));
 
-    /// <summary>He moves about at his own range. An attack cuts that short: he defends himself, and then it is his turn.</summary>
-    private TreeTask Wait() => new Selector(new While(new Not(new DistanceCheckAttack { wishedDistance = Threatened }), Prowl()), Defend());
+    /// <summary>He moves about at his own range. An attack cuts that short: he defends himself, and may then take his turn.</summary>
+    private TreeTask Wait() => new Selector(
+        new While(new Not(new DistanceCheckAttack { wishedDistance = Threatened }), Prowl()),
+        new Sequence(Defend(), new Chance(float.Lerp(0.4f, 0.7f, sharpness))));
 
     private TreeTask Prowl() => new Repeat(
         new Selector(

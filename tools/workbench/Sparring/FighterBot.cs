@@ -10,9 +10,12 @@ internal sealed class FighterBot(World world, int seed) : Bot(world, seed)
     private const int ReactionTicks = 12;
 
     /// <summary>The share of attacks that he notices in time, and how far his stop of the timing bar strays, in widths of the bar.</summary>
-    private const float Attention = 0.55f, Unsteadiness = 0.11f;
+    private const float LeastAttention = 0.45f, MostAttention = 0.85f, Unsteadiness = 0.11f;
 
     private const float PunchRange = 1.05f, KickRange = 1.3f, Winded = 0.28f, Recovered = 0.65f;
+
+    /// <summary>From this caution on, he keeps away for as long as he is ahead and waits for the decision.</summary>
+    private const float PointFighter = 0.85f;
 
     private static readonly PadMove[][] Combinations =
     [
@@ -21,6 +24,9 @@ internal sealed class FighterBot(World world, int seed) : Bot(world, seed)
     ];
 
     private static readonly PadMove[][] UnderTheGuard = [[BodyPunch, BodyPunch], [LowKick], [MiddleKick]];
+
+    /// <summary>Players differ, so each seed has a temperament: from 0, who always presses on, to 1, who picks his moments.</summary>
+    private readonly float caution = new Dice(~seed).Fraction();
 
     private readonly Queue<Glimpse> glimpses = new();
     private readonly Queue<PadMove> plan = new();
@@ -38,18 +44,20 @@ internal sealed class FighterBot(World world, int seed) : Bot(world, seed)
 
         Defend(seen);
         if (Control("Timing bar").IsLive) StopTheMarker();
-        else if (seen.IsHeld || seen.IsDown) Grapple();
+        else if (seen.IsGrappling) Grapple(seen);
         else Strike(seen);
     }
 
     private void Defend(Glimpse seen)
     {
-        if (seen.RivalAttacks && !sawAttack && seen.Distance < 1.6f && Dice.Chance(Attention))
+        if (seen.Threat != Threat.None && !sawAttack && seen.Distance < 1.6f && Dice.Chance(float.Lerp(LeastAttention, MostAttention, caution)))
         {
-            (blockUntil, blocksLow) = (Now + Dice.Between(0.45f, 0.9f), seen.RivalAimsLow);
+            // No block stops a low kick.
+            if (seen.Threat == Threat.Legs) Tap(Key.LeftArrow);
+            else (blockUntil, blocksLow) = (Now + Dice.Between(0.45f, 0.9f), seen.Threat == Threat.Body);
             plan.Clear();
         }
-        sawAttack = seen.RivalAttacks;
+        sawAttack = seen.Threat != Threat.None;
         Hold(Key.LeftShift, Now < blockUntil && !blocksLow);
         Hold(Key.LeftControl, Now < blockUntil && blocksLow);
     }
@@ -57,7 +65,8 @@ internal sealed class FighterBot(World world, int seed) : Bot(world, seed)
     private void Strike(Glimpse seen)
     {
         stopAt = null;
-        isResting = seen.Breath < (isResting ? Recovered : Winded) && !seen.RivalReels;
+        bool guardsHisLead = caution > PointFighter && seen.Lead > 0;
+        isResting = (guardsHisLead || seen.Breath < (isResting ? Recovered : Winded)) && !seen.RivalReels;
         if (plan.Count == 0 && Now >= nextPress)
         {
             foreach (PadMove move in Dice.Pick(seen.RivalCoversHead ? UnderTheGuard : Combinations)) plan.Enqueue(move);
@@ -65,24 +74,25 @@ internal sealed class FighterBot(World world, int seed) : Bot(world, seed)
         }
 
         bool isInRange = plan.TryPeek(out PadMove next) && seen.Distance < (next.Pad == Jab.Pad ? PunchRange : KickRange);
-        if (isResting) Walk(seen.Distance < 2 ? -1 : 0, circling);
-        else Walk(plan.Count > 0 && !isInRange ? 1 : 0, plan.Count == 0 ? circling : 0);
+        if (isResting) Walk(seen.Distance < 2 ? -1 : 0, circling == 0 ? 1 : circling);
+        else if (plan.Count > 0) Walk(isInRange ? 0 : 1);
+        else Walk(seen.Distance < 2 * caution ? -1 : 0, circling);
         if (isResting || !isInRange || Now < nextPress || Now < blockUntil) return;
 
         if (Offered() is { } button) Click(button);
         else if (!seen.RivalIsDown && Dice.Chance(0.04f)) Click(Control(Dice.Chance(0.5f) ? "Clinch" : "Thai clinch"));
         else Throw(plan.Dequeue());
-        nextPress = Now + (plan.Count > 0 || seen.RivalReels ? Dice.Between(0.3f, 0.45f) : Dice.Between(0.9f, 2));
+        nextPress = Now + (plan.Count > 0 || seen.RivalReels ? Dice.Between(0.3f, 0.45f) : Dice.Between(0.9f, 2) * (1 + caution * caution));
     }
 
-    private void Grapple()
+    private void Grapple(Glimpse seen)
     {
         stopAt = null;
         Walk(0);
         plan.Clear();
         if (Now < nextPress) return;
         nextPress = Now + Dice.Between(0.4f, 1);
-        if (Dice.Chance(0.2f)) (blockUntil, blocksLow) = (nextPress, false);
+        if (Dice.Chance(seen.IsHeld ? 0.45f : 0.1f)) (blockUntil, blocksLow) = (nextPress, false);
         else if (Offered() is { } button) Click(button);
     }
 
