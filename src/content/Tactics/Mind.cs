@@ -1,4 +1,5 @@
 using ThreeRounds.Engine.Behaviour;
+using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Fight.Player;
 using ThreeRounds.Game.Opponent.Tasks;
@@ -11,21 +12,49 @@ public sealed partial class Mind(Style style, float sharpness)
 {
     private const float WindedFill = 0.25f, Threatened = 1.45f, WillWhenSpent = 0.55f, WillKeptPerRound = 0.7f;
 
+    /// <summary>Values of his counters of learnt defence, above and below the one at which he blocks.</summary>
+    private const float Wary = 5, Calm = 2;
+
+    /// <summary>Seconds without a strike after which a flurry is over.</summary>
+    private const float Lull = 0.9f;
+
     private readonly GamePlan plan = GamePlan.Of(style);
+    private readonly Habit habit = new();
+
+    /// <summary>How many strikes of one kind in a row he needs to see before he knows what comes next.</summary>
+    private float StrikesToRead => float.Lerp(16, 6, sharpness);
 
     /// <summary>Seconds between his attacks, which are the player's time to answer. A man who throws more at a time waits longer.</summary>
-    private float Rest => float.Lerp(3.2f, 1.4f, sharpness) * (style == Style.Boxer ? 1.4f : 1);
+    private float Rest => float.Lerp(3.2f, 1.7f, sharpness) * (style == Style.Boxer ? 1.4f : 1);
 
     public BehaviourTree Build() => new(new Priority(
+        habit,
         new While(IsInAHold(), Grapple()),
         new While(new UpKickReverse(), FightFromTheFloor()),
         new While(new AnyOf(new StunnedOnTheFloorCheckReverse(), new SittingReverse()), FollowToTheFloor()),
         new While(Asks(enemy => enemy.Rival.Animator.HasTag(Tags.Stunned)), new Sequence(Finish(), Pause(0.1f, Rest / 3))),
+        new While(Asks(_ => habit.Streak >= StrikesToRead), PunishTheHabit()),
         new Sequence(new Selector(BackOff(), Wait()), HasTheWill(), Try(Attack()))));
 
     /// <summary>A hard fight wears him down: the less health he has and the later the round, the more openings he lets go by.</summary>
     private static Conditional HasTheWill() => Asks(enemy => World.Current.Dice.Chance(
         float.Lerp(WillWhenSpent, 1, enemy.igrok.health.Fill) * MathF.Pow(WillKeptPerRound, PlayerScript.Instance.countOfTheRound)));
+
+    /// <summary>Against a man with one idea he needs no rest: he covers what he knows is coming, and attacks whenever it stops.</summary>
+    private TreeTask PunishTheHabit() => new Priority(
+        new While(Asks(_ => habit.Target == Bone.Head && IsUnderFire), HoldTheBlock(new BlockHead())),
+        new While(Asks(_ => habit.Target == Bone.Spine && IsUnderFire), HoldTheBlock(Order(enemy => enemy.bodyDamageChanceToBlock = Wary))),
+        new Sequence(LowerTheBlock(), new Selector(
+            new Sequence(Asks(_ => habit.Target == Bone.LeftThigh), new RandomChoice(GoForATakedown(), Attacks.Boxing())), Attack(), Walk(1, 0, 0.2f))));
+
+    private bool IsUnderFire => habit.SecondsSince < Lull && PlayerScript.Instance.distance < Threatened;
+
+    /// <summary>For as long as it takes: his usual limit on a block is for blows that he did not expect.</summary>
+    private static TreeTask HoldTheBlock(TimedTask guard) => new InParallel(Block(guard), Order(enemy => enemy.blockTimeCount = 0).For(0.3f));
+
+    /// <summary>The rules block only at close range and stay wary for seconds, so he raises and lowers this one himself.</summary>
+    private static TreeTask Block(TimedTask guard) =>
+        new Sequence(new InParallel(guard.For(0.3f), Order(enemy => enemy.BlockMethod()).For(0.3f), Walk(0, 0, 0.3f)), LowerTheBlock());
 
     private TreeTask Attack() => new Selector(
         Attacks.SuperAttacks(withLegs: plan.Kicks > plan.Boxing),
@@ -53,7 +82,7 @@ public sealed partial class Mind(Style style, float sharpness)
         times: 2);
 
     private TreeTask Defend() => new WeightedChoice(
-        (1 + 3 * sharpness, new Sequence(Walk(0, 0, 0), new BlockHead().For(0.1f), Pause(0.3f, 0.6f), LowerTheBlock())),
+        (1 + 3 * sharpness, new Sequence(Block(new BlockHead()), Pause(0.1f, 0.4f))),
         (2 * sharpness, new Sequence(new OverComeEnemy().For(0.1f), Pause(0.2f, 0.3f))),
         (1 + sharpness, EitherWay(-1, 0.4f, 0.55f)),
         (4 * (1 - sharpness), Walk(0, 0, Rest / 2)));
@@ -65,8 +94,8 @@ public sealed partial class Mind(Style style, float sharpness)
             new AllOf(new AnyOf(new HealthCheck(), new HealthCheckHead(), new HealthBodyCheck()), new Chance(0.4f))),
         EitherWay(-0.9f, 0.6f, 1.6f), EitherWay(-0.3f, 1, 1.6f), EitherWay(0, 0.4f, 1.4f));
 
-    /// <summary>The task that raises the block leaves him wary for four seconds, which would be a habit and not an answer.</summary>
-    private static TreeTask LowerTheBlock() => Order(enemy => enemy.headDamageChanceToBlock = MathF.Min(enemy.headDamageChanceToBlock, 2)).For(0);
+    private static TreeTask LowerTheBlock() => Order(enemy => (enemy.headDamageChanceToBlock, enemy.bodyDamageChanceToBlock) =
+        (MathF.Min(enemy.headDamageChanceToBlock, Calm), MathF.Min(enemy.bodyDamageChanceToBlock, Calm))).For(0);
 
     private static TreeTask EitherWay(float forward, float round, float seconds) =>
         new RandomChoice(Walk(forward, round, seconds), Walk(forward, -round, seconds));
