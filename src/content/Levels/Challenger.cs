@@ -26,7 +26,7 @@ public sealed record Challenger(Style Style, float Sharpness, float Health, floa
         new(Style.Wrestler, Sharpness: 0.73f, Health: 290, Stamina: 64, Toughness: 1.35f, Power: 1.1f, Slips: 1),
         new(Style.ClinchFighter, Sharpness: 0.82f, Health: 360, Stamina: 68, Toughness: 1.55f, Power: 1.2f, Slips: 1),
         new(Style.SubmissionHunter, Sharpness: 0.91f, Health: 280, Stamina: 72, Toughness: 1.45f, Power: 1.2f, Slips: 2),
-        new(Style.AllRounder, Sharpness: 1, Health: 300, Stamina: 90, Toughness: 1.6f, Power: 1.35f, Slips: 3),
+        new(Style.AllRounder, Sharpness: 1, Health: 280, Stamina: 90, Toughness: 1.6f, Power: 1.35f, Slips: 3),
     ];
 
     public FighterValues Values => FighterValues.Default with

@@ -40,12 +40,12 @@ public sealed partial class Mind(Style style, float sharpness)
     private static Conditional HasTheWill() => Asks(enemy => World.Current.Dice.Chance(
         float.Lerp(WillWhenSpent, 1, enemy.igrok.health.Fill) * MathF.Pow(WillKeptPerRound, PlayerScript.Instance.countOfTheRound)));
 
-    /// <summary>Against a man with one idea he needs no rest: he covers what he knows is coming, and attacks whenever it stops.</summary>
+    /// <summary>Against a man with one idea he needs no rest: he blocks it, or walks in to catch it, and attacks whenever it stops.</summary>
     private TreeTask PunishTheHabit() => new Priority(
         new While(Asks(_ => habit.Target == Bone.Head && IsUnderFire), HoldTheBlock(new BlockHead())),
         new While(Asks(_ => habit.Target == Bone.Spine && IsUnderFire), HoldTheBlock(Order(enemy => enemy.bodyDamageChanceToBlock = Wary))),
-        new Sequence(LowerTheBlock(), new Selector(
-            new Sequence(Asks(_ => habit.Target == Bone.LeftThigh), new RandomChoice(GoForATakedown(), Attacks.Boxing())), Attack(), Walk(1, 0, 0.2f))));
+        new While(Asks(_ => habit.Target == Bone.LeftThigh && IsUnderFire), Walk(1, 0, Lull)),
+        new Sequence(LowerTheBlock(), new Selector(Attack(), Walk(1, 0, 0.2f))));
 
     private bool IsUnderFire => habit.SecondsSince < Lull && PlayerScript.Instance.distance < Threatened;
 

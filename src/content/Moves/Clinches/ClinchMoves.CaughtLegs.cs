@@ -71,7 +71,7 @@ internal sealed partial class ClinchMoves
         // The player catches from behind a block; the opponent, once he has learnt to, from his guard too.
         string offer = moves.Pick(For("Catch R Leg", "New Trigger 12"), For(Triggers.CatchRightKick, "Catch Right Hand for L Leg"));
         moves[catching.Name].On(offer, Situation.Blocking, () => CanCatch, ForcedPriority).Sends(Injury.Thud);
-        if (!moves.IsPlayer) moves[catching.Name].On(offer, Situation.Idle, () => CanCatch, ForcedPriority);
+        if (!moves.IsPlayer) moves[catching.Name].On(offer, Situation.Ready, () => CanCatch, ForcedPriority);
 
         string chin = For(nameof(FighterController.CatchRightLegVictimKO), nameof(FighterController.CatchLefttLegVictimKO));
         Blow(Presses.High, ShortBlows.Straight(catcher, leg),

@@ -2,6 +2,7 @@ using ThreeRounds.Content.Moves.Falls;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Bodies;
+using ThreeRounds.Game.Opponent.Tasks;
 using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Moves.Kicks;
@@ -29,15 +30,16 @@ internal static partial class KickMoves
 
     private static void WireRoundhouses(Repertoire moves)
     {
-        Move low = moves.Kick("LowKick", Roundhouses.RearLow, "FootRColliderAppear").Alternates("LowKicks", Right);
-        moves.Kick("LowKickLeft", Roundhouses.InsideLow, "FootLColliderAppear3").Alternates("LowKicks", Left);
+        Move low = moves.Kick("LowKick", Roundhouses.RearLow, "FootRColliderAppear").Alternates("LowKicks", Right).Flags("StrikingRightLeg");
+        moves.Kick("LowKickLeft", Roundhouses.InsideLow, "FootLColliderAppear3").Alternates("LowKicks", Left).Flags("StrikingLeftLeg");
         Middle("MiddleKickRight", Roundhouses.RearMiddle);
         Middle("MiddleKickLeft", Roundhouses.SwitchMiddle);
         High("HighKickRight 3", Roundhouses.RearHigh);
         High("HighKickLeft", Roundhouses.SwitchHigh);
         if (!moves.IsPlayer) return;
 
-        low.While("StrikingRightLOWLegTrue", "StrikingRightLOWLegFalse");
+        // The message makes the opponent jump away, and a man who has learnt to catch the kick stands his ground.
+        low.SendsIf(() => !new AttemptToCatchRLegCheck().Holds, "StrikingRightLOWLegTrue").SendsOnExit("StrikingRightLOWLegFalse");
         Middle("MiddleKickRight 2", Roundhouses.SteppingMiddle);
         Middle("MiddleKickRight 3", Roundhouses.JumpingMiddle);
         Middle("MiddleKickLeft 2", Roundhouses.LeadMiddle);
@@ -51,7 +53,6 @@ internal static partial class KickMoves
         High("HighKickLeft 4", Roundhouses.LeadQuestionMark);
         High("HighKickLeft 5", Roundhouses.JumpingSwitchHigh, "FootLColliderAppearSpinninKick").Tagged(Jumping);
 
-        // A kick to the body is the one that can be caught.
         void Middle(string name, Clip clip)
         {
             Side side = SideOf(clip);
