@@ -11,13 +11,13 @@ public sealed record FighterValues
     /// <summary>A jab costs 1, a high kick 4 and a takedown 9.</summary>
     public float Stamina { get; init; } = 40;
 
-    /// <summary>Large enough that only a fighter who hunts one target empties it before health.</summary>
-    public float Head { get; init; } = 30;
+    /// <summary>Small enough that a run of clean blows to one target staggers a man, and a longer one finishes him.</summary>
+    public float Head { get; init; } = 16;
 
-    public float Body { get; init; } = 26;
+    public float Body { get; init; } = 11;
 
     /// <summary>A low kick takes 1, whoever throws it.</summary>
-    public float Legs { get; init; } = 20;
+    public float Legs { get; init; } = 8;
 
     /// <summary>Scales what his blows take from the head and body bars.</summary>
     public float Power { get; init; } = 1;

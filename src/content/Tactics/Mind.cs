@@ -87,10 +87,10 @@ public sealed partial class Mind(Style style, float sharpness)
         (1 + sharpness, EitherWay(-1, 0.4f, 0.55f)),
         (4 * (1 - sharpness), Walk(0, 0, Rest / 2)));
 
-    /// <summary>Out of breath, and now and then when hurt, he buys time.</summary>
-    private static TreeTask BackOff() => new Sequence(
+    /// <summary>Out of breath, and now and then when hurt, he buys time. A novice often swings on with nothing left.</summary>
+    private TreeTask BackOff() => new Sequence(
         new AnyOf(
-            Asks(enemy => enemy.igrok.stamina.Fill < WindedFill),
+            new AllOf(Asks(enemy => enemy.igrok.stamina.Fill < WindedFill), new Chance(float.Lerp(0.3f, 1, sharpness))),
             new AllOf(new AnyOf(new HealthCheck(), new HealthCheckHead(), new HealthBodyCheck()), new Chance(0.4f))),
         EitherWay(-0.9f, 0.6f, 1.6f), EitherWay(-0.3f, 1, 1.6f), EitherWay(0, 0.4f, 1.4f));
 
