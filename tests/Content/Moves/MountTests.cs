@@ -8,7 +8,8 @@ namespace ThreeRounds.Tests.Content.Moves;
 
 public sealed class MountTests
 {
-    private const string Mount = "mount", HalfGuard = "half guard", ClosedGuard = "closed guard", StackGuard = "stack guard", HeldLegs = "held legs";
+    private const string Mount = "mount", HalfGuard = "half guard", ClosedGuard = "closed guard";
+    private const string StackGuard = "stack guard", HeldLegs = "held legs";
 
     private static readonly Dictionary<string, Position> Named = new[]
     {
@@ -77,7 +78,8 @@ public sealed class MountTests
     }
 
     [Theory]
-    [InlineData(ClosedGuard, HalfGuard), InlineData(HalfGuard, Mount), InlineData(StackGuard, "side control"), InlineData(HeldLegs, StackGuard)]
+    [InlineData(ClosedGuard, HalfGuard), InlineData(HalfGuard, Mount)]
+    [InlineData(StackGuard, "side control"), InlineData(HeldLegs, StackGuard)]
     public void TheManOnTopAdvances(string from, string into)
     {
         using var bout = new Bout();
@@ -163,9 +165,10 @@ public sealed class MountTests
         bout.Fighter(playerHolds).Animator.HasTag(position.Holder.Tags[0]) && bout.Fighter(!playerHolds).Animator.IsIn(position.Held.State);
 
     /// <summary>Asks for a move in every tick, as the opponent's tasks do.</summary>
-    private static void Insist(Bout bout, FighterController fighter, string trigger, Func<bool> until, float withinSeconds) => bout.PlayUntil(() =>
-    {
-        fighter.Animator.Trigger(trigger);
-        return until();
-    }, withinSeconds);
+    private static void Insist(Bout bout, FighterController fighter, string trigger, Func<bool> until, float withinSeconds) =>
+        bout.PlayUntil(() =>
+        {
+            fighter.Animator.Trigger(trigger);
+            return until();
+        }, withinSeconds);
 }

@@ -62,8 +62,8 @@ internal sealed class FightCameras
     public void AddSituationCameras(PlayerScript player)
     {
         player.SingleLegCamera = AddSituation("Takedown", turn: 8, pitch: 14);
-        player.HalfGuardAttackerCamera = AddSituation("Half guard, on top", turn: 14, pitch: 18);
-        player.HalfGuardVictimCamera = AddSituation("Half guard, below", turn: -14, pitch: 18);
+        player.HalfGuardAttackerCamera = AddSituation("Half guard, on top", turn: -16, pitch: 20);
+        player.HalfGuardVictimCamera = AddSituation("Half guard, below", turn: 16, pitch: 20);
         player.SingleLegCameraSideControll = AddSituation("Side control", turn: -52, pitch: 32);
         player.SingleLegCameraSideControllWallPlayer = AddSituation("Side control at the cage", turn: -45, pitch: 38);
         player.SingleLegCameraSideControllEnemy = AddSituation("Under side control", turn: 52, pitch: 32);

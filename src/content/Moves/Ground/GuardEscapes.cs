@@ -20,7 +20,8 @@ public static class GuardEscapes
     /// <summary>Up on heels and shoulders, which pitches the rider onto his hands.</summary>
     internal static readonly Couple Bridging = new(
         Mounted.Holder.PelvisAt(0, 0.6f, 0.1f).Hips(0, 66).Chest(0, 88).Head(0, 66)
-            .Lift(Left, thigh: V(-0.6f, -1, 0.2f), shin: V(0, -0.3f, -1), point: 60).Lift(Right, thigh: V(0.6f, -1, 0.2f), shin: V(0, -0.3f, -1), point: 60)
+            .Lift(Left, thigh: V(-0.6f, -1, 0.2f), shin: V(0, -0.3f, -1), point: 60)
+            .Lift(Right, thigh: V(0.6f, -1, 0.2f), shin: V(0, -0.3f, -1), point: 60)
             .Post(Left, V(-0.36f, 0.05f, 0.7f), elbow: V(-1, 0.3f, -0.5f)).Post(Right, V(0.36f, 0.05f, 0.7f), elbow: V(1, 0.3f, -0.5f)),
         Grounded.PelvisAt(0, 0.38f, -0.06f).Hips(V(0, -0.45f, -1), Up).Chest(V(0, -0.55f, -1), Up).Head(Behind, Up)
             .HandsBy(0.2f, 0.06f, 0.3f, elbow: V(1, -0.4f, -0.2f), open: 1).Opposite(-0.1f));
@@ -31,7 +32,8 @@ public static class GuardEscapes
         .Through(Right, V(0.22f, 0.14f, 0.1f), V(0.06f, 0.07f, 0.52f)).HandsBy(0.14f, 0.06f, 0.42f, open: 1).Opposite(0);
 
     private static readonly Couple Framing = new(
-        Entangled.Holder.Lean(-0.08f).Sink(-0.07f).Hips(8, 36).Chest(8, 44).Head(4, 36).HandsBy(0.26f, 0.14f, 0.4f, elbow: V(1, -0.4f, 0), open: 1),
+        Entangled.Holder.Lean(-0.08f).Sink(-0.07f).Hips(8, 36).Chest(8, 44).Head(4, 36)
+            .HandsBy(0.26f, 0.14f, 0.4f, elbow: V(1, -0.4f, 0), open: 1),
         Shrimping);
 
     private static readonly Couple FeetOnHips = new(OnBothKnees.At(0, -0.36f), Pushing(height: 0.46f, z: -0.2f));
@@ -76,11 +78,13 @@ public static class GuardEscapes
     public static readonly Pair OutOfTheMount =
         Once("escaping the mount", [Key(0, Mounted), Key(0.26f, Bridging), Key(0.58f, Framing), .. PushingOff(0.9f)]);
 
-    public static readonly Pair OutOfHalfGuard = Once("escaping the half guard", [Key(0, Entangled), Key(0.3f, Framing), .. PushingOff(0.62f)]);
+    public static readonly Pair OutOfHalfGuard =
+        Once("escaping the half guard", [Key(0, Entangled), Key(0.3f, Framing), .. PushingOff(0.62f)]);
 
     public static readonly Pair OutOfClosedGuard = Once("kicking off from the closed guard", [Key(0, Locked), .. PushingOff(0.3f)]);
 
-    public static readonly Pair OutOfStackGuard = Once("kicking off from the stack guard", [Key(0, Stacked), Key(0.26f, Straining), .. KickingOff(0.46f)]);
+    public static readonly Pair OutOfStackGuard =
+        Once("kicking off from the stack guard", [Key(0, Stacked), Key(0.26f, Straining), .. KickingOff(0.46f)]);
 
     public static readonly Pair BuckingOffTheMount = BuckingOff(Positions.Mount), BuckingOffHalfGuard = BuckingOff(Positions.HalfGuard);
 
@@ -125,12 +129,14 @@ public static class GuardEscapes
 
     /// <summary>On his back with both soles against the other man.</summary>
     private static Pose Pushing(float height, float z) => Grounded.Sink(-0.03f).Opposite(0.14f)
-        .Ankle(Left, V(0.14f, height, z), knee: V(0.35f, 1, 0.6f), point: 0).Ankle(Right, V(-0.14f, height, z), knee: V(-0.35f, 1, 0.6f), point: 0);
+        .Ankle(Left, V(0.14f, height, z), knee: V(0.35f, 1, 0.6f), point: 0)
+        .Ankle(Right, V(-0.14f, height, z), knee: V(-0.35f, 1, 0.6f), point: 0);
 
     private static CoupleKey[] PushingOff(float from) =>
     [
         Key(from, FeetOnHips),
-        Key(from + 0.2f, OnBothKnees.Tilt(-26).HandsBy(0.4f, 0.2f, 0.3f, open: 1).At(0, -0.72f), Pushing(height: 0.46f, z: -0.58f), Ease.Snap),
+        Key(from + 0.2f, OnBothKnees.Tilt(-26).HandsBy(0.4f, 0.2f, 0.3f, open: 1)
+            .At(0, -0.72f), Pushing(height: 0.46f, z: -0.58f), Ease.Snap),
         .. Parting(from + 0.52f),
     ];
 

@@ -30,7 +30,8 @@ internal sealed partial class MountMoves
     private static readonly (Pound Blow, Side Side)[] MountHooks = Both(Postures.Mount.HookFromBelow);
     private static readonly (Pound Blow, Side Side)[] HalfGuardHooks = Both(Postures.HalfGuard.HookFromBelow);
     private static readonly (Pound Blow, Side Side)[] Uppercuts = Both(Postures.ClosedGuard.UppercutFromBelow);
-    private static readonly (Pound Blow, Side Side)[] HeelKicks = Both(Postures.HeelKick), UpKicks = Both(Postures.UpKick), Stamps = Both(Postures.Stamp);
+    private static readonly (Pound Blow, Side Side)[] HeelKicks = Both(Postures.HeelKick);
+    private static readonly (Pound Blow, Side Side)[] UpKicks = Both(Postures.UpKick), Stamps = Both(Postures.Stamp);
 
     private static string[] HighCommands => [.. Pin.Hooks, .. Pin.Jabs];
 
@@ -51,14 +52,16 @@ internal sealed partial class MountMoves
         foreach (HeadBlow blow in blows.AtTheHead)
         {
             Strike(pin, blow).Calls(Pound.Lands, nameof(Rules.HalfGuardHookAttacker));
-            Receive(pin, "Recept Hook in Half Guard Victim", blow, blow.Clean, move => move.Suffers(moves, OnTheJaw(blow.Hand, "JabDamage", BottomCheck)));
+            Receive(pin, "Recept Hook in Half Guard Victim", blow, blow.Clean,
+                move => move.Suffers(moves, OnTheJaw(blow.Hand, "JabDamage", BottomCheck)));
             Receive(pin, Blocked, blow, blow.Blocked, move => move.Sends(Injury.Thud));
         }
         WireBodyPunches(pin, blows);
         foreach ((Pound blow, Side hand) in fromBelow)
         {
             Strike(pin, blow, Role.Held, HighCommands).Calls(Pound.Lands, nameof(Rules.HookFromRightLayingInHalfGuardVictim));
-            Receive(pin, "Full Mount Attacker Recept Hook", blow, Role.Holder, move => move.Suffers(moves, OnTheJaw(hand, Light, TopCheck)));
+            Receive(pin, "Full Mount Attacker Recept Hook", blow, Role.Holder,
+                move => move.Suffers(moves, OnTheJaw(hand, Light, TopCheck)));
         }
     }
 
@@ -71,7 +74,8 @@ internal sealed partial class MountMoves
             string lands = ClosedGuardBlows.Own.Contains(blow) ? nameof(Rules.HummerInShootingLegsAttacker) : Short;
             Strike(closedGuard, blow.Clean, Role.Holder, HighCommands).Calls(Pound.Lands, lands).Cues(moves, Hit, Pound.Lands)
                 .Or(() => Rival.BlockInVictimMount, new PairPart(blow.Blocked.Pair, Role.Holder),
-                    form => closedGuard.Acting(form, Role.Holder).Sends(Names.PayStamina, Names.ForgetPresses).Cues(moves, Blocked, Pound.Lands));
+                    form => closedGuard.Acting(form, Role.Holder).Sends(Names.PayStamina, Names.ForgetPresses)
+                        .Cues(moves, Blocked, Pound.Lands));
             Receive(closedGuard, Hit, blow.Clean, Role.Held, move => move.Suffers(moves, OnTheJaw(blow.Hand, Injury.Thud, BottomCheck)));
             Receive(closedGuard, Blocked, blow.Blocked, Role.Held, move => move.Sends(Injury.Thud));
         }
@@ -83,12 +87,14 @@ internal sealed partial class MountMoves
 
         foreach ((Pound blow, Side hand) in Uppercuts)
         {
-            FromBelow(closedGuard, blow, HighCommands, hand == Left ? ReactionStates.OnTopUppercutFromLeft : ReactionStates.OnTopUppercutFromRight,
+            FromBelow(closedGuard, blow, HighCommands,
+                hand == Left ? ReactionStates.OnTopUppercutFromLeft : ReactionStates.OnTopUppercutFromRight,
                 new(BodyPart.Chin, hand, Light, TopCheck));
         }
         foreach ((Pound blow, Side leg) in HeelKicks)
         {
-            FromBelow(closedGuard, blow, Pin.Knees, leg == Left ? ReactionStates.OnTopMiddleKickFromLeft : ReactionStates.OnTopMiddleKickFromRight,
+            FromBelow(closedGuard, blow, Pin.Knees,
+                leg == Left ? ReactionStates.OnTopMiddleKickFromLeft : ReactionStates.OnTopMiddleKickFromRight,
                 InTheRibs(leg, Injury.Thud, TopCheck)).Calls(Pound.Lands, Short);
         }
     }
@@ -110,12 +116,14 @@ internal sealed partial class MountMoves
 
         foreach ((Pound blow, Side leg) in UpKicks)
         {
-            FromBelow(stackGuard, blow, HighCommands, leg == Left ? ReactionStates.OnTopHighKickFromLeft : ReactionStates.OnTopHighKickFromRight,
+            FromBelow(stackGuard, blow, HighCommands,
+                leg == Left ? ReactionStates.OnTopHighKickFromLeft : ReactionStates.OnTopHighKickFromRight,
                 OnTheJaw(leg, "JabDamage", TopCheck));
         }
         foreach ((Pound blow, Side leg) in Stamps)
         {
-            FromBelow(stackGuard, blow, Pin.Knees, leg == Left ? ReactionStates.OnTopBackKickFromLeft : ReactionStates.OnTopBackKickFromRight,
+            FromBelow(stackGuard, blow, Pin.Knees,
+                leg == Left ? ReactionStates.OnTopBackKickFromLeft : ReactionStates.OnTopBackKickFromRight,
                 new(BodyPart.Belly, leg, BodyDamage, TopCheck));
         }
     }

@@ -26,7 +26,8 @@ internal sealed partial class MountMoves
     /// <summary>Seconds underneath after which an opponent who likes to scramble does.</summary>
     private const float OpponentScramblesAfter = 2.5f;
 
-    private static readonly Pair OffTheMount = GuardEscapes.LettingUp(Positions.Mount), OffHalfGuard = GuardEscapes.LettingUp(Positions.HalfGuard);
+    private static readonly Pair OffTheMount = GuardEscapes.LettingUp(Positions.Mount);
+    private static readonly Pair OffHalfGuard = GuardEscapes.LettingUp(Positions.HalfGuard);
     private static readonly Pair OffClosedGuard = GuardEscapes.LettingUp(Positions.ClosedGuard);
     private static readonly Pair OffStackGuard = GuardEscapes.SteppingBack(Positions.StackGuard);
 
@@ -38,11 +39,13 @@ internal sealed partial class MountMoves
         // Every other way out of the mount gets him only as far as the half guard.
         Pair recovering = GuardEscapes.RecoveringHalfGuard;
         moves.Add("Half Guard Recovered", recovering, Role.Holder).Within(Positions.HalfGuard, Role.Holder);
-        mount.Opens(moves.Add(recovering.Name, recovering, Role.Held), EscapeOpens).Within(Positions.HalfGuard, Role.Held).Cues(moves, "Half Guard Recovered");
+        mount.Opens(moves.Add(recovering.Name, recovering, Role.Held), EscapeOpens).Within(Positions.HalfGuard, Role.Held)
+            .Cues(moves, "Half Guard Recovered");
 
         // The rules' own time-out fades into this state, and says nothing to the man on top.
         Struggle(closedGuard, GuardEscapes.Shove, GuardEscapeChance);
-        closedGuard.Escape("ESC Get UP Victim", GuardEscapes.OutOfClosedGuard, EscapeOpens).Cues(moves, "Shooting Legs Attacker Kicked Off");
+        closedGuard.Escape("ESC Get UP Victim", GuardEscapes.OutOfClosedGuard, EscapeOpens)
+            .Cues(moves, "Shooting Legs Attacker Kicked Off");
         moves.Add("Shooting Legs Attacker Kicked Off", GuardEscapes.OutOfClosedGuard, Role.Holder);
 
         stackGuard.Attempt("Stack Kick Off Attempt", GuardEscapes.Strain,
@@ -104,7 +107,8 @@ internal sealed partial class MountMoves
         const string Flip = "Flip Mount Victim";
         Situation underneath = pin.Position.Held.Situation;
         Move sweeping = moves.Add(sweep.Name, sweep, Role.Held).Within(into, Role.Holder).Calls(0, nameof(Rules.FlipMountAttack))
-            .On(moves.Pick("Scramble", Flip), underneath, () => pin.MayAct(Role.Held) || !moves.IsPlayer && moves.RivalRests(), priority: moves.Pick(0, 2));
+            .On(moves.Pick("Scramble", Flip), underneath, moves.Pick<Func<bool>>(() => pin.MayAct(Role.Held), moves.RivalRests),
+                priority: moves.Pick(0, 2));
         Answer("Flip Victim", () => RivalPlays(sweep), new PairPart(sweep, Role.Holder), move => move.Within(into, Role.Held)
             .Calls(Sweeps.Lands, nameof(Rules.FallAudio)).Sends(moves.Pick<string[]>(["ExitCameraParter", "Scramble victim Player"], [])));
 

@@ -27,20 +27,22 @@ internal sealed partial class MountMoves
 
     private static readonly string[] GroundPunches = [Triggers.GroundPunchLeft, Triggers.GroundPunchRight];
 
-    private bool RivalLies() => Rival is { layingOnTheFloor: true, isKO: false, sittingOnTheFloorCloseToTheWall: false, ragdollRigAcces.IsLoose: false }
+    private bool RivalLies() =>
+        Rival is { layingOnTheFloor: true, isKO: false, sittingOnTheFloorCloseToTheWall: false, ragdollRigAcces.IsLoose: false }
         && RivalHasGone() && moves.Poser.Partner!.Pose.Pelvis.Y < Floorwork.InBase.Pelvis.Y * 2;
 
     private void WireWaysIn()
     {
         const float Reaches = 0.26f;
         bool IsInReach() => RivalLies() && moves.Distance < LegsReach;
-        Move reaching = Reach("Reach For Legs", Triggers.ClinchAttempt).Leads(Passes.TakingLegs.Name, Triggers.CatchLyingLegs, RivalLies, Reaches);
+        Move reaching = Reach("Reach For Legs", Triggers.ClinchAttempt)
+            .Leads(Passes.TakingLegs.Name, Triggers.CatchLyingLegs, RivalLies, Reaches);
         Enter(Passes.TakingLegs, Positions.HeldLegs).Leads(Names.Idle, Triggers.DropLyingLegs, RivalHasGone, after: GuardAt);
         Enter(Passes.Diving, Positions.HalfGuard).Calls(Passes.DiveLands, nameof(Rules.FallAudio));
 
         // The player's second clinch button dives; the opponent has only one command, and draws lots.
-        if (moves.IsPlayer) Reach("Reach Past Legs", "ThaiClinchAttemptTrigger").Leads(Passes.Diving.Name, Triggers.CatchLyingLegs, RivalLies, Reaches);
-        else reaching.Leads(Passes.Diving.Name, "Prohod k Leshachemu", RivalLies, Reaches);
+        Move beforeDive = moves.IsPlayer ? Reach("Reach Past Legs", "ThaiClinchAttemptTrigger") : reaching;
+        beforeDive.Leads(Passes.Diving.Name, moves.Pick(Triggers.CatchLyingLegs, "Prohod k Leshachemu"), RivalLies, Reaches);
 
         // The rules leave it to the lying man to notice that the other is walking into his legs.
         foreach (float seconds in (ReadOnlySpan<float>)[0.1f, 0.4f, 0.7f, 1])

@@ -25,17 +25,21 @@ public static class Passes
 
     /// <summary>Both legs flung over to his left.</summary>
     private static readonly Pose LegsAside = Waiting.TurnHips(-46)
-        .Lift(Left, thigh: V(1, 0.25f, -0.4f), shin: V(0.3f, -0.1f, -1)).Lift(Right, thigh: V(0.8f, 0.7f, -0.3f), shin: V(0.6f, -0.2f, -0.8f));
+        .Lift(Left, thigh: V(1, 0.25f, -0.4f), shin: V(0.3f, -0.1f, -1))
+        .Lift(Right, thigh: V(0.8f, 0.7f, -0.3f), shin: V(0.6f, -0.2f, -0.8f));
 
     /// <summary>Sitting tall on one knee, forcing a thigh down until the ankles part.</summary>
     private static readonly Couple Opening = new(
         OnOneKnee.Tilt(8).At(0, -0.34f).Grip(Right, Spot.Knee(Left), elbow: V(1, 0.5f, -0.5f), roll: 60, open: 1),
-        Locked.Held.Lift(Left, thigh: V(0.8f, 0.7f, -0.6f), shin: V(0, -0.2f, -1)).Lift(Right, thigh: V(-0.7f, 0.9f, -0.4f), shin: V(0, 0, -1))
+        Locked.Held.Lift(Left, thigh: V(0.8f, 0.7f, -0.6f), shin: V(0, -0.2f, -1))
+            .Lift(Right, thigh: V(-0.7f, 0.9f, -0.4f), shin: V(0, 0, -1))
             .HandsBy(0.16f, 0.24f, 0.34f, open: 0.6f));
 
     /// <summary>Hips high and the shoulder driven in, to work the trapped leg free.</summary>
-    private static readonly Couple Tripod = Entangled.With(holder => holder.PelvisAt(-0.06f, 0.6f, -0.06f).Hips(6, 92).Chest(8, 108).Head(-14, 84)
-        .Lift(Left, thigh: V(-0.55f, -1, 0.1f), shin: V(0, -0.3f, -1), point: 30).Lift(Right, thigh: V(0.1f, -1, -0.3f), shin: V(0, -0.1f, -1))
+    private static readonly Couple Tripod =
+        Entangled.With(holder => holder.PelvisAt(-0.06f, 0.6f, -0.06f).Hips(6, 92).Chest(8, 108).Head(-14, 84)
+        .Lift(Left, thigh: V(-0.55f, -1, 0.1f), shin: V(0, -0.3f, -1), point: 30)
+        .Lift(Right, thigh: V(0.1f, -1, -0.3f), shin: V(0, -0.1f, -1))
         .Post(Left, V(-0.42f, 0.05f, 0.62f), elbow: V(-1, 0.5f, -0.5f)).Post(Right, V(0.4f, 0.05f, 0.56f), elbow: V(1, 0.5f, -0.5f)),
         held => held.HandsBy(0.24f, 0.1f, 0.26f, elbow: V(1, -0.6f, 0), open: 1));
 
@@ -58,7 +62,8 @@ public static class Passes
         Key(0.28f, Stooping.At(0, -0.45f), LegsUp),
         Key(0.70f, Stacked, Ease.Settle));
 
-    public static readonly Pair StackingHeldLegs = Once("folding held legs into the stack guard", Key(0, Held), Key(0.55f, Stacked, Ease.Settle));
+    public static readonly Pair StackingHeldLegs =
+        Once("folding held legs into the stack guard", Key(0, Held), Key(0.55f, Stacked, Ease.Settle));
 
     public static readonly Pair Diving = Dive("diving past the legs", new(Stooping.At(0, -0.7f), Waiting));
     public static readonly Pair DivingFromHeldLegs = Dive("diving in from held legs", Held);
@@ -87,7 +92,8 @@ public static class Passes
     public static readonly Pair Mounting = Once("passing from half guard into the mount",
         Key(0.00f, Entangled),
         Key(0.40f, Tripod),
-        Key(0.74f, Tripod.Holder.Lift(Right, thigh: V(0.8f, -0.6f, 0.3f), shin: V(-0.1f, 0.2f, -1), point: 55), Positions.Mount.Rest.Placed(0, 0.1f).Held),
+        Key(0.74f, Tripod.Holder.Lift(Right, thigh: V(0.8f, -0.6f, 0.3f), shin: V(-0.1f, 0.2f, -1), point: 55),
+            Positions.Mount.Rest.Placed(0, 0.1f).Held),
         Key(1.15f, Positions.Mount.Rest.Placed(0, 0.1f), Ease.Settle));
 
     public static readonly Pair HalfGuardHolds = Stuffed(Positions.HalfGuard, Tripod);

@@ -104,7 +104,8 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
         ? holder.Grip(striking.Other(), Spot.Knee(striking), elbow: V(-striking.Sign(), 0.3f, -0.5f), roll: 60)
         : holder.Grip(striking.Other(), Spot.Breastbone.Moved(0, -0.1f, 0), elbow: V(-striking.Sign(), 0.2f, -0.5f), roll: 60, open: 1);
 
-    private static Pose Tucked(Pose holder, Side striking) => holder.HandBy(striking.Other(), 0.22f, 0.14f, 0.2f, elbow: V(0.7f, -1, -0.4f));
+    private static Pose Tucked(Pose holder, Side striking) =>
+        holder.HandBy(striking.Other(), 0.22f, 0.14f, 0.2f, elbow: V(0.7f, -1, -0.4f));
 
     private static Pose Jolted(Pose held) => held.HandsBy(0.4f, 0.28f, 0.26f, elbow: V(1, -0.8f, 0), open: 1);
 
@@ -112,7 +113,8 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
 
     private string Named(string blow, Side hand) => $"{(hand == Left ? "left" : "right")} {blow} in the {Position.Name}";
 
-    private HeadBlow AtTheHead(string blow, Side hand, Pose raised, Pose over, Spot target, Vector3 elbow, float roll, Func<Pose, Pose> effect)
+    private HeadBlow AtTheHead(string blow, Side hand, Pose raised, Pose over, Spot target, Vector3 elbow, float roll, Func<Pose,
+        Pose> effect)
     {
         Spot forearms = Spot.Face.Moved(0, 0, 0.12f);
         return new(hand,

@@ -38,7 +38,8 @@ public static class Postures
     /// <summary>The man underneath draws the other in with an underhook, so as not to be hit from a distance.</summary>
     public static readonly Pair Underhooked = Positions.HalfGuard.Resting(Entangled.With(
         holder => holder.Lean(0.03f).Curl(5),
-        held => held.Curl(6).Grip(Left, Spot.ShoulderBlade(Right).Moved(0.05f, -0.1f, 0.02f), elbow: V(1, 0.2f, -0.3f))), "half guard with an underhook");
+        held => held.Curl(6).Grip(Left, Spot.ShoulderBlade(Right).Moved(0.05f, -0.1f, 0.02f), elbow: V(1, 0.2f, -0.3f))),
+            "half guard with an underhook");
 
     /// <summary>The defence in the closed guard: both hands behind the neck break his posture.</summary>
     public static readonly Pair PulledDown = Positions.ClosedGuard.Resting(new(

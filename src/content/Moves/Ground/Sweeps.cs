@@ -16,7 +16,8 @@ public static class Sweeps
 
     /// <summary>Halfway through a roll, on his left side with his legs round the other man.</summary>
     internal static readonly Pose Rider = Guard.PelvisAt(-0.52f, 0.2f, 0).Trunk(V(-0.25f, 0, 1), V(1, 0.1f, 0)).Curl(10)
-        .Lift(Left, thigh: V(0.8f, 0.05f, -0.1f), shin: V(-0.2f, 0, -1)).Lift(Right, thigh: V(0.7f, 0.85f, -0.2f), shin: V(0.55f, -0.1f, -1))
+        .Lift(Left, thigh: V(0.8f, 0.05f, -0.1f), shin: V(-0.2f, 0, -1))
+        .Lift(Right, thigh: V(0.7f, 0.85f, -0.2f), shin: V(0.55f, -0.1f, -1))
         .HandsBy(0.16f, 0.24f, 0.34f, elbow: V(0.3f, -1, 0), open: 0.8f);
 
     /// <summary>On his right side between the rider's legs.</summary>
