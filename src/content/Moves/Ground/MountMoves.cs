@@ -2,14 +2,9 @@ using ThreeRounds.Content.Moves.Falls;
 using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Playing;
-using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Animation;
-using ThreeRounds.Engine.Bodies;
-using ThreeRounds.Game.Fight.Controls;
 using ThreeRounds.Game.Fight.Fighters;
-using ThreeRounds.Game.Hits;
-using static ThreeRounds.Engine.Bodies.Side;
 using Rules = ThreeRounds.Game.Fight.Player.PlayerScript;
 
 namespace ThreeRounds.Content.Moves.Ground;

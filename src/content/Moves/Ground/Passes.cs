@@ -1,6 +1,5 @@
 using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Language;
-using ThreeRounds.Engine.Bodies;
 using static ThreeRounds.Content.Moves.Ground.Floorwork;
 using static ThreeRounds.Content.Moves.Language.Stances;
 using static ThreeRounds.Content.Moves.Language.Words;
