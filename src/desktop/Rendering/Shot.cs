@@ -16,6 +16,7 @@ public sealed class Shot : IDisposable
 
     private readonly Dictionary<(string Name, string Variant, ShadowQuality Shadows), Shader> shaders = [];
     private Quaternion heading;
+    private ShadowQuality shadowSetting;
 
     public World World { get; private set; } = null!;
 
@@ -87,15 +88,24 @@ public sealed class Shot : IDisposable
 
     public void Dispose()
     {
-        foreach (Shader shader in shaders.Values) shader.Dispose();
+        FreeShaders();
         Cache.Dispose();
     }
 
     internal void Begin(World world, Camera camera, IReadOnlyList<Renderer> renderers)
     {
         (World, Camera, Renderers, Eye) = (world, camera, renderers, camera.Owner.Position);
+        if (shadowSetting != world.Graphics.Shadows) FreeShaders();
+        shadowSetting = world.Graphics.Shadows;
 
         // The camera's right stays level even when it looks straight down, as its forward does not.
         heading = Rotations.Euler(camera.Owner.Right.Heading() - 90);
+    }
+
+    /// <summary>Each setting of the shadows has its own, and in a software renderer they take two megabytes apiece.</summary>
+    private void FreeShaders()
+    {
+        foreach (Shader shader in shaders.Values) shader.Dispose();
+        shaders.Clear();
     }
 }

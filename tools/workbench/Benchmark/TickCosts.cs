@@ -20,6 +20,9 @@ internal sealed record TickCosts(double TimesRealTime, double WorstTickMs, doubl
         for (int bout = -WarmingBouts; bout < Level.All.Count; bout++)
         {
             using World world = Build.Start(Options(seed: bout), Level.All[Math.Abs(bout)].SceneName);
+
+            // The window collects after every load, too.
+            GC.Collect();
             SceneObject fight = world.Scenes.Current;
             Bot bot = Bot.Of(BotKind.Fighter, world, seed: bout);
             while (world.Clock.Ticks < LongestBoutTicks)

@@ -10,12 +10,19 @@ public static class FigureMeshes
 
     // A mesh follows from its look alone, so these may outlive a world and need no reset.
     private static readonly OrderedDictionary<Look, Asset<FigureMesh>> Recent = [];
+    private static readonly Lock Workshop = new();
 
     public static Asset<FigureMesh> Of(Look look)
     {
-        if (!Recent.Remove(look, out Asset<FigureMesh>? mesh)) mesh = new(() => new(look));
+        if (!Recent.Remove(look, out Asset<FigureMesh>? mesh)) mesh = new(() => Sculpt(look));
         if (Recent.Count == Capacity) Recent.RemoveAt(0);
         Recent.Add(look, mesh);
         return mesh;
+    }
+
+    /// <summary>One at a time: each keeps all cores busy, and needs ten times its own size to work in.</summary>
+    private static FigureMesh Sculpt(Look look)
+    {
+        lock (Workshop) return new(look);
     }
 }
