@@ -21,6 +21,7 @@ public sealed class Session : IDisposable
     /// <summary>Opens the window on a world that has no scene yet.</summary>
     public Session(WorldOptions options)
     {
+        Memory.Configure();
         World = new(options);
         Screen = new(World);
         events = new(World, Screen);

@@ -14,7 +14,17 @@ public sealed class Sound(string name, Func<int, float[]> synthesise, int takes 
     /// <summary>The samples of one take; waits for the synthesis.</summary>
     public float[] Take(int index) => Array.ConvertAll(Prepare().Result[index], sample => (float)sample);
 
-    /// <summary>Half precision takes half the memory, and its noise stays some 70 decibels below the sound, however soft that is.</summary>
-    internal Task<Half[][]> Prepare() => synthesis ??= Task.Run(() =>
-        Enumerable.Range(0, takes).Select(take => Array.ConvertAll(synthesise(take), sample => (Half)sample)).ToArray());
+    internal Task<Half[][]> Prepare() =>
+        synthesis ??= Task.Run(() => Enumerable.Range(0, takes).Select(synthesise).Select(Stored).ToArray());
+
+    /// <summary>
+    /// Half precision keeps its noise some 70 decibels below the sound, however soft that is. The samples stay for good, so they are
+    /// put where the collector does not move them.
+    /// </summary>
+    private static Half[] Stored(float[] samples)
+    {
+        Half[] stored = GC.AllocateUninitializedArray<Half>(samples.Length, pinned: true);
+        for (int i = 0; i < samples.Length; i++) stored[i] = (Half)samples[i];
+        return stored;
+    }
 }

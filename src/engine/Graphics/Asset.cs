@@ -3,13 +3,17 @@ namespace ThreeRounds.Engine.Graphics;
 /// <summary>Something to draw with that is made only when first needed, so a headless game never pays for it.</summary>
 public abstract class Asset
 {
+    /// <summary>When false the data is dropped once a renderer has its own copy: for what is large and quickly made again.</summary>
+    public bool IsKept { get; init; } = true;
+
+    /// <summary>Whether it can be drawn without a wait. True after a failure too, so that whoever waits goes on to meet it.</summary>
     public abstract bool IsMade { get; }
 
     /// <summary>Starts the making on another thread, unless it has begun already.</summary>
     public abstract void Prepare();
 
-    /// <summary>Says that nothing draws with it any more.</summary>
-    public abstract void Release();
+    /// <summary>Says whether a renderer holds a copy from now on.</summary>
+    public abstract void NoteCopy(bool exists);
 }
 
 /// <summary>An asset and its recipe, which may run on any thread and so must not touch the world.</summary>
@@ -17,21 +21,24 @@ public class Asset<T>(Func<T> make) : Asset
 {
     private Lazy<T> data = new(make);
     private Task? making;
-
-    /// <summary>When false it is made anew after each release: for what is large and quickly made.</summary>
-    public bool IsKept { get; init; } = true;
+    private bool isCopied;
 
     /// <summary>What the recipe made; waits for it, or makes it now.</summary>
     public T Data => data.Value;
 
-    /// <summary>True after a failure too, so that whoever waits for it goes on to meet the failure.</summary>
-    public override bool IsMade => data.IsValueCreated || making is { IsFaulted: true };
+    public override bool IsMade => isCopied || data.IsValueCreated || making is { IsFaulted: true };
 
-    // A recipe's failure is kept by the lazy value and surfaces where the data is asked for.
-    public override void Prepare() => making ??= Task.Run(() => { _ = data.Value; });
-
-    public override void Release()
+    public override void Prepare()
     {
+        Lazy<T> wanted = data;
+
+        // A recipe's failure is kept by the lazy value and surfaces where the data is asked for.
+        if (!IsMade) making ??= Task.Run(() => wanted.Value);
+    }
+
+    public override void NoteCopy(bool exists)
+    {
+        isCopied = exists;
         if (!IsKept) (data, making) = (new(make), null);
     }
 }

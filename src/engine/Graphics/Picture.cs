@@ -12,7 +12,8 @@ public sealed partial class Picture(int width, int height)
     public Vector2 Size => new(width, height);
 
     /// <summary>Red, green, blue and straight alpha, row by row from the top.</summary>
-    public byte[] Bytes { get; } = new byte[width * height * BytesPerPixel];
+    /// <remarks>Pinned, because the collector needs room for a second copy of whatever it moves.</remarks>
+    public byte[] Bytes { get; } = GC.AllocateArray<byte>(width * height * BytesPerPixel, pinned: true);
 
     public Colour this[int x, int y]
     {
