@@ -1,6 +1,5 @@
 using ThreeRounds.Content;
 using ThreeRounds.Desktop;
-using ThreeRounds.Engine.Graphics;
 using ThreeRounds.Game.Shell;
 using static ThreeRounds.Desktop.Rendering.Device.Gpu;
 using static ThreeRounds.Workbench.Benchmark.BenchVerb;
@@ -28,17 +27,14 @@ internal sealed record Growth(double HeapMegabytes, double ProcessMegabytes, int
             after.GpuObjects - before.GpuObjects);
     }
 
-    /// <summary>Goes round the build's scenes so that it always ends on the same ones, and takes stock on the map.</summary>
+    /// <summary>Goes round the build's scenes so that it always ends on the same ones, and takes stock on the loading screen.</summary>
     private static Growth HeldAfter(Session session, int loads)
     {
         for (int left = loads - 1; left >= 0; left--)
         {
-            session.World.Scenes.Open(left == 0 ? SceneNames.Map : Build.Scenes[left % Build.Scenes.Count].Name);
+            session.World.Scenes.Open(left == 0 ? SceneNames.Loading : Build.Scenes[left % Build.Scenes.Count].Name);
             Waits.ShowWholeScene(session);
         }
-
-        // The map has the next fight's figures made in the background.
-        while (session.World.Scenes.Root.AllBelow<Renderer>().Any(hidden => !hidden.IsReady)) session.Advance();
         return new(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, Environment.WorkingSet / Megabyte, CountGpuObjects());
     }
 
