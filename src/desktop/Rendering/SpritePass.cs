@@ -91,7 +91,7 @@ internal sealed class SpritePass : IDisposable
         {
             corners.Add(new(centre + halfWidth * offset.X + halfHeight * offset.Y, offset, colour));
         }
-        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
     private void Flush(Blending blending)

@@ -28,7 +28,7 @@ public sealed class MeshBuilder
                 int here = vertices.Count, below = here + columns + 1;
                 var (position, normal, uv, colour) = at((float)column / columns, (float)row / rows);
                 vertices.Add(new(Frame.ToOuter(position), Frame.Rotation.Turn(normal), uv, colour * Colour));
-                if (column < columns && row < rows) indices.AddRange([here, here + 1, below + 1, here, below + 1, below]);
+                if (column < columns && row < rows) indices.AddRange(here, here + 1, below + 1, here, below + 1, below);
             }
         }
         return this;

@@ -130,7 +130,7 @@ internal sealed class SurfaceNet
             if (inside[cell] == inside[cell + along]) return;
             if (!inside[cell]) (u, v) = (v, u);
             int opposite = PointOf(cell - u - v);
-            Triangles.AddRange([point, PointOf(cell - u), opposite, point, opposite, PointOf(cell - v)]);
+            Triangles.AddRange(point, PointOf(cell - u), opposite, point, opposite, PointOf(cell - v));
         }
 
         int PointOf(int earlierCell) => crossed.AsSpan(0, point).BinarySearch(earlierCell);
