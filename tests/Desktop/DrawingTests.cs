@@ -1,5 +1,6 @@
 using ThreeRounds.Content.Arena;
 using ThreeRounds.Desktop.Rendering;
+using ThreeRounds.Desktop.Rendering.Device;
 using ThreeRounds.Desktop.Windowing;
 using ThreeRounds.Engine.Graphics;
 
@@ -36,6 +37,7 @@ public sealed class DrawingTests : TestWorld
         (string Name, Action<GraphicsSettings> Change)[] changes =
         [
             ("no samples", settings => settings.Samples = 0),
+            ("more samples", settings => settings.Samples = 4),
             ("no shadows", settings => settings.Shadows = ShadowQuality.None),
             ("hard shadows", settings => settings.Shadows = ShadowQuality.HardOnly),
             ("shadow size", settings => settings.ShadowResolution = ShadowResolution.VeryHigh),
@@ -76,6 +78,50 @@ public sealed class DrawingTests : TestWorld
             uploaded.Add(offscreen.UploadedAssets);
         }
         Assert.Equal(uploaded[1], uploaded[^1]);
+    }
+
+    [DrawingFact]
+    public void ALiveMenuGoesOnWithoutWhatIsStillBeingMadeAndThenShowsIt()
+    {
+        using var window = GlWindow.OpenHidden();
+        using var renderer = new FrameRenderer(isLive: true);
+        using var target = new RenderTarget(Planes.Both);
+        using var mayFinish = new ManualResetEventSlim();
+        target.Resize(new(Width, Height));
+        Colour red = new(1, 0, 0);
+        var slow = new Mesh(shape =>
+        {
+            mayFinish.Wait(TimeSpan.FromSeconds(10));
+            shape.In(red).Sphere(Vector3.UnitZ * 3, 1);
+        });
+        Open(scene => scene.With(new Camera { WaitsForAssets = false }, new MeshRenderer(slow, new() { Shading = Shading.Unlit })));
+
+        Assert.NotEqual(red, NextMiddle());
+        Assert.False(slow.IsMade);
+        mayFinish.Set();
+        Assert.True(SpinWait.SpinUntil(() => NextMiddle() == red, TimeSpan.FromSeconds(30)));
+
+        Colour NextMiddle()
+        {
+            World.Tick();
+            renderer.Draw(World, target);
+            return target.Read()[Width / 2, Height / 2];
+        }
+    }
+
+    [DrawingFact]
+    public void ATextureThatIsNotKeptIsPaintedOnceForEachUpload()
+    {
+        using var offscreen = new Offscreen();
+        int painted = 0;
+        var texture = new Texture(4, 4, _ => painted++) { IsKept = false };
+        var ball = new Mesh(shape => shape.Sphere(Vector3.UnitZ * 3, 1));
+        foreach (var (shown, paintings) in ((Texture?, int)[])[(texture, 1), (texture, 1), (null, 1), (texture, 2)])
+        {
+            Open(scene => scene.With(new Camera(), new MeshRenderer(ball, new() { Texture = shown })));
+            offscreen.Draw(World, Width, Height);
+            Assert.Equal((paintings, shown is not null), (painted, texture.IsMade));
+        }
     }
 
     [DrawingFact]

@@ -48,7 +48,6 @@ internal sealed class MeshPass : IRenderPass
 
     private static int QueueOf(MeshRenderer renderer) => renderer.SharedMaterials[0].RenderQueue;
 
-    /// <summary>Tests a ball against the four sides of the view, whose planes are sums of the matrix's columns.</summary>
     private void DrawQueues(Shot shot, int first, int last)
     {
         Material? material = null;

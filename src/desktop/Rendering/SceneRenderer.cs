@@ -56,10 +56,8 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[shot, shadowMap, figures, sprites, smoother, curtain, unfinished, resolved, backdrop, cover])
-        {
-            part.Dispose();
-        }
+        IDisposable[] parts = [shot, shadowMap, figures, sprites, smoother, curtain, unfinished, resolved, backdrop, cover];
+        foreach (IDisposable part in parts) part.Dispose();
     }
 
     private static void Prepare(IEnumerable<Renderer> renderers)

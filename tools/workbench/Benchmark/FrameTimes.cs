@@ -6,7 +6,7 @@ using ThreeRounds.Workbench.Sparring;
 
 namespace ThreeRounds.Workbench.Benchmark;
 
-/// <summary>Median milliseconds for a frame of a real fight, its tick and its display included, and for a frame with nothing in it.</summary>
+/// <summary>Median milliseconds for a frame of a real fight, its tick and its display included, and for an empty frame.</summary>
 internal sealed record FrameTimes(double Empty, double Lowest, double Default)
 {
     private const int WarmingFrames = 20, TimedFrames = 120;

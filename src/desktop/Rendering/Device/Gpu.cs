@@ -12,7 +12,7 @@ public static class Gpu
 
     public static int MaxSamples { get; private set; }
 
-    /// <summary>What the device takes when it is asked for two samples. A software renderer takes four, at twice the frame's cost.</summary>
+    /// <summary>What the device takes when it is asked for two samples; a software renderer takes four.</summary>
     public static int FewestSamples { get; private set; }
 
     /// <summary>Sets how what follows combines with what is there. Only opaque drawing writes depth and alpha.</summary>
@@ -20,7 +20,8 @@ public static class Gpu
     {
         Gl.DepthMask(blending == Blending.Opaque);
         Switch(EnableCap.Blend, blending != Blending.Opaque);
-        Gl.BlendFuncSeparate(GLEnum.SrcAlpha, blending == Blending.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
+        GLEnum remaining = blending == Blending.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha;
+        Gl.BlendFuncSeparate(GLEnum.SrcAlpha, remaining, GLEnum.Zero, GLEnum.One);
     }
 
     public static void Switch(EnableCap capability, bool on)

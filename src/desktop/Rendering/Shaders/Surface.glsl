@@ -103,7 +103,7 @@ const vec3 SHADE = vec3(.5, .52, .6);
 #ifdef FLOOR
 uniform float uAnisotropy;
 
-// Anisotropic filtering: a row of samples along the pixel's footprint. A software renderer's own takes three times as long.
+// Anisotropic filtering: a row of samples along the pixel's footprint. A software renderer's own takes four times as long.
 vec4 surface() {
     vec2 size = vec2(textureSize(uTexture, 0)), acrossX = dFdx(vUv), acrossY = dFdy(vUv);
     float x = length(acrossX * size), y = length(acrossY * size), longer = max(max(x, y), 1.);
