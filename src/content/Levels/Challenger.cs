@@ -31,7 +31,9 @@ public sealed record Challenger(Style Style, float Sharpness, float Health, floa
 
     public FighterValues Values => FighterValues.Default with
     {
-        Health = Health, Stamina = Stamina, Power = Power,
+        Health = Health,
+        Stamina = Stamina,
+        Power = Power,
         Head = Toughened(FighterValues.Default.Head),
         Body = Toughened(FighterValues.Default.Body),
         Legs = Toughened(FighterValues.Default.Legs),

@@ -164,6 +164,7 @@ public sealed class PunchTests
         {
             StatHolder stats = fighter.Stats;
             foreach (Stat bar in (Stat[])[stats.health, stats.stamina, stats.head, stats.body]) bar.CurrentVal = bar.MaxVal;
+            fighter.puppetP.Pin();
             fighter.Animator.FadeTo(Names.Idle, 0);
         }
         bout.Opponent.headDamageChanceToBlock = bout.Opponent.bodyDamageChanceToBlock = 0;

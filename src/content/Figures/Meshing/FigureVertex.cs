@@ -16,6 +16,9 @@ public readonly record struct FigureVertex(
     /// <summary>A vertex of the midline is its own mirror, so that the two halves never part.</summary>
     internal FigureVertex Mirrored => Sculpted.X == 0 ? this : this with
     {
-        Position = Position.Mirrored(), Normal = Normal.Mirrored(), Sculpted = Sculpted.Mirrored(), Binding = Binding.Mirrored,
+        Position = Position.Mirrored(),
+        Normal = Normal.Mirrored(),
+        Sculpted = Sculpted.Mirrored(),
+        Binding = Binding.Mirrored,
     };
 }

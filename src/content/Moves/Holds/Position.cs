@@ -26,6 +26,7 @@ public sealed record Position(string Name, Couple Rest, Place Holder, Place Held
             Key(0.0f, rest),
             Key(0.4f, rest.With(holder => holder.Lean(0.02f).Sway(0.012f).Curl(2), held => held.Lean(0.008f).Curl(-2).TurnChest(3))),
             Key(0.8f, rest.With(holder => holder.Lean(-0.008f).Sway(-0.012f).TurnChest(-3), held => held.Sway(0.012f).Curl(3).TurnHead(6))),
-            Key(1.2f, rest)) with { FenceAt = FenceAt };
+            Key(1.2f, rest)) with
+        { FenceAt = FenceAt };
     }
 }

@@ -47,7 +47,8 @@ public static partial class Positions
                 .LeftFoot(-0.38f, 0.17f, -28).RightFoot(0.38f, 0.17f, 28).Opposite(0.42f)
                 .Grip(Left, Spot.ShoulderBlade(Right), elbow: V(1, 0.1f, 0)).Grip(Right, Spot.Triceps(Left), elbow: V(-1, -0.2f, 0))),
         new("Cage Attacker Loop", Tags.ClinchToTheWall, "Driving TD Attacker"),
-        new("Cage Victim Loop", Tags.DrivenToTheWall)) { FenceAt = 0.57f };
+        new("Cage Victim Loop", Tags.DrivenToTheWall))
+    { FenceAt = 0.57f };
 
     /// <summary>His right leg trapped under the left arm, and him hopping on the other.</summary>
     public static readonly Position CaughtLeg = new("caught leg", new(

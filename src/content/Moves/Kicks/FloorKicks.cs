@@ -23,8 +23,13 @@ public static class FloorKicks
     { Rise = 0.24f, Whip = 0.12f };
 
     private static readonly Kick FlyingStomp =
-        Stomp with { Chambered = Stomp.Jumping(0.42f).Chambered, Withdrawn = Stomp.Jumping(0.3f)
-            .Withdrawn?.Shift(0, 0, -0.1f), Whip = 0.16f };
+        Stomp with
+        {
+            Chambered = Stomp.Jumping(0.42f).Chambered,
+            Withdrawn = Stomp.Jumping(0.3f)
+            .Withdrawn?.Shift(0, 0, -0.1f),
+            Whip = 0.16f
+        };
 
     private static readonly Pose Coiled = Grounded.Hips(V(0, -0.25f, -1), Up).Sink(-0.04f)
         .Lift(Right, thigh: V(0.1f, 1, -0.45f), shin: V(0, 0.25f, 1), point: -5);

@@ -76,8 +76,11 @@ internal static class Shapes
 
     /// <summary>The chin up and the head to the left, out of the way of the hip or the ribs that the shoulder is driven into.</summary>
     public static Pose Burrowing(this Pose pose) =>
-        pose with { ChestRotation = pose.ChestRotation * Rotations.Euler(0, 0, 14),
-            HeadRotation = pose.ChestRotation * Rotations.Euler(-10, -34, 28) };
+        pose with
+        {
+            ChestRotation = pose.ChestRotation * Rotations.Euler(0, 0, 14),
+            HeadRotation = pose.ChestRotation * Rotations.Euler(-10, -34, 28)
+        };
 
     /// <summary>Come down on his knees between the legs of a man who lies <see cref="Flat"/> at a point.</summary>
     public static Pose Between(float x, float z, float yaw = 0) => At(0, 0.47f, -0.36f, 0, 66, curl: 16).Nod(-22).Knees(0)

@@ -56,7 +56,8 @@ public static class Stuffs
     /// <summary>One round of digging for the legs of a man who leans on the fence.</summary>
     public static readonly Pair Drive = Once("drive into the fence",
         Key(0.00f, Pinning), Key(0.36f, Heaving), Key(0.62f, Pinning.With(holder => holder.Sink(0.05f), held => held.Sink(0.04f).Curl(8))),
-        Key(0.96f, Heaving.With(holder => holder.Sway(0.05f), held => held.Sway(0.07f))), Key(1.30f, Pinning)) with { FenceAt = Fence };
+        Key(0.96f, Heaving.With(holder => holder.Sway(0.05f), held => held.Sway(0.07f))), Key(1.30f, Pinning)) with
+    { FenceAt = Fence };
 
     /// <summary>In a corner there is no room to lift, so he is wheeled out of it on one leg.</summary>
     public static readonly Pair DriveOutOfCorner = Once("drive out of the corner",
@@ -67,9 +68,9 @@ public static class Stuffs
     /// <summary>The shooter gives up the legs and climbs to the chest.</summary>
     public static readonly Pair DriveGivenUp =
         Once("rising from a drive", Key(0, Pinning), Key(0.55f, Positions.AgainstCage.Rest, Ease.Settle)) with
-    {
-        FenceAt = Positions.AgainstCage.FenceAt,
-    };
+        {
+            FenceAt = Positions.AgainstCage.FenceAt,
+        };
 
     /// <summary>From the chest down to the legs.</summary>
     public static readonly Pair DriveBegun =
@@ -93,7 +94,8 @@ public static class Stuffs
         Key(0.44f, hold.Rest.With(holder => holder.Sink(-0.03f).Tilt(-12, -8).TurnChest(-12),
             held => held.Sink(-0.07f).Lean(-0.09f).Tilt(0, -10))),
         Key(0.66f, hold.Rest.With(holder => holder.Sink(0.12f).Tilt(6), held => held.Sink(0.16f).Tilt(-6)), Ease.Snap),
-        Key(1.05f, hold.Rest, Ease.Settle)) with { FenceAt = hold.FenceAt };
+        Key(1.05f, hold.Rest, Ease.Settle)) with
+    { FenceAt = hold.FenceAt };
 
     private static Couple Wheeling(float yaw) => new Couple(
         At(-0.1f, 0.76f, -0.2f, 4, 36).Burrowing().Feet(-0.06f, -0.16f, 0, stagger: 0.3f).HoldsThighs(),
