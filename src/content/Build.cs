@@ -7,6 +7,7 @@ using ThreeRounds.Content.Screens.Roster;
 using ThreeRounds.Content.Screens.Shops;
 using ThreeRounds.Game.Fight;
 using ThreeRounds.Game.Shell;
+using ThreeRounds.Game.Shell.Plexa;
 
 namespace ThreeRounds.Content;
 
@@ -51,7 +52,11 @@ public static class Build
         SceneDefinition first =
             FindScene(scene ?? "0") ?? throw new ArgumentException($"The build has no scene \"{scene}\".", nameof(scene));
         world.Scenes.LoadingScreen = SceneNames.Loading;
-        if (first != Scenes[0]) world.Scenes.Open(new SceneDefinition("Start", AddLastingObjects));
+        if (first != Scenes[0])
+        {
+            world.Scenes.Open(new SceneDefinition("Start", AddLastingObjects));
+            MenuController.ApplyStoredSettings();
+        }
         world.Scenes.Open(first.Name);
     }
 

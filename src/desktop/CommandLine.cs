@@ -20,6 +20,10 @@ public static class CommandLine
         {
             Description = "Where progress and settings are stored.", HelpName = "FOLDER", DefaultValueFactory = _ => UsersDataFolder,
         };
+        folder.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: "" }]) result.AddError("The data folder needs a name.");
+        });
         Option<int?> seed = new("--seed") { Description = "Makes chance repeat from run to run.", HelpName = "NUMBER" };
         Option<string> scene = new("--scene") { Description = "Opens a scene, by its name or build index.", HelpName = "NAME" };
         scene.Validators.Add(result =>

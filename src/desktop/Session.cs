@@ -35,6 +35,7 @@ public sealed class Session : IDisposable
     /// <summary>Plays until the player leaves, and gives the program's exit code.</summary>
     public static int Play(Launch launch)
     {
+        string? lastPrinted = null;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Console.Error.WriteLine(CrashLog.Write(launch, crash.ExceptionObject));
         try
         {
@@ -56,7 +57,12 @@ public sealed class Session : IDisposable
             return CrashExitCode;
         }
 
-        static void Print(LogEntry entry) => (entry.Severity == Severity.Info ? Console.Out : Console.Error).WriteLine(entry);
+        // What is logged in every tick would bury everything else.
+        void Print(LogEntry entry)
+        {
+            if (entry.Text != lastPrinted) (entry.Severity == Severity.Info ? Console.Out : Console.Error).WriteLine(entry);
+            lastPrinted = entry.Text;
+        }
     }
 
     /// <summary>Runs the ticks that are due and draws once; with none due, it only waits a moment.</summary>

@@ -27,6 +27,8 @@ public static class Fade
             Transitions = [.. closings.Select(closing => new Transition(closing.Name) { Trigger = closing.Name })],
         };
 
+        // A pause that came in the last tick of the scene before would keep the curtain shut for good.
+        curtain.Owner.Add(new AtStart(() => World.Current.Clock.Scale = 1));
         Animator animator = curtain.Owner.Add(Animator.OfValue(opacity => curtain.Opacity = opacity, [opening, .. closings]));
         return curtain.Owner.Add(new LevelChangerFade { animator = animator });
 

@@ -20,6 +20,9 @@ public sealed class Gamepad
 
     internal Switches Buttons { get; } = new(Enum.GetValues<PadButton>().Length);
 
+    /// <summary>True in the tick in which the pad goes away.</summary>
+    public bool WasUnplugged { get; internal set; }
+
     public Vector2 LeftStick => new(RawAxis(PadAxis.LeftX), RawAxis(PadAxis.LeftY));
 
     public bool Held(PadButton button) => Buttons.Held((int)button);
@@ -36,6 +39,12 @@ public sealed class Gamepad
 
     /// <summary>A named axis, following the stick with a short lag.</summary>
     public float Axis(string axis) => Read(smoothed, axis);
+
+    internal void BeginTick()
+    {
+        Buttons.BeginTick();
+        WasUnplugged = false;
+    }
 
     internal void Move(PadAxis axis, float value) =>
         raw[(int)axis] = MathF.Sign(value) * Scalars.Progress(DeadZone, 1, MathF.Abs(value));

@@ -72,7 +72,7 @@ public sealed class InputState
         touches.BeginTick();
         presses.Clear();
         wheel = 0;
-        foreach (Gamepad pad in pads) pad.Buttons.BeginTick();
+        foreach (Gamepad pad in pads) pad.BeginTick();
 
         for (bool first = true; queue.TryPeek(out InputEvent next) && TryApply(next, first); first = false) queue.Dequeue();
 
@@ -114,6 +114,7 @@ public sealed class InputState
             // These two release many controls at once, so they wait for a tick in which none has changed yet.
             case InputEventKind.PadRemoved when firstOfTick:
                 pads[happened.Source].Release();
+                pads[happened.Source].WasUnplugged = true;
                 return true;
             case InputEventKind.FocusLost when firstOfTick:
                 keys.ReleaseAll();

@@ -102,7 +102,14 @@ public sealed class Preferences
 
     private void Store(string key, object value)
     {
-        if (value.Equals(values.GetValueOrDefault(key))) return;
+        object? old = values.GetValueOrDefault(key);
+        if (value.Equals(old)) return;
+
+        // Only a hand leaves a value of another kind, and it was never read. A whole float comes back from the file as an int.
+        if ((old, value) is (string, not string) or (int or float, string) or (float, int))
+        {
+            log.Warning($"The stored \"{key}\" is of the wrong kind and is replaced. It was: {old}");
+        }
         values[key] = value;
         changed = true;
     }

@@ -36,13 +36,13 @@ public sealed class SaveManager : Component
         try
         {
             state = Helper.Deserialize<SaveState>(text) ?? throw new FormatException("The save is empty.");
+            if (!state.MendCounts()) return;
+            Log.Warning($"The save has impossible numbers and was mended; it is kept as it was under \"{SetAside(text)}\".");
+            Save();
         }
         catch (FormatException failure)
         {
-            string aside =
-                Enumerable.Range(1, int.MaxValue).Select(number => $"unreadableSave{number}").First(key => !Preferences.Has(key));
-            Preferences.Set(aside, text);
-            Log.Error($"The save could not be read and is kept under \"{aside}\". {failure.Message}");
+            Log.Error($"The save could not be read and is kept under \"{SetAside(text)}\". {failure.Message}");
             StartAfresh();
         }
     }
@@ -75,6 +75,14 @@ public sealed class SaveManager : Component
     }
 
     private static int Bit(int index) => 1 << index;
+
+    /// <summary>Gives the key under which the text is kept.</summary>
+    private static string SetAside(string text)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"unreadableSave{number}").First(key => !Preferences.Has(key));
+        Preferences.Set(aside, text);
+        return aside;
+    }
 
     private void StartAfresh()
     {

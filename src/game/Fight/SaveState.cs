@@ -3,6 +3,9 @@ namespace ThreeRounds.Game.Fight;
 /// <summary>The saved progress. The fields' names and order are the stored form.</summary>
 public sealed class SaveState
 {
+    /// <summary>More than any career earns, and far enough from the largest number that earning more cannot overflow.</summary>
+    public const int HighestCount = 999_999_999;
+
     public int gold;
     public int completedLevel;
 
@@ -19,4 +22,9 @@ public sealed class SaveState
     public float vExpMod;
 
     public float saveCurrentHealth, saveMaxHealth;
+
+    /// <summary>Brings counts that no play can have led to into range, and tells whether there were any.</summary>
+    internal bool MendCounts() => Mend(ref gold) | Mend(ref vLevel) | Mend(ref vCurrExp) | Mend(ref vExpLeft);
+
+    private static bool Mend(ref int count) => count != (count = Math.Clamp(count, 0, HighestCount));
 }

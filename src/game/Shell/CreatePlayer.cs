@@ -1,4 +1,5 @@
 using ThreeRounds.Engine.Ui;
+using ThreeRounds.Game.Fight;
 
 namespace ThreeRounds.Game.Shell;
 
@@ -19,7 +20,7 @@ public sealed class CreatePlayer : Component
 
     public static int pointsToSpend
     {
-        get => Math.Max(0, World.Preferences.Int(PoolKey)) - drafted;
+        get => Math.Clamp(World.Preferences.Int(PoolKey), 0, SaveState.HighestCount) - drafted;
         set => World.Preferences.Set(PoolKey, value + drafted);
     }
 

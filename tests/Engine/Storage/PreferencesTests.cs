@@ -1,3 +1,4 @@
+using CsCheck;
 using ThreeRounds.Engine.Storage;
 
 namespace ThreeRounds.Tests.Engine.Storage;
@@ -46,6 +47,40 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(4, Open().Int("wins"));
         Assert.Equal(damaged, File.ReadAllText(folder["preferences.unreadable-1.json"]));
         Assert.Single(logged);
+    }
+
+    [Fact]
+    public void A_file_that_is_cut_short_or_garbled_is_read_or_else_kept_to_the_byte()
+    {
+        byte[] whole = """{ "wins": 12, "volume": -3.5e1, "save": "<a b=\"é\">\r\n\u00e9</a>" }"""u8.ToArray();
+        Gen<int> place = Gen.Int[0, whole.Length - 1];
+        var harms = Gen.Select(Gen.OneOf(place, Gen.Const(whole.Length)), Gen.Select(place, Gen.Byte).Array[0, 3]);
+        harms.Sample(threads: 1, iter: 200, assert: (length, scratches) =>
+        {
+            byte[] damaged = [.. whole];
+            foreach ((int at, byte scratch) in scratches) damaged[at] = scratch;
+            using var own = new TemporaryFolder();
+            File.WriteAllBytes(own["preferences.json"], damaged[..length]);
+            logged.Clear();
+
+            var preferences = new Preferences(own.Path, new(logged.Add));
+            preferences.Set("another", 1);
+            preferences.Flush();
+
+            Assert.Equal(1, new Preferences(own.Path, new(logged.Add)).Int("another"));
+            string kept = logged.Count == 0 ? "preferences.previous.json" : "preferences.unreadable-1.json";
+            Assert.Equal(damaged[..length], File.ReadAllBytes(own[kept]));
+        });
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_is_not_replaced_unseen()
+    {
+        File.WriteAllText(folder["preferences.json"], """{ "wins": "twelve" }""");
+
+        StoreWins(1, 2);
+
+        Assert.Contains("twelve", Assert.Single(logged).Text);
     }
 
     [Fact]

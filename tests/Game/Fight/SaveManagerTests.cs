@@ -48,6 +48,18 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal(text, test.World.Preferences.Text("unreadableSave1"));
     }
 
+    [Fact]
+    public void Impossible_counts_are_mended_and_the_save_is_kept_as_it_was()
+    {
+        string text = Helper.Serialize(new SaveState { gold = int.MaxValue, vLevel = -4, trailOwned = 5 });
+        test.World.Preferences.Set(SaveManager.Key, text);
+
+        SaveState state = OpenStore().state;
+
+        Assert.Equal((true, 0, 5), (state.gold + 500 > 0, state.vLevel, state.trailOwned));
+        Assert.Equal(text, test.World.Preferences.Text("unreadableSave1"));
+    }
+
     private SaveManager OpenStore()
     {
         test.Open(scene => scene.AddChild("Save").Add(new SaveManager()));

@@ -82,6 +82,18 @@ public sealed class MenuTests
         Assert.Equal((GraphicsSettings.DefaultResolution, (4, 16)), (game.World.Graphics.Resolution, game.World.Graphics.AnisotropyLimits));
     }
 
+    [Fact]
+    public void A_start_in_another_scene_has_the_stored_settings()
+    {
+        using var game = new TestGame("Level 1", world =>
+        {
+            world.Preferences.Set("musicVolume", -30f);
+            world.Preferences.Set("antiAliasing", 3);
+        });
+
+        Assert.Equal((-30, 8), (game.World.Audio.Volume(Mixer.Music), game.World.Graphics.Samples));
+    }
+
     [Theory]
     [InlineData("resolution", 3)]
     [InlineData("antiAliasing", 1)]

@@ -12,7 +12,7 @@ internal sealed class DesktopPlay : Component
     /// <summary>The keyboard mapping names no costs, so each of its strikes takes this much stamina.</summary>
     private const float KeyboardStrikeCost = 2;
 
-    private const string DropGuard = "New Trigger 11";
+    private const string DropKeyboardGuard = "New Trigger 11", DropPadGuard = "Upper Block End", DropPadLowGuard = "Block Low End";
 
     /// <summary>The keys whose moves the mapping starts without a command, and so without a cost.</summary>
     private static readonly Key[] StrikeKeys =
@@ -26,16 +26,14 @@ internal sealed class DesktopPlay : Component
     private static readonly string[] Jabs = ["Jab From Left", "Jab From Left 2", "Jab From Left 3", "Jab From Right", "Jab From Right 2"];
     private static readonly string[] LowKicks = ["LowKickLeft", "LowKick"];
 
+    private bool padWasGuarding;
+
     private static PlayerScript Player => PlayerScript.Instance;
 
     protected override void OnTick()
     {
-        if (Player.pauseMenu.Active)
-        {
-            // The menu has the keys now, but a guard that is let go meanwhile must not stay up.
-            if (Input.Released(Key.LeftShift)) Player.animatorPlayer.Trigger(DropGuard);
-            return;
-        }
+        DropReleasedGuards();
+        if (Player.pauseMenu.Active) return;
 
         // Otherwise a key would be charged whatever the last button cost, be it a jab or a slam.
         foreach (Key key in StrikeKeys)
@@ -47,6 +45,20 @@ internal sealed class DesktopPlay : Component
         // This mapping resets the dodge triggers in every tick, which would undo the other devices' dodges.
         if (Input.LastDevice == Device.Gamepad) Player.InputSystemController();
         if (Input.LastDevice != Device.Pointer) StrikeAtAFallenMan();
+    }
+
+    /// <summary>A mapping misses a release that comes in a pause, between rounds or while another device is in use.</summary>
+    private void DropReleasedGuards()
+    {
+        if (Input.Released(Key.LeftShift)) Player.animatorPlayer.Trigger(DropKeyboardGuard);
+
+        bool padIsGuarding = Input.Pad(0).RawAxis(PadAxis.RightTrigger) > 0;
+        if (padWasGuarding && !padIsGuarding)
+        {
+            Player.animatorPlayer.Trigger(DropPadGuard);
+            Player.animatorPlayer.Trigger(DropPadLowGuard);
+        }
+        padWasGuarding = padIsGuarding;
     }
 
     /// <summary>The mappings know only standing strikes; the commands turn them into ground punches and stomps.</summary>

@@ -5,7 +5,9 @@ using ThreeRounds.Game.Opponent.Enemy;
 
 namespace ThreeRounds.Content.Screens.Fight;
 
-/// <summary>Start on the second gamepad hands the opponent to whoever holds it, and pressed again gives him back to the computer.</summary>
+/// <summary>
+/// Start on the second gamepad hands the opponent to whoever holds it. Pressed again, or unplugged, it gives him back to the computer.
+/// </summary>
 internal sealed class SecondPlayer(SceneObject badge) : Component
 {
     private bool inCharge;
@@ -13,7 +15,7 @@ internal sealed class SecondPlayer(SceneObject badge) : Component
     protected override void OnTick()
     {
         EnemyScript opponent = EnemyScript.Instance;
-        if (Input.Pad(1).Pressed(PadButton.Start))
+        if (Input.Pad(1).Pressed(PadButton.Start) || inCharge && Input.Pad(1).WasUnplugged)
         {
             badge.Active = inCharge = !inCharge;
             foreach (BehaviourTree tree in Scenes.Current.AllBelow<BehaviourTree>()) tree.Paused = inCharge;

@@ -5,6 +5,8 @@ namespace ThreeRounds.Game.Shell.Plexa;
 
 public sealed partial class MenuController
 {
+    private const string MasterKey = "masterVolume", MusicKey = "musicVolume", EffectsKey = "FXVolume", VoicesKey = "voiceVolume";
+
     /// <summary>The mixer's names for the four volumes.</summary>
     public string masterVariable = Mixer.Master, musicVariable = Mixer.Music, FXVariable = Mixer.Effects, voiceVariable = Mixer.Voices;
 
@@ -18,10 +20,10 @@ public sealed partial class MenuController
 
     private (string Key, Slider Slider, string Variable)[] Volumes =>
     [
-        ("masterVolume", masterVolume, masterVariable),
-        ("musicVolume", musicVolume, musicVariable),
-        ("FXVolume", FXVolume, FXVariable),
-        ("voiceVolume", voiceVolume, voiceVariable),
+        (MasterKey, masterVolume, masterVariable),
+        (MusicKey, musicVolume, musicVariable),
+        (EffectsKey, FXVolume, FXVariable),
+        (VoicesKey, voiceVolume, voiceVariable),
     ];
 
     public void AudioWindow(SceneObject Window)
@@ -52,6 +54,17 @@ public sealed partial class MenuController
     }
 
     public void PlayButtonClick() => effects.PlayOnce(clickEffect);
+
+    private static void ApplyStoredAudio()
+    {
+        Apply(MasterKey, Mixer.Master);
+        Apply(MusicKey, Mixer.Music);
+        Apply(EffectsKey, Mixer.Effects);
+        Apply(VoicesKey, Mixer.Voices);
+
+        static void Apply(string key, string channel) =>
+            audioMixer.SetVolume(channel, Math.Clamp(Preferences.Float(key), Mixer.SilentDecibels, 0));
+    }
 
     private void StartAudio()
     {

@@ -36,13 +36,14 @@ public sealed partial class MenuController
     public required Toggle fullscreen, vSync, softParticles, softVegetation;
     public required Dropdown resolutions, qualityPreset, antiAliasing, shadowQuality, shadowRes, textureQuality, anisotropic;
 
-    private Resolution[] availableResolutions = [];
-    private int currentAniso;
-
     /// <summary>Set while the controller moves the controls itself, so that it does not take that for the player's doing.</summary>
     private bool disableCheks;
 
     private static GraphicsSettings Graphics => World.Graphics;
+
+    private static Resolution[] availableResolutions => [.. Graphics.Resolutions];
+
+    private static int currentAniso => Preferences.Int(VideoKeys.Anisotropic);
 
     private (bool, int, int, int, int, int) QualityControls
     {
@@ -94,7 +95,6 @@ public sealed partial class MenuController
 
     private void StartVideo()
     {
-        availableResolutions = [.. Graphics.Resolutions];
         ApplyStoredVideo();
 
         resolutions.Options = [.. availableResolutions.Select(size => $"{size.Width} x {size.Height}")];
@@ -109,7 +109,7 @@ public sealed partial class MenuController
     }
 
     /// <summary>Hands every stored setting to the engine. One that is absent or out of range is stored as the engine has it.</summary>
-    private void ApplyStoredVideo()
+    private static void ApplyStoredVideo()
     {
         bool fullScreen = StoredSwitch(VideoKeys.FullScreen, Graphics.IsFullScreen);
         int size = StoredChoice(VideoKeys.Resolution, availableResolutions.Length, fallback: -1);
@@ -126,14 +126,11 @@ public sealed partial class MenuController
         Graphics.SoftVegetation = StoredSwitch(VideoKeys.SoftVegetation, Graphics.SoftVegetation);
     }
 
-    private int NearestResolution() =>
+    private static int NearestResolution() =>
         availableResolutions.Index().MinBy(entry => Vector2.Distance(entry.Item.ToVector(), Graphics.Resolution.ToVector())).Index;
 
-    private void SetAnisotropicFiltering(int value)
-    {
-        currentAniso = value;
+    private static void SetAnisotropicFiltering(int value) =>
         Graphics.AnisotropyLimits = value <= 0 ? (1, 1) : (value, availableAnisoFilter[value]);
-    }
 
     /// <summary>Shows the engine's settings on the controls. One whose value is not on offer keeps what it shows.</summary>
     private void RefreshVideoDialog()

@@ -12,6 +12,13 @@ public sealed partial class MenuController : Component
 
     private static Preferences Preferences => World.Preferences;
 
+    /// <summary>What the menu does for sound and picture when it opens, for a start that passes it by.</summary>
+    public static void ApplyStoredSettings()
+    {
+        ApplyStoredAudio();
+        ApplyStoredVideo();
+    }
+
     public void GotoMenu(SceneObject Menu)
     {
         if (menuStack.Count == 0 && FindBottomWindow(Menu.Parent) is { } bottom) menuStack.Add(bottom);

@@ -1,6 +1,6 @@
-namespace ThreeRounds.Tests;
+namespace ThreeRounds.Workbench;
 
-/// <summary>An empty folder that goes away with the test.</summary>
+/// <summary>An empty folder that goes away when it is disposed of.</summary>
 public sealed class TemporaryFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("three-rounds-").FullName;

@@ -1,0 +1,27 @@
+using ThreeRounds.Workbench.Reliability;
+
+namespace ThreeRounds.Tests.Workbench;
+
+public sealed class ReliabilityTests
+{
+    private readonly List<string> reports = [];
+
+    [Fact]
+    public void Twenty_minutes_of_random_input_meet_no_error_and_no_dead_end()
+    {
+        using var folder = new TemporaryFolder();
+
+        Damage damage = new Rampage(seed: 1, folder.Path, reports.Add).Run(seconds: 1200);
+
+        Assert.True(reports.Count == 0, string.Join('\n', reports));
+        Assert.NotEmpty(damage.Interruptions);
+    }
+
+    [Fact]
+    public void A_game_that_is_killed_while_it_saves_finds_its_progress_whole()
+    {
+        KillVerb.Run(times: 5, reports.Add);
+
+        Assert.Empty(reports);
+    }
+}
