@@ -19,6 +19,8 @@ internal sealed record Growth(double HeapMegabytes, double ProcessMegabytes, int
 
     private const double Megabyte = 1 << 20;
 
+    private static readonly TimeSpan Lull = TimeSpan.FromSeconds(1);
+
     public static Growth Measure(Session session)
     {
         Growth before = HeldAfter(session, 2 * Build.Scenes.Count), after = HeldAfter(session, Loads);
@@ -30,12 +32,25 @@ internal sealed record Growth(double HeapMegabytes, double ProcessMegabytes, int
     /// <summary>Goes round the build's scenes so that it always ends on the same ones, and takes stock on the loading screen.</summary>
     private static Growth HeldAfter(Session session, int loads)
     {
-        for (int left = loads - 1; left >= 0; left--)
+        for (int left = loads - 1; left > 0; left--) Show(Build.Scenes[left % Build.Scenes.Count].Name);
+
+        // What those scenes had made ahead is not left behind, but may still be in the making.
+        long allocated;
+        do
         {
-            session.World.Scenes.Open(left == 0 ? SceneNames.Loading : Build.Scenes[left % Build.Scenes.Count].Name);
+            allocated = GC.GetTotalAllocatedBytes();
+            Thread.Sleep(Lull);
+        }
+        while (GC.GetTotalAllocatedBytes() - allocated > Megabyte);
+
+        Show(SceneNames.Loading);
+        return new(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, Environment.WorkingSet / Megabyte, CountGpuObjects());
+
+        void Show(string scene)
+        {
+            session.World.Scenes.Open(scene);
             Waits.ShowWholeScene(session);
         }
-        return new(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, Environment.WorkingSet / Megabyte, CountGpuObjects());
     }
 
     private static int CountGpuObjects()

@@ -23,6 +23,13 @@ public static class FigureMeshes
     /// <summary>One at a time: each keeps all cores busy, and needs ten times its own size to work in.</summary>
     private static FigureMesh Sculpt(Look look)
     {
-        lock (Workshop) return new(look);
+        lock (Workshop)
+        {
+            var mesh = new FigureMesh(look);
+
+            // The next one is to work in the same memory.
+            GC.Collect();
+            return mesh;
+        }
     }
 }

@@ -13,10 +13,12 @@ public static class Portraits
 {
     public const int Side = 192, Columns = 7;
 
+    private const int Channels = 3;
+
     private static readonly Asset<ImageResult> Sheet = new(() =>
     {
         using Stream file = typeof(Portraits).Assembly.GetManifestResourceStream(typeof(Portraits), "Portraits.jpg")!;
-        return ImageResult.FromStream(file, ColorComponents.RedGreenBlueAlpha);
+        return ImageResult.FromStream(file, ColorComponents.RedGreenBlue);
     });
 
     /// <summary>In the order of the sheet, row by row.</summary>
@@ -40,7 +42,7 @@ public static class Portraits
         for (int pixel = 0; pixel < Side * Side; pixel++)
         {
             int source = (top + pixel / Side) * Sheet.Data.Width + left + pixel % Side;
-            Array.Copy(Sheet.Data.Data, source * Picture.BytesPerPixel, picture.Bytes, pixel * Picture.BytesPerPixel, length: 3);
+            Array.Copy(Sheet.Data.Data, source * Channels, picture.Bytes, pixel * Picture.BytesPerPixel, Channels);
         }
     })
     { IsKept = false });
