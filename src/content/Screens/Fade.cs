@@ -10,12 +10,14 @@ public static class Fade
     /// <summary>A trigger that closes the curtain on whatever the scene gave as its own way out.</summary>
     public const string ToOwnExit = "FadeOut 3";
 
-    private const int AboveEverything = 2000;
+    /// <summary>The curtain's place among the canvases.</summary>
+    public const int Order = 2000;
+
     private const float OpeningSeconds = 0.3f, ClosingSeconds = 0.4f;
 
     public static LevelChangerFade AddTo(SceneObject scene, Action? ownExit = null)
     {
-        Image curtain = scene.AddCanvas("Fade", AboveEverything).AddImage("Curtain", Place.Fill, colour: Colour.Black);
+        Image curtain = scene.AddCanvas("Fade", Order).AddImage("Curtain", Place.Fill, colour: Colour.Black);
         State[] closings =
         [
             Closing(LevelChangerFade.ToMapTrigger, nameof(LevelChangerFade.OnFadeComplete)),

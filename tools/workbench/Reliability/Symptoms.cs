@@ -37,6 +37,7 @@ internal static class Symptoms
     /// <summary>What keeps the player from playing, if anything does. None of it may last.</summary>
     public static string? Standstill(this World world)
     {
+        if (world.IsPaused() && world.Ui.FindControl("Resume") is null) return "the pause menu is out of reach";
         if (world.IsPaused()) return world.Clock.Scale == 0 ? null : "the fight goes on behind the pause menu";
         if (world.Clock.Scale == 0) return "time stands still with no pause menu";
         bool isBlack = world.Scenes.Current.AllBelow<Image>().Any(image => image is { Owner.Name: "Curtain", Opacity: > 0.99f });

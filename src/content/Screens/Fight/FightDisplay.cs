@@ -20,7 +20,10 @@ public sealed record FightDisplay(
 {
     private const int Rounds = 3;
     private const float FadePerTick = 0.2f;
-    private const int BarsOrder = 0, ControlsOrder = 10, BannersOrder = 20, PauseOrder = 50;
+    private const int BarsOrder = 0, ControlsOrder = 10, BannersOrder = 20;
+
+    /// <summary>A pause stops the curtain too, and behind it the menu could be neither seen nor left.</summary>
+    private const int PauseOrder = Fade.Order + 1;
 
     /// <summary>From the stamina bar's fill to the tired overlay's opacity. Strikes turn tired at 0.2.</summary>
     private static readonly Curve Tiredness = new((0, 0.85f), (0.2f, 0.55f), (0.35f, 0));
