@@ -32,9 +32,10 @@ public sealed class FigureMesh
 
         var warp = new FaceWarp(look);
         Parallel.For(0, Vertices.Length, i => Vertices[i] = warp.Apply(Vertices[i]));
-        Indices = [.. runs.SelectMany(run => run)];
         runStarts = new int[runs.Length + 1];
         for (int i = 0; i < runs.Length; i++) runStarts[i + 1] = runStarts[i] + runs[i].Count;
+        Indices = new int[runStarts[^1]];
+        for (int i = 0; i < runs.Length; i++) runs[i].CopyTo(Indices, runStarts[i]);
     }
 
     public FigureVertex[] Vertices { get; }
