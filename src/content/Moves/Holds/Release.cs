@@ -9,6 +9,8 @@ namespace ThreeRounds.Content.Moves.Holds;
 /// <summary>Undoes everything that a hold may have begun, at the one moment that every way out of one shares.</summary>
 public static class Release
 {
+    private const string BackToTheMainCamera = "Turn Off Camera Top";
+
     private static readonly string[] Shared =
     [
         "IgnoreCollisionFALSE", "RotationNormalValue", "ColliderScaleNormal", "BlockInVictimMontFalse", "PuppetMusclesOnLegs100%",
@@ -30,7 +32,8 @@ public static class Release
     ];
 
     /// <summary>What a fighter is sent as he leaves a hold.</summary>
-    public static string[] MessagesFor(Corner corner) => corner == Corner.Player ? [.. Shared, .. Players, .. Buttons] : [.. Shared, .. Opponents];
+    public static string[] MessagesFor(Corner corner) =>
+        corner == Corner.Player ? [.. Shared, .. Players, .. Buttons, BackToTheMainCamera] : [.. Shared, .. Opponents];
 
     internal static void Wire(Repertoire moves)
     {
@@ -41,9 +44,15 @@ public static class Release
         moves.LeftHold += () =>
         {
             FighterController fighter = moves.Fighter;
-            foreach (string message in messages) fighter.OnMessage(message);
+
+            // After a knock-out the view belongs to the kill-cam.
+            bool isOver = fighter.isKO || fighter.Rival.isKO;
+            foreach (string message in messages)
+            {
+                if (message != BackToTheMainCamera || !isOver) fighter.OnMessage(message);
+            }
             RestoreBody(fighter);
-            if (moves.IsPlayer) RestoreScreen(fighter);
+            if (moves.IsPlayer) Manager.Instance.SwipeLeftButtom.Active = false;
         };
     }
 
@@ -65,12 +74,5 @@ public static class Release
             (effector.Target, effector.PositionWeight, effector.RotationWeight) = (null, 0, 0);
         }
         ik.LeftArmBend.Weight = ik.RightArmBend.Weight = 0;
-    }
-
-    /// <summary>After a knock-out the view belongs to the kill-cam.</summary>
-    private static void RestoreScreen(FighterController player)
-    {
-        Manager.Instance.SwipeLeftButtom.Active = false;
-        if (!player.isKO && !player.Rival.isKO) player.OnMessage("Turn Off Camera Top");
     }
 }
