@@ -32,4 +32,6 @@ internal sealed record Stand(Position Position, Role Role)
     public Vector3 Mark(Spot target, in Pose rival, Vector3 travelling) => Stances.Mark(target, rival.Opposite(Gap), travelling);
 
     public string Titled(string name) => $"{Position.Name}: {(Role == Role.Holder ? "holder" : "held man")}'s {name}";
+
+    public override string ToString() => Titled("stand");
 }

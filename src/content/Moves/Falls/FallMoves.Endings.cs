@@ -29,17 +29,17 @@ internal sealed partial class FallMoves
         Move toLeft = KnockOut("KO mavasha Left", KnockOuts.Toppled.ToLeft);
         Move toRight = KnockOut("Ko mavasha from Right", KnockOuts.Toppled.ToRight);
 
-        KnockOut("KO Body ver 1", KnockOuts.BowedDown.ToRight);
-        KnockOut("KO Middle kick", KnockOuts.Delayed.ToRight);
-        KnockOut("KO Middle kick 0", KnockOuts.Curled.ToLeft);
-        KnockOut(Floor.FinishedByKnee, KnockOuts.Curled.ToRight);
-        KnockOut("KO Low kick", KnockOuts.LegGone.ToRight);
-        KnockOut("KO Low kick 0", KnockOuts.LegFails.ToRight);
+        KnockOut("KO Body ver 1", KnockOuts.BowedDown.ToRight).Tagged(Faces.Conscious);
+        KnockOut("KO Middle kick", KnockOuts.Delayed.ToRight).Tagged(Faces.Conscious);
+        KnockOut("KO Middle kick 0", KnockOuts.Curled.ToLeft).Tagged(Faces.Conscious);
+        KnockOut(Floor.FinishedByKnee, KnockOuts.Curled.ToRight).Tagged(Faces.Conscious);
+        KnockOut("KO Low kick", KnockOuts.LegGone.ToRight).Tagged(Faces.Conscious);
+        KnockOut("KO Low kick 0", KnockOuts.LegFails.ToRight).Tagged(Faces.Conscious);
 
         // Out of the standing holds.
         KnockOut("KO Fall in Clinch To Head", KnockOuts.Folding.ToRight);
         KnockOut("Greko Roman Hook Clinch KO", KnockOuts.Toppled.ToLeft);
-        KnockOut("Greko Roman Knee Clinch KO", KnockOuts.Curled.ToRight);
+        KnockOut("Greko Roman Knee Clinch KO", KnockOuts.Curled.ToRight).Tagged(Faces.Conscious);
         KnockOut("Catched Leg Victim KO", KnockOuts.Timber.ToRight);
         KnockOut("Catched Leg Victim KO from Left", KnockOuts.Timber.ToLeft);
         KnockOut("Catched Leg Attacker KO", KnockOuts.Folding.ToLeft);

@@ -114,11 +114,14 @@ internal static class KnockDowns
             .Shuffle(0.18f, Slammed.Shielding().Turn(way * 12), back: 0.04f)
             .Recover(0.4f, into: Grounded));
 
-    private static Pose Reaching(Pose pose) => pose.HandsBy(0.2f, 0.98f, 0.06f, V(0.5f, 0, 1), open: 0.8f);
+    /// <summary>Face down with his head toward -z: the hands go out to break the fall and the heels fly up behind.</summary>
+    private static Pose Sprawling(Pose pose, float way, float reach) => pose
+        .HandsBy(0.32f, 0.86f - reach, reach, V(1, -0.3f, 0.2f), roll: 40, open: 1)
+        .Lift(SideOf(way), V(0, -reach, 1), V(0, 1, 0.5f)).Lift(SideOf(-way), V(0, 0, 1), V(0, 0.35f, 1));
 
     private static Reel OntoHisFace(float way, Reel start) => start
-        .Shuffle(0.22f, Reaching(OnBelly(-way)).Tumble(32).Shift(0, 0.5f, 0).Turn(-way * 16), back: 0.35f)
-        .Land(0.19f, Reaching(OnBelly(-way).Curl(-8)), back: 0.3f)
-        .Shuffle(0.34f, Reaching(OnSide(-way, 6)), back: 0.02f)
+        .Shuffle(0.22f, Sprawling(OnBelly(-way), way, reach: 0.42f).Tumble(28).Shift(0, 0.5f, 0).Turn(-way * 16), back: 0.35f)
+        .Land(0.19f, Sprawling(OnBelly(-way).Curl(-16), way, reach: 0.16f), back: 0.3f)
+        .Shuffle(0.34f, OnSide(-way, 6).HandsBy(0.2f, 0.98f, 0.06f, V(0.5f, 0, 1), open: 0.8f), back: 0.02f)
         .Recover(0.4f, into: Grounded);
 }

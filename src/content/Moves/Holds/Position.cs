@@ -7,7 +7,7 @@ namespace ThreeRounds.Content.Moves.Holds;
 /// <summary>One man's place in a position: the state he rests in, the tags that the rules know it by, and what he can start from it.</summary>
 public sealed record Place(string State, params string[] Tags)
 {
-    public Situation Situation { get; } = new(State);
+    public Situation Situation { get; } = new(State, IsHold: true);
 }
 
 /// <summary>A hold that two men rest in between exchanges.</summary>

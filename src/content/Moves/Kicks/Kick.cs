@@ -84,6 +84,8 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
         Withdrawn = Withdrawn is { } withdrawn ? change(withdrawn) : null,
     };
 
+    public override string ToString() => $"{Limb} to {Target}";
+
     private Pose Tucked(Pose pose, float height, float fold)
     {
         Vector3 facing = pose.HipsRotation.Turn(Ahead).Flat().Unit();

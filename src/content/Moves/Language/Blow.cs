@@ -28,6 +28,8 @@ public sealed record Blow(Limb Limb, Spot Target, float Opens, float Lands, floa
 
     public Blow Mirrored => this with { Limb = (Limb)((int)Limb ^ 1), Target = Target.Mirrored };
 
+    public override string ToString() => $"{Limb} to {Target} at {Lands} s";
+
     /// <summary>The middle of the striking part on a solved body.</summary>
     public Vector3 PointIn(ReadOnlySpan<Frame> bones) => Limb switch
     {
@@ -48,4 +50,6 @@ public static class Ranges
 public readonly record struct Landing(Blow Blow, Vector3 Point, Vector3 Direction)
 {
     public Landing Mirrored => new(Blow.Mirrored, Point.Mirrored(), Direction.Mirrored());
+
+    public override string ToString() => $"{Blow}, landing at {Point}";
 }

@@ -32,6 +32,8 @@ public readonly record struct Couple(Pose Holder, Pose Held)
     public Couple Toward(in Couple other, float amount) =>
         new(Holder.Toward(other.Holder, amount), Held.Toward(other.Held, amount)) { Placement = Frame.Lerp(Placement, other.Placement, amount) };
 
+    public override string ToString() => $"A couple at {Placement}";
+
     /// <summary>Puts each gripping hand on its spot, so that it travels to and from there between keys.</summary>
     internal Couple WithGripsPlaced() => this with { Holder = Gripping(Holder, Held), Held = Gripping(Held, Holder) };
 

@@ -41,6 +41,8 @@ public sealed record Pair
 
     public Pose At(float seconds, Role role) => (role == Role.Holder ? tracks.Value.Holder : tracks.Value.Held).At(seconds);
 
+    public override string ToString() => Name;
+
     public Frame PlacementAt(float seconds)
     {
         (int next, float progress) = tracks.Value.Holder.Locate(seconds);

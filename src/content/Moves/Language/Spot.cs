@@ -51,6 +51,8 @@ public readonly record struct Spot(Bone Bone, Vector3 Offset, float Radius = 0)
     /// <summary>Where the spot is in the world.</summary>
     public Vector3 In(Skeleton skeleton) => skeleton.ObjectOf(Bone).ToWorld(Offset);
 
+    public override string ToString() => $"{Bone} {Offset}";
+
     /// <summary>A spot given for the right side, taken to either.</summary>
     private static Spot On(Side side, Bone bone, float x, float y, float z) =>
         side == Side.Right ? new(bone, new(x, y, z)) : new Spot(bone, new(x, y, z)).Mirrored;

@@ -8,7 +8,11 @@ namespace ThreeRounds.Content.Moves.Reactions;
 /// <summary>The animator's layer that plays expressions on the figure whatever the body is doing.</summary>
 public static class Faces
 {
-    private const string Calm = "Face Calm", Dazed = "Face Dazed", KnockedOut = "Face Knocked Out", Shouting = "Face Shouting";
+    /// <summary>The tag of a state in which a beaten man is in pain, and not out cold.</summary>
+    public const string Conscious = "Conscious";
+
+    private const string Calm = "Face Calm", Dazed = "Face Dazed", Shouting = "Face Shouting";
+    private const string KnockedOut = "Face Knocked Out", InAgony = "Face In Agony";
 
     /// <summary>Seconds that one expression takes to give way to the next; a blow's shows at once.</summary>
     private const float Easing = 0.25f, Wincing = 0.04f;
@@ -27,6 +31,7 @@ public static class Faces
             Lasting(Calm, calm, new(Dazed) { When = IsStunned }),
             Lasting(Dazed, Values.Blend(calm, outCold, 0.6f), new(Calm) { When = animator => !IsStunned(animator) }),
             Lasting(KnockedOut, outCold, new(Calm) { When = _ => !IsOut() }),
+            Lasting(InAgony, ShapesOf(Expression.Jabbed), new(Calm) { When = _ => !moves.Fighter.HasLost }),
             Passing("Face Jab Receve Animation", Expression.Jabbed, held: 0.2f),
             Passing("Recept Left Hook Face Animation", Expression.HookedFromRight, held: 0.3f),
             Passing("Recept Right Hook Face Animation", Expression.HookedFromLeft, held: 0.3f),
@@ -38,10 +43,11 @@ public static class Faces
         ];
         var layer = new Layer<Values>(new(Show), states);
         layer.FromAnyState.Add(new(KnockedOut) { When = _ => IsOut() && layer.Current.Name != KnockedOut, Priority = 1 });
+        layer.FromAnyState.Add(new(InAgony) { When = _ => moves.Fighter.HasLost && !IsOut() && layer.Current.Name != InAgony, Priority = 1 });
         moves.AddLayer(layer);
 
-        // No tag would do: a man who has gone limp is out whatever his state says.
-        bool IsOut() => moves.Fighter.HasLost;
+        // The knocked-out tag would not do: a man who has gone limp is out whatever his state says.
+        bool IsOut() => moves.Fighter.HasLost && !moves.Own.HasTag(Conscious);
 
         void Show(Values shapes)
         {

@@ -2,6 +2,7 @@ using ThreeRounds.Content.Moves.Ground;
 using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Playing;
+using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Game.Fight;
 using ThreeRounds.Game.Fight.Controls;
@@ -248,7 +249,8 @@ internal sealed class SubmissionMoves
     private Move Escape(Submission submission) => moves.Add(submission.Escaping, submission.Lock.Escape, Role.Held).Sends(LetsGo);
 
     private void Submitted(string name, Submission submission) =>
-        moves.Add(name, submission.Lock.Finish, Role.Held, Lock.Tapped).Tagged(Tags.KnockedOut).EndsIn(null).Sends(LetsGo);
+        moves.Add(name, submission.Lock.Finish, Role.Held, Lock.Tapped)
+            .Tagged(Tags.KnockedOut, Faces.Conscious).EndsIn(null).Sends(LetsGo);
 
     /// <summary>A lock with the names of its states, and the message for the view of a player who is caught in it.</summary>
     private sealed record Submission(string Name, Lock Lock, string HeldCamera)

@@ -64,10 +64,10 @@ public static class Suplexes
             At(-0.14f, 0.88f, 0.9f, 180, 58, curl: 18).Feet(-0.1f, 0.8f, 180)),
         Key(0.46f, At(0.24f, 0.8f, -0.08f, 10, 44, roll: 10).Feet(0.1f, 0.1f, 0, stagger: 0.3f).Cranking(),
             At(-0.18f, 0.86f, 0.94f, 170, 68, curl: 14).Feet(-0.1f, 0.8f, 180, heel: 20).Flailing()),
-        Key(0.68f, At(0.24f, 0.9f, -0.16f, V(0, 0.3f, 1), V(1, -0.5f, 0)).Legs(30, 50, 0, 30, spread: 0.4f).Cranking(),
-            At(-0.22f, 0.98f, 1, V(0, 0.15f, -1), V(1, -0.3f, 0)).Legs(4, 30, 34, 44, spread: 0.4f).Flailing()),
-        Key(0.86f, At(0.24f, 0.74f, -0.18f, V(0, 0.1f, 1), V(0.5f, 1, 0)).Legs(30, 50, 10, 30, spread: 0.3f),
-            At(-0.26f, 0.78f, 1.04f, V(0, -0.1f, -1), V(0.5f, 1, 0)).Legs(14, 20, 24, 34, spread: 0.4f).Flailing()),
+        Key(0.68f, At(0.24f, 0.72f, -0.08f, V(0, 0.75f, 1), V(1, -0.5f, 0)).Legs(30, 60, 5, 50, spread: 0.4f).Cranking(),
+            At(-0.16f, 0.8f, 0.96f, V(0, 0.55f, -1), V(1, -0.3f, 0)).Legs(10, 50, 34, 54, spread: 0.4f).Flailing()),
+        Key(0.86f, At(0.24f, 0.5f, -0.12f, V(0, 0.5f, 1), V(0.5f, 1, 0)).Legs(40, 70, 30, 60, spread: 0.3f),
+            At(-0.2f, 0.58f, 1, V(0, 0.3f, -1), V(0.5f, 1, 0)).Legs(20, 50, 34, 64, spread: 0.4f).Flailing()),
         Key(1.09f, Flat(0.24f, -0.2f), Flat(-0.28f, 1.08f, 0)),
     ], [.. RollingOver.Select(pose => pose.Put(0.04f, -0.47f, 180))]);
 

@@ -11,6 +11,9 @@ public sealed class Move
     /// <summary>Seconds for which a trigger counts. One set during a long fall, or set long ago and never reset, starts nothing.</summary>
     public const float TriggerLife = 0.25f;
 
+    /// <summary>In a hold the two take turns, and the player's press must outlast the other man's blow to get its own.</summary>
+    private const float PressLifeInAHold = 0.8f;
+
     private readonly Repertoire repertoire;
     private readonly Motion motion;
 
@@ -57,7 +60,11 @@ public sealed class Move
 
     /// <summary>Started by a trigger, from <see cref="Situation.Ready"/> unless another situation is given.</summary>
     public Move On(string trigger, Situation? from = null, Func<bool>? when = null, int priority = 0) =>
-        From(from ?? Situation.Ready, Way(Name, trigger, when) with { Priority = priority });
+        From(from ?? Situation.Ready, Way(Name, trigger, when) with
+        {
+            Priority = priority,
+            FreshFor = repertoire.IsPlayer && from is { IsHold: true } ? PressLifeInAHold : TriggerLife,
+        });
 
     /// <summary>Started from a situation as soon as a condition holds.</summary>
     public Move When(Func<bool> condition, Situation from, int priority = 0) => From(from, Way(Name, null, condition) with { Priority = priority });

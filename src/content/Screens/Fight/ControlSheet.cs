@@ -18,7 +18,8 @@ internal sealed record ControlSheet(string Tip, params (string Heading, (string 
         "Swipe anywhere on a pad, or click the move's name. Blocks last while you hold them. The movement keys work with the mouse too.",
         ("Move and defend", [
             ("Walk and circle", "Drag_stick"), ("Block", "Hold"), ("Low block", "Hold"), ("Dodge", "Swipe_←"), ("Jump", "Click"),
-            ("Clinch", "Click"), ("Thai clinch", "Click"), ("Throws and holds", "Left_edge"),
+            ("Clinch", "Click"), ("Thai clinch", "Click"), ("Throws and holds", "Left_edge"), ("Choose the throw", "Stick_←→"),
+            ("Stop a takedown", "Low_block"), ("Cover up when held", "Block"),
         ]),
         ("Punch pad", [
             ("Jab", "Tap"), ("Hook", "Swipe_→"), ("Uppercut", "Swipe_↑"), ("Body punch", "Swipe_↓"), ("Punch a fallen man", "Swipe_→"),
@@ -26,6 +27,7 @@ internal sealed record ControlSheet(string Tip, params (string Heading, (string 
         ]),
         ("Kick pad", [
             ("Front kick", "Tap"), ("Middle kick", "Swipe_→"), ("High kick", "Swipe_↑"), ("Low kick", "Swipe_↓"), ("Stomp", "Swipe_↓"),
+            ("Kick from the floor", "Any"),
         ]));
 
     public static readonly ControlSheet Gamepad = new(

@@ -46,10 +46,10 @@ internal static class MoveControls
             new WhilePressed(guard.Jump), new Hotkey(Key.Tab, PadButton.LeftStick));
         AddTile(
             panel, "Clinch", Icons.Clinch, Slot(1, ClinchesY).Mirrored(), new("Z", "Pad ←"),
-            new ButtonClass { typeButton = ButtonsEnum.ClassicClinch }, new Hotkey(Key.Z, PadButton.Left));
+            new ButtonClass { typeButton = ButtonsEnum.ClassicClinch }, new Hotkey(Key.Z, PadButton.Left), new DimsWhenSpent());
         AddTile(
             panel, "Thai clinch", Icons.Knee, Slot(0, ClinchesY).Mirrored(), new("1", "Pad →"),
-            new ButtonClass { typeButton = ButtonsEnum.Clinch }, new Hotkey(Key.None, PadButton.Right));
+            new ButtonClass { typeButton = ButtonsEnum.Clinch }, new Hotkey(Key.None, PadButton.Right), new DimsWhenSpent());
     }
 
     private static Place Slot(int index, float y) => Place.BottomLeft(Margin + index * (TileWidth + Gap), y, TileWidth, TileHeight);

@@ -21,7 +21,7 @@ internal static class SituationButtons
     public static Manager AddTo(SceneObject panel, SceneObject pauseMenu)
     {
         SceneObject column = panel.AddStack("Situation", Place.BottomLeft(Margin, FootY, Width, 0), Flow.Up, Gap);
-        SceneObject strikeLow = Grapple("Strike low", Icons.Knee, Key.Digit7, PadButton.B, Sends(ButtonsEnum.LowKickButton));
+        SceneObject strikeLow = Strenuous("Strike low", Icons.Knee, Key.Digit7, PadButton.B, ButtonsEnum.LowKickButton);
         SceneObject strikeHigh = Grapple("Strike high", Icons.Fist, Key.Digit6, PadButton.Y, Sends(ButtonsEnum.DoubleHook));
         SceneObject scramble = Grapple("Scramble", Icons.Restart, Key.Digit8, PadButton.Down, Sends(ButtonsEnum.Scramble));
         SceneObject catchLeg = Grapple("Catch leg", Icons.Kick, Key.Equals, PadButton.A, Sends(ButtonsEnum.TakeDown));
@@ -36,8 +36,8 @@ internal static class SituationButtons
             TapLowerButton = strikeLow,
             scrambleButton = scramble,
             SkillsButtons = [catchLeg, scramble],
-            suplexButton = Grapple("Throw", Icons.Throw, Key.Digit8, PadButton.Down, Sends(ButtonsEnum.TakeDown)),
-            SwipeRightButtom = Grapple("Advance", Icons.Next, Key.Digit9, PadButton.LeftBumper, Sends(ButtonsEnum.ClassicClinch)),
+            suplexButton = Strenuous("Throw", Icons.Throw, Key.Digit8, PadButton.Down, ButtonsEnum.TakeDown),
+            SwipeRightButtom = Strenuous("Advance", Icons.Next, Key.Digit9, PadButton.LeftBumper, ButtonsEnum.ClassicClinch),
             SwipeLeftButtom = Grapple("Escape", Icons.Dodge, Key.Digit9, PadButton.LeftBumper, new WhilePressed(Escape)),
             armBarButton = Grapple("Arm bar", Icons.Hold, Key.Digit0, PadButton.RightBumper, Sends(ButtonsEnum.ArmBar)),
             kimuraButton = Grapple("Kimura", Icons.Hold, Key.Minus, PadButton.X, Sends(ButtonsEnum.Kimura)),
@@ -49,6 +49,9 @@ internal static class SituationButtons
 
         SceneObject Grapple(string label, Icon icon, Key key, PadButton padButton, Component behaviour) => Dress(
             column.AddLivePlate(label, Place.Sized(Width, Height), GrapplePlate).With(behaviour), icon, Palette.White, key, padButton);
+
+        SceneObject Strenuous(string label, Icon icon, Key key, PadButton padButton, ButtonsEnum kind) =>
+            Grapple(label, icon, key, padButton, Sends(kind)).With(new DimsWhenSpent());
 
         SceneObject Super(SuperAttack attack) => Dress(
             column.AddLivePlate(attack.Name, Place.Sized(Width, SuperHeight), SuperPlate).With(Sends(attack.Kind)),

@@ -25,7 +25,7 @@ public abstract partial class FighterController : Component, IMessageRecciver
     private protected const int NormalRotateSpeed = 5;
 
     /// <summary>The stamina fill at which a fighter tires.</summary>
-    private protected const float TiredFill = 0.2f;
+    public const float TiredFill = 0.2f;
 
     /// <summary>The usual length of a cross-fade, as a fraction of the state that is left.</summary>
     private protected const float UsualFade = 0.1f;
