@@ -9,7 +9,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour Hex(int rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Colour Lerp(Colour from, Colour to, float amount) =>
-        new(float.Lerp(from.R, to.R, amount), float.Lerp(from.G, to.G, amount), float.Lerp(from.B, to.B, amount), float.Lerp(from.A, to.A, amount));
+        new(float.Lerp(from.R, to.R, amount), float.Lerp(from.G, to.G, amount),
+            float.Lerp(from.B, to.B, amount), float.Lerp(from.A, to.A, amount));
 
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

@@ -18,7 +18,10 @@ public sealed class MotionTests
     {
         // The poser itself never lets one slide, so a sound take is dragged along the floor afterwards.
         Take sound = Record(Once("still", Key(0, Guard), Key(1, Guard)));
-        Take dragged = sound with { Moments = [.. sound.Moments.Select(moment => moment with { First = Moved(moment.First, 0.05f * moment.Seconds) })] };
+        Take dragged = sound with
+        {
+            Moments = [.. sound.Moments.Select(moment => moment with { First = Moved(moment.First, 0.05f * moment.Seconds) })],
+        };
 
         Assert.Empty(Inspection.FaultsOf(sound));
         AssertCaught(dragged, "Left foot slides");
@@ -38,13 +41,15 @@ public sealed class MotionTests
     public void A_grip_out_of_reach_is_caught()
     {
         var apart = new Couple(Guard.Grip(Side.Right, Spot.Nape), Guard.Opposite(1.2f));
-        AssertCaught(Record(new PairPart(Loop("apart", Key(0, apart), Key(1, apart)), Role.Holder)), "holder's Right grip is off its anchor");
+        AssertCaught(
+            Record(new PairPart(Loop("apart", Key(0, apart), Key(1, apart)), Role.Holder)), "holder's Right grip is off its anchor");
     }
 
     [Fact]
     public void A_strike_that_falls_short_at_its_own_range_is_caught()
     {
-        Clip poke = Strike("poke", Limb.LeftHand, Spot.Head, (0.05f, 0.15f), Key(0, Guard), Key(0.1f, Guard.LeftHand(Chin), Ease.Snap), Key(0.4f, Guard));
+        Clip poke = Strike(
+            "poke", Limb.LeftHand, Spot.Head, (0.05f, 0.15f), Key(0, Guard), Key(0.1f, Guard.LeftHand(Chin), Ease.Snap), Key(0.4f, Guard));
         AssertCaught(Record(poke.Reaching(1.6f)), "LeftHand misses its target");
     }
 
@@ -54,5 +59,6 @@ public sealed class MotionTests
         return Take.Record(test.World, new(motion, ["test"]));
     }
 
-    private static void AssertCaught(Take take, string fault) => Assert.Contains(fault, Inspection.FaultsOf(take).Select(found => found.What));
+    private static void AssertCaught(Take take, string fault) =>
+        Assert.Contains(fault, Inspection.FaultsOf(take).Select(found => found.What));
 }

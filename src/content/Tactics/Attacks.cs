@@ -68,7 +68,9 @@ internal static class Attacks
         Combination(Stepping, new AttackFlyingKnee()),
         Combination(Stepping, Order(enemy => enemy.JumpKnee())));
 
-    /// <summary>The burst that his landed punches have earned him. The command that finds the burst spent sets the count going again.</summary>
+    /// <summary>
+    /// The burst that his landed punches have earned him. The command that finds the burst spent sets the count going again.
+    /// </summary>
     public static TreeTask SuperAttacks(bool withLegs) => new Sequence(
         Asks(enemy => enemy.igrok.superAttack1.CurrentVal <= 0),
         withLegs

@@ -21,7 +21,10 @@ internal sealed class Attempt(TimedTask command) : Composite(command)
     protected override TaskStatus OnUpdate()
     {
         bool hasMoved = Animator.Layers[0].Entries != entries;
-        if (!hasMoved || Animator.HasTag(Tags.Idle)) return Children[0].Tick() == TaskStatus.Running ? TaskStatus.Running : TaskStatus.Failure;
+        if (!hasMoved || Animator.HasTag(Tags.Idle))
+        {
+            return Children[0].Tick() == TaskStatus.Running ? TaskStatus.Running : TaskStatus.Failure;
+        }
         InterruptChildren();
         return Animator.HasTag(Names.AttackTag) ? TaskStatus.Success : TaskStatus.Failure;
     }

@@ -6,7 +6,9 @@ using ThreeRounds.Game.Fight.Player;
 
 namespace ThreeRounds.Content.Tactics;
 
-/// <summary>Counts how often in a row the player has gone for the same target with the same kind of limb. As a task it only watches, and fails.</summary>
+/// <summary>
+/// Counts how often in a row the player has gone for the same target with the same kind of limb. As a task it only watches, and fails.
+/// </summary>
 internal sealed class Habit : TreeTask
 {
     private int entry;
@@ -26,7 +28,8 @@ internal sealed class Habit : TreeTask
         if (body.Entries != entry && body.Current.Motion is Clip { Blows: [var blow, ..] })
         {
             bool punches = blow.Limb is Limb.LeftHand or Limb.RightHand;
-            Bone target = blow.Target.Bone switch { Bone.Head => Bone.Head, Bone.LeftThigh or Bone.RightThigh => Bone.LeftThigh, _ => Bone.Spine };
+            Bone target =
+                blow.Target.Bone switch { Bone.Head => Bone.Head, Bone.LeftThigh or Bone.RightThigh => Bone.LeftThigh, _ => Bone.Spine };
             (Streak, Target, isPunch) = (target == Target && punches == isPunch ? Streak + 1 : 1, target, punches);
             struckAt = Clock.Now;
         }

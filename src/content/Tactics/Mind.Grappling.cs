@@ -28,7 +28,8 @@ public sealed partial class Mind
             (3, Start(ThrowTriggers.Takedown)),
             (2, Start(ThrowTriggers.LowShot)),
             (2, new Sequence(CloseTo(Grabbing), Start(ThrowTriggers.HighSlam))),
-            (plan.Brawling / 3, new Sequence(CloseTo(Grabbing), new RandomChoice(Start(ThrowTriggers.Lariat), Start(ThrowTriggers.Neckbreaker))))),
+            (plan.Brawling / 3, new Sequence(
+                CloseTo(Grabbing), new RandomChoice(Start(ThrowTriggers.Lariat), Start(ThrowTriggers.Neckbreaker))))),
         Pause(0.3f, 0.3f),
         Try(Recover()));
 
@@ -89,7 +90,8 @@ public sealed partial class Mind
 
     private static TreeTask Cover() => new Sequence(new BlockHead().For(0.8f, 1.6f), LowerTheBlock());
 
-    private static TreeTask Start(string trigger) => new TakeDownAttackInClinchFirst { nameOfTD = trigger, nameOfRejectTD = Triggers.ClinchBreaks };
+    private static TreeTask Start(string trigger) =>
+        new TakeDownAttackInClinchFirst { nameOfTD = trigger, nameOfRejectTD = Triggers.ClinchBreaks };
 
     private static Conditional IsOnTop() => new AnyOf(
         new HalfGuardAttackerReverse(), new SideControllVictimReverse(), new StackGuardReverse(), new RiderTopReverse(),

@@ -40,7 +40,9 @@ public sealed partial class Mind(Style style, float sharpness)
     private static Conditional HasTheWill() => Asks(enemy => World.Current.Dice.Chance(
         float.Lerp(WillWhenSpent, 1, enemy.igrok.health.Fill) * MathF.Pow(WillKeptPerRound, PlayerScript.Instance.countOfTheRound)));
 
-    /// <summary>Against a man with one idea he needs no rest: he blocks it, or walks in to catch it, and attacks whenever it stops.</summary>
+    /// <summary>
+    /// Against a man with one idea he needs no rest: he blocks it, or walks in to catch it, and attacks whenever it stops.
+    /// </summary>
     private TreeTask PunishTheHabit() => new Priority(
         new While(Asks(_ => habit.Target == Bone.Head && IsUnderFire), HoldTheBlock(new BlockHead())),
         new While(Asks(_ => habit.Target == Bone.Spine && IsUnderFire), HoldTheBlock(Order(enemy => enemy.bodyDamageChanceToBlock = Wary))),
@@ -50,7 +52,8 @@ public sealed partial class Mind(Style style, float sharpness)
     private bool IsUnderFire => habit.SecondsSince < Lull && PlayerScript.Instance.distance < Threatened;
 
     /// <summary>For as long as it takes: his usual limit on a block is for blows that he did not expect.</summary>
-    private static TreeTask HoldTheBlock(TimedTask guard) => new InParallel(Block(guard), Order(enemy => enemy.blockTimeCount = 0).For(0.3f));
+    private static TreeTask HoldTheBlock(TimedTask guard) =>
+        new InParallel(Block(guard), Order(enemy => enemy.blockTimeCount = 0).For(0.3f));
 
     /// <summary>The rules block only at close range and stay wary for seconds, so he raises and lowers this one himself.</summary>
     private static TreeTask Block(TimedTask guard) =>
@@ -67,7 +70,8 @@ public sealed partial class Mind(Style style, float sharpness)
     private TreeTask GoUnderTheBlock() => new WeightedChoice((plan.BodyWork, Attacks.BodyWork()), (plan.LowKicks, Attacks.LowKicks()));
 
     private TreeTask Finish() => Try(new WeightedChoice(
-        (plan.Boxing + plan.Brawling, Attacks.Brawling()), (plan.Kicks, Attacks.Kicks()), (plan.Knees, Attacks.Knees()), (plan.Spins, Attacks.SpinsAndLeaps())));
+        (plan.Boxing + plan.Brawling, Attacks.Brawling()), (plan.Kicks, Attacks.Kicks()),
+        (plan.Knees, Attacks.Knees()), (plan.Spins, Attacks.SpinsAndLeaps())));
 
     /// <summary>He moves about at his own range. An attack cuts that short: he defends himself, and may then take his turn.</summary>
     private TreeTask Wait() => new Selector(
@@ -77,7 +81,8 @@ public sealed partial class Mind(Style style, float sharpness)
     private TreeTask Prowl() => new Repeat(
         new Selector(
             new Sequence(Within(plan.Range - 0.25f), EitherWay(-0.7f, 0.5f, Rest / 3)),
-            new Sequence(Within(plan.Range + 0.3f), new RandomChoice(EitherWay(0, 0.8f, Rest / 2), Walk(0, 0, Rest / 2), EitherWay(0.2f, 0.5f, Rest / 2))),
+            new Sequence(Within(plan.Range + 0.3f), new RandomChoice(
+                EitherWay(0, 0.8f, Rest / 2), Walk(0, 0, Rest / 2), EitherWay(0.2f, 0.5f, Rest / 2))),
             EitherWay(0.9f, 0.25f, Rest / 2)),
         times: 2);
 

@@ -40,11 +40,15 @@ public sealed class Animator : Component
 
     public void Set(string name, float value) => Parameter(name).Value = value;
 
-    /// <summary>Moves a float toward a target over this tick, closing about two thirds of the gap in <paramref name="dampingSeconds"/>.</summary>
+    /// <summary>
+    /// Moves a float toward a target over this tick, closing about two thirds of the gap in <paramref name="dampingSeconds"/>.
+    /// </summary>
     public void Damp(string name, float target, float dampingSeconds)
     {
         Parameter parameter = Parameter(name);
-        parameter.Value = dampingSeconds <= 0 ? target : float.Lerp(parameter.Value, target, Scalars.Closing(1 / dampingSeconds, Clock.Delta));
+        parameter.Value = dampingSeconds <= 0
+            ? target
+            : float.Lerp(parameter.Value, target, Scalars.Closing(1 / dampingSeconds, Clock.Delta));
     }
 
     public bool Bool(string name) => Float(name) != 0;
@@ -74,12 +78,16 @@ public sealed class Animator : Component
 
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = weight;
 
-    internal Parameter Parameter(string name) => parameters.TryGetValue(name, out Parameter? parameter) ? parameter : parameters[name] = new();
+    internal Parameter Parameter(string name) =>
+        parameters.TryGetValue(name, out Parameter? parameter) ? parameter : parameters[name] = new();
 
     protected override void OnStart()
     {
         Dictionary<string, Action> bound = [];
-        foreach (Layer layer in layers) layer.BindEvents(name => bound.TryGetValue(name, out Action? method) ? method : bound[name] = MethodNamed(name));
+        foreach (Layer layer in layers)
+        {
+            layer.BindEvents(name => bound.TryGetValue(name, out Action? method) ? method : bound[name] = MethodNamed(name));
+        }
         OnShow();
     }
 

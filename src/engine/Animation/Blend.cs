@@ -7,7 +7,8 @@ public sealed class Blend<T> : Motion<T> where T : struct, IPose<T>
     private readonly string[] parameters;
     private readonly Weigher weigh;
 
-    private Blend(IEnumerable<Motion<T>> motions, string[] parameters, Weigher weigh) : base(motions.First().Length, motions.First().Loops) =>
+    private Blend(IEnumerable<Motion<T>> motions, string[] parameters, Weigher weigh)
+        : base(motions.First().Length, motions.First().Loops) =>
         (members, this.parameters, this.weigh) = ([.. motions], parameters, weigh);
 
     private delegate void Weigher(Animator animator, Span<float> weights);

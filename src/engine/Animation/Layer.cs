@@ -43,7 +43,9 @@ public abstract class Layer(IEnumerable<State> states)
     /// <summary>Every state and every other form of one.</summary>
     public IEnumerable<State> AllForms => States.SelectMany(state => state.Forms.Select(form => form.Form).Prepend(state));
 
-    /// <summary>How much of the current state shows against the pose that it fades from. It rises fast, so that a blow shows at once.</summary>
+    /// <summary>
+    /// How much of the current state shows against the pose that it fades from. It rises fast, so that a blow shows at once.
+    /// </summary>
     protected float Presence => fadeSeconds >= fadeLength ? 1 : 1 - MathF.Pow(1 - fadeSeconds / fadeLength, 2);
 
     internal void Wire(Animator owner)
@@ -56,7 +58,8 @@ public abstract class Layer(IEnumerable<State> states)
 
         Exit ExitFor(Transition transition) => exits.TryGetValue(transition, out Exit? exit) ? exit : exits[transition] = new(
             transition,
-            byName.GetValueOrDefault(transition.To) ?? throw new InvalidOperationException($"A transition leads to \"{transition.To}\", which is no state."),
+            byName.GetValueOrDefault(transition.To)
+                ?? throw new InvalidOperationException($"A transition leads to \"{transition.To}\", which is no state."),
             transition.Trigger is null ? null : owner.Parameter(transition.Trigger));
     }
 
@@ -64,7 +67,8 @@ public abstract class Layer(IEnumerable<State> states)
     {
         foreach (Wiring each in wirings.Values)
         {
-            each.Calls = [.. each.State.Events.OrderBy(call => call.Seconds).Select(call => (call.Seconds, call.Action ?? methodNamed(call.Name)))];
+            each.Calls =
+                [.. each.State.Events.OrderBy(call => call.Seconds).Select(call => (call.Seconds, call.Action ?? methodNamed(call.Name)))];
         }
     }
 
@@ -157,7 +161,8 @@ public abstract class Layer(IEnumerable<State> states)
     {
         Motion motion = Current.Motion;
         if (!motion.Loops || elapsed < motion.Length) return motion.Travel(MathF.Min(elapsed, motion.Length), animator);
-        return MathF.Floor(elapsed / motion.Length) * motion.Travel(motion.Length, animator) + motion.Travel(elapsed % motion.Length, animator);
+        return MathF.Floor(elapsed / motion.Length) * motion.Travel(motion.Length, animator)
+            + motion.Travel(elapsed % motion.Length, animator);
     }
 
     private sealed record Exit(Transition Transition, State To, Parameter? Trigger);

@@ -16,7 +16,9 @@ public sealed class StateActions(Action<Animator>? enter = null, Action<Animator
     public override void OnExit(Animator animator) => exit?.Invoke(animator);
 }
 
-/// <summary>A call at some seconds into a state's motion: to the method of that name on the animator's object, unless an action is given.</summary>
+/// <summary>
+/// A call at some seconds into a state's motion: to the method of that name on the animator's object, unless an action is given.
+/// </summary>
 public sealed record ClipEvent(float Seconds, string Name, Action? Action = null);
 
 /// <summary>One state of an animator layer.</summary>

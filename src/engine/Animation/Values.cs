@@ -39,7 +39,8 @@ public sealed class ValueClip((float Seconds, Values Values)[] keys, bool loops 
         {
             if (seconds >= keys[i].Seconds) continue;
             (float from, float to) = (keys[i - 1].Seconds, keys[i].Seconds);
-            return Values.Blend(keys[i - 1].Values, keys[i].Values, eased ? Scalars.Smooth(from, to, seconds) : Scalars.Progress(from, to, seconds));
+            return Values.Blend(
+                keys[i - 1].Values, keys[i].Values, eased ? Scalars.Smooth(from, to, seconds) : Scalars.Progress(from, to, seconds));
         }
         return keys[^1].Values;
     }

@@ -20,7 +20,8 @@ public static class Bones
     public static Bone On(this Bone left, Side side) => side == Side.Left ? left : left + PerSide;
 
     /// <summary>The same bone on the other side; a bone of the trunk is its own mirror.</summary>
-    public static Bone Mirrored(this Bone bone) => bone < Bone.LeftClavicle ? bone : bone < Bone.RightClavicle ? bone + PerSide : bone - PerSide;
+    public static Bone Mirrored(this Bone bone) =>
+        bone < Bone.LeftClavicle ? bone : bone < Bone.RightClavicle ? bone + PerSide : bone - PerSide;
 
     /// <summary>The bone that this one hangs from; the pelvis gives itself.</summary>
     public static Bone Parent(this Bone bone) => bone switch

@@ -5,7 +5,9 @@ namespace ThreeRounds.Engine.Bodies;
 /// <summary>Two-bone inverse kinematics for arms and legs, over a pose in figure space.</summary>
 public static class Limbs
 {
-    /// <summary>The shortest and longest a limb gets, as shares of its length: a joint folds to about 145 degrees and never locks.</summary>
+    /// <summary>
+    /// The shortest and longest a limb gets, as shares of its length: a joint folds to about 145 degrees and never locks.
+    /// </summary>
     private const float Folded = 0.31f, Straight = 0.998f;
 
     /// <summary>Where a bone's joint is, given its parent.</summary>
@@ -25,7 +27,8 @@ public static class Limbs
     public static void ReachLeg(Span<Frame> pose, Side side, Vector3 ankle, Vector3 kneeDirection) =>
         Reach(pose, Bone.LeftThigh.On(side), ThighLength, ShinLength, ankle, kneeDirection, hingeSign: 1);
 
-    private static void Reach(Span<Frame> pose, Bone upper, float upperLength, float lowerLength, Vector3 goal, Vector3 hint, float hingeSign)
+    private static void Reach(
+        Span<Frame> pose, Bone upper, float upperLength, float lowerLength, Vector3 goal, Vector3 hint, float hingeSign)
     {
         Vector3 start = Joint(pose, upper), along = (goal - start).UnitOr(-Vector3.UnitY);
         Vector3 bend = hint.Across(along).UnitOr(along.AnyPerpendicular());

@@ -14,14 +14,18 @@ public static class Rotations
     /// <summary>The rotation whose z axis points along <paramref name="forward"/>, kept upright.</summary>
     public static Quaternion Facing(Vector3 forward) => Facing(forward, Vector3.UnitY);
 
-    /// <summary>The rotation whose z axis is exactly <paramref name="forward"/> and whose y axis is as near to <paramref name="up"/> as it can be.</summary>
+    /// <summary>
+    /// The rotation whose z axis is exactly <paramref name="forward"/> and whose y axis is as near to <paramref name="up"/> as it can be.
+    /// </summary>
     public static Quaternion Facing(Vector3 forward, Vector3 up)
     {
         Vector3 z = forward.UnitOr(Vector3.UnitZ), x = Vector3.Cross(up, z).UnitOr(z.AnyPerpendicular());
         return FromAxes(x, Vector3.Cross(z, x), z);
     }
 
-    /// <summary>The rotation whose y axis is exactly <paramref name="up"/> and whose z axis is as near to <paramref name="forward"/> as it can be.</summary>
+    /// <summary>
+    /// The rotation whose y axis is exactly <paramref name="up"/> and whose z axis is as near to <paramref name="forward"/> as it can be.
+    /// </summary>
     public static Quaternion Standing(Vector3 up, Vector3 forward)
     {
         Vector3 y = up.UnitOr(Vector3.UnitY), x = Vector3.Cross(y, forward).UnitOr(y.AnyPerpendicular());

@@ -35,7 +35,9 @@ public abstract class Component
     protected static Log Log => World.Current.Log;
     protected static SceneLoader Scenes => World.Current.Scenes;
 
-    /// <summary>Runs a routine up to its first wait, and from then on with the ticks, until it ends or this component is destroyed.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait, and from then on with the ticks, until it ends or this component is destroyed.
+    /// </summary>
     public Routine Run(IEnumerable<Wait> steps) => World.Routines.Start(this, steps, Clock);
 
     /// <summary>Acts once, after some seconds of game time.</summary>

@@ -1,6 +1,8 @@
 namespace ThreeRounds.Engine.Scenes;
 
-/// <summary>A scene of the build. <paramref name="Build"/> hangs its objects below the object it is given; they run in that order.</summary>
+/// <summary>
+/// A scene of the build. <paramref name="Build"/> hangs its objects below the object it is given; they run in that order.
+/// </summary>
 public sealed record SceneDefinition(string Name, Action<SceneObject> Build);
 
 /// <summary>Holds the loaded scene, finds objects in it and replaces it on request.</summary>
@@ -79,7 +81,8 @@ public sealed class SceneLoader
     public SceneObject? FindTagged(string tag) => Root.FindBelow(candidate => candidate.Tag == tag);
 
     /// <summary>The first object with a tag, which the scene must have.</summary>
-    public SceneObject Tagged(string tag) => FindTagged(tag) ?? throw new InvalidOperationException($"The scene has no object tagged \"{tag}\".");
+    public SceneObject Tagged(string tag) =>
+        FindTagged(tag) ?? throw new InvalidOperationException($"The scene has no object tagged \"{tag}\".");
 
     public SceneObject? FindNamed(string name) => Root.FindBelow(candidate => candidate.Name == name);
 

@@ -45,6 +45,7 @@ internal sealed class Schedule
         return steps;
 
         bool Overrides(Step step) =>
-            type.GetMethod($"On{step}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+            type.GetMethod($"On{step}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!
+                .DeclaringType != typeof(Component);
     }
 }

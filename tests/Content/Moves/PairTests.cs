@@ -16,7 +16,9 @@ public sealed class PairTests : IDisposable
     private static readonly Pair Holding = Positions.Mount.Resting();
 
     private static readonly Pair Moving = Once("moving the mount",
-        Key(0, Positions.Mount.Rest), Key(0.5f, Positions.Mount.Rest.Placed(0, 0.9f, 80)), Key(1, Positions.Mount.Rest.Placed(0, 1.8f, 160), Ease.Settle));
+        Key(0, Positions.Mount.Rest),
+        Key(0.5f, Positions.Mount.Rest.Placed(0, 0.9f, 80)),
+        Key(1, Positions.Mount.Rest.Placed(0, 1.8f, 160), Ease.Settle));
 
     private readonly TestWorld test = new();
     private Poser holder = null!, held = null!;

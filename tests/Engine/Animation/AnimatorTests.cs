@@ -108,7 +108,8 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(-3, 0, -10)]
     public void A_blend_follows_its_parameters(float x, float y, float expected)
     {
-        Animator animator = Start(new State("walk", Blend<Values>.Across("x", "y", (0, 0, Hold(0)), (1, 0, Hold(10)), (-1, 0, Hold(-10)), (0, 1, Hold(20)))));
+        Animator animator = Start(
+            new State("walk", Blend<Values>.Across("x", "y", (0, 0, Hold(0)), (1, 0, Hold(10)), (-1, 0, Hold(-10)), (0, 1, Hold(20)))));
 
         animator.Set("x", x);
         animator.Set("y", y);

@@ -3,7 +3,9 @@ using System.Reflection.Emit;
 
 namespace ThreeRounds.Workbench.Moves;
 
-/// <summary>Scenes call the rules from plain code, where no name is left to look up, so their calls are read from the compiled methods.</summary>
+/// <summary>
+/// Scenes call the rules from plain code, where no name is left to look up, so their calls are read from the compiled methods.
+/// </summary>
 internal static class Calls
 {
     private const BindingFlags Declared =

@@ -16,7 +16,9 @@ public static class Inspection
     private const float MostSlide = 0.03f, MostSinking = 0.03f, MostOffGrip = 0.08f, MostOverlap = 0.06f;
     private const float MostNeckTwist = 82, MostTrunkTwist = 54, MostHipTwist = 100, MostOverStretch = 4;
 
-    /// <summary>Metres by which a joint's move in one tick may differ from its move in the last: a kick at 13 m/s that stops dead.</summary>
+    /// <summary>
+    /// Metres by which a joint's move in one tick may differ from its move in the last: a kick at 13 m/s that stops dead.
+    /// </summary>
     private const float MostJolt = 0.22f;
 
     /// <summary>The radius of a fist or foot, and of the thinnest trunk and head.</summary>
@@ -25,7 +27,8 @@ public static class Inspection
     /// <summary>How much flesh there is around each joint that can meet the floor.</summary>
     private static readonly (Bone Bone, float Radius)[] Flesh =
     [
-        (Pelvis, 0.1f), (Chest, 0.1f), (Head, 0.06f), (LeftUpperArm, 0.06f), (RightUpperArm, 0.06f), (LeftForearm, 0.04f), (RightForearm, 0.04f),
+        (Pelvis, 0.1f), (Chest, 0.1f), (Head, 0.06f), (LeftUpperArm, 0.06f),
+        (RightUpperArm, 0.06f), (LeftForearm, 0.04f), (RightForearm, 0.04f),
         (LeftHand, 0.035f), (RightHand, 0.035f), (LeftShin, 0.055f), (RightShin, 0.055f), (LeftFoot, 0.045f), (RightFoot, 0.045f),
         (LeftToes, 0.02f), (RightToes, 0.02f),
     ];
@@ -34,7 +37,8 @@ public static class Inspection
     public static IEnumerable<Fault> FaultsOf(Take take)
     {
         bool isPair = take.Subject.Motion is PairPart;
-        IEnumerable<Finding> findings = OfBody(take, moment => (moment.First, moment.Second), isPair ? "holder's " : "").Concat(Misses(take));
+        IEnumerable<Finding> findings =
+            OfBody(take, moment => (moment.First, moment.Second), isPair ? "holder's " : "").Concat(Misses(take));
         if (isPair) findings = findings.Concat(OfBody(take, moment => (moment.Second, moment.First), "held man's "));
         if (take.HasPartner) findings = findings.Concat(take.Moments.Select(Overlap));
 
@@ -45,9 +49,11 @@ public static class Inspection
 
     public static IEnumerable<StrikeMeasure> StrikesOf(Take take) => BlowsOf(take).Select(blow =>
     {
-        Vector3[] path = [.. take.Moments.Where(moment => moment.Seconds <= blow.Closes).Select(moment => blow.PointIn(moment.First.Bones))];
+        Vector3[] path =
+            [.. take.Moments.Where(moment => moment.Seconds <= blow.Closes).Select(moment => blow.PointIn(moment.First.Bones))];
         float peakSpeed = path.Zip(path.Skip(1), Vector3.Distance).Max() * Clock.TicksPerSecond;
-        return new StrikeMeasure(take.Subject.Label, MathF.Round(peakSpeed, 1), MathF.Round(blow.Lands, 2), MathF.Round(path.Max(point => point.Z), 2));
+        return new StrikeMeasure(
+            take.Subject.Label, MathF.Round(peakSpeed, 1), MathF.Round(blow.Lands, 2), MathF.Round(path.Max(point => point.Z), 2));
     });
 
     private static IEnumerable<Blow> BlowsOf(Take take) => (take.Subject.Motion as Clip)?.Blows ?? [];
@@ -83,12 +89,18 @@ public static class Inspection
 
         Pose pose = body.Pose;
         Vector3 fist = body[LeftHand.On(side)].ToOuter(Anatomy.WristToFist);
-        if (pose.ArmOn(side).Grip > 0.99f) yield return ($"{side} grip is off its anchor", Vector3.Distance(fist, pose.GripOn(side).In(other.Bones)), MostOffGrip);
+        if (pose.ArmOn(side).Grip > 0.99f)
+        {
+            yield return ($"{side} grip is off its anchor", Vector3.Distance(fist, pose.GripOn(side).In(other.Bones)), MostOffGrip);
+        }
     }
 
-    private static float Twist(Body body, Bone parent, Bone child) => MathF.Abs(Rotations.BendAndTwist(body[parent].Rotation, body[child].Rotation).Twist);
+    private static float Twist(Body body, Bone parent, Bone child) =>
+        MathF.Abs(Rotations.BendAndTwist(body[parent].Rotation, body[child].Rotation).Twist);
 
-    /// <summary>Degrees that the lower bone of a limb folds toward the upper bone's back, as a shin does; a forearm folds the other way.</summary>
+    /// <summary>
+    /// Degrees that the lower bone of a limb folds toward the upper bone's back, as a shin does; a forearm folds the other way.
+    /// </summary>
     private static float Flexion(Body body, Bone upper)
     {
         Vector3 lower = body[upper].Rotation.Unturn(-body[upper + 1].Up);
@@ -121,7 +133,8 @@ public static class Inspection
 
     private static Finding Overlap(Moment moment)
     {
-        float deepest = Core(moment.First).Max(one => Core(moment.Second).Max(other => one.Radius + other.Radius - Vector3.Distance(one.Middle, other.Middle)));
+        float deepest = Core(moment.First)
+            .Max(one => Core(moment.Second).Max(other => one.Radius + other.Radius - Vector3.Distance(one.Middle, other.Middle)));
         return new("trunks or heads overlap", deepest, MostOverlap, moment.Seconds);
 
         static (Vector3 Middle, float Radius)[] Core(Body body) =>

@@ -7,7 +7,8 @@ public static class MotionVerb
 {
     public static Command Command()
     {
-        var pattern = new Argument<string>("PATTERN") { Description = "A regular expression for states or clips.", DefaultValueFactory = _ => "" };
+        var pattern =
+            new Argument<string>("PATTERN") { Description = "A regular expression for states or clips.", DefaultValueFactory = _ => "" };
         var range = new Option<float?>("--range") { Description = "Metres to the target, in place of each strike's own range." };
         var command = new Command("motion", "Reports faults in the clips, and the speed and reach of every strike.") { pattern, range };
         command.SetAction(given => Results.Print(Measure(given.GetRequiredValue(pattern), given.GetValue(range))));
@@ -18,7 +19,8 @@ public static class MotionVerb
     {
         using var world = new World(new() { OnLog = entry => Console.Error.WriteLine(entry) });
         List<Take> takes = [.. Subject.Matching(pattern).Select(subject => Take.Record(world, subject, range))];
-        return new(takes.Count, [.. takes.AsParallel().AsOrdered().SelectMany(Inspection.FaultsOf)], [.. takes.SelectMany(Inspection.StrikesOf)]);
+        return new(
+            takes.Count, [.. takes.AsParallel().AsOrdered().SelectMany(Inspection.FaultsOf)], [.. takes.SelectMany(Inspection.StrikesOf)]);
     }
 }
 

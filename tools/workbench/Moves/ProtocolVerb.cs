@@ -19,7 +19,8 @@ public static class ProtocolVerb
 {
     public static Command Command()
     {
-        var command = new Command("protocol", "Lists the states, tags, parameters, strikes, triggers, messages and events of both fighters.");
+        var command =
+            new Command("protocol", "Lists the states, tags, parameters, strikes, triggers, messages and events of both fighters.");
         command.SetAction(_ =>
         {
             foreach ((string fighter, string kind, string name) in Rows()) Console.WriteLine($"{fighter}\t{kind}\t{name}");
@@ -38,21 +39,25 @@ public static class ProtocolVerb
     {
         IReadOnlyList<Layer> layers = fighter.Animator.Layers;
         State[] states = [.. layers.SelectMany(layer => layer.AllForms)];
-        IEnumerable<Transition> transitions = states.SelectMany(state => state.Transitions).Concat(layers.SelectMany(layer => layer.FromAnyState));
+        IEnumerable<Transition> transitions =
+            states.SelectMany(state => state.Transitions).Concat(layers.SelectMany(layer => layer.FromAnyState));
         IEnumerable<string?> messages = states.SelectMany(state => state.Behaviours).OfType<AnimatorMessageSender>()
             .Concat(fighter.Owner.Components.OfType<Stay>().SelectMany(stay => stay.Senders))
             .SelectMany(sender => new[] { sender.sendOnEnter ? sender.enterMessage : null, sender.sendOnExit ? sender.exitMessage : null });
         IEnumerable<string> sceneEvents = called
-            .Where(method => method.DeclaringType!.IsInstanceOfType(fighter) && method.DeclaringType.IsAssignableTo(typeof(FighterController)))
+            .Where(method => method.DeclaringType!.IsInstanceOfType(fighter)
+                && method.DeclaringType.IsAssignableTo(typeof(FighterController)))
             .Where(method => !method.IsSpecialName && method.GetParameters().Length == 0).Select(method => method.Name);
 
         (string Kind, IEnumerable<string?> Names)[] kinds =
         [
-            ("event", states.SelectMany(state => state.Events).Where(call => call.Action is null).Select(call => call.Name).Concat(sceneEvents)),
+            ("event", states.SelectMany(state => state.Events).Where(call => call.Action is null).Select(call => call.Name)
+                .Concat(sceneEvents)),
             ("message", messages.Concat(Release.MessagesFor(corner))),
             ("parameter", layers.SelectMany(layer => layer.Parameters)),
             ("state", states.Select(state => state.Name)),
-            ("strike", fighter.Owner.AllBelow<Collider>().Where(collider => collider.Role == ColliderRole.Strike).Select(strike => strike.Owner.Name)),
+            ("strike", fighter.Owner.AllBelow<Collider>().Where(collider => collider.Role == ColliderRole.Strike)
+                .Select(strike => strike.Owner.Name)),
             ("tag", states.SelectMany(state => state.Tags)),
             ("trigger", transitions.Select(transition => transition.Trigger)),
         ];

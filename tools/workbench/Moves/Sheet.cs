@@ -52,10 +52,15 @@ internal sealed class Sheet : IDisposable
         page.Fill(Colour.Black);
         foreach ((int row, Take take) in takes.Index())
         {
-            string label = take.Subject.States.Count > 0 && take.Subject.Title is { } title ? $"{take.Subject.Label}   ({title})" : take.Subject.Label;
+            string label = take.Subject.States.Count > 0 && take.Subject.Title is { } title
+                ? $"{take.Subject.Label}   ({title})"
+                : take.Subject.Label;
             page.Text(label, new(page.Width / 2, row * TakeHeight + LabelHeight / 2), new(16, Colour.White));
             men[1].Owner.Active = take.HasPartner;
-            foreach ((int strip, View view) in views.Index()) DrawStrip(page, row * TakeHeight + LabelHeight + strip * tileHeight, take, view);
+            foreach ((int strip, View view) in views.Index())
+            {
+                DrawStrip(page, row * TakeHeight + LabelHeight + strip * tileHeight, take, view);
+            }
         }
         return page;
     }
@@ -98,7 +103,9 @@ internal sealed class Sheet : IDisposable
     private void DrawStrip(Picture page, int top, Take take, View view)
     {
         Moment[] shown = [.. TimesOf(take, frames).Select(take.At)];
-        Frame[] shots = Shots([.. shown.Select(moment => take.HasPartner ? moment.First.Bones.Concat(moment.Second.Bones) : moment.First.Bones)], Looking(view));
+        Frame[] shots = Shots(
+            [.. shown.Select(moment => take.HasPartner ? moment.First.Bones.Concat(moment.Second.Bones) : moment.First.Bones)],
+            Looking(view));
         foreach ((int column, Moment moment) in shown.Index())
         {
             camera.Owner.Frame = shots[column];
@@ -110,17 +117,22 @@ internal sealed class Sheet : IDisposable
         }
     }
 
-    /// <summary>One distance and height for a whole strip. The camera moves sideways only as far as it must to keep the bodies in view.</summary>
+    /// <summary>
+    /// One distance and height for a whole strip. The camera moves sideways only as far as it must to keep the bodies in view.
+    /// </summary>
     private Frame[] Shots(IEnumerable<Frame>[] bodies, Quaternion looking)
     {
         Vector3[][] seen = [.. bodies.Select(bones => bones.Select(bone => looking.Unturn(bone.Position)).ToArray())];
-        Vector3 least = seen.SelectMany(points => points).Aggregate(Vector3.Min), most = seen.SelectMany(points => points).Aggregate(Vector3.Max);
+        Vector3 least = seen.SelectMany(points => points).Aggregate(Vector3.Min);
+        Vector3 most = seen.SelectMany(points => points).Aggregate(Vector3.Max);
         Vector3 middle = (least + most) / 2;
         float widest = seen.Max(points => points.Max(point => point.X) - points.Min(point => point.X));
-        float half = MathF.Max(most.Y - least.Y, widest) / 2 + Margin, distance = half / MathF.Tan(FieldOfView / 2 * Rotations.RadiansPerDegree);
+        float half = MathF.Max(most.Y - least.Y, widest) / 2 + Margin;
+        float distance = half / MathF.Tan(FieldOfView / 2 * Rotations.RadiansPerDegree);
         return [.. seen.Select(points =>
         {
-            float x = MathF.Min(MathF.Max(middle.X, points.Max(point => point.X) + Margin - half), points.Min(point => point.X) - Margin + half);
+            float x =
+                MathF.Min(MathF.Max(middle.X, points.Max(point => point.X) + Margin - half), points.Min(point => point.X) - Margin + half);
             return new Frame(looking.Turn(new(x, middle.Y + Margin / 3, points.Average(point => point.Z) - distance)), looking);
         })];
     }

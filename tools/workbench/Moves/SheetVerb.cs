@@ -13,12 +13,16 @@ public static class SheetVerb
         var frames = new Option<int>("--frames") { Description = "Frames in a strip.", DefaultValueFactory = _ => 8 };
         var views = new Option<View[]>("--views")
         {
-            Description = "One strip for each.", AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [View.Side, View.ThreeQuarters],
+            Description = "One strip for each.",
+            AllowMultipleArgumentsPerToken = true,
+            DefaultValueFactory = _ => [View.Side, View.ThreeQuarters],
         };
         var range = new Option<float?>("--range") { Description = "Metres to the target, in place of each strike's own range." };
-        var command = new Command("sheet", "Draws a labelled strip of frames for each matching state.") { pattern, output, frames, views, range };
+        var command =
+            new Command("sheet", "Draws a labelled strip of frames for each matching state.") { pattern, output, frames, views, range };
         command.SetAction(given => Draw(
-            given.GetRequiredValue(pattern), given.GetRequiredValue(output), Math.Max(1, given.GetValue(frames)), given.GetValue(views)!, given.GetValue(range)));
+            given.GetRequiredValue(pattern), given.GetRequiredValue(output), Math.Max(1, given.GetValue(frames)),
+            given.GetValue(views)!, given.GetValue(range)));
         return command;
     }
 

@@ -38,7 +38,8 @@ public sealed record Take(Subject Subject, IReadOnlyList<Moment> Moments)
         world.Scenes.Open(new SceneDefinition("Take", scene =>
         {
             first = AddActor(scene, Frame.Identity, own);
-            second = AddActor(scene, new(new(0, 0, range ?? blow?.Range ?? (own is PairPart ? 1 : OutOfTheWay)), Rotations.Euler(180)), other);
+            second =
+                AddActor(scene, new(new(0, 0, range ?? blow?.Range ?? (own is PairPart ? 1 : OutOfTheWay)), Rotations.Euler(180)), other);
             Poser.Pair(first, second);
         }));
 
@@ -78,5 +79,6 @@ public sealed record Take(Subject Subject, IReadOnlyList<Moment> Moments)
         return Poser.AddTo(root, [new(Waiting, motion) { Speed = 0 }, new(Playing, motion)]);
     }
 
-    private static Body BodyOf(Poser poser) => new([.. Enum.GetValues<Bone>().Select(bone => poser.Skeleton.ObjectOf(bone).Frame)], poser.Pose);
+    private static Body BodyOf(Poser poser) =>
+        new([.. Enum.GetValues<Bone>().Select(bone => poser.Skeleton.ObjectOf(bone).Frame)], poser.Pose);
 }

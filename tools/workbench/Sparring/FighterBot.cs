@@ -4,12 +4,16 @@ using static ThreeRounds.Workbench.Sparring.PadMove;
 
 namespace ThreeRounds.Workbench.Sparring;
 
-/// <summary>Plays as a fair player would: short combinations, blocks when he sees it coming, rests when tired. All he sees is 0.2 s old.</summary>
+/// <summary>
+/// Plays as a fair player would: short combinations, blocks when he sees it coming, rests when tired. All he sees is 0.2 s old.
+/// </summary>
 internal sealed class FighterBot(World world, int seed) : Bot(world, seed)
 {
     private const int ReactionTicks = 12;
 
-    /// <summary>The share of attacks that he notices in time, and how far his stop of the timing bar strays, in widths of the bar.</summary>
+    /// <summary>
+    /// The share of attacks that he notices in time, and how far his stop of the timing bar strays, in widths of the bar.
+    /// </summary>
     private const float LeastAttention = 0.45f, MostAttention = 0.85f, Unsteadiness = 0.11f;
 
     private const float PunchRange = 1.05f, KickRange = 1.3f, Winded = 0.28f, Recovered = 0.65f;
@@ -50,7 +54,8 @@ internal sealed class FighterBot(World world, int seed) : Bot(world, seed)
 
     private void Defend(Glimpse seen)
     {
-        if (seen.Threat != Threat.None && !sawAttack && seen.Distance < 1.6f && Dice.Chance(float.Lerp(LeastAttention, MostAttention, caution)))
+        if (seen.Threat != Threat.None && !sawAttack && seen.Distance < 1.6f
+            && Dice.Chance(float.Lerp(LeastAttention, MostAttention, caution)))
         {
             // No block stops a low kick.
             if (seen.Threat == Threat.Legs) Tap(Key.LeftArrow);
@@ -113,7 +118,8 @@ internal sealed class FighterBot(World world, int seed) : Bot(world, seed)
             if (button.IsLive) offeredSince.TryAdd(button, Now);
             else offeredSince.Remove(button);
         }
-        SceneObject[] seen = [.. Offers.Where(button => Now - offeredSince.GetValueOrDefault(button, Now) >= ReactionTicks * Clock.TickSeconds)];
+        SceneObject[] seen =
+            [.. Offers.Where(button => Now - offeredSince.GetValueOrDefault(button, Now) >= ReactionTicks * Clock.TickSeconds)];
         return seen.Length > 0 ? Dice.Pick(seen) : null;
     }
 }

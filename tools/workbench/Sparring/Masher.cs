@@ -9,8 +9,10 @@ internal sealed class Masher(World world, int seed) : Bot(world, seed)
 
     private static readonly Key[] Keys =
     [
-        Key.E, Key.R, Key.O, Key.P, Key.U, Key.I, Key.T, Key.Y, Key.F, Key.G, Key.H, Key.J, Key.K, Key.L, Key.N, Key.M, Key.X, Key.C, Key.V, Key.B,
-        Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.LeftBracket, Key.RightBracket, Key.Semicolon, Key.Apostrophe, Key.Comma, Key.Space,
+        Key.E, Key.R, Key.O, Key.P, Key.U, Key.I, Key.T, Key.Y, Key.F, Key.G, Key.H, Key.J,
+        Key.K, Key.L, Key.N, Key.M, Key.X, Key.C, Key.V, Key.B,
+        Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.LeftBracket, Key.RightBracket,
+        Key.Semicolon, Key.Apostrophe, Key.Comma, Key.Space,
         Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow, Key.LeftAlt,
     ];
 

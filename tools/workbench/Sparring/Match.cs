@@ -11,7 +11,8 @@ namespace ThreeRounds.Workbench.Sparring;
 
 /// <summary>How one bout went. Its seconds are those on the round clock, and its states are named "fighter: state".</summary>
 public sealed record Outcome(
-    int Seed, int Level, bool Won, Ending Ending, int Errors, bool Stuck, float Seconds, float HealthLeft, IReadOnlyList<string> States, ulong Hash);
+    int Seed, int Level, bool Won, Ending Ending, int Errors, bool Stuck, float Seconds,
+    float HealthLeft, IReadOnlyList<string> States, ulong Hash);
 
 /// <summary>One headless bout in a level's real scene, from the walk-in back to the map.</summary>
 public sealed record Match(int Seed, int Level, BotKind Bot, bool AllSkills)
@@ -21,13 +22,16 @@ public sealed record Match(int Seed, int Level, BotKind Bot, bool AllSkills)
 
     private const int Everything = -1;
 
-    /// <summary><paramref name="report"/> hears of each error and of what is stuck, and <paramref name="narrate"/> of every change of state.</summary>
+    /// <summary>
+    /// <paramref name="report"/> hears of each error and of what is stuck, and <paramref name="narrate"/> of every change of state.
+    /// </summary>
     public Outcome Play(Action<string> report, Action<string>? narrate = null)
     {
         using var world = new World(new() { Scenes = Build.Scenes, Seed = Seed, OnLog = Note });
 
         // With everything bought, each seed takes another fighter, and so another super attack.
-        var bought = new SaveState { trailOwned = Everything, colorOwned = Everything, activeColor = (int)((uint)Seed % Cast.Players.Count) };
+        var bought =
+            new SaveState { trailOwned = Everything, colorOwned = Everything, activeColor = (int)((uint)Seed % Cast.Players.Count) };
         if (AllSkills) world.Preferences.Set(SaveManager.Key, Helper.Serialize(bought));
         Build.Open(world, Content.Levels.Level.All[Level - 1].SceneName);
 
@@ -46,7 +50,8 @@ public sealed record Match(int Seed, int Level, BotKind Bot, bool AllSkills)
         bool isStuck = world.Scenes.Current.Name != SceneNames.Map;
         if (isStuck) report($"{this}: {judge.Stuck ?? "never got back to the map"}; {judge.Standing}");
         return new(
-            Seed, Level, SaveManager.Instance.state.gold > coins, judge.Ending, world.Log.ErrorCount, isStuck, judge.Seconds, player.igrok.health.Fill, [.. judge.States], judge.Hash);
+            Seed, Level, SaveManager.Instance.state.gold > coins, judge.Ending, world.Log.ErrorCount, isStuck,
+            judge.Seconds, player.igrok.health.Fill, [.. judge.States], judge.Hash);
 
         void Note(LogEntry entry)
         {

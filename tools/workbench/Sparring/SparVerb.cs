@@ -17,15 +17,19 @@ public static class SparVerb
         var level = new Option<int?>("--level") { Description = "One level, in place of each in turn." };
         var bot = new Option<BotKind>("--bot") { Description = "Who plays.", DefaultValueFactory = _ => BotKind.Fighter };
         var allSkills = new Option<bool>("--all-skills") { Description = "With every skill and super attack bought." };
-        var narrate = new Option<bool>("--narrate") { Description = "Tells every change of state on standard error, one bout after another." };
-        var workers = new Option<int>("--workers") { Description = "Processes to use.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var narrate =
+            new Option<bool>("--narrate") { Description = "Tells every change of state on standard error, one bout after another." };
+        var workers =
+            new Option<int>("--workers") { Description = "Processes to use.", DefaultValueFactory = _ => Environment.ProcessorCount };
         level.AcceptOnlyFromAmong([.. Level.All.Select(each => $"{each.Number}")]);
 
-        var command = new Command("spar", "Plays headless bouts through pointer and keys.") { bouts, seed, level, bot, allSkills, narrate, workers };
+        var command =
+            new Command("spar", "Plays headless bouts through pointer and keys.") { bouts, seed, level, bot, allSkills, narrate, workers };
         command.SetAction(given =>
         {
             Match[] matches = [.. Enumerable.Range(0, Math.Max(1, given.GetValue(bouts))).Select(i =>
-                new Match(given.GetValue(seed) + i, given.GetValue(level) ?? i % Level.All.Count + 1, given.GetValue(bot), given.GetValue(allSkills)))];
+                new Match(
+                    given.GetValue(seed) + i, given.GetValue(level) ?? i % Level.All.Count + 1, given.GetValue(bot), given.GetValue(allSkills)))];
             int processes = given.GetValue(narrate) ? 1 : Math.Min(given.GetValue(workers), matches.Length);
             Results.Print(SumUp(processes > 1 ? PlayApart(matches, processes) : PlayHere(matches, given.GetValue(narrate))));
         });
@@ -36,7 +40,8 @@ public static class SparVerb
     public static Command WorkerCommand()
     {
         var command = new Command("spar-worker") { Hidden = true };
-        command.SetAction(_ => Console.Write(JsonSerializer.Serialize(PlayHere(JsonSerializer.Deserialize<Match[]>(Console.In.ReadToEnd())!, false))));
+        command.SetAction(
+            _ => Console.Write(JsonSerializer.Serialize(PlayHere(JsonSerializer.Deserialize<Match[]>(Console.In.ReadToEnd())!, false))));
         return command;
     }
 

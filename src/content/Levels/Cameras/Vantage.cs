@@ -12,7 +12,9 @@ internal sealed class Vantage(Camera lens, Crane crane, float turn, float pitch)
 {
     private const float Rate = 3.5f, TurningRate = 1.2f;
 
-    /// <summary>Metres by which the heads must lie to one side of the line, between them, for the camera to go round to that side.</summary>
+    /// <summary>
+    /// Metres by which the heads must lie to one side of the line, between them, for the camera to go round to that side.
+    /// </summary>
     private const float Crosswise = 0.35f;
 
     private float? yaw;

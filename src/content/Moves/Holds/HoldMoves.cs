@@ -21,7 +21,8 @@ internal static class HoldMoves
         moves.Add(name, pair, role, from).Within(position, role).Is(position[role].Situation, from: -Overlap);
 
     /// <summary>Carries the tags of a man's place in a position, and ends at rest there.</summary>
-    public static Move Within(this Move move, Position position, Role role) => move.Tagged(position[role].Tags).EndsIn(position[role].State);
+    public static Move Within(this Move move, Position position, Role role) =>
+        move.Tagged(position[role].Tags).EndsIn(position[role].State);
 
     /// <summary>Sends the other man into his side of a pair at some second of it, where the rules have no operation that does.</summary>
     public static Move Cues(this Move move, Repertoire moves, string rivalsState, float seconds = 0) =>

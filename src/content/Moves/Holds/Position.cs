@@ -4,7 +4,9 @@ using static ThreeRounds.Content.Moves.Language.Words;
 
 namespace ThreeRounds.Content.Moves.Holds;
 
-/// <summary>One man's place in a position: the state he rests in, the tags that the rules know it by, and what he can start from it.</summary>
+/// <summary>
+/// One man's place in a position: the state he rests in, the tags that the rules know it by, and what he can start from it.
+/// </summary>
 public sealed record Place(string State, params string[] Tags)
 {
     public Situation Situation { get; } = new(State, IsHold: true);

@@ -12,7 +12,8 @@ public static partial class Positions
     public static readonly Position Mount = new("mount", new(
             Guard.PelvisAt(0, 0.36f, 0).Hips(0, 14).Chest(8, 32, 4).Head(0, 44)
                 .Kneel(Left, -42, 172).Kneel(Right, 42, 188)
-                .Grip(Left, Spot.Breastbone, elbow: V(-1, 0.2f, -0.5f), roll: 60, open: 1).HandBy(Right, 0.24f, 0.26f, 0.22f, elbow: V(0.7f, -0.6f, -0.6f)),
+                .Grip(Left, Spot.Breastbone, elbow: V(-1, 0.2f, -0.5f), roll: 60, open: 1)
+                .HandBy(Right, 0.24f, 0.26f, 0.22f, elbow: V(0.7f, -0.6f, -0.6f)),
             Grounded.Curl(-14).HandBy(Left, 0.13f, 0.4f, 0.26f).HandBy(Right, 0.14f, 0.42f, 0.24f).Opposite(-0.1f)),
         new("Full Mount Attacker Loop", "In the mount", Tags.MountTop), new("Full Mount Victim Loop", "Under the mount", Tags.MountBottom));
 
@@ -25,14 +26,16 @@ public static partial class Positions
             Grounded.Curl(-12).TurnHips(26).TurnChest(12)
                 .Ankle(Left, V(0.12f, 0.2f, 0.62f), knee: V(-0.6f, 1, 0)).Ankle(Right, V(0.16f, 0.07f, 0.8f), knee: V(1, 0.5f, 0))
                 .HandBy(Left, 0.24f, 0.14f, 0.3f, open: 0.7f).HandBy(Right, 0.12f, 0.42f, 0.2f).Opposite(0)),
-        new("Half Guard Attacker Loop", "In half guard", Tags.MountTop), new("Half Guard Victim Loop", "Under half guard", Tags.MountBottom));
+        new("Half Guard Attacker Loop", "In half guard", Tags.MountTop),
+        new("Half Guard Victim Loop", "Under half guard", Tags.MountBottom));
 
     /// <summary>Standing at the feet of a man who lies on his back, with an ankle in each hand.</summary>
     public static readonly Position HeldLegs = new("held legs", new(
             Guard.PelvisAt(0, 0.86f, -0.5f).Hips(0, 14).Chest(0, 24).Head(0, 44).LeftFoot(-0.32f, -0.28f, -12).RightFoot(0.32f, -0.46f, 18)
                 .Grip(Left, Spot.Ankle(Right), elbow: V(-1, 0, -0.8f)).Grip(Right, Spot.Ankle(Left), elbow: V(1, 0, -0.8f)),
             Grounded.PelvisAt(0, 0.16f, 0).Hips(V(0, -0.25f, -1), Up).Opposite(0.14f)
-                .Ankle(Left, V(0.15f, 0.88f, -0.28f), knee: V(0.2f, 0.5f, 1)).Ankle(Right, V(-0.15f, 0.88f, -0.28f), knee: V(-0.2f, 0.5f, 1))),
+                .Ankle(Left, V(0.15f, 0.88f, -0.28f), knee: V(0.2f, 0.5f, 1))
+                .Ankle(Right, V(-0.15f, 0.88f, -0.28f), knee: V(-0.2f, 0.5f, 1))),
         new("Catch Legs Attacker Loop", Tags.HoldingLegsOfLyingMan), new("Catch Legs Victim Loop", "Held by the legs", Tags.Floored));
 
     /// <summary>Where a shot at the legs ends: kneeling between his thighs, with his ankles crossed behind the back.</summary>
@@ -42,7 +45,8 @@ public static partial class Positions
                 .Grip(Left, Spot.Breastbone.Moved(0.07f, -0.04f, 0), elbow: V(-1, 0, -0.6f), roll: 60, open: 1)
                 .Grip(Right, Spot.Ribs(Left).Moved(0.04f, 0, 0.08f), elbow: V(1, 0, -0.6f), roll: 60, open: 1),
             Grounded.PelvisAt(0, 0.18f, 0).Hips(V(0, -0.3f, -1), Up).Curl(-8)
-                .Ankle(Left, V(0.02f, 0.62f, 0.43f), knee: V(-1, 0.35f, -0.2f)).Ankle(Right, V(-0.02f, 0.55f, 0.5f), knee: V(1, 0.35f, -0.2f))
+                .Ankle(Left, V(0.02f, 0.62f, 0.43f), knee: V(-1, 0.35f, -0.2f))
+                .Ankle(Right, V(-0.02f, 0.55f, 0.5f), knee: V(1, 0.35f, -0.2f))
                 .HandBy(Right, 0.14f, 0.4f, 0.26f).Opposite(0.08f).Grip(Left, Spot.Wrist(Right), elbow: V(1, -0.5f, 0))),
         new("Shooting Legs Attacker Loop", Tags.ShotTop), new("Shooting Legs Victim Loop", Tags.ShotBottom));
 
@@ -60,9 +64,11 @@ public static partial class Positions
     public static readonly Position StackGuard = new("stack guard", new(
             Guard.PelvisAt(0, 0.78f, -0.3f).Hips(0, 40).Chest(4, 56).Head(0, 58)
                 .LeftFoot(-0.33f, 0.1f, -12).RightFoot(0.33f, -0.22f, 18, heel: 18)
-                .Grip(Left, Spot.Knee(Right), elbow: V(-1, 0.3f, -0.5f), roll: 60).HandBy(Right, 0.25f, 0.24f, 0.2f, elbow: V(0.8f, -0.5f, -0.6f)),
+                .Grip(Left, Spot.Knee(Right), elbow: V(-1, 0.3f, -0.5f), roll: 60)
+                .HandBy(Right, 0.25f, 0.24f, 0.2f, elbow: V(0.8f, -0.5f, -0.6f)),
             Grounded.PelvisAt(0, 0.25f, 0).Hips(V(0, -0.6f, -1), Up).Chest(V(0, -0.05f, -1), Up)
-                .Lift(Left, thigh: V(-0.45f, 1, -0.25f), shin: V(-0.1f, 0.35f, 1)).Lift(Right, thigh: V(0.45f, 1, -0.25f), shin: V(0.1f, 0.35f, 1))
+                .Lift(Left, thigh: V(-0.45f, 1, -0.25f), shin: V(-0.1f, 0.35f, 1))
+                .Lift(Right, thigh: V(0.45f, 1, -0.25f), shin: V(0.1f, 0.35f, 1))
                 .Opposite(0.12f)),
         new("Stack Guard Attacker Loop", "Stack Guard Attacker"), new("Stack Guard Victim Loop", "Stack Guard Loop Victim"));
 

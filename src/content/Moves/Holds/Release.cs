@@ -27,7 +27,8 @@ public static class Release
     /// <summary>The messages that take away every button of a hold.</summary>
     internal static readonly string[] Buttons =
     [
-        "SwitchOffButtons", "SuplexButtonSetFalse", "Turn Off TAP Upper Button", "Turn Off TAP Lower Button", "Switch Off Button Swipe Right",
+        "SwitchOffButtons", "SuplexButtonSetFalse", "Turn Off TAP Upper Button",
+        "Turn Off TAP Lower Button", "Switch Off Button Swipe Right",
         "Switch Off Button Swipe Get Up", "Get Up Victim Button DisApear", "Turn Off ArmBarScroll QTE",
     ];
 
@@ -69,7 +70,8 @@ public static class Release
 
         // The rules' own clearing steps each leave a foot or a shoulder placed.
         BodyIk ik = fighter.IKAcess;
-        foreach (Effector effector in (ReadOnlySpan<Effector>)[ik.Body, ik.LeftShoulder, ik.RightShoulder, ik.LeftHand, ik.RightHand, ik.LeftFoot, ik.RightFoot])
+        ReadOnlySpan<Effector> all = [ik.Body, ik.LeftShoulder, ik.RightShoulder, ik.LeftHand, ik.RightHand, ik.LeftFoot, ik.RightFoot];
+        foreach (Effector effector in all)
         {
             (effector.Target, effector.PositionWeight, effector.RotationWeight) = (null, 0, 0);
         }

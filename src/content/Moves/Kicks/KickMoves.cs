@@ -30,7 +30,8 @@ internal static partial class KickMoves
 
     private static void WireRoundhouses(Repertoire moves)
     {
-        Move low = moves.Kick("LowKick", Roundhouses.RearLow, "FootRColliderAppear").Alternates("LowKicks", Right).Flags("StrikingRightLeg");
+        Move low =
+            moves.Kick("LowKick", Roundhouses.RearLow, "FootRColliderAppear").Alternates("LowKicks", Right).Flags("StrikingRightLeg");
         moves.Kick("LowKickLeft", Roundhouses.InsideLow, "FootLColliderAppear3").Alternates("LowKicks", Left).Flags("StrikingLeftLeg");
         Middle("MiddleKickRight", Roundhouses.RearMiddle);
         Middle("MiddleKickLeft", Roundhouses.SwitchMiddle);

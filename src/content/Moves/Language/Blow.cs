@@ -5,7 +5,9 @@ namespace ThreeRounds.Content.Moves.Language;
 /// <summary>What a blow is struck with. Left and right alternate, so that a limb's mirror is its neighbour.</summary>
 public enum Limb { LeftHand, RightHand, LeftFoot, RightFoot, LeftKnee, RightKnee, LeftElbow, RightElbow }
 
-/// <summary>One blow within a clip: what strikes where, and the seconds at which its window opens, it lands and the window closes.</summary>
+/// <summary>
+/// One blow within a clip: what strikes where, and the seconds at which its window opens, it lands and the window closes.
+/// </summary>
 public sealed record Blow(Limb Limb, Spot Target, float Opens, float Lands, float Closes)
 {
     public const float UsualStepIn = 0.24f;

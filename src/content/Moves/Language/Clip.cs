@@ -8,7 +8,8 @@ public sealed class Clip : Motion<Pose>
     private readonly Track track;
     private Landing[]? landings, mirroredLandings;
 
-    public Clip(string name, IEnumerable<Keyframe> keys, bool loops, params IEnumerable<Blow> blows) : this(name, new Track(keys, loops), loops, blows) { }
+    public Clip(string name, IEnumerable<Keyframe> keys, bool loops, params IEnumerable<Blow> blows)
+        : this(name, new Track(keys, loops), loops, blows) { }
 
     private Clip(string name, Track track, bool loops, IEnumerable<Blow> blows) : base(track.Length, loops) =>
         (Name, this.track, Blows) = (name, track, [.. blows]);
@@ -20,7 +21,8 @@ public sealed class Clip : Motion<Pose>
     public IReadOnlyList<Blow> Blows { get; }
 
     /// <summary>The same move on the other side and in the other stance.</summary>
-    public Clip Mirrored => new($"{Name}, mirrored", Keys.Select(key => key with { Pose = key.Pose.Mirrored }), Loops, Blows.Select(blow => blow.Mirrored));
+    public Clip Mirrored =>
+        new($"{Name}, mirrored", Keys.Select(key => key with { Pose = key.Pose.Mirrored }), Loops, Blows.Select(blow => blow.Mirrored));
 
     /// <summary>The pose in the space where the clip began.</summary>
     public Pose At(float seconds) => track.At(seconds);
@@ -43,7 +45,9 @@ public sealed class Clip : Motion<Pose>
     public Clip Reaching(float range, float stepIn = Blow.UsualStepIn, bool flooredMan = false) =>
         new(Name, track, Loops, Blows.Select(blow => blow with { Range = range, StepIn = stepIn, IsAtFlooredMan = flooredMan }));
 
-    /// <summary>A variant with every key changed in one way and every time stretched: a tired form, a heavier one, one on the move.</summary>
+    /// <summary>
+    /// A variant with every key changed in one way and every time stretched: a tired form, a heavier one, one on the move.
+    /// </summary>
     public Clip Varied(string name, Func<Keyframe, Pose>? change = null, float stretch = 1) => new(
         name,
         Keys.Select(key => new Keyframe(key.Seconds * stretch, change?.Invoke(key) ?? key.Pose, key.Ease)),

@@ -30,7 +30,10 @@ public readonly record struct Couple(Pose Holder, Pose Held)
 
     /// <summary>Part of the way to another couple.</summary>
     public Couple Toward(in Couple other, float amount) =>
-        new(Holder.Toward(other.Holder, amount), Held.Toward(other.Held, amount)) { Placement = Frame.Lerp(Placement, other.Placement, amount) };
+        new(Holder.Toward(other.Holder, amount), Held.Toward(other.Held, amount))
+        {
+            Placement = Frame.Lerp(Placement, other.Placement, amount),
+        };
 
     public override string ToString() => $"A couple at {Placement}";
 

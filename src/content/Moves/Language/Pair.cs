@@ -37,7 +37,8 @@ public sealed record Pair
     /// <summary>Other pairs of the same rhythm that this one leans toward as a parameter of one man's animator grows.</summary>
     public IReadOnlyList<Leaning> Leanings { get; init; } = [];
 
-    public Pair Mirrored => new($"{Name}, mirrored", keys.Select(key => key with { Couple = key.Couple.Mirrored }), Loops) { FenceAt = FenceAt };
+    public Pair Mirrored =>
+        new($"{Name}, mirrored", keys.Select(key => key with { Couple = key.Couple.Mirrored }), Loops) { FenceAt = FenceAt };
 
     public Pose At(float seconds, Role role) => (role == Role.Holder ? tracks.Value.Holder : tracks.Value.Held).At(seconds);
 
@@ -50,5 +51,7 @@ public sealed record Pair
     }
 }
 
-/// <summary>A pair's leaning toward another, by a float parameter from 0 to 1 (or to -1, with a negative <paramref name="Sign"/>).</summary>
+/// <summary>
+/// A pair's leaning toward another, by a float parameter from 0 to 1 (or to -1, with a negative <paramref name="Sign"/>).
+/// </summary>
 public sealed record Leaning(string Parameter, Role Of, Pair Toward, float Sign = 1);

@@ -8,7 +8,9 @@ public partial struct Pose
 {
     private const float RelaxedFoot = 35, KneelingHeight = 0.06f;
 
-    /// <summary>Puts the middle of a fist at a point; from there on it rides with the chest. The elbow points down unless told otherwise.</summary>
+    /// <summary>
+    /// Puts the middle of a fist at a point; from there on it rides with the chest. The elbow points down unless told otherwise.
+    /// </summary>
     public readonly Pose Hand(Side side, Vector3 at, Vector3? elbow = null, float roll = 20, float open = 0)
     {
         Pose posed = this;
@@ -22,7 +24,8 @@ public partial struct Pose
 
     public readonly Pose LeftHand(Vector3 at, Vector3? elbow = null, float roll = 20, float open = 0) => Hand(Left, at, elbow, roll, open);
 
-    public readonly Pose RightHand(Vector3 at, Vector3? elbow = null, float roll = 20, float open = 0) => Hand(Right, at, elbow, roll, open);
+    public readonly Pose RightHand(Vector3 at, Vector3? elbow = null, float roll = 20, float open = 0) =>
+        Hand(Right, at, elbow, roll, open);
 
     /// <summary>
     /// Puts a hand relative to the body, however that lies: metres out from the midline, up from the breastbone's lower end (the
@@ -86,7 +89,9 @@ public partial struct Pose
         return Foot(side, leg.Ball.X, leg.Ball.Z, leg.Yaw + degrees, heel);
     }
 
-    /// <summary>Lifts a foot: where its ankle is, the way the knee points, and how far the toes point (60 for a roundhouse, 0 for a heel).</summary>
+    /// <summary>
+    /// Lifts a foot: where its ankle is, the way the knee points, and how far the toes point (60 for a roundhouse, 0 for a heel).
+    /// </summary>
     public readonly Pose Ankle(Side side, Vector3 at, Vector3 knee, float point = RelaxedFoot)
     {
         Pose posed = this;

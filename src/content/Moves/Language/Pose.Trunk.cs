@@ -75,14 +75,19 @@ public partial struct Pose
     public readonly Pose Turn(float degrees) =>
         Shift(-Pelvis.X, 0, -Pelvis.Z).Out(new(default, Euler(degrees))).Shift(Pelvis.X, 0, Pelvis.Z) with { Root = Root };
 
-    /// <summary>Like <see cref="Turn"/>, but planted feet pivot where they stand. Keep the keys of a spin within 120 degrees of each other.</summary>
+    /// <summary>
+    /// Like <see cref="Turn"/>, but planted feet pivot where they stand. Keep the keys of a spin within 120 degrees of each other.
+    /// </summary>
     public readonly Pose Spin(float degrees) => Turn(degrees).WithPlantedFeetOf(this);
 
-    /// <summary>Tumbles the whole body about its pelvis, head toward z and toward x, as in a throw or a fall. Both feet come free.</summary>
+    /// <summary>
+    /// Tumbles the whole body about its pelvis, head toward z and toward x, as in a throw or a fall. Both feet come free.
+    /// </summary>
     public readonly Pose Tumble(float forward, float right = 0)
     {
         Quaternion tip = Tipping(forward, right, 1);
-        Pose tumbled = this with { HipsRotation = tip * HipsRotation, ChestRotation = tip * ChestRotation, HeadRotation = tip * HeadRotation };
+        Pose tumbled =
+            this with { HipsRotation = tip * HipsRotation, ChestRotation = tip * ChestRotation, HeadRotation = tip * HeadRotation };
         foreach (Side side in Sides.Both)
         {
             ref Leg leg = ref tumbled.LegOn(side);

@@ -79,7 +79,10 @@ public static class PoseSolver
         if (RaisedHint(bones, upperArm, fist, ElbowRest) is { } raised) Limbs.ReachArm(bones, side, fist, raised, -WristToFist.Y);
 
         Limbs.Attach(bones, hand, bones[(int)forearm].Rotation * Rotations.Euler(-side.Sign() * arm.Roll));
-        if (arm.Opening > 0) KeepAboveFloor(ref bones[(int)hand], new(0, float.Lerp(WristToFist.Y, -OpenHandLength, arm.Opening), 0), 0.02f);
+        if (arm.Opening > 0)
+        {
+            KeepAboveFloor(ref bones[(int)hand], new(0, float.Lerp(WristToFist.Y, -OpenHandLength, arm.Opening), 0), 0.02f);
+        }
     }
 
     private static void SolveTrunk(in Pose pose, Span<Frame> bones)
@@ -102,7 +105,8 @@ public static class PoseSolver
         Vector3 hip = Limbs.Joint(bones, thigh), ankle = leg.Ankle;
         for (int i = 0; i < 3 && leg.Free < 1 && Vector3.Distance(hip, ankle) - LongestLeg is > 0 and float excess; i++)
         {
-            leg.Heel = MathF.Max(leg.Heel, MathF.Min(HighestHeel, leg.Heel + (1 - leg.Free) * excess / AnkleToBall.Z / Rotations.RadiansPerDegree));
+            leg.Heel = MathF.Max(
+                leg.Heel, MathF.Min(HighestHeel, leg.Heel + (1 - leg.Free) * excess / AnkleToBall.Z / Rotations.RadiansPerDegree));
             ankle = leg.Ankle;
         }
 

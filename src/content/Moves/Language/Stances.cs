@@ -41,7 +41,8 @@ public static class Stances
     /// </summary>
     public static Vector3 Mark(Spot target, float range, Vector3 travelling) => Mark(target, Guard.Opposite(range), travelling);
 
-    public static Vector3 Mark(Spot target, in Pose other, Vector3 travelling) => Stop(target.In(PoseSolver.Solve(other)), target, travelling.Unit());
+    public static Vector3 Mark(Spot target, in Pose other, Vector3 travelling) =>
+        Stop(target.In(PoseSolver.Solve(other)), target, travelling.Unit());
 
     /// <summary>A striking part's middle ends this near to the skin, so that it presses in and does not pass through.</summary>
     public static Vector3 Stop(Vector3 middle, Spot target, Vector3 travelling) => middle - travelling * (target.Radius + 0.025f);

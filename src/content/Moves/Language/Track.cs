@@ -40,7 +40,10 @@ public sealed class Track
             throw new ArgumentException("A clip needs two keys or more, at rising times from 0.");
         }
 
-        for (int i = 0; i < keys.Length; i++) keys[i] = keys[i] with { Pose = keys[i].Pose.Settled().WoundLike(keys[Math.Max(0, i - 1)].Pose) };
+        for (int i = 0; i < keys.Length; i++)
+        {
+            keys[i] = keys[i] with { Pose = keys[i].Pose.Settled().WoundLike(keys[Math.Max(0, i - 1)].Pose) };
+        }
         rates = new Pose[keys.Length];
         for (int i = 1; i < keys.Length - 1; i++) rates[i] = keys[i].Ease == Ease.Settle ? default : RateBetween(i, i + 1);
         if (loops) rates[0] = rates[^1] = RateBetween(keys.Length - 1, 1);
@@ -69,7 +72,8 @@ public sealed class Track
     {
         (int next, float t) = Locate(seconds);
         (float byChange, float byLeaving, float byArriving) = Shares(next, t);
-        return Vector3.Lerp(keys[next - 1].Pose.Root, keys[next].Pose.Root, byChange) + rates[next - 1].Root * byLeaving + rates[next].Root * byArriving;
+        return Vector3.Lerp(keys[next - 1].Pose.Root, keys[next].Pose.Root, byChange)
+            + rates[next - 1].Root * byLeaving + rates[next].Root * byArriving;
     }
 
     /// <summary>The key that a time is heading for, and how far it has come from the one before.</summary>

@@ -13,7 +13,8 @@ public static class Words
 
     public static CoupleKey Key(float seconds, in Couple couple, Ease ease = Ease.Flow) => new(seconds, couple, ease);
 
-    public static CoupleKey Key(float seconds, in Pose holder, in Pose held, Ease ease = Ease.Flow) => new(seconds, new(holder, held), ease);
+    public static CoupleKey Key(float seconds, in Pose holder, in Pose held, Ease ease = Ease.Flow) =>
+        new(seconds, new(holder, held), ease);
 
     public static Clip Once(string name, params Keyframe[] keys) => new(name, keys, loops: false);
 
@@ -31,7 +32,8 @@ public static class Words
     /// <summary>A clip with several blows, each landing as in <see cref="Strike"/>.</summary>
     public static Clip Combination(string name, (Limb Limb, Spot Target, float Opens, float Closes)[] blows, params Keyframe[] keys)
     {
-        return new(name, keys, loops: false, blows.Select(blow => new Blow(blow.Limb, blow.Target, blow.Opens, Landing(blow.Opens, blow.Closes), blow.Closes)));
+        return new(name, keys, loops: false, blows.Select(
+            blow => new Blow(blow.Limb, blow.Target, blow.Opens, Landing(blow.Opens, blow.Closes), blow.Closes)));
 
         float Landing(float opens, float closes) =>
             Array.FindIndex(keys, key => key.Ease == Ease.Snap && key.Seconds > opens && key.Seconds <= closes) is >= 0 and int found

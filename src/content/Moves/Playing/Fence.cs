@@ -24,7 +24,9 @@ internal static class Fence
 
     /// <summary>The nearest place to a point where a foot can stand.</summary>
     public static Vector3 Foothold(Vector3 point) =>
-        World.Current.Physics.Enclosure is { } cage && cage.NearestWall(point).Distance > -0.5f ? point + Push(cage, point, FootMargin) : point;
+        World.Current.Physics.Enclosure is { } cage && cage.NearestWall(point).Distance > -0.5f
+            ? point + Push(cage, point, FootMargin)
+            : point;
 
     private static Vector3 Push(Enclosure cage, Vector3 point, float margin)
     {

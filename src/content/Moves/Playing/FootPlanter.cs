@@ -9,7 +9,7 @@ namespace ThreeRounds.Content.Moves.Playing;
 /// </summary>
 internal sealed class FootPlanter
 {
-    // Metres between a foot and its place in the pose: enough for a step at once, for one after a pause, and for one with the other foot up.
+    // Metres between a foot and its place in the pose: enough for a step at once, after a pause, and with the other foot up.
     private const float Stretched = 0.1f, Untidy = 0.04f, Stumbling = 0.4f;
 
     /// <summary>Farther than this, the figure has been put somewhere else and did not walk there.</summary>
@@ -24,7 +24,10 @@ internal sealed class FootPlanter
     {
         Vector3 moved = root.ToOuter(pose.Pelvis).Flat() - pelvis;
         pelvis += moved;
-        if (seconds > 0) velocity = moved.Length() > Lost / 2 ? default : Vector3.Lerp(velocity, moved / seconds, Scalars.Closing(25, seconds));
+        if (seconds > 0)
+        {
+            velocity = moved.Length() > Lost / 2 ? default : Vector3.Lerp(velocity, moved / seconds, Scalars.Closing(25, seconds));
+        }
 
         foreach (Side side in Sides.Both) feet[(int)side].Follow(pose.LegOn(side), root, velocity, seconds);
         bool leftFirst = feet[0].Urge(pelvis, velocity) > feet[1].Urge(pelvis, velocity);
@@ -54,7 +57,10 @@ internal sealed class FootPlanter
         {
             Vector3 oldGoal = goal;
             goal = leg.IsPlanted ? Fence.Foothold(root.ToOuter(leg.Ball)) : root.ToOuter(leg.Ball);
-            if (footing == Footing.Unknown || Vector3.Distance(goal, oldGoal) > Lost) (footing, Place, lag) = (Footing.Carried, goal, default);
+            if (footing == Footing.Unknown || Vector3.Distance(goal, oldGoal) > Lost)
+            {
+                (footing, Place, lag) = (Footing.Carried, goal, default);
+            }
 
             if (!leg.IsPlanted || footing == Footing.Carried)
             {

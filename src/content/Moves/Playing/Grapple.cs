@@ -52,7 +52,8 @@ internal sealed class Grapple(Poser first, Poser second)
         }
 
         Frame placement = part.Pair.PlacementAt(seconds);
-        Pose holderPose = Sample(Role.Holder, holder, held, clock.Delta).Into(placement), heldPose = Sample(Role.Held, holder, held, 0).Into(placement);
+        Pose holderPose = Sample(Role.Holder, holder, held, clock.Delta).Into(placement);
+        Pose heldPose = Sample(Role.Held, holder, held, 0).Into(placement);
         (Vector3 holderRoot, Vector3 heldRoot) = Roots(holderPose, heldPose, part.Pair.Gap ?? GroundGap);
         if (isNew) anchor = AnchorBetween(holder, held, holderRoot, heldRoot);
         if (part.Pair.FenceAt is { } fence) DriveToFence(fence, clock.Delta);
@@ -77,7 +78,8 @@ internal sealed class Grapple(Poser first, Poser second)
     {
         const float LongestStep = 0.08f;
         bool wrapped = next.Loops && nextSeconds < seconds - next.Length / 2;
-        bool follows = !isNew && ReferenceEquals(next, pair) && MathF.Abs(nextSeconds + (wrapped ? next.Length : 0) - seconds) < LongestStep;
+        bool follows = !isNew && ReferenceEquals(next, pair)
+            && MathF.Abs(nextSeconds + (wrapped ? next.Length : 0) - seconds) < LongestStep;
         if (follows && wrapped) anchor = anchor.ToOuter(next.PlacementAt(seconds).ToInner(next.PlacementAt(next.Length)));
         if (follows) anchor = anchor.ToOuter(next.PlacementAt(wrapped ? 0 : seconds).ToInner(next.PlacementAt(nextSeconds)));
         anchor = anchor with { Rotation = Quaternion.Normalize(anchor.Rotation) };
@@ -93,8 +95,12 @@ internal sealed class Grapple(Poser first, Poser second)
             // The rules flip some of these parameters between 0 and 1 at a stroke; the bodies take their time.
             (string parameter, Role of, Pair toward, float sign) = pair.Leanings[i];
             float wanted = (of == Role.Holder ? holder : held).Poser.Animator.Float(parameter);
-            float value = leanings[parameter] = float.Lerp(leanings.GetValueOrDefault(parameter), wanted, Scalars.Closing(LeaningRate, delta));
-            if (value * sign > 0.005f) pose = pose.Toward(toward.At(seconds / pair.Length * toward.Length, role), MathF.Min(1, value * sign));
+            float value = leanings[parameter] = float.Lerp(
+                leanings.GetValueOrDefault(parameter), wanted, Scalars.Closing(LeaningRate, delta));
+            if (value * sign > 0.005f)
+            {
+                pose = pose.Toward(toward.At(seconds / pair.Length * toward.Length, role), MathF.Min(1, value * sign));
+            }
         }
         return pose;
     }
@@ -126,7 +132,8 @@ internal sealed class Grapple(Poser first, Poser second)
         (Vector3 outward, float distance) = cage.NearestWall(touch + anchor.Forward);
         distance += Vector3.Dot(anchor.Forward, outward);
         float yaw = anchor.Rotation.Yaw();
-        Quaternion turn = Rotations.Euler(Scalars.Toward(yaw, yaw + Rotations.Wrap(outward.Heading() - yaw), DriveDegreesPerSecond * delta));
+        Quaternion turn =
+            Rotations.Euler(Scalars.Toward(yaw, yaw + Rotations.Wrap(outward.Heading() - yaw), DriveDegreesPerSecond * delta));
         anchor = new(touch + outward * Scalars.Toward(0, distance, DriveSpeed * delta) - turn.Turn(new(0, 0, fenceAt)), turn);
     }
 
@@ -141,7 +148,8 @@ internal sealed class Grapple(Poser first, Poser second)
         man.Show(pose.Out(anchor), delta);
         SceneObject owner = man.Poser.Owner;
         if (man.Poser.IsLoose) return;
-        owner.Frame = new(Vector3.Lerp(owner.Position, anchor.ToOuter(root), Scalars.Closing(RootRate, delta)), Rotations.Euler(owner.Rotation.Yaw()));
+        owner.Frame = new(
+            Vector3.Lerp(owner.Position, anchor.ToOuter(root), Scalars.Closing(RootRate, delta)), Rotations.Euler(owner.Rotation.Yaw()));
     }
 
     /// <summary>One of the two, with his pose in the world.</summary>

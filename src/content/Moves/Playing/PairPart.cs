@@ -12,11 +12,13 @@ public sealed class PairPart(Pair pair, Role role, float from = 0) : Motion<Pose
 
     public float From => from;
 
-    public override IEnumerable<string> Parameters => pair.Leanings.Where(leaning => leaning.Of == role).Select(leaning => leaning.Parameter);
+    public override IEnumerable<string> Parameters =>
+        pair.Leanings.Where(leaning => leaning.Of == role).Select(leaning => leaning.Parameter);
 
     public override Pose Sample(float seconds, Animator animator)
     {
         Poser poser = animator.Owner.Get<Poser>();
-        return poser.Grapple?.PoseOf(poser) ?? throw new InvalidOperationException($"\"{pair.Name}\" takes two, and {animator.Owner} has no partner.");
+        return poser.Grapple?.PoseOf(poser)
+            ?? throw new InvalidOperationException($"\"{pair.Name}\" takes two, and {animator.Owner} has no partner.");
     }
 }

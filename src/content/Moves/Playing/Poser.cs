@@ -5,7 +5,9 @@ using ThreeRounds.Engine.Physics;
 
 namespace ThreeRounds.Content.Moves.Playing;
 
-/// <summary>Turns the poses that an animator plays into a living body: it aims blows, plants feet, finds grips and writes the skeleton.</summary>
+/// <summary>
+/// Turns the poses that an animator plays into a living body: it aims blows, plants feet, finds grips and writes the skeleton.
+/// </summary>
 public sealed class Poser : Component
 {
     private readonly Frame[] bones = new Frame[Bones.Count];

@@ -88,7 +88,10 @@ public sealed class StrikeAim
         Vector3 target = Nearer(blow.Target, victim.Skeleton, striker.Owner.Position);
         bool isCommitted = layer.Seconds > blow.Lands - Commits;
         if (isNew) targets[index] = target;
-        else if (!victim.Animator.HasTag(Evading)) targets[index] = isCommitted ? targets[index].Toward(target, CommittedSpeed * seconds) : target;
+        else if (!victim.Animator.HasTag(Evading))
+        {
+            targets[index] = isCommitted ? targets[index].Toward(target, CommittedSpeed * seconds) : target;
+        }
 
         Vector3 toTravel = clip.Travel(blow.Lands, striker.Animator) - clip.Travel(layer.Seconds, striker.Animator);
         Vector3 stop = Stances.Stop(striker.Owner.ToLocal(targets[index]), blow.Target, landing.Direction);
@@ -100,14 +103,16 @@ public sealed class StrikeAim
     }
 
     /// <summary>None after a punch that was plainly short, and never so much that he ends inside punching range.</summary>
-    private static float GroundToKeep(Blow blow, float step, float distance) => blow.IsAtFlooredMan || distance > blow.Range + blow.StepIn + 0.1f
+    private static float GroundToKeep(Blow blow, float step, float distance) =>
+        blow.IsAtFlooredMan || distance > blow.Range + blow.StepIn + 0.1f
         ? 0
         : MathF.Max(0, MathF.Min(step + Pressing, distance - CloseQuarters));
 
     private static Vector3 Nearer(Spot spot, Skeleton body, Vector3 to)
     {
         Vector3 one = spot.In(body), other = spot.Mirrored.In(body);
-        return spot == Spot.Thigh || spot == Spot.Thigh.Mirrored ? Vector3.Distance(one, to) < Vector3.Distance(other, to) ? one : other : one;
+        bool isEitherThigh = spot == Spot.Thigh || spot == Spot.Thigh.Mirrored;
+        return isEitherThigh && Vector3.Distance(other, to) <= Vector3.Distance(one, to) ? other : one;
     }
 
     /// <summary>How far the body and each limb are moved, in the root's space. A limb's move is on top of the body's.</summary>
@@ -153,7 +158,8 @@ public sealed class StrikeAim
                 Vector3 hand = side == Side.Left ? leftHand : rightHand;
 
                 // A fist that was pulled back through its own shoulder would throw the elbow round.
-                float room = pose.ChestRotation.Turn(arm.OnChest - ShoulderOnChest with { X = side.Sign() * ShoulderOnChest.X }).Z - FoldedArm;
+                float room =
+                    pose.ChestRotation.Turn(arm.OnChest - ShoulderOnChest with { X = side.Sign() * ShoulderOnChest.X }).Z - FoldedArm;
                 hand.Z = MathF.Max(hand.Z, -MathF.Max(0, room));
                 (arm.OnChest, arm.Fixed) = (arm.OnChest + pose.ChestRotation.Unturn(hand), arm.Fixed + body + hand);
 

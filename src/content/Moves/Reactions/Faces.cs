@@ -43,7 +43,8 @@ public static class Faces
         ];
         var layer = new Layer<Values>(new(Show), states);
         layer.FromAnyState.Add(new(KnockedOut) { When = _ => IsOut() && layer.Current.Name != KnockedOut, Priority = 1 });
-        layer.FromAnyState.Add(new(InAgony) { When = _ => moves.Fighter.HasLost && !IsOut() && layer.Current.Name != InAgony, Priority = 1 });
+        layer.FromAnyState.Add(
+            new(InAgony) { When = _ => moves.Fighter.HasLost && !IsOut() && layer.Current.Name != InAgony, Priority = 1 });
         moves.AddLayer(layer);
 
         // The knocked-out tag would not do: a man who has gone limp is out whatever his state says.

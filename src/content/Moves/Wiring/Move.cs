@@ -30,7 +30,8 @@ public sealed class Move
 
     /// <summary>Messages for the fighter's controller as the state is entered.</summary>
     public Move Sends(params string[] messages) =>
-        Then(state => state.Behaviours.AddRange(messages.Select(text => new AnimatorMessageSender { sendOnEnter = true, enterMessage = text })));
+        Then(state => state.Behaviours.AddRange(
+            messages.Select(text => new AnimatorMessageSender { sendOnEnter = true, enterMessage = text })));
 
     /// <summary>A message on entry that is held back unless a test passes.</summary>
     public Move SendsIf(Func<bool> test, string message) =>
@@ -38,7 +39,8 @@ public sealed class Move
 
     /// <summary>Messages for the fighter's controller as the state is left, however that comes about.</summary>
     public Move SendsOnExit(params string[] messages) =>
-        Then(state => state.Behaviours.AddRange(messages.Select(text => new AnimatorMessageSender { sendOnExit = true, exitMessage = text })));
+        Then(state => state.Behaviours.AddRange(
+            messages.Select(text => new AnimatorMessageSender { sendOnExit = true, exitMessage = text })));
 
     /// <summary>One message on entry and its undoing on exit.</summary>
     public Move While(string begins, string ends) => Sends(begins).SendsOnExit(ends);
@@ -67,7 +69,8 @@ public sealed class Move
         });
 
     /// <summary>Started from a situation as soon as a condition holds.</summary>
-    public Move When(Func<bool> condition, Situation from, int priority = 0) => From(from, Way(Name, null, condition) with { Priority = priority });
+    public Move When(Func<bool> condition, Situation from, int priority = 0) =>
+        From(from, Way(Name, null, condition) with { Priority = priority });
 
     /// <summary>In this state the fighter is in a situation, from a given second on; a negative one counts back from the end.</summary>
     public Move Is(Situation situation, float from = 0) => Then(state =>
@@ -80,7 +83,9 @@ public sealed class Move
     public Move Leads(string to, string? trigger = null, Func<bool>? when = null, float after = 0, int priority = 1) => Then(state =>
         state.Transitions.Add(Way(to, trigger, when) with { After = Own(state, after) / state.Motion.Length, Priority = priority }));
 
-    /// <summary>Where the state goes when its motion is over. It replaces what was said before; with nothing said, the last pose is held.</summary>
+    /// <summary>
+    /// Where the state goes when its motion is over. It replaces what was said before; with nothing said, the last pose is held.
+    /// </summary>
     public Move EndsIn(string? next) => Then(state =>
     {
         state.Transitions.RemoveAll(transition => transition is { Priority: < 0, Trigger: null, When: null });
@@ -102,7 +107,9 @@ public sealed class Move
         return this;
     }
 
-    /// <summary>Takes a form that is wired by itself, such as a lying one, whenever a test passes on entry. Earlier forms are tried first.</summary>
+    /// <summary>
+    /// Takes a form that is wired by itself, such as a lying one, whenever a test passes on entry. Earlier forms are tried first.
+    /// </summary>
     public Move Or(Func<bool> test, Motion other, Action<Move> wire)
     {
         Move form = repertoire.Plain(Name, other);

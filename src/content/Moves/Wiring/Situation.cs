@@ -1,6 +1,8 @@
 namespace ThreeRounds.Content.Moves.Wiring;
 
-/// <summary>Something that many states have in common and that many moves can start from, such as standing free or holding the mount.</summary>
+/// <summary>
+/// Something that many states have in common and that many moves can start from, such as standing free or holding the mount.
+/// </summary>
 public sealed record Situation(string Name, bool IsHold = false)
 {
     /// <summary>On his feet and free to act: in his guard, or at the very end of a strike, a step or a reaction.</summary>
