@@ -67,8 +67,6 @@ public sealed class Animator : Component
         else Log.Error($"The animator of {Owner} has no state \"{state}\".");
     }
 
-    public bool HasState(string state) => states.ContainsKey(state);
-
     public State Current(int layer = 0) => layers[layer].Current;
 
     /// <summary>Whether the current state of the first layer carries a tag.</summary>

@@ -179,9 +179,6 @@ public sealed class Layer<T>(Output<T> output, params IEnumerable<State> states)
 {
     private T shown = output.Rest, held = output.Rest;
 
-    /// <summary>Fades from a pose that something else has put the object in, such as a fall.</summary>
-    public void StartFrom(in T pose) => shown = held = pose;
-
     internal override void Mix(Animator owner)
     {
         if (Current.Motion is Motion<T> motion)

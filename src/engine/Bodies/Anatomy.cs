@@ -10,7 +10,7 @@ namespace ThreeRounds.Engine.Bodies;
 public static class Anatomy
 {
     public const float UpperArmLength = 0.30f, ForearmLength = 0.26f, ThighLength = 0.435f, ShinLength = 0.43f;
-    public const float ArmLength = UpperArmLength + ForearmLength, LegLength = ThighLength + ShinLength;
+    public const float LegLength = ThighLength + ShinLength;
 
     /// <summary>How high the joint at the ball of a planted foot is above the floor.</summary>
     public const float BallHeight = 0.02f;

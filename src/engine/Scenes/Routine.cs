@@ -7,12 +7,9 @@ public readonly record struct Wait
     public static readonly Wait NextTick = default;
 
     internal float Length { get; private init; }
-    internal bool IsUnscaled { get; private init; }
 
     /// <summary>Seconds of game time, which stands still while the game is paused.</summary>
     public static Wait Seconds(float seconds) => new() { Length = seconds };
-
-    public static Wait UnscaledSeconds(float seconds) => new() { Length = seconds, IsUnscaled = true };
 }
 
 /// <summary>A timed sequence that a component runs across ticks.</summary>
@@ -25,7 +22,7 @@ public sealed class Routine
     private readonly IEnumerator<Wait> steps;
     private long waitingSinceTick = -1;
     private double due = double.NegativeInfinity;
-    private bool unscaled, ended;
+    private bool ended;
 
     internal Routine(Component host, IEnumerator<Wait> steps) => (this.host, this.steps) = (host, steps);
 
@@ -35,7 +32,7 @@ public sealed class Routine
 
     internal void Resume(Clock clock)
     {
-        if (IsDone || clock.Ticks == waitingSinceTick || Now(clock) < due - Tolerance) return;
+        if (IsDone || clock.Ticks == waitingSinceTick || clock.Now < due - Tolerance) return;
         try
         {
             if (!steps.MoveNext()) ended = true;
@@ -46,12 +43,9 @@ public sealed class Routine
             host.Report(exception);
         }
 
-        unscaled = steps.Current.IsUnscaled;
-        due = Now(clock) + steps.Current.Length;
+        due = clock.Now + steps.Current.Length;
         waitingSinceTick = clock.Ticks;
     }
-
-    private double Now(Clock clock) => unscaled ? clock.UnscaledNow : clock.Now;
 }
 
 /// <summary>The routines under way, resumed in the order they were started.</summary>

@@ -93,7 +93,7 @@ public class KickTests
 
         bout.PlayUntil(() => lying.Stats.health.CurrentVal < lying.Stats.health.MaxVal, withinSeconds: 0.8f);
         Assert.Contains("Stomp", bout.Fighter(player).Animator.Current().Name);
-        Assert.True(lying.Animator.HasTag(Names.FlooredTag));
+        Assert.True(lying.Animator.HasTag(Tags.Floored));
     }
 
     [Theory]
@@ -108,7 +108,7 @@ public class KickTests
         bout.Play(0.6f);
 
         Assert.True(standing.Stats.health.CurrentVal < standing.Stats.health.MaxVal);
-        Assert.True(lying.Animator.HasTag(Names.FlooredTag));
+        Assert.True(lying.Animator.HasTag(Tags.Floored));
     }
 
     [Fact]
@@ -163,7 +163,7 @@ public class KickTests
     private static (string State, Blow Blow)[] KicksOf(FighterController man) =>
     [
         .. from state in man.Animator.Layers[0].States
-           where state.HasTag(Names.AttackTag) && !state.HasTag(Names.FlooredTag)
+           where state.HasTag(Names.AttackTag) && !state.HasTag(Tags.Floored)
            from blow in (state.Motion as Clip)?.Blows ?? []
            where blow is { Limb: >= Limb.LeftFoot and <= Limb.RightKnee, IsAtFlooredMan: false }
            select (state.Name, blow),

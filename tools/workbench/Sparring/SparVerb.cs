@@ -27,9 +27,11 @@ public static class SparVerb
             new Command("spar", "Plays headless bouts through pointer and keys.") { bouts, seed, level, bot, allSkills, narrate, workers };
         command.SetAction(given =>
         {
-            Match[] matches = [.. Enumerable.Range(0, Math.Max(1, given.GetValue(bouts))).Select(i =>
-                new Match(
-                    given.GetValue(seed) + i, given.GetValue(level) ?? i % Level.All.Count + 1, given.GetValue(bot), given.GetValue(allSkills)))];
+            Match[] matches = [.. Enumerable.Range(0, Math.Max(1, given.GetValue(bouts))).Select(i => new Match(
+                given.GetValue(seed) + i,
+                given.GetValue(level) ?? i % Level.All.Count + 1,
+                given.GetValue(bot),
+                given.GetValue(allSkills)))];
             int processes = given.GetValue(narrate) ? 1 : Math.Min(given.GetValue(workers), matches.Length);
             Results.Print(SumUp(processes > 1 ? PlayApart(matches, processes) : PlayHere(matches, given.GetValue(narrate))));
         });

@@ -2,6 +2,7 @@ using ThreeRounds.Content.Moves.Falls;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Bodies;
+using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Opponent.Tasks;
 using static ThreeRounds.Engine.Bodies.Side;
 
@@ -117,7 +118,7 @@ internal static partial class KickMoves
         Move Stomp(string name, Clip clip, string opponentsWindow) =>
             moves.Kick(name, clip, moves.Pick(FrontKickWindow(clip), opponentsWindow)).Alternates("FrontKicks", SideOf(clip));
 
-        bool RivalLies() => moves.Rival.HasTag(Names.FlooredTag);
+        bool RivalLies() => moves.Rival.HasTag(Tags.Floored);
     }
 
     /// <summary>On his back, whichever kick he asks for is the up-kick. The rules know it as a right front kick.</summary>

@@ -34,7 +34,6 @@ public readonly record struct Spot(Bone Bone, Vector3 Offset, float Radius = 0)
     public static Spot Armpit(Side side) => On(side, Bone.Chest, 0.19f, 0.08f, 0);
     public static Spot Ribs(Side side) => On(side, Bone.Spine, 0.16f, 0.08f, 0.04f);
     public static Spot Hip(Side side) => On(side, Bone.Pelvis, 0.185f, 0.02f, 0);
-    public static Spot Biceps(Side side) => On(side, Bone.RightUpperArm, 0, -0.19f, 0.08f);
     public static Spot Triceps(Side side) => On(side, Bone.RightUpperArm, 0.04f, -0.21f, -0.07f);
     public static Spot Wrist(Side side) => On(side, Bone.RightForearm, 0.05f, -0.21f, 0);
     public static Spot BackOfThigh(Side side) => On(side, Bone.RightThigh, 0.04f, -0.29f, -0.1f);

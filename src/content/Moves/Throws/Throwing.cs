@@ -5,6 +5,7 @@ using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Animation;
+using ThreeRounds.Game.Fight.Fighters;
 using Rules = ThreeRounds.Game.Fight.Player.PlayerScript;
 
 namespace ThreeRounds.Content.Moves.Throws;
@@ -43,7 +44,7 @@ internal sealed class Throwing(Repertoire moves)
 
         Pair knockOut = given.KnockOut ?? throw new ArgumentException($"\"{given.Pair.Name}\" does not land him on his back.");
         if (knockOuts.TryGetValue(impact, out Move? shared)) shared.Or(() => moves.Own.IsIn(state), new PairPart(knockOut, Role.Held));
-        else knockOuts[impact] = moves.Add(impact.KnockedOut, knockOut, Role.Held).Tagged(Names.KnockedOutTag).EndsIn(null);
+        else knockOuts[impact] = moves.Add(impact.KnockedOut, knockOut, Role.Held).Tagged(Tags.KnockedOut).EndsIn(null);
         return move.Calls(given.Lands, impact.Damage, impact.Check)
             .Then(given.Lands, () => moves.Fighter.OnMessage("BodyDamageFaceBlendShapes"));
     }
