@@ -17,7 +17,7 @@ public sealed partial class Mind
 
     private TreeTask GoForAClinch() => new Sequence(
         CloseTo(Grabbing),
-        new WeightedChoice((1 + plan.Takedowns, new ClinchAttack()), (plan.Knees, Start("ClinchAttemptPressOnNeckTrigger"))),
+        new WeightedChoice((1 + plan.Takedowns, new ClinchAttack()), (plan.Knees, PullHisHeadDown())),
         Pause(0.3f, 0.3f),
         Try(Recover()));
 
@@ -45,12 +45,13 @@ public sealed partial class Mind
             new Sequence(new ClinchAttackVictimCheck(), FightTheClinch()),
             FightFromBelow()));
 
-    /// <summary>A man who likes the ground works toward the mount, where his submissions are.</summary>
+    /// <summary>A man who likes the ground works toward the mount, where his submissions are; a striker soon gets up again.</summary>
     private TreeTask GroundAndPound() => new WeightedChoice(
         (4, new AttackHooks().For(Effort, 3 * Effort)),
         (1, new AttackJabs().For(Effort)),
         (2, new AttackLowKick().For(Effort)),
-        (0.5f + plan.Takedowns / 2, Advance()));
+        (0.5f + plan.Takedowns / 2, Advance()),
+        (plan.Takedowns > 0 ? 0.1f : 1, Start(Triggers.StandUp)));
 
     /// <summary>His covering and his attempts to get out come by themselves.</summary>
     private static TreeTask FightFromBelow() =>
@@ -60,6 +61,7 @@ public sealed partial class Mind
         (2, StrikeHigh()),
         (1 + plan.Knees, StrikeLow()),
         (1, Advance()),
+        (plan.Knees / 2, new Sequence(new AnyOf(In(Positions.Clinch.Holder), In(Positions.GrecoRoman.Holder)), PullHisHeadDown())),
         (0.5f, Walk(1, 0, 1.5f)),
         (0.3f + plan.Takedowns, new Sequence(new StaminaCheck(), Throw())),
         (plan.Clinches + plan.Takedowns > 1 ? 0 : 2, BreakAway()));
@@ -85,6 +87,8 @@ public sealed partial class Mind
     private static TreeTask StrikeLow() => new AttackKneesInClinch().For(Effort);
 
     private static TreeTask Advance() => new AttackClassicClinch().For(Effort);
+
+    private static TreeTask PullHisHeadDown() => Start("ClinchAttemptPressOnNeckTrigger");
 
     private static TreeTask BreakAway() => new OverComeEnemy().For(Effort);
 

@@ -9,7 +9,7 @@ namespace ThreeRounds.Content.Levels.Cameras;
 internal struct Framing
 {
     // The shares of the half picture that bodies may fill: the bars take the top, and the thumbs the sides.
-    private const float Sides = 0.63f, Top = 0.66f, Bottom = 0.9f;
+    private const float Sides = 0.63f, Top = 0.68f, Bottom = 0.96f;
 
     /// <summary>Metres of flesh around a joint, and of air between the lens and the nearest one.</summary>
     private const float Flesh = 0.16f, Clearance = 0.9f;
@@ -17,8 +17,8 @@ internal struct Framing
     /// <summary>Metres kept in view above men on the ground, so that the picture need not jump for a raised fist.</summary>
     private const float Headroom = 0.85f;
 
-    private static readonly Bone[] DownToTheKnees = [Bone.Head, Bone.Pelvis, Bone.LeftShin, Bone.RightShin];
-    private static readonly Bone[] WholeBody = [.. DownToTheKnees, Bone.LeftFoot, Bone.RightFoot, Bone.LeftHand, Bone.RightHand];
+    private static readonly Bone[] HeadToFoot = [Bone.Head, Bone.Pelvis, Bone.LeftShin, Bone.RightShin, Bone.LeftFoot, Bone.RightFoot];
+    private static readonly Bone[] WholeBody = [.. HeadToFoot, Bone.LeftHand, Bone.RightHand];
 
     private readonly Frame camera;
 
@@ -48,10 +48,10 @@ internal struct Framing
         }
     }
 
-    /// <summary>The given view, changed as little as will hold both men from the knees up.</summary>
+    /// <summary>The given view, changed as little as will hold both men; their hands may leave it.</summary>
     public static Orbit Hold(Camera lens, Frame view)
     {
-        var framing = new Framing(lens, view, DownToTheKnees);
+        var framing = new Framing(lens, view, HeadToFoot);
         float back = MathF.Max(0, framing.BackOff);
         Vector2 farEnough = Vector2.Max(Vector2.Zero, framing.least - framing.highSlope * back);
         return framing.Moved(Vector2.Min(farEnough, framing.most + framing.lowSlope * back), back);

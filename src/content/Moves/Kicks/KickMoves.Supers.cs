@@ -25,7 +25,7 @@ internal static partial class KickMoves
         if (moves.IsPlayer) return;
 
         axe.On("Axe kick");
-        moves.Sold(ButtonsEnum.AXEKick, "Axe Kick Right", Thrusts.RearAxe, RightSuperKick).Tagged(Tags.AxeKick);
+        moves.Sold(ButtonsEnum.AXEKick, "Axe Kick Right", Thrusts.RearAxe, RightSuperKick).Tagged(Tags.AxeKick).On("Axe kick");
         moves.Sold(ButtonsEnum.SpinningKick, "Spin Right Kick 2", Spins.JumpingWheelKick, Wheel).Tagged(Jumping);
     }
 

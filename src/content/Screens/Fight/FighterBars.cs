@@ -12,7 +12,7 @@ public sealed record FighterBars(
     SceneObject Canvas, Animator Animator,
     BarScript Health, BarScript Stamina, BarScript Head, BarScript Body, BarScript Block, BarScript Legs)
 {
-    private const float Margin = 64, Width = 490, SmallWidth = 112, SmallGap = 8, ShadeHeight = 140, Easing = 14;
+    private const float Margin = 64, Width = 490, SmallWidth = 112, SmallGap = 8, Height = 100, FadeHeight = 44, Easing = 14;
 
     /// <summary>Seconds after "GUI Start" between which the bars slide in: as the walk-in ends.</summary>
     private const float SlideStart = 6.3f, SlideEnd = 6.9f;
@@ -22,7 +22,9 @@ public sealed record FighterBars(
     /// <summary>What a bar has just lost; only lost health shows red.</summary>
     private static readonly Colour Lost = Colour.White.Faded(0.4f);
 
-    private static readonly Shape Shade = new(Palette.Night.Faded(0.85f)) { FadesTo = Palette.Night.Faded(0) };
+    /// <summary>Dark enough down to the last caption that the hall's lit advertising never fights with the figures.</summary>
+    private static readonly Shape Shade = new(Palette.Night.Faded(0.9f)) { FadesTo = Palette.Night.Faded(0.72f) };
+    private static readonly Shape Fade = new(Palette.Night.Faded(0.72f)) { FadesTo = Palette.Night.Faded(0) };
     private static readonly Shape Track = Plates.Slanted with { Colour = Palette.Night.Faded(0.72f) };
     private static readonly Shape Sheen = Plates.Slanted with { FadesTo = Colour.White.Darker(0.28f) };
     private static readonly TextStyle NameStyle = Lettering.Heading with { Size = 22, Shadowed = true };
@@ -39,8 +41,9 @@ public sealed record FighterBars(
         float slant = left ? -Plates.Slant : Plates.Slant;
         Place half = Place.Between(0, 0, 0.5f, 1);
         SceneObject side = canvas.AddArea("Bars", left ? half : half.Mirrored());
-        side.AddImage("Shade", Place.TopBand(0, ShadeHeight), Shade);
-        SceneObject group = side.AddArea("Group", At(Margin, 12, Width, ShadeHeight));
+        side.AddImage("Shade", Place.TopBand(0, Height), Shade);
+        side.AddImage("Fade", Place.TopBand(Height, FadeHeight), Fade);
+        SceneObject group = side.AddArea("Group", At(Margin, 12, Width, Height));
         group.AddImage("Corner", At(-2, 2, 7, 20), (left ? Plates.Blue : Plates.Red) with { Slant = slant });
         group.AddText(name, At(14, 2, Width - 130, 20), NameStyle, outer);
 
