@@ -25,7 +25,7 @@ internal static class ShortBlows
         return Blow(stand, $"{Named(side)} hook", lands, cocked,
             (_, shy) => stand.Own.Lean(-0.02f).TurnHips(-12 * way).TurnChest(-16 * way).Tilt(-5)
                 .Grip(side, Spot.Jaw(side.Other()).Moved(-(0.02f + shy) * way, 0.02f, 0), elbow: V(way, 0.2f, -0.3f), roll: 30, open: 0),
-            rival => rival.Sink(0.035f).Tilt(-3, 4 * way).TurnHead(36 * way).TiltHead(-10, 14 * way));
+            rival => rival.Sink(0.075f).Tilt(-3, 4 * way).TurnHead(36 * way).TiltHead(-10, 14 * way));
     }
 
     public static ShortBlow BodyHook(Stand stand, Side side)

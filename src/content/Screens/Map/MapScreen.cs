@@ -61,9 +61,12 @@ public static class MapScreen
     /// <summary>The map opens on the next level, which alone could leave the stars that were just won under the frame.</summary>
     private static void KeepLastWinInView(SceneObject eye)
     {
+        // How far from the middle of the view the next level may lie: its name and purse hang below it.
+        const float Above = 190, Below = 100;
         int next = NextLevel.Number - 1;
         if (next == 0) return;
-        eye.Position = eye.Position with { Y = (Geography.Towns[next - 1].At.Y + Geography.Towns[next].At.Y) / 2 * Metres };
+        float ahead = Geography.Towns[next].At.Y, between = (Geography.Towns[next - 1].At.Y + ahead) / 2;
+        eye.Position = eye.Position with { Y = Math.Clamp(between, ahead - Above, ahead + Below) * Metres };
     }
 
     /// <summary>Gold as far as the player has come, and dotted from there on.</summary>
