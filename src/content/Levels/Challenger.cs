@@ -4,7 +4,7 @@ using ThreeRounds.Content.Tactics;
 namespace ThreeRounds.Content.Levels;
 
 /// <summary>How hard a level's opponent is.</summary>
-/// <param name="Sharpness">From 0 to 1: how little he rests and how well he defends.</param>
+/// <param name="Sharpness">From 0 to 1: how little he rests and how well he defends, his legs above all.</param>
 /// <param name="Toughness">Multiplies his head, body and leg bars.</param>
 /// <param name="Power">Multiplies what his blows take from the player's head and body.</param>
 /// <param name="Slips">Out of ten strikes that he could slip, how many he does.</param>
@@ -36,7 +36,7 @@ public sealed record Challenger(Style Style, float Sharpness, float Health, floa
         Power = Power,
         Head = Toughened(FighterValues.Default.Head),
         Body = Toughened(FighterValues.Default.Body),
-        Legs = Toughened(FighterValues.Default.Legs),
+        Legs = Toughened(FighterValues.Default.Legs * (1 + Sharpness * Sharpness)),
     };
 
     public OpponentTraits Traits => new()

@@ -1,4 +1,5 @@
 using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Behaviour;
 using ThreeRounds.Engine.Bodies;
@@ -25,7 +26,10 @@ internal sealed class Habit : TreeTask
     protected override TaskStatus OnUpdate()
     {
         Layer body = PlayerScript.Instance.animatorPlayer.Layers[0];
-        if (body.Entries != entry && body.Current.Motion is Clip { Blows: [var blow, ..] })
+
+        // A man on his back has no choice of blows, so what he does there tells nothing.
+        bool isChosen = !PlayerScript.Instance.animatorPlayer.HasTag(Names.StrikeFromTheFloorTag);
+        if (isChosen && body.Entries != entry && body.Current.Motion is Clip { Blows: [var blow, ..] })
         {
             bool punches = blow.Limb is Limb.LeftHand or Limb.RightHand;
             Bone target =

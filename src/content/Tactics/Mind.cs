@@ -42,11 +42,13 @@ public sealed partial class Mind(Style style, float sharpness)
 
     /// <summary>
     /// Against a man with one idea he needs no rest: he blocks it, or walks in to catch it, and attacks whenever it stops.
+    /// A man who only kicks at his legs he takes to the ground.
     /// </summary>
     private TreeTask PunishTheHabit() => new Priority(
         new While(Asks(_ => habit.Target == Bone.Head && IsUnderFire), HoldTheBlock(new BlockHead())),
         new While(Asks(_ => habit.Target == Bone.Spine && IsUnderFire), HoldTheBlock(Order(enemy => enemy.bodyDamageChanceToBlock = Wary))),
         new While(Asks(_ => habit.Target == Bone.LeftThigh && IsUnderFire), Walk(1, 0, Lull)),
+        new While(Asks(_ => habit.Target == Bone.LeftThigh), new Selector(GoForATakedown(), Attacks.Boxing())),
         new Sequence(LowerTheBlock(), new Selector(Attack(), Walk(1, 0, 0.2f))));
 
     private bool IsUnderFire => habit.SecondsSince < Lull && PlayerScript.Instance.distance < Threatened;

@@ -21,6 +21,7 @@ public sealed class SubmissionTests
     public void TheTimingBarDecidesAnArmBar(bool playerAttacks, string entry, float? stopAt, bool submits)
     {
         using var bout = new Bout();
+        bout.Fighter(!playerAttacks).Stats.health.CurrentVal = 50;
         bout.Put(bout.Fighter(playerAttacks), entry);
         bout.PlayUntil(() => Manager.Instance.armBarScrollBar.Active, 2);
         if (stopAt is { } mark)
@@ -30,6 +31,17 @@ public sealed class SubmissionTests
         }
 
         AssertEnding(bout, playerAttacks, submits);
+    }
+
+    [Fact]
+    public void AFreshOpponentSlipsAnArmBarBeforeTheBarAppears()
+    {
+        using var bout = new Bout();
+        bout.Put(bout.Player, "Arm Bar Attack");
+        bout.PlayUntil(() => bout.Opponent.Animator.IsIn("Arm Bar Victim Escape"), 3);
+
+        Assert.False(Manager.Instance.armBarScrollBar.Active);
+        AssertEnding(bout, playerAttacks: true, submits: false);
     }
 
     [Theory]

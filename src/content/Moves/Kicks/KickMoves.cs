@@ -125,7 +125,7 @@ internal static partial class KickMoves
     private static void WireUpKick(Repertoire moves)
     {
         Clip clip = FloorKicks.UpKick;
-        Move upKick = moves.Add("Up Kick", clip).OnHisBack(moves).Tagged("Strike while laying", Names.AttackTag)
+        Move upKick = moves.Add("Up Kick", clip).OnHisBack(moves).Tagged(Names.StrikeFromTheFloorTag, Names.AttackTag)
             .Window(FrontKickWindow(clip), Closing(FrontKickWindow(clip)))
             .Sends(Names.PayStamina, Names.ForgetPresses, Roll(moves)).SendsOnExit(Names.CloseWindows);
         foreach (string trigger in EverydayKicks) upKick.On(trigger, Situation.Floored, when: () => !moves.Fighter.ragdollRigAcces.IsLoose);

@@ -4,6 +4,7 @@ using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
+using ThreeRounds.Engine.Animation;
 using ThreeRounds.Game.Fight;
 using ThreeRounds.Game.Fight.Controls;
 using ThreeRounds.Game.Fight.Fighters;
@@ -29,6 +30,9 @@ internal sealed class SubmissionMoves
     /// A hunter goes for a lock on a player with less health than this, at about one chance in four; a wrestler with more slips out.
     /// </summary>
     private const float WornFill = 0.6f, HuntersChance = 0.25f;
+
+    /// <summary>Any opponent may slip an arm bar before it is on: never with this little health, and most of the time when fresh.</summary>
+    private const float SpentFill = 0.35f, FreshMansChance = 0.9f;
 
     private const float FlyingRange = 1.1f;
 
@@ -68,6 +72,7 @@ internal sealed class SubmissionMoves
         ];
         foreach (Move entry in entries) entry.Calls(0, nameof(Rules.ArmBarAttack));
         Caught("Arm Bar Victim", ArmBar, ArmBars.FromTheMount).Tagged(ArmBarTag)
+            .Does(TryToSlipOut)
             .Or(() => moves.Rival.IsIn(FromTheGuard), new PairPart(ArmBars.FromTheGuard, Role.Held));
 
         // The bar gives the same trigger to whoever wins it: the holder finishes, and the held man gets out.
@@ -83,6 +88,12 @@ internal sealed class SubmissionMoves
         if (moves.IsPlayer) return;
         foreach (Move ending in (Move[])[finishing, tapping, escaping, losing]) ending.Calls(VerdictSeconds,
             nameof(Rules.ArmBarScrollBarDisApear));
+    }
+
+    private void TryToSlipOut(Animator held)
+    {
+        float freshness = Scalars.Progress(SpentFill, 1, moves.Fighter.Stats.health.Fill);
+        if (!moves.IsPlayer && World.Current.Dice.Chance(FreshMansChance * freshness)) held.Trigger(Triggers.EscapeArmBar);
     }
 
     private void WireKimuras()

@@ -9,7 +9,7 @@ public static class Names
     public const string Advance = "H input", Circle = "V input";
     public const string PunchSpeed = "SpeedHooksAnimations", KickSpeed = "Mavasha Float";
 
-    public const string AttackTag = "HitAnimState";
+    public const string AttackTag = "HitAnimState", StrikeFromTheFloorTag = "Strike while laying";
 
     public const string CloseWindows = "5", ForgetPresses = "ResetTriggers", PayStamina = "StaminaSubTraction";
 }

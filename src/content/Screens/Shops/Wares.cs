@@ -34,7 +34,7 @@ public static class Wares
     [
         new("Kick catch", Icons.Kick, "Block as he kicks from close by to catch his leg, and throw him."),
         new("Scramble", Icons.Restart, "Adds a button when you are held down: twist out from under him."),
-        new("Arm bar", Icons.Hold, "Adds a button on the ground: stop the timing bar well and he taps out."),
+        new("Arm bar", Icons.Hold, "Adds a button on the ground: wear him down, time it well and he taps."),
         new("Kimura", Icons.Clinch, "Adds a button on the ground: a shoulder lock that can end the fight."),
         new("Slip", Icons.Dodge, "Lean away from his hooks by instinct, with no button to press."),
         new("Mount escape", Icons.Shield, "Dodge while he sits on top of you, and you throw him off."),
