@@ -41,16 +41,19 @@ public sealed partial class Mind(Style style, float sharpness)
         float.Lerp(WillWhenSpent, 1, enemy.igrok.health.Fill) * MathF.Pow(WillKeptPerRound, PlayerScript.Instance.countOfTheRound)));
 
     /// <summary>
-    /// Against a man with one idea he needs no rest: he guards against it, or walks in to catch it, and attacks whenever it stops.
-    /// A man who only kicks at his legs he takes to the ground.
+    /// Against a man with one idea he needs no rest: he guards against the blow that comes next, or walks in to catch it, and answers
+    /// it at once. A man who kicks at his legs he takes to the ground.
     /// </summary>
     private TreeTask PunishTheHabit() => new Priority(
         new While(Asks(_ => habit.Target == Bone.Head && IsUnderFire), new Sequence(Guard(0.3f, 0.3f), Step(GuardsWithin - 0.1f))),
         new While(Asks(_ => habit.Target == Bone.Spine && IsUnderFire), new Selector(
-            new Sequence(Asks(enemy => enemy.bodyDamageChanceToBlock > Wary), Step(GuardsWithin - 0.1f)), Slip())),
+            new Sequence(Asks(enemy => enemy.bodyDamageChanceToBlock > Wary), Step(GuardsWithin - 0.1f)), new Sequence(Slip(), Answer()))),
         new While(Asks(_ => habit.Target == Bone.LeftThigh && IsUnderFire), Walk(1, 0, Lull)),
         new While(Asks(_ => habit.Target == Bone.LeftThigh), new Selector(GoForATakedown(), Attacks.Boxing())),
         new Selector(Attack(), Walk(1, 0, 0.2f)));
+
+    /// <summary>A man busy with his round of blows does not guard against one thrown into it.</summary>
+    private TreeTask Answer() => Try(new Sequence(new Chance(sharpness / 2), Attack()));
 
     private bool IsUnderFire => habit.SecondsSince < Lull && PlayerScript.Instance.distance < Threatened;
 
