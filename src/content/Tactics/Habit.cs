@@ -8,8 +8,8 @@ using ThreeRounds.Game.Fight.Player;
 namespace ThreeRounds.Content.Tactics;
 
 /// <summary>
-/// His memory of the player's strikes: how long the player has gone on with one idea, and where the next blow of it will go. An idea is
-/// one target for one kind of limb, or a round of up to <see cref="LongestRound"/> strikes played over and over. As a task it only
+/// His memory of the player's strikes: how long the player has gone on with one idea, and how far its blows reach. An idea is one
+/// target for one kind of limb, or a round of up to <see cref="LongestRound"/> strikes played over and over. As a task it only
 /// watches, and fails.
 /// </summary>
 internal sealed class Habit : TreeTask
@@ -19,16 +19,18 @@ internal sealed class Habit : TreeTask
     private const int Remembered = 3 * LongestRound;
 
     /// <summary>The latest strikes, the newest at <see cref="count"/> - 1 modulo the length.</summary>
-    private readonly (Clip Clip, Bone Target)[] strikes = new (Clip, Bone)[Remembered];
+    private readonly Strike[] strikes = new Strike[Remembered];
 
     private int entry, count, sameTarget;
-    private bool isPunch;
     private double struckAt;
 
     public int Streak { get; private set; }
 
     /// <summary>Where he expects the next blow.</summary>
     public Bone Target { get; private set; }
+
+    /// <summary>The distance between the roots from which the idea's farthest blow lands.</summary>
+    public float Reach { get; private set; }
 
     /// <summary>Since the player's last strike began.</summary>
     public float SecondsSince => (float)(Clock.Now - struckAt);
@@ -48,13 +50,16 @@ internal sealed class Habit : TreeTask
     {
         bool punches = blow.Limb is Limb.LeftHand or Limb.RightHand;
         Bone target = blow.Target.Bone switch { Bone.Head => Bone.Head, Bone.LeftThigh or Bone.RightThigh => Bone.LeftThigh, _ => Bone.Spine };
-        sameTarget = count > 0 && target == At(0).Target && punches == isPunch ? sameTarget + 1 : 1;
-        isPunch = punches;
-        strikes[count++ % Remembered] = (clip, target);
+        var strike = new Strike(clip, target, punches, blow.Range + blow.StepIn);
+        sameTarget = count > 0 && (target, punches) == (At(0).Target, At(0).Punches) ? sameTarget + 1 : 1;
+        strikes[count++ % Remembered] = strike;
         struckAt = Clock.Now;
 
         (int round, int repeated) = Round();
-        (Streak, Target) = repeated > sameTarget ? (repeated, At(round - 1).Target) : (sameTarget, target);
+        (Streak, Target, int looked) =
+            repeated > sameTarget ? (repeated, At(round - 1).Target, round) : (sameTarget, target, Math.Min(sameTarget, Remembered));
+        Reach = 0;
+        for (int back = 0; back < looked; back++) Reach = MathF.Max(Reach, At(back).Reach);
     }
 
     /// <summary>The shortest round that the latest strikes repeat, and how many strikes in a row have kept to it.</summary>
@@ -70,5 +75,7 @@ internal sealed class Habit : TreeTask
     }
 
     /// <summary>The strike so many before the latest.</summary>
-    private (Clip Clip, Bone Target) At(int back) => strikes[(count - 1 - back) % Remembered];
+    private Strike At(int back) => strikes[(count - 1 - back) % Remembered];
+
+    private readonly record struct Strike(Clip Clip, Bone Target, bool Punches, float Reach);
 }

@@ -12,8 +12,11 @@ public sealed partial class Mind(Style style, float sharpness)
 {
     private const float WindedFill = 0.25f, Threatened = 1.45f, WillWhenSpent = 0.55f, WillKeptPerRound = 0.7f;
 
-    /// <summary>The value of a counter of learnt defence above which the rules raise his guard, inside <see cref="GuardsWithin"/>.</summary>
-    private const float Wary = 4, GuardsWithin = 1;
+    /// <summary>Metres beyond a blow's reach that keep him safe from it, and the player's stamina fill below which he is spent.</summary>
+    private const float OutOfReach = 0.2f, SpentFill = 0.3f;
+
+    /// <summary>The value of his counter of head blows above which the rules raise his guard when the player is within a metre.</summary>
+    private const float Wary = 4;
 
     /// <summary>Seconds without a strike after which a flurry is over.</summary>
     private const float Lull = 0.9f;
@@ -41,21 +44,20 @@ public sealed partial class Mind(Style style, float sharpness)
         float.Lerp(WillWhenSpent, 1, enemy.igrok.health.Fill) * MathF.Pow(WillKeptPerRound, PlayerScript.Instance.countOfTheRound)));
 
     /// <summary>
-    /// Against a man with one idea he needs no rest: he guards against the blow that comes next, or walks in to catch it, and answers
-    /// it at once. A man who kicks at his legs he takes to the ground.
+    /// Against a man with one idea he needs no rest, nor to trade with him: he keeps out of its reach while the man still has breath for
+    /// it, and attacks as soon as he stops or tires. A man who kicks at his legs he takes to the ground.
     /// </summary>
     private TreeTask PunishTheHabit() => new Priority(
-        new While(Asks(_ => habit.Target == Bone.Head && IsUnderFire), new Sequence(Guard(0.3f, 0.3f), Step(GuardsWithin - 0.1f))),
-        new While(Asks(_ => habit.Target == Bone.Spine && IsUnderFire), new Selector(
-            new Sequence(Asks(enemy => enemy.bodyDamageChanceToBlock > Wary), Step(GuardsWithin - 0.1f)), new Sequence(Slip(), Answer()))),
-        new While(Asks(_ => habit.Target == Bone.LeftThigh && IsUnderFire), Walk(1, 0, Lull)),
+        new While(Asks(_ => IsStillAtIt && PlayerScript.Instance.igrok.stamina.Fill > SpentFill), WaitHimOut()),
         new While(Asks(_ => habit.Target == Bone.LeftThigh), new Selector(GoForATakedown(), Attacks.Boxing())),
         new Selector(Attack(), Walk(1, 0, 0.2f)));
 
-    /// <summary>A man busy with his round of blows does not guard against one thrown into it.</summary>
-    private TreeTask Answer() => Try(new Sequence(new Chance(sharpness / 2), Attack()));
+    private bool IsStillAtIt => habit.SecondsSince < 2 * Lull;
 
-    private bool IsUnderFire => habit.SecondsSince < Lull && PlayerScript.Instance.distance < Threatened;
+    /// <summary>Backs out of the reach of his blows, and circles there.</summary>
+    private TreeTask WaitHimOut() => new Sequence(
+        Try(Until(new Not(Asks(enemy => enemy.distance < habit.Reach + OutOfReach)), EitherWay(-1, 0.5f, Lull))),
+        EitherWay(0, 0.7f, Lull / 2));
 
     /// <summary>
     /// The rules raise his guard inside a metre for as long as his counter of head blows says he is wary, and cut it short when he has
@@ -63,9 +65,6 @@ public sealed partial class Mind(Style style, float sharpness)
     /// </summary>
     private static TreeTask Guard(float least, float most) =>
         new Selector(new Sequence(Asks(enemy => enemy.headDamageChanceToBlock > Wary), Pause(least, most)), new BlockHead().For(least, most));
-
-    /// <summary>Closes to a distance, and stands there a moment.</summary>
-    private static TreeTask Step(float metres) => new Sequence(Try(Until(Within(metres), Walk(1, 0, Lull))), Walk(0, 0, 0.2f));
 
     private static TreeTask Slip() => new Sequence(new OverComeEnemy().For(0.1f), Pause(0.2f, 0.3f));
 

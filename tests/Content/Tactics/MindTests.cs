@@ -34,4 +34,25 @@ public sealed class MindTests
         Assert.True(lowestBody >= Learnt - Seconds / 6 - 0.3f * Seconds / 0.4f, $"the body counter fell to {lowestBody}");
         Assert.True(wasCutShort, "he held his guard for longer than his limit");
     }
+
+    /// <summary>A round of blows played over and over is read, and he stands off out of its reach until the man tires.</summary>
+    [Fact]
+    public void He_keeps_out_of_the_reach_of_a_round_of_blows_played_over_and_over()
+    {
+        using var bout = new Bout();
+        bout.Opponent.Owner.Add(new Mind(Style.Brawler, sharpness: 1).Build());
+        ButtonsEnum[] round = [ButtonsEnum.JabButton, ButtonsEnum.JabButton, ButtonsEnum.LowKickButton];
+
+        List<float> distances = [];
+        for (int press = 0; press < 30; press++)
+        {
+            bout.Player.igrok.stamina.CurrentVal = bout.Player.igrok.stamina.MaxVal;
+            bout.Press(round[press % round.Length]);
+            bout.Play(0.35f);
+            distances.Add(bout.Player.distance);
+        }
+
+        float[] late = [.. distances.TakeLast(10)];
+        Assert.True(late.Count(distance => distance > 1.3f) >= 8, $"he stood at {string.Join(", ", late.Select(d => $"{d:0.00}"))} m");
+    }
 }
