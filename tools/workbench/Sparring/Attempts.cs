@@ -5,7 +5,7 @@ using ThreeRounds.Engine.Animation;
 namespace ThreeRounds.Workbench.Sparring;
 
 /// <summary>Sorts what a fighter starts into the five kinds of attack by which a player tells one opponent from another.</summary>
-internal static class Attempts
+public static class Attempts
 {
     public const string Strikes = "strikes", Kicks = "kicks", Clinches = "clinches", Takedowns = "takedowns", Submissions = "submissions";
 
