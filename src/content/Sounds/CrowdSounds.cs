@@ -7,14 +7,16 @@ namespace ThreeRounds.Content.Sounds;
 /// <summary>The hall's audience, built from single voices, claps and whistles.</summary>
 public static class CrowdSounds
 {
+    private const int GaspTakes = 2;
+
     /// <summary>A loop of people talking.</summary>
     public static readonly Sound Murmur = new("Murmur", _ => Talk(new(1)));
 
     /// <summary>A loop of people shouting, clapping and whistling.</summary>
     public static readonly Sound Roar = new("Roar", _ => Cheer(new(2)));
 
-    /// <summary>Everybody's "ooh" at a hard blow.</summary>
-    public static readonly Sound Gasp = new("Gasp", take => Wince(new(take)), takes: 2);
+    /// <summary>Everybody's "ooh" at a hard blow. The rest of the hall gives way to it, or its own rising noise would drown it.</summary>
+    public static readonly Sound Gasp = new("Gasp", take => Wince(new Variation(take, GaspTakes).Dice), GaspTakes) { DuckSeconds = 1.4f };
 
     // The two resonances of the mouth that make a vowel, in hertz.
     private static readonly Vector2 Ah = new(760, 1200), Eh = new(560, 1800), Oh = new(500, 880), Oo = new(350, 760), Ee = new(320, 2200);

@@ -10,6 +10,9 @@ public sealed class CrowdVoices
     /// <summary>While the game is paused, the hall is this much as loud.</summary>
     private const float PausedShare = 0.3f;
 
+    /// <summary>How far, in decibels, the murmur and the roar sink under a gasp or a fall.</summary>
+    private const float Ducking = 8;
+
     public SoundSource Murmur { get; } = Looping(CrowdSounds.Murmur);
 
     public SoundSource Roar { get; } = Looping(CrowdSounds.Roar);
@@ -28,5 +31,5 @@ public sealed class CrowdVoices
     }
 
     private static SoundSource Looping(Sound sound) =>
-        new() { Clip = sound, Loop = true, PlayWhenEnabled = true, Channel = Mixer.Voices, Volume = 0 };
+        new() { Clip = sound, Loop = true, PlayWhenEnabled = true, Channel = Mixer.Voices, Volume = 0, Ducking = Ducking };
 }

@@ -11,6 +11,9 @@ public static class Measures
     /// <summary>A laptop's or a phone's speaker plays little below this; the depth of a sound lies below the other figure.</summary>
     public const float SmallSpeakerHertz = 500, DepthHertz = 150;
 
+    /// <summary>A one-shot ends with a fade this long, which is not counted as its ringing.</summary>
+    private const int ClosingFadeFrames = 400;
+
     public static int WindowFrames => (int)(WindowSeconds * Mixer.SampleRate);
 
     /// <summary>The largest sample, in decibels below full scale.</summary>
@@ -28,10 +31,25 @@ public static class Measures
         return (PowerDecibels((sums[loudest + window] - sums[loudest]) / Math.Max(1, window)), loudest);
     }
 
-    /// <summary>The mean power over the window that starts at a frame, in decibels below full scale.</summary>
-    public static float DecibelsAt(float[] samples, int start)
+    /// <summary>The mean power over the whole recording, in decibels below full scale.</summary>
+    public static float Mean(float[] samples) => DecibelsAt(samples, 0, samples.Length / Mixer.Channels);
+
+    /// <summary>
+    /// How far below its loudest window a recording still is in its last window before the closing fade: a sound that has rung out
+    /// ends far below its loudest, one that is cut off does not.
+    /// </summary>
+    public static float Tail(float[] samples)
     {
-        int end = Math.Min(start + WindowFrames, samples.Length / Mixer.Channels);
+        int end = samples.Length / Mixer.Channels - ClosingFadeFrames;
+        return DecibelsAt(samples, end - WindowFrames, end) - Loudest(samples).Decibels;
+    }
+
+    /// <summary>The mean power over the window that starts at a frame, in decibels below full scale.</summary>
+    public static float DecibelsAt(float[] samples, int start) => DecibelsAt(samples, start, start + WindowFrames);
+
+    private static float DecibelsAt(float[] samples, int start, int end)
+    {
+        (start, end) = (Math.Max(0, start), Math.Min(end, samples.Length / Mixer.Channels));
         double power = 0;
         for (int frame = start; frame < end; frame++) power += FramePower(samples, frame);
         return PowerDecibels(power / Math.Max(1, end - start));

@@ -5,9 +5,13 @@ using ThreeRounds.Engine.Audio;
 
 namespace ThreeRounds.Workbench.Sounds;
 
-/// <summary>One take of a sound, measured. Loudness is over the loudest window; <c>mostLike</c> is its highest correlation with another take.</summary>
+/// <summary>
+/// One take of a sound, measured in decibels. Loudness is over the loudest window, unless it is the mean over the whole take;
+/// the tail is the last window's loudness below the loudest; <c>mostLike</c> is the take's highest correlation with another.
+/// </summary>
 public sealed record TakeMeasures(
-    string Sound, int Take, float Seconds, float Peak, float Loudest, float SmallSpeaker, float Depth, float? MostLike, int? LikeTake);
+    string Sound, int Take, float Seconds, float Peak, float Loudest, float SmallSpeaker, float Depth, float Mean, float Tail,
+    float? MostLike, int? LikeTake);
 
 /// <summary>The verb <c>sounds</c>: renders every sound to wave files, measures each take, and replays a busy exchange.</summary>
 public static class SoundsVerb
@@ -53,7 +57,7 @@ public static class SoundsVerb
         return new(sound.Name, take + 1, Rounded(samples.Length / (float)Mixer.Channels / Mixer.SampleRate),
             Rounded(Measures.PeakDecibels(samples)), Rounded(Measures.Loudest(samples).Decibels),
             Rounded(Measures.Loudest(Measures.SmallSpeaker(samples)).Decibels), Rounded(Measures.Loudest(Measures.Depth(samples)).Decibels),
-            other < 0 ? null : Rounded(likeness), other < 0 ? null : other + 1);
+            Rounded(Measures.Mean(samples)), Rounded(Measures.Tail(samples)), other < 0 ? null : Rounded(likeness), other < 0 ? null : other + 1);
     }
 
     /// <summary>What a fight's sounds take: the samples kept, and the most the process grew by while they were made at once.</summary>
