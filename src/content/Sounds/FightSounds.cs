@@ -131,11 +131,12 @@ public static class FightSounds
     /// <summary>A steel gong: overtones that are no multiples of each other, each doubled a little off pitch so that it shimmers.</summary>
     private static float[] Bell(int strokes)
     {
-        const float Hertz = 830, StrokeSeconds = 0.24f;
+        // It rings until it is some 60 dB down, so that the closing fade is not heard as a cut.
+        const float Hertz = 830, StrokeSeconds = 0.24f, RingSeconds = 4;
         (float Ratio, float Level, float Decay)[] overtones =
-            [(1, 1, 0.7f), (1.51f, 0.3f, 0.5f), (2.42f, 0.9f, 0.48f), (3.18f, 0.35f, 0.3f), (4.23f, 0.55f, 0.22f), (6.31f, 0.3f, 0.1f)];
+            [(1, 1, 0.6f), (1.51f, 0.3f, 0.5f), (2.42f, 0.9f, 0.48f), (3.18f, 0.35f, 0.3f), (4.23f, 0.55f, 0.22f), (6.31f, 0.3f, 0.1f)];
 
-        var tape = new Tape(3.2f + strokes * StrokeSeconds);
+        var tape = new Tape(RingSeconds + strokes * StrokeSeconds);
         for (int stroke = 0; stroke < strokes; stroke++)
         {
             float start = stroke * StrokeSeconds;
