@@ -58,7 +58,7 @@ public sealed class Mixer(Log log)
 
     internal void Start(SoundSource source, Sound sound, float volume, bool isOneShot)
     {
-        if (HasSpeakers) playing.Add(new(source, sound, NextTake(sound), volume, isOneShot));
+        if (HasSpeakers) playing.Add(new(this, source, sound, NextTake(sound), volume, isOneShot));
     }
 
     internal void Release(SoundSource source)
@@ -66,8 +66,8 @@ public sealed class Mixer(Log log)
         foreach (Voice voice in playing) voice.IsReleased |= voice.Source == source && !voice.IsOneShot;
     }
 
-    /// <summary>Any take but the one that was played last, which would be heard as a repeat.</summary>
-    private int NextTake(Sound sound)
+    /// <summary>Any take but the one that was played last, which would be heard as a repeat. A loop goes on with another take.</summary>
+    internal int NextTake(Sound sound)
     {
         if (sound.Takes == 1) return 0;
         bool hasPlayed = lastTakes.TryGetValue(sound, out int last);

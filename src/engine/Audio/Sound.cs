@@ -2,7 +2,10 @@ namespace ThreeRounds.Engine.Audio;
 
 /// <summary>An audio clip that is synthesised when it is first wanted, off the game's thread, and never where nobody listens.</summary>
 /// <param name="synthesise">Makes one take: left and right samples in turn, at <see cref="Mixer.SampleRate"/>.</param>
-/// <param name="takes">How many versions there are, so that a sound that repeats often is not heard as a recording.</param>
+/// <param name="takes">
+/// How many versions there are, so that a sound that repeats often is not heard as a recording. A loop plays its takes one after
+/// another, in no set order, so the end of each must run on into the start of any.
+/// </param>
 public sealed class Sound(string name, Func<int, float[]> synthesise, int takes = 1)
 {
     private Task<Half[][]>? synthesis;

@@ -1,7 +1,7 @@
 namespace ThreeRounds.Engine.Audio;
 
 /// <summary>One sound as it is being played.</summary>
-internal sealed class Voice(SoundSource source, Sound sound, int take, float volume, bool isOneShot)
+internal sealed class Voice(Mixer mixer, SoundSource source, Sound sound, int take, float volume, bool isOneShot)
 {
     /// <summary>The share of a change of gain that is made up in one frame: about 20 ms in all, too slow to click.</summary>
     private const float Smoothing = 1 / (0.02f * Mixer.SampleRate);
@@ -49,7 +49,7 @@ internal sealed class Voice(SoundSource source, Sound sound, int take, float vol
             faded = MathF.Min(1, faded + 1 / FadeInFrames);
             buffer[i] += (float)samples[position++] * now * faded;
             buffer[i + 1] += (float)samples[position++] * now * faded;
-            if (loops && position == samples.Length) position = 0;
+            if (loops && position == samples.Length) (position, samples) = (0, takes.Result[take = mixer.NextTake(sound)]);
         }
 
         gain = now < Inaudible ? 0 : now;
