@@ -1,3 +1,5 @@
+using ThreeRounds.Content.Demos;
+using ThreeRounds.Engine.Input;
 using ThreeRounds.Workbench.Reliability;
 
 namespace ThreeRounds.Tests.Workbench;
@@ -15,6 +17,17 @@ public sealed class ReliabilityTests
 
         Assert.True(reports.Count == 0, string.Join('\n', reports));
         Assert.NotEmpty(damage.Interruptions);
+    }
+
+    /// <summary>The sparring demo has the fight's pause menu, and a monkey that lingered there took it for a dead end.</summary>
+    [Fact]
+    public void A_pause_with_its_menu_is_no_standstill_in_the_sparring_demo()
+    {
+        using var game = new TestGame(DemoScenes.FightCameras);
+        game.Press(Key.Escape);
+
+        Assert.Equal(0, game.World.Clock.Scale);
+        Assert.Null(game.World.Standstill());
     }
 
     [Fact]
