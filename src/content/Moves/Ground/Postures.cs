@@ -23,8 +23,8 @@ public static class Postures
         Entangled.Holder.Lean(0.06f).Sink(-0.03f).Hips(8, 52).Chest(8, 66).Head(4, 60));
 
     public static readonly Posture ClosedGuard = new(Positions.ClosedGuard,
-        Locked.Holder.Sink(-0.07f).Lean(0.04f).Hips(0, 24).Chest(0, 40).Head(0, 46),
-        Locked.Holder.Sink(-0.1f).Lean(0.17f).Hips(0, 50).Chest(0, 68).Head(0, 56));
+        Locked.Holder.Sink(-0.07f).Hips(0, 24).Chest(0, 40).Head(0, 46),
+        Locked.Holder.Sink(-0.08f).Lean(0.07f).Hips(0, 46).Chest(0, 74).Head(0, 60));
 
     public static readonly Posture StackGuard = new(Positions.StackGuard,
         Stacked.Holder.Lean(0.08f).Hips(0, 38).Chest(0, 52).Head(0, 58),
