@@ -20,11 +20,13 @@ public static class Postures
 
     public static readonly Posture HalfGuard = new(Positions.HalfGuard,
         Entangled.Holder.Sink(-0.05f).Hips(8, 34).Chest(8, 44).Head(4, 52),
-        Entangled.Holder.Lean(0.06f).Sink(-0.03f).Hips(8, 52).Chest(8, 66).Head(4, 60)) { Punching = Rhythm.Swung };
+        Entangled.Holder.Lean(0.06f).Sink(-0.03f).Hips(8, 52).Chest(8, 66).Head(4, 60))
+    { Punching = Rhythm.Swung };
 
     public static readonly Posture ClosedGuard = new(Positions.ClosedGuard,
         Locked.Holder.Sink(-0.07f).Lean(0.04f).Hips(0, 24).Chest(0, 40).Head(0, 46),
-        Locked.Holder.Sink(-0.1f).Lean(0.17f).Hips(0, 50).Chest(0, 68).Head(0, 56)) { Punching = Rhythm.Swung };
+        Locked.Holder.Sink(-0.1f).Lean(0.17f).Hips(0, 50).Chest(0, 68).Head(0, 56))
+    { Punching = Rhythm.Swung };
 
     public static readonly Posture StackGuard = new(Positions.StackGuard,
         Stacked.Holder.Lean(0.08f).Hips(0, 38).Chest(0, 52).Head(0, 58),
