@@ -32,6 +32,9 @@ public sealed class SceneLoader
 
     public int CurrentIndex { get; private set; } = -1;
 
+    /// <summary>The scene of the build that was open before this one, passing over the loading screen; the way back from here.</summary>
+    public string? PreviousName { get; private set; }
+
     /// <summary>The name of the scene that <see cref="RequestBehindLoadingScreen"/> shows.</summary>
     public string? LoadingScreen { get; set; }
 
@@ -96,6 +99,7 @@ public sealed class SceneLoader
     private void Load(SceneDefinition definition, int index)
     {
         Root.DestroyChildren(child => !child.SurvivesLoads);
+        if (CurrentIndex >= 0 && Current.Name != LoadingScreen) PreviousName = Current.Name;
         Current = new(definition.Name);
         CurrentIndex = index;
         definition.Build(Current);
