@@ -60,6 +60,8 @@ public static class Exchange
 
     private static float[] Mix(Cue? silenced, bool crowdIsSilent)
     {
+        // Sounds are made on other threads, and one that is not ready when it is wanted is silent; here all must be heard.
+        foreach (Sound sound in Script.Select(cue => cue.Sound).Concat(CrowdSounds.All)) sound.Take(0);
         using var world = new World(new());
         world.Audio.HasSpeakers = true;
         var voices = new CrowdVoices();
