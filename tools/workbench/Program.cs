@@ -15,6 +15,7 @@ workbench.Add(SparVerb.WorkerCommand());
 workbench.Add(MonkeyVerb.Command());
 workbench.Add(KillVerb.Command());
 workbench.Add(KillVerb.WorkerCommand());
+workbench.Add(CorruptVerb.Command());
 workbench.Add(BenchVerb.Command());
 workbench.Add(PortraitsVerb.Command());
 workbench.Add(SoundsVerb.Command());
