@@ -22,19 +22,6 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void EveryTakeOfALoopRunsOnIntoTheStartOfAnyOther()
-    {
-        Assert.All(Loops.Where(loop => loop.Takes > 1), loop =>
-        {
-            float[][] takes = [.. Enumerable.Range(0, loop.Takes).Select(loop.Take)];
-            foreach (float[] end in takes)
-            {
-                foreach (float[] start in takes) Assert.Equal(end[^Mixer.Channels], start[0], 0.05f);
-            }
-        });
-    }
-
-    [Fact]
     public void OnASmallSpeakerABodyPunchIsAsLoudAsAHeadPunchAndAFallIsLoudWhileTheLowsKeepTheirDepth()
     {
         Assert.True(Small(PunchToBody) >= Small(PunchToHead), $"{Small(PunchToBody)} against {Small(PunchToHead)}");

@@ -75,17 +75,28 @@ public sealed class MixerTests : TestWorld
     }
 
     [Fact]
-    public void ALoopFadesInAndGoesOnWithAnotherTakeAtTheEndOfEach()
+    public void ALoopFadesInAndCrossesSmoothlyFromEachTakeIntoAnother()
     {
-        (source.Clip, source.Loop) = (Levels(0.1f, 0.2f, 0.3f), true);
+        (source.Clip, source.Loop) = (Levels(frames: Mixer.SampleRate / 10, 0.1f, 0.2f, 0.3f), true);
         source.Play();
-        float[] start = Listen(Mixer.SampleRate / 10);
-        Assert.InRange(start[1], 0, 0.001f);
+        Assert.InRange(Listen(Mixer.SampleRate / 10)[1], 0, 0.001f);
         Listen(Mixer.SampleRate);
 
-        float[] takes = [.. Enumerable.Range(0, 30).Select(_ => MathF.Round(Listen(Frames)[^1], 2))];
+        float[] heard = [.. Listen(3 * Mixer.SampleRate).Where((_, i) => i % Mixer.Channels == 0)];
+        Assert.InRange(heard.Zip(heard[1..]).Max(pair => MathF.Abs(pair.Second - pair.First)), 0, 0.001f);
+
+        // Between two crossings a take is heard on its own, at its level, and never straight after itself.
+        var takes = new List<float>();
+        bool wasSteady = false;
+        foreach (float[] stretch in heard.Chunk(Mixer.SampleRate / 200))
+        {
+            bool isSteady = stretch.Max() - stretch.Min() < 1e-5f;
+            if (isSteady && !wasSteady) takes.Add(MathF.Round(stretch[0], 3));
+            wasSteady = isSteady;
+        }
         Assert.All(takes.Zip(takes[1..]), pair => Assert.NotEqual(pair.First, pair.Second));
-        Assert.Equal(3, takes.Distinct().Count());
+        Assert.Equal([0.1f, 0.2f, 0.3f], takes.Distinct().Order());
+        Assert.InRange(takes.Count, 30, 45);
     }
 
     [Fact]
@@ -106,12 +117,14 @@ public sealed class MixerTests : TestWorld
         Assert.Equal(0.5f, after, 0.005f);
     }
 
-    private static Sound Level(float level) => Levels(level);
+    private static Sound Level(float level) => Levels(Frames, level);
+
+    private static Sound Levels(params float[] levels) => Levels(Frames, levels);
 
     /// <summary>A sound whose every take holds one level throughout.</summary>
-    private static Sound Levels(params float[] levels)
+    private static Sound Levels(int frames, params float[] levels)
     {
-        var sound = new Sound("Level", take => [.. Enumerable.Repeat(levels[take], Frames * Mixer.Channels)], levels.Length);
+        var sound = new Sound("Level", take => [.. Enumerable.Repeat(levels[take], frames * Mixer.Channels)], levels.Length);
         sound.Take(0);
         return sound;
     }
