@@ -12,7 +12,7 @@ public static class FightSounds
     // The head knocks, the trunk booms, a thigh smacks; a heavier blow is lower, longer and louder, and wakes more of the hall. The knock
     // is the flesh's own ring, where a small speaker still hears the weight that the thump gives a large one.
     public static readonly Sound PunchToHead =
-        Blow("Punch to head", thump: (125, 0.035f, 1.2f), knock: (420, 0.02f, 0.5f), slap: (1500, 0.018f, 1.7f), weight: 0.35f);
+        Blow("Punch to head", thump: (125, 0.035f, 0.9f), knock: (420, 0.02f, 0.6f), slap: (1500, 0.018f, 1.7f), weight: 0.35f);
     public static readonly Sound PunchToBody =
         Blow("Punch to body", thump: (78, 0.06f, 1.2f), knock: (300, 0.035f, 0.9f), slap: (900, 0.024f, 3.4f), weight: 0.4f);
     public static readonly Sound KickToBody =
