@@ -34,7 +34,8 @@ internal sealed class Voice(Mixer mixer, SoundSource source, Sound sound, int ta
     public bool HasEnded { get; private set; }
 
     /// <summary>Whether the loops of ducking sources are to sink under it now.</summary>
-    public bool IsDucking => !HasEnded && position < sound.DuckSeconds * Mixer.SampleRate * Mixer.Channels;
+    public bool IsDucking =>
+        takes.IsCompletedSuccessfully && !HasEnded && position < sound.DuckSeconds * Mixer.SampleRate * Mixer.Channels;
 
     /// <summary>Why the sound could not be made, if so.</summary>
     public Exception? Failure => takes.Exception;
@@ -50,7 +51,7 @@ internal sealed class Voice(Mixer mixer, SoundSource source, Sound sound, int ta
         Half[][] all = takes.Result;
         Half[] samples = all[take];
         bool loops = source.Loop && !isOneShot, crosses = loops && all.Length > 1;
-        int crossing = Math.Min(CrossingSamples, samples.Length / 4 / Mixer.Channels * Mixer.Channels);
+        int crossing = crosses ? Crossing(all) : 0;
         float wanted = IsReleased ? 0 : volume * source.Volume * channelGain, now = gain ?? wanted;
         for (int i = 0; i < buffer.Length && position < samples.Length; i += Mixer.Channels)
         {
@@ -74,5 +75,13 @@ internal sealed class Voice(Mixer mixer, SoundSource source, Sound sound, int ta
 
         gain = now < Inaudible ? 0 : now;
         HasEnded = position == samples.Length || (IsReleased && now < Inaudible);
+    }
+
+    /// <summary>A crossing takes at most a quarter of the shortest take, so that every take is also heard on its own.</summary>
+    private static int Crossing(Half[][] all)
+    {
+        int shortest = int.MaxValue;
+        foreach (Half[] samples in all) shortest = Math.Min(shortest, samples.Length);
+        return Math.Min(CrossingSamples, shortest / 4 / Mixer.Channels * Mixer.Channels);
     }
 }
