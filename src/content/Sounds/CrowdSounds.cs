@@ -9,7 +9,9 @@ public static class CrowdSounds
 {
     private const int GaspTakes = 2;
 
-    /// <summary>A loop is this many takes, which the mixer plays in no set order, so that through a round the crowd falls into no pattern.</summary>
+    /// <summary>
+    /// A loop is this many takes, which the mixer plays in no set order, so that through a round the crowd falls into no pattern.
+    /// </summary>
     private const int LoopTakes = 4;
 
     private const float LoopTakeSeconds = 5;

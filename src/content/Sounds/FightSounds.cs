@@ -96,8 +96,9 @@ public static class FightSounds
     {
         Dice dice = variation.Dice;
         float pitch = variation.Spread(0.88f, 1.12f), boards = 230 * variation.Spread(0.85f, 1.15f, turn: 1);
+        float limbs = variation.Spread(0.07f, 0.13f, turn: 2);
         var tape = new Tape(1.2f);
-        foreach ((float start, float hertz, float level) in new[] { (0, 48, 1), (variation.Spread(0.07f, 0.13f, turn: 2), 70, 0.5f), (0.2f, 90, 0.2f) })
+        foreach ((float start, float hertz, float level) in new[] { (0, 48, 1), (limbs, 70, 0.5f), (0.2f, 90, 0.2f) })
         {
             tape.Add(Thump(hertz * pitch, 0.12f * level), level, start)
                 .Add(Noise(dice).Around(hertz * 4, 2).Struck(0.09f, attack: 0.004f), 4 * level, start)

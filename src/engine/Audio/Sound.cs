@@ -14,7 +14,9 @@ public sealed class Sound(string name, Func<int, float[]> synthesise, int takes 
 
     public int Takes => takes;
 
-    /// <summary>For how long from its start the loops of sources that duck sink under it, so that it is heard over the noise it causes.</summary>
+    /// <summary>
+    /// For how long from its start the loops of sources that duck sink under it, so that it is heard over the noise that it causes.
+    /// </summary>
     public float DuckSeconds { get; init; }
 
     /// <summary>The samples of one take; waits for the synthesis.</summary>
