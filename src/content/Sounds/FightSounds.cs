@@ -23,7 +23,7 @@ public static class FightSounds
         Blow("Heavy blow to head", thump: (54, 0.13f, 0.8f), knock: (240, 0.05f, 0.6f), slap: (1700, 0.045f, 2), weight: 1);
 
     public static readonly Sound PunchWhoosh = Whoosh("Punch whoosh", seconds: 0.19f, hertz: 1700, peak: 0.48f);
-    public static readonly Sound KickWhoosh = Whoosh("Kick whoosh", seconds: 0.34f, hertz: 950, peak: 0.58f);
+    public static readonly Sound KickWhoosh = Whoosh("Kick whoosh", seconds: 0.34f, hertz: 950, peak: 0.62f);
 
     /// <summary>The crowd gives way to a man going down, or the fall would be lost in the noise that it raises.</summary>
     public static readonly Sound BodyFall = new("Body fall", take => Fall(new(take, Takes)), Takes) { DuckSeconds = 0.8f };
@@ -61,7 +61,7 @@ public static class FightSounds
                 .Add(Noise(dice).Around(Glide(high * 1.6f, high * 0.8f, slap.Decay), 0.9f).Struck(slap.Decay), slap.Level * 1.4f)
                 .Add(Noise(dice).Around(high * 1.3f, 1.5f).Struck(slap.Decay / 2), slap.Level, start: dice.Between(0.006f, 0.014f))
                 .Add(Noise(dice).Above(3500).Struck(0.003f, attack: 0.0001f), 0.5f)
-                .Squeezed(2.2f + weight)
+                .Squeezed(2.8f + weight)
                 .InHall(0.05f + weight * 0.08f, ringSeconds: 0.6f + weight * 0.5f)
                 .Finish((0.5f + weight * 0.35f) * dice.Between(0.9f, 1));
         }
@@ -100,17 +100,17 @@ public static class FightSounds
         var tape = new Tape(1.2f);
         foreach ((float start, float hertz, float level) in new[] { (0, 48, 1), (limbs, 70, 0.5f), (0.2f, 90, 0.2f) })
         {
-            tape.Add(Thump(hertz * pitch, 0.12f * level), level, start)
+            tape.Add(Thump(hertz * pitch, 0.12f * level), 1.4f * level, start)
                 .Add(Noise(dice).Around(hertz * 4, 2).Struck(0.09f, attack: 0.004f), 4 * level, start)
                 .Add(Sine(Glide(boards * 1.4f, boards, 0.006f)).Struck(0.06f * level).Driven(4), 0.8f * level, start)
-                .Add(Noise(dice).Around(1100 * pitch, 0.6f).Struck(0.04f, attack: 0.002f), 5 * level, start);
+                .Add(Noise(dice).Around(1100 * pitch, 0.6f).Struck(0.04f, attack: 0.002f), 6.5f * level, start);
         }
         for (int i = 0; i < 14; i++)
         {
             Signal link = Noise(dice).Around(dice.Between(2200, 5200), 25).Struck(0.03f);
             tape.Add(link, 0.5f, dice.Between(0.03f, 0.4f), 0.2f, dice.Between(-1, 1));
         }
-        return tape.Squeezed(3.2f).InHall(0.12f, ringSeconds: 1.1f).Finish(0.9f);
+        return tape.Squeezed(4).InHall(0.12f, ringSeconds: 1.1f).Finish(0.9f);
     }
 
     /// <summary>A run of small dry snaps around one large one.</summary>
