@@ -37,4 +37,14 @@ public sealed class ReliabilityTests
 
         Assert.Empty(reports);
     }
+
+    [Fact]
+    public void Damaged_preferences_never_cost_the_progress_that_was_last_stored_whole()
+    {
+        Recovery recovery = Corruption.Run(Corruption.Cases(step: 29), reports.Add);
+
+        Assert.True(reports.Count == 0, string.Join('\n', reports));
+        Assert.Equal(0, recovery.Left);
+        Assert.True(recovery.Boots > 200);
+    }
 }
