@@ -27,9 +27,9 @@ public static class Kimuras
         .HandBy(Right, -0.16f, 0.2f, 0.12f, elbow: V(0.2f, -1, 0.8f), open: 0.9f);
 
     public static readonly Lock OnTop = new("kimura",
-        new(FigureFour(OverTheHead, Left), OnHisSide.Post(Left, V(0.1f, 0.56f, 0.24f), elbow: V(-0.6f, 1, -0.2f), open: 0)),
+        new(FigureFour(OverTheHead, Left), OnHisSide.HandBy(Left, 0.3f, 0.12f, 0.3f, elbow: V(1, -0.2f, 0), open: 0)),
         new(FigureFour(OverTheHead.Chest(52, 36, 8).Head(56, 44), Left),
-            OnHisSide.Curl(-8).Nod(-14).Post(Left, V(-0.1f, 0.52f, 0.48f), elbow: V(0, 1, -0.5f), open: 0.9f)),
+            OnHisSide.Curl(-8).Nod(-14).HandBy(Left, 0.3f, -0.12f, -0.3f, elbow: V(1, 0.1f, 0.4f), open: 0.9f)),
         (held, raised) => held.Post(Right, V(0.18f, raised ? 0.32f : 0.05f, -0.36f), elbow: V(-0.3f, 0, -1)),
         aftermath:
         [
