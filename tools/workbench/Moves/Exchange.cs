@@ -1,10 +1,10 @@
-using Bout = ThreeRounds.Content.Fighters.Sparring;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Game.Fight;
 using ThreeRounds.Game.Fight.Fighters;
+using Bout = ThreeRounds.Content.Fighters.Sparring;
 
 namespace ThreeRounds.Workbench.Moves;
 
