@@ -81,10 +81,17 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
     public Pair KnockOut()
     {
         Pose beaten = Senseless.At(0, Rest.Held.Pelvis.Z, 180), struck = Exposed.TurnHead(50).Nod(-12);
-        Pose getting = Rest.Holder.Pelvis.Y > 0.6f ? Guard.Sink(0.2f).Tilt(24) : OnBothKnees.Sink(-0.06f);
+        Pose getting = Rest.Holder.Pelvis.Y > 0.6f ? Guard.Sink(0.2f).Tilt(24) : OnOneKnee.Sink(0.02f);
+        Pose over = Tucked(Over, Right).HandBy(Right, 0.14f, 0.2f, 0.4f), risen = getting.At(-0.1f, -0.2f);
+
+        // Off his knees the left foot is lifted and put down in front, not dragged there along the canvas.
+        Pose stepping = Rest.Holder.Pelvis.Y > 0.6f
+            ? over.Toward(risen, 0.5f)
+            : over.Toward(risen, 0.5f).Ankle(Left, V(-0.3f, 0.16f, -0.14f), knee: V(-0.2f, 0.6f, 1));
         return Once($"knocked out in the {Position.Name}",
-            Key(0.00f, Tucked(Over, Right).HandBy(Right, 0.14f, 0.2f, 0.4f), struck),
-            Key(0.30f, getting.At(-0.1f, -0.2f), struck.Toward(beaten, 0.6f)),
+            Key(0.00f, over, struck),
+            Key(0.15f, stepping, struck.Toward(beaten, 0.3f)),
+            Key(0.30f, risen, struck.Toward(beaten, 0.6f)),
             Key(0.68f, Guard.Sink(0.24f).Tilt(26).At(-0.42f, -0.5f, 15), beaten),
             Key(1.05f, Guard.At(-0.62f, -0.66f, 30), beaten, Ease.Settle));
     }

@@ -24,8 +24,8 @@ public static class Postures
     { Punching = Rhythm.Swung };
 
     public static readonly Posture ClosedGuard = new(Positions.ClosedGuard,
-        Locked.Holder.Sink(-0.07f).Lean(0.04f).Hips(0, 24).Chest(0, 40).Head(0, 46),
-        Locked.Holder.Sink(-0.1f).Lean(0.17f).Hips(0, 50).Chest(0, 68).Head(0, 56))
+        Locked.Holder.Sink(-0.07f).Hips(0, 24).Chest(0, 40).Head(0, 46),
+        Locked.Holder.Sink(-0.08f).Lean(0.07f).Hips(0, 46).Chest(0, 74).Head(0, 60))
     { Punching = Rhythm.Swung };
 
     public static readonly Posture StackGuard = new(Positions.StackGuard,
