@@ -59,11 +59,11 @@ public static class Roundhouses
     /// <summary>Upright, with a straight leg that sweeps in across the face.</summary>
     private static readonly Kick Crescent = new(
         Spot.Head,
-        Chambered: Rising.Hips(-4, -16, 16).Chest(4, -4, 4).Pivot(Left, 40, heel: 14).ArmsOut()
+        Chambered: Rising.Hips(-4, -16, 16).Chest(4, -4, 4).Pivot(Left, 40, heel: 14).ArmOut()
             .Lift(Right, thigh: V(0.7f, 0.1f, 0.7f), shin: V(0.7f, -0.2f, 0.6f), point: 20),
-        Landed: Rising.PelvisAt(-0.08f, 1, 0.36f).Hips(-22, -34, 18).Chest(-8, -10, 4).Pivot(Left, 20, heel: 30).ArmsOut()
+        Landed: Rising.PelvisAt(-0.08f, 1, 0.36f).Hips(-22, -34, 18).Chest(-8, -10, 4).Pivot(Left, 20, heel: 30).ArmOut()
             .Ankle(Right, V(0.13f, 1.42f, 0.98f), knee: V(-0.2f, 1, -0.6f), point: 15),
-        Through: Rising.PelvisAt(-0.08f, 1, 0.36f).Hips(-34, -32, 20).Chest(-16, -8, 4).Pivot(Left, 10, heel: 30).ArmsOut()
+        Through: Rising.PelvisAt(-0.08f, 1, 0.36f).Hips(-34, -32, 20).Chest(-16, -8, 4).Pivot(Left, 10, heel: 30).ArmOut()
             .Ankle(Right, V(-0.06f, 1.42f, 0.98f), knee: V(-0.4f, 1, -0.6f), point: 15))
     { Rise = 0.22f, Whip = 0.09f, Live = 0.01f, Withdrawn = FrontFeint };
 
