@@ -19,7 +19,7 @@ public sealed class MotionTests
     [
         "limb inside the other man's limb", "limb inside its own body", "limb inside the other man's trunk",
         "elbow folds too far", "joint turns too far in a tick", "limb inside the other man's head", "foot slides",
-        "ankle bends too far up", "hip opens too far", "blow is faster on its way than at contact", "planted foot off the canvas",
+        "ankle bends too far up", "hip opens too far", "blow is faster on its way than at contact",
         "blow lands too slowly", "weight beyond the feet", "knee folds too far", "hip folds too far", "floats over the canvas",
         "ankle points too far", "toes bend too far up", "ankle rolls too far", "hip stretches too far back",
         "hip crosses too far", "toes curl too far", "spine twists too far", "neck bends too far", "shoulder reaches too far back",
