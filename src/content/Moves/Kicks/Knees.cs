@@ -43,7 +43,7 @@ public static class Knees
         Rise = 0.15f,
         Landed = Soaring.Lift(Right, thigh: V(-0.08f, 0.65f, 0.9f), shin: V(0, -1, -0.35f), point: 60),
         Through = Soaring.Lift(Right, thigh: V(-0.08f, 0.85f, 0.8f), shin: V(0, -1, -0.25f), point: 60),
-        Whip = 0.1f,
+        Whip = 0.085f,
     };
 
     public static readonly Clip RearToBody = Spear.After(Approach.Thrust, "knee to the body").Reaching(Ranges.Knee, StepIn);

@@ -95,7 +95,7 @@ public static class Spins
     public static readonly Clip SwitchBackKick = Back.Mirrored.After(SwitchedTurn, "switch back kick");
     public static readonly Clip WheelKick = Wheel.After(Turn, "wheel kick");
     public static readonly Clip JumpingWheelKick = (Wheel.Jumping(0.26f) with { Rise = 0.27f }).After(CoiledTurn, "jumping wheel kick");
-    public static readonly Clip Tornado = Roundhouses.High.Jumping(0.32f).After(Whirl, "tornado kick");
+    public static readonly Clip Tornado = (Roundhouses.High.Jumping(0.32f) with { Rise = 0.2f }).After(Whirl, "tornado kick");
 
     /// <summary>He sways away, drops onto one hand and kicks over the top.</summary>
     public static readonly Clip Capoeira = Strike("capoeira kick", Limb.RightFoot, Spot.Head, window: (0.62f, 0.75f),

@@ -42,7 +42,7 @@ public static class Thrusts
         Chambered: OnOneLeg.Lift(Right, thigh: V(0, -0.05f, 1), shin: V(0, -0.8f, -0.6f), point: 50),
         Landed: OnOneLeg.Lean(0.08f).Hips(-8, -18, 6).Ankle(Right, V(0.01f, 1.08f, 1.02f), KneeOnTop, point: 48),
         Through: OnOneLeg.Lean(0.09f).Hips(-8, -20, 6).Ankle(Right, V(0.01f, 1.15f, 1.06f), KneeOnTop, point: 48))
-    { Rise = 0.11f, Whip = 0.1f };
+    { Rise = 0.11f, Whip = 0.12f };
 
     /// <summary>The knee comes to the chest, and the whole sole stamps a door open.</summary>
     private static readonly Kick Stamp = new(
