@@ -78,7 +78,7 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
             Key(chambered, Chambered),
             Key(lands, landed, Ease.Snap),
             Key(lands + Beat, Held(Through, landed)),
-            Key(withdrawn, Withdrawn ?? Chambered),
+            Key(withdrawn, Facing(Withdrawn ?? Chambered, approach.Return)),
             Key(withdrawn + Descent, approach.Return),
             Key(withdrawn + Descent + Settling, Guard, Ease.Settle),
         ]).Reaching(Ranges.Kick, MathF.Max(ShortestStepIn, StepIn - extension));
@@ -93,6 +93,21 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     };
 
     public override string ToString() => $"{Limb} to {Target}";
+
+    /// <summary>
+    /// A lifted foot already turned the way that it will be planted, or it would have to turn over on its way down: its own heading
+    /// is carried from the stance that it was lifted from, which after a spin is half a turn from the one that it comes down in.
+    /// </summary>
+    private static Pose Facing(Pose pose, Pose landing)
+    {
+        foreach (Side side in Sides.Both)
+        {
+            ref Leg leg = ref pose.LegOn(side);
+            Leg planted = landing.LegOn(side);
+            if (leg.Free > 0.5f) (leg.Yaw, leg.Heel) = (planted.Yaw, planted.Heel);
+        }
+        return pose;
+    }
 
     private static float OnATick(float seconds) => MathF.Ceiling(seconds * Clock.TicksPerSecond - 0.01f) * Clock.TickSeconds;
 

@@ -52,7 +52,7 @@ public static class Knees
         Rising.Jumping(0.23f).Mirrored.After(Approach.Switch, "switch knee").Reaching(Ranges.Knee, StepIn);
     public static readonly Clip JumpingLeft = Flown(Rising, 0.3f).Mirrored.After(Approach.SwitchLeap, "jumping knee").InFlight();
     public static readonly Clip FlyingToBody =
-        Flown(Spear with { Target = new(Bone.Chest, new(0, 0, 0.12f), 0.03f) }, 0.16f).After(Approach.RunUp, "flying knee to the body").InFlight();
+        Flown(Spear with { Target = new(Bone.Chest, new(0, 0, 0.12f), 0.03f) }, 0.24f).After(Approach.RunUp, "flying knee to the body").InFlight();
     public static readonly Clip FlyingToHead = Flown(Rising, 0.36f).After(Approach.RunUp, "flying knee").InFlight();
 
     /// <summary>The right knee lifts him, and the left is swapped for it in the air.</summary>
