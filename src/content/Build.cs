@@ -5,6 +5,7 @@ using ThreeRounds.Content.Screens.MainMenu;
 using ThreeRounds.Content.Screens.Map;
 using ThreeRounds.Content.Screens.Roster;
 using ThreeRounds.Content.Screens.Shops;
+using ThreeRounds.Content.Screens.Theme;
 using ThreeRounds.Game.Fight;
 using ThreeRounds.Game.Shell;
 using ThreeRounds.Game.Shell.Plexa;
@@ -52,6 +53,7 @@ public static class Build
         SceneDefinition first =
             FindScene(scene ?? "0") ?? throw new ArgumentException($"The build has no scene \"{scene}\".", nameof(scene));
         world.Scenes.LoadingScreen = SceneNames.Loading;
+        world.Ui.Focus.Mark = Plates.Focus;
         if (first != Scenes[0])
         {
             world.Scenes.Open(new SceneDefinition("Start", AddLastingObjects));

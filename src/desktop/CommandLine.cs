@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using ThreeRounds.Content;
 
 namespace ThreeRounds.Desktop;
@@ -24,7 +26,10 @@ public static class CommandLine
         {
             if (result.Tokens is [{ Value: "" }]) result.AddError("The data folder needs a name.");
         });
-        Option<int?> seed = new("--seed") { Description = "Makes chance repeat from run to run.", HelpName = "NUMBER" };
+        Option<int?> seed = new("--seed")
+        {
+            Description = "Makes chance repeat from run to run.", HelpName = "NUMBER", CustomParser = ParseSeed,
+        };
         Option<string> scene = new("--scene") { Description = "Opens a scene, by its name or build index.", HelpName = "NAME" };
         scene.Validators.Add(result =>
         {
@@ -36,5 +41,15 @@ public static class CommandLine
         command.SetAction(parsed =>
             play(new(parsed.GetValue(folder)!, parsed.GetValue(seed) ?? Random.Shared.Next(), parsed.GetValue(scene))));
         return command;
+    }
+
+    private static int? ParseSeed(ArgumentResult result)
+    {
+        string text = result.Tokens is [{ Value: string value }] ? value : "";
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed)) return seed;
+        result.AddError(
+            $"A seed is a whole number, such as 42, from {int.MinValue} to {int.MaxValue}: the same seed gives the same chances " +
+            $"every time. \"{text}\" is not one.");
+        return null;
     }
 }

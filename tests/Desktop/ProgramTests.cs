@@ -23,6 +23,16 @@ public sealed class ProgramTests
     }
 
     [Fact]
+    public void ASeedThatIsNotANumberIsAnsweredWithWhatASeedIs()
+    {
+        var said = new StringWriter();
+        int code = CommandLine.Create(_ => 0).Parse(["--seed", "abc"]).Invoke(new() { Error = said, Output = TextWriter.Null });
+        Assert.NotEqual(0, code);
+        Assert.Contains("A seed is a whole number", said.ToString());
+        Assert.DoesNotContain("System.", said.ToString());
+    }
+
+    [Fact]
     public void TimeSpentSuspendedIsNotPlayed() => Assert.Equal(1, new Pacer().TicksDue(TimeSpan.FromMinutes(5)));
 
     [Fact]

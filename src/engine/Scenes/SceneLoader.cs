@@ -32,6 +32,9 @@ public sealed class SceneLoader
 
     public int CurrentIndex { get; private set; } = -1;
 
+    /// <summary>The scene of the build that was open before this one, passing over the loading screen; the way back from here.</summary>
+    public string? PreviousName { get; private set; }
+
     /// <summary>The name of the scene that <see cref="RequestBehindLoadingScreen"/> shows.</summary>
     public string? LoadingScreen { get; set; }
 
@@ -95,7 +98,10 @@ public sealed class SceneLoader
 
     private void Load(SceneDefinition definition, int index)
     {
+        // A pause belongs to the scene whose menu asked for it, and goes with that menu: every scene opens with time running.
+        world.Clock.Scale = 1;
         Root.DestroyChildren(child => !child.SurvivesLoads);
+        if (CurrentIndex >= 0 && Current.Name != LoadingScreen) PreviousName = Current.Name;
         Current = new(definition.Name);
         CurrentIndex = index;
         definition.Build(Current);

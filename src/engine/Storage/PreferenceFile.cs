@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace ThreeRounds.Engine.Storage;
 
-/// <summary>The preferences on disk: one JSON object, replaced whole, so that a crash leaves either the old file or the new one.</summary>
+/// <summary>
+/// The preferences on disk: one JSON object, replaced whole, so that a crash leaves either the old file or the new one. The file
+/// that was current before the last write is kept as the last good one, unless its reader found something in it that it could not use.
+/// </summary>
 internal sealed class PreferenceFile(string folder, Log log)
 {
     // The file is never part of a web page, and the saved XML inside it should stay legible.
@@ -12,19 +15,50 @@ internal sealed class PreferenceFile(string folder, Log log)
     private readonly string current = Path.Combine(folder, "preferences.json");
     private readonly string lastGood = Path.Combine(folder, "preferences.previous.json");
     private readonly string temporary = Path.Combine(folder, "preferences.tmp");
+    private readonly HashSet<string> refused = [];
 
     /// <summary>Set when a file could be neither read nor moved, for writing would then destroy it unseen.</summary>
     private bool handsOff;
     private bool warned;
 
+    /// <summary>The file that the values were read from, if any.</summary>
+    private string? source;
+
+    /// <summary>Something in <see cref="source"/> could not be used, so it must not become the last good file.</summary>
+    private bool sourceIsSpoilt;
+
+    /// <summary>The last good file must not keep a value that was deleted on purpose, or it would come back from there.</summary>
+    private bool lastGoodIsStale;
+
     /// <summary>The last write failed.</summary>
     public bool IsBehind { get; private set; }
 
-    public Dictionary<string, object>? Read() => ReadOrSetAside(current) ?? ReadOrSetAside(lastGood);
+    public Dictionary<string, object>? Read()
+    {
+        source = null;
+        foreach (string path in (ReadOnlySpan<string>)[current, lastGood])
+        {
+            if (ReadOrSetAside(path) is { } values)
+            {
+                source = path;
+                return values;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The values of the last good file, when the values in use came from the newer one and it can be read.</summary>
+    public Dictionary<string, object>? ReadLastGood() => source == current ? ReadOrSetAside(lastGood) : null;
+
+    /// <summary>Keeps the file that the values came from out of the last good place: the next write sets it aside instead.</summary>
+    public void Distrust() => sourceIsSpoilt = true;
+
+    /// <summary>The next write leaves a last good file that holds what it writes, and nothing that was deleted.</summary>
+    public void Forget() => lastGoodIsStale = true;
 
     public void Write(IEnumerable<KeyValuePair<string, object>> values)
     {
-        if (handsOff) return;
+        if (handsOff || Refuses(current)) return;
         try
         {
             Directory.CreateDirectory(folder);
@@ -34,23 +68,40 @@ internal sealed class PreferenceFile(string folder, Log log)
                 stream.Flush(flushToDisk: true);
             }
 
-            if (File.Exists(current)) File.Replace(temporary, current, lastGood);
-            else File.Move(temporary, current);
+            Replace();
             IsBehind = false;
         }
         catch (Exception failure) when (IsOfTheDisk(failure))
         {
             IsBehind = true;
-            WarnOnce(failure);
+            WarnOnce(failure.Message);
+            TryDelete(temporary);
         }
+    }
+
+    private void Replace()
+    {
+        if (sourceIsSpoilt && source is not null && File.Exists(source))
+        {
+            // Set aside now, so that neither the new file nor the last good one takes its place unseen.
+            if (!SetAside(source, "its reader could not use what it holds")) throw new IOException($"{source} could not be set aside.");
+            (sourceIsSpoilt, source) = (false, null);
+        }
+
+        bool keepsLastGood = !Refuses(lastGood);
+        if (File.Exists(current) && keepsLastGood) File.Replace(temporary, current, lastGood);
+        else File.Move(temporary, current, overwrite: true);
+
+        if (lastGoodIsStale && keepsLastGood) File.Copy(current, lastGood, overwrite: true);
+        lastGoodIsStale = false;
     }
 
     private Dictionary<string, object>? ReadOrSetAside(string path)
     {
-        if (!File.Exists(path)) return null;
+        if (!Path.Exists(path) || Refuses(path)) return null;
         try
         {
-            using FileStream stream = File.OpenRead(path);
+            using FileStream stream = RegularFile.OpenRead(path);
             return Parse(stream);
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException || IsOfTheDisk(failure))
@@ -60,7 +111,19 @@ internal sealed class PreferenceFile(string folder, Log log)
         }
     }
 
-    private void SetAside(string path, string reason)
+    /// <summary>A directory, a pipe or a device where a file belongs is left alone, and said once.</summary>
+    private bool Refuses(string path)
+    {
+        if (!Path.Exists(path) || RegularFile.Is(path)) return false;
+        if (refused.Add(path))
+        {
+            string outcome = path == current ? "progress and settings are not stored" : "no copy of the last good file is kept";
+            log.Warning($"{path} is not a regular file, so it is left alone and {outcome}.");
+        }
+        return true;
+    }
+
+    private bool SetAside(string path, string reason)
     {
         string aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.Combine(folder, $"preferences.unreadable-{number}.json"))
@@ -69,18 +132,32 @@ internal sealed class PreferenceFile(string folder, Log log)
         {
             File.Move(path, aside);
             log.Warning($"{path} could not be read and is now {aside}: {reason}");
+            return true;
         }
         catch (Exception failure) when (IsOfTheDisk(failure))
         {
             handsOff = true;
-            WarnOnce(failure);
+            WarnOnce(failure.Message);
+            return false;
         }
     }
 
-    private void WarnOnce(Exception failure)
+    private void WarnOnce(string reason)
     {
-        if (!warned) log.Warning($"Progress and settings cannot be stored in {folder}: {failure.Message}");
+        if (!warned) log.Warning($"Progress and settings cannot be stored in {folder}: {reason}");
         warned = true;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            if (File.Exists(path)) File.Delete(path);
+        }
+        catch (Exception failure) when (IsOfTheDisk(failure))
+        {
+            // What is left is only a half-made copy, which the next write replaces.
+        }
     }
 
     private static bool IsOfTheDisk(Exception failure) => failure is IOException or UnauthorizedAccessException;
@@ -91,13 +168,14 @@ internal sealed class PreferenceFile(string folder, Log log)
         Dictionary<string, object> values = [];
         foreach (JsonProperty entry in document.RootElement.EnumerateObject())
         {
-            values[entry.Name] = entry.Value.ValueKind switch
+            object value = entry.Value.ValueKind switch
             {
                 JsonValueKind.String => entry.Value.GetString()!,
                 JsonValueKind.Number when entry.Value.TryGetInt32(out int whole) => whole,
                 JsonValueKind.Number when entry.Value.TryGetSingle(out float number) && float.IsFinite(number) => number,
                 _ => throw new JsonException($"\"{entry.Name}\" is neither a number nor a text."),
             };
+            if (!values.TryAdd(entry.Name, value)) throw new JsonException($"\"{entry.Name}\" is stored twice.");
         }
         return values;
     }

@@ -21,6 +21,9 @@ public sealed class Canvas(int order = 0) : Component
         ? World.Ui.Screen
         : new(Rect.Around(SeenBy.WorldToScreen(Vector3.Zero).AsVector2(), default), World.Ui.ScreenSize.Y / (2 * SeenBy.OrthographicSize));
 
+    /// <summary>Whether the keyboard and the gamepad move among its controls; a fight's own buttons answer their keys instead.</summary>
+    public bool TakesFocus { get; set; } = true;
+
     protected override void OnEnabled() => World.Ui.Show(this);
 
     protected override void OnDisabled() => World.Ui.Hide(this);

@@ -1,3 +1,5 @@
+using ThreeRounds.Engine.Input;
+
 namespace ThreeRounds.Engine.Ui;
 
 /// <summary>The look of a dropdown's open list.</summary>
@@ -60,6 +62,11 @@ public sealed class Dropdown(Text? caption = null, ListLook? look = null) : Cont
         {
             AddRow(plate, i, Place.TopLeft(Padding + i / rows * width, Padding + i % rows * look.RowHeight, width, look.RowHeight));
         }
+
+        // The keys start from the chosen row, and Escape chooses it again, which leaves the choice as it was.
+        SceneObject chosen = plate.Children[Math.Clamp(Value, 0, Options.Count - 1)];
+        chosen.Add(new Hotkey(Key.Escape, PadButton.B));
+        World.Ui.Focus.MoveTo(chosen);
     }
 
     private void AddRow(SceneObject plate, int index, Place place)

@@ -28,12 +28,16 @@ public sealed class Hotkey(Key key, PadButton? padButton = null) : Component
         {
             if (!Input.Held(Key) && !(PadButton is { } held && Input.Pad(0).Held(held))) Lift(mayClick: true);
         }
-        else if ((Input.Pressed(Key) || PadButton is { } pressed && Input.Pad(0).Pressed(pressed)) && World.Ui.CanReach(Owner))
+        else if (IsPressedNow() && World.Ui.CanReach(Owner))
         {
             isDown = true;
             World.Ui.Presses.Begin(FirstId - (int)Key, Owner, Owner.ScreenRect().Centre);
         }
     }
+
+    private bool IsPressedNow() =>
+        Input.Pressed(Key) && !World.Ui.Focus.Takes(Key) ||
+        PadButton is { } button && Input.Pad(0).Pressed(button) && !World.Ui.Focus.Takes(button);
 
     private void Lift(bool mayClick)
     {

@@ -6,7 +6,7 @@ namespace ThreeRounds.Engine.Ui;
 /// <summary>The canvases on the screen: it passes the pointer to their controls each tick, and draws them when asked.</summary>
 public sealed class UiSystem
 {
-    private const float DisabledOpacity = 0.4f, PressedZoom = 0.96f;
+    private const float DisabledOpacity = 0.4f, PressedZoom = 0.96f, FocusMarkGap = 4;
 
     private readonly InputState input;
     private readonly GraphicsSettings graphics;
@@ -19,6 +19,7 @@ public sealed class UiSystem
         (this.input, this.graphics) = (input, graphics);
         Presses = new(this);
         Immediate = new(this, input);
+        Focus = new(this, input);
     }
 
     /// <summary>In pixels.</summary>
@@ -29,6 +30,13 @@ public sealed class UiSystem
         new(new(default, ScreenSize), MathF.Min(ScreenSize.X / Canvas.ReferenceSize.X, ScreenSize.Y / Canvas.ReferenceSize.Y));
 
     public ImmediateUi Immediate { get; }
+
+    public Focus Focus { get; }
+
+    /// <summary>Something waits for a key of the player's choosing, so neither the focus nor a hotkey answers the keyboard.</summary>
+    public bool KeysTaken { get; set; }
+
+    internal IReadOnlyList<Canvas> Canvases => canvases;
 
     internal Presses Presses { get; }
 
@@ -43,6 +51,9 @@ public sealed class UiSystem
         }
         return null;
     }
+
+    /// <summary>Whether a finger, the mouse, a hotkey or the focus holds a control down.</summary>
+    public bool IsHeld(SceneObject control) => Presses.Holds(control);
 
     /// <summary>Whether a press on the middle of a control would get to it.</summary>
     public bool CanReach(SceneObject control) => control.IsLive && ControlAt(control.ScreenRect().Centre) == control;
@@ -77,14 +88,26 @@ public sealed class UiSystem
     {
         Immediate.BeginTick();
         for (int i = 0; i < input.Touches.Count; i++) Presses.Follow(input.Touches[i]);
+        if (!KeysTaken) Focus.Follow();
 
         // A press may show or hide other controls; one that appears must not take the same key stroke.
         hotkeysOfTick.Clear();
         hotkeysOfTick.AddRange(Hotkeys);
         foreach (Hotkey hotkey in hotkeysOfTick)
         {
-            if (hotkey.IsRunning) hotkey.Follow();
+            if (hotkey.IsRunning && !KeysTaken) hotkey.Follow();
         }
+    }
+
+    /// <summary>The mark takes the slant and the corners of the control's own plate, a little larger all round.</summary>
+    private void DrawFocusMark(IPainter painter, SceneObject node, Box box, float opacity)
+    {
+        Shape mark = Focus.Mark;
+        if ((node.Find<FocusOutline>()?.Plate ?? node.Find<Image>()?.Sprite) is Shape plate)
+        {
+            mark = mark with { Slant = plate.Slant, Radius = plate.Radius + FocusMarkGap };
+        }
+        painter.Paint(mark, new(box.Rect.Grown(FocusMarkGap * box.Scale), box.Scale), Colour.White.Faded(opacity));
     }
 
     private static bool IsControl(SceneObject node) => node.Find<IPointerHandler>() is Component { IsRunning: true };
@@ -113,7 +136,10 @@ public sealed class UiSystem
         if (opacity <= 0 || box.Scale <= 0) return;
 
         if (node.Find<Control>() is { Interactable: false }) (opacity, state) = (opacity * DisabledOpacity, ControlState.Resting);
-        else if (IsControl(node)) state = Presses.Holds(node) ? ControlState.Pressed : node == hovered ? ControlState.Hovered : default;
+        else if (IsControl(node))
+        {
+            state = Presses.Holds(node) ? ControlState.Pressed : node == hovered || Focus.Holds(node) ? ControlState.Hovered : default;
+        }
         if (state == ControlState.Pressed && node.Find<Button>() is not null) box = box.Zoomed(PressedZoom);
 
         Rect clip = painter.Clip;
@@ -128,6 +154,7 @@ public sealed class UiSystem
         {
             if (IsPartOfParent(node.Children[i])) Draw(painter, node.Children[i], box, opacity, state);
         }
+        if (Focus.Holds(node) && input.LastDevice != Device.Pointer) DrawFocusMark(painter, node, box, opacity);
         painter.Clip = clip;
     }
 }

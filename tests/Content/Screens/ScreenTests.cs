@@ -31,4 +31,18 @@ public sealed class ScreenTests
         game.Press(Key.Escape);
         game.AwaitScene(back);
     }
+
+    [Theory]
+    [InlineData(SceneNames.Fighters, SceneNames.Fighters)]
+    [InlineData(SceneNames.Map, SceneNames.Map)]
+    public void A_shop_leads_back_to_the_screen_that_opened_it(string from, string back)
+    {
+        using var game = new TestGame(from);
+        game.Play(1);
+        game.World.Scenes.Request(SceneNames.SuperAttackShop);
+        game.AwaitScene(SceneNames.SuperAttackShop);
+
+        game.Press(Key.Escape);
+        game.AwaitScene(back);
+    }
 }

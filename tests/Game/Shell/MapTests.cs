@@ -47,6 +47,32 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_tap_on_a_locked_level_says_what_opens_it_and_the_view_follows_the_focus_along_the_road()
+    {
+        using var game = new TestGame(SceneNames.Map, _ =>
+        {
+            for (int level = 1; level <= 7; level++) Data.SaveData(level, isFinished: true, starsCount: 3);
+        });
+        List<LevelList> rows = LevelSelectionLogic.Instance.levelList;
+        Assert.Equal("Level 8", game.World.Ui.Focus.Current?.Name);
+        SceneObject locked = rows[8].LevelObject.Owner;
+        game.Find<CameraControls>().Drag(game.World.Ui.Screen.Rect.Centre - locked.ScreenRect().Centre);
+        game.World.Input.Click(locked.ScreenRect().Centre);
+        game.Play(0.5f);
+        Assert.True(game.Shows("Level 9 opens when you win level 8."));
+        Assert.Equal(SceneNames.Map, game.Scene);
+
+        SceneObject first = rows[0].LevelObject.Owner;
+        game.Find<CameraControls>().Drag(game.World.Ui.Screen.Rect.Centre - rows[11].LevelObject.Owner.ScreenRect().Centre);
+        Assert.False(game.World.Ui.Screen.Rect.Contains(first.ScreenRect().Centre));
+        game.World.Ui.Focus.MoveTo(first);
+        game.Play(2);
+        Assert.True(game.World.Ui.Screen.Rect.Grown(-100).Contains(first.ScreenRect().Centre));
+        game.Press(Key.Enter);
+        game.AwaitScene("Level 1");
+    }
+
+    [Fact]
     public void A_button_that_covers_a_level_takes_the_click_alone()
     {
         using var game = new TestGame(SceneNames.Map, _ => Data.SaveData(2, isFinished: true, starsCount: 3));

@@ -165,4 +165,24 @@ public sealed class MenuTests
         game.Click("Quit", "Yes");
         Assert.True(game.World.QuitRequested);
     }
+
+    [Fact]
+    public void Keys_asks_before_it_discards_a_new_binding_and_a_key_being_chosen_neither_moves_the_focus_nor_goes_back()
+    {
+        using var game = new TestGame();
+        game.Click("Settings", "Keys", "Left");
+        game.Press(Key.Escape);
+        Assert.True(game.Shows("Keys") && game.Shows("W"));
+        game.Click("Left");
+        game.Press(Key.RightArrow);
+        Assert.True(game.Shows("RightArrow"));
+        Assert.Equal("Left", game.World.Ui.Focus.Current?.Name);
+
+        game.Click("Back");
+        Assert.True(game.Shows("Discard changes?"));
+        game.Click("Yes");
+        Assert.False(game.World.Preferences.Has(nameof(MovementKeys.Left)));
+        Assert.False(game.Shows("Discard changes?"));
+        Assert.False(game.Offers("Left"));
+    }
 }

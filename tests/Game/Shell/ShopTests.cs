@@ -1,4 +1,6 @@
+using ThreeRounds.Engine.Ui;
 using ThreeRounds.Game.Shell;
+using ThreeRounds.Game.Shell.Shops;
 using ThreeRounds.Game.Shell.Videos;
 
 namespace ThreeRounds.Tests.Game.Shell;
@@ -38,7 +40,9 @@ public sealed class ShopTests
 
         game.Click("Buy:0");
 
-        Assert.Equal((1, 0, true), (game.Save.trailOwned, game.Save.activeTrail, game.Offers("Current")));
+        // A skill that is owned always works, so there is nothing left to select.
+        Button buy = game.World.Scenes.Current.FindBelow(node => node.Name == "Buy or select")!.Get<Button>();
+        Assert.Equal((1, 0, true, false), (game.Save.trailOwned, game.Save.activeTrail, game.Shows(SkillsShop.OwnedText), buy.Interactable));
     }
 
     [Theory]

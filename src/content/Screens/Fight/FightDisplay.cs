@@ -39,12 +39,14 @@ public sealed record FightDisplay(
 
         SceneObject controls = root.AddCanvas("Controls", ControlsOrder);
         controls.Tag = Manager.CanvasTag;
+        controls.Get<Canvas>().TakesFocus = false;
         SceneObject panel = controls.AddArea("Panel", Place.Fill);
         FadeOutWhile(() => PlayerScript.Instance.isKO, panel);
         Joystick joystick = Stick.AddTo(panel);
         MoveControls.AddTo(panel);
 
         SceneObject banners = root.AddCanvas("Banners", BannersOrder);
+        banners.Get<Canvas>().TakesFocus = false;
         Text clock = FightClock.AddTo(banners, Rounds);
         banners.AddIconButton("Pause", Place.TopRight(10, 14, 40, 40), Icons.Pause, () => Manager.Instance.PauseMenuActive());
 

@@ -37,7 +37,7 @@ internal static class MoveControls
         BlockPlayerButtonEventScript guard = panel.Add(new BlockPlayerButtonEventScript());
         AddTile(
             panel, "Block", Icons.HighGuard, Slot(0, GuardsY), new("Shift", "RT"),
-            new WhilePressed(guard.BlockStart, guard.BlockEnd));
+            new WhilePressed(guard.BlockStart, guard.BlockEnd), new LitWhileHeld(Key.LeftShift));
         AddTile(
             panel, "Low block", Icons.LowGuard, Slot(1, GuardsY), new("Ctrl", "LT+RT"),
             new WhilePressed(guard.BlockStartMiddle, guard.BlockEndMiddle), new Hotkey(Key.LeftControl));

@@ -8,7 +8,8 @@ namespace ThreeRounds.Content.Screens.MainMenu;
 /// <summary>The window in which the four movement keys are rebound.</summary>
 internal static class KeysWindow
 {
-    public static SceneObject AddTo(SceneObject root, MenuController menu)
+    /// <summary>It goes in before the settings windows, so that their dialog, which it borrows, lies over it.</summary>
+    public static SceneObject AddTo(SceneObject root, Func<MenuController> controller)
     {
         var window = new Window(root, "Keys", width: 600, bodyHeight: 5 * Window.RowHeight);
         SceneObject rows = window.AddColumn();
@@ -18,13 +19,18 @@ internal static class KeysWindow
         bindings.Left = AddBinding(nameof(MovementKeys.Left), "Circle left");
         bindings.Right = AddBinding(nameof(MovementKeys.Right), "Circle right");
         window.Body.AddText(
-            "Click a key to change it. A fight's pause menu lists the rest.", Place.BottomBand(0, 30), Lettering.Small, Align.Left);
+            "Choose a key to change it. A fight's pause menu lists the rest.", Place.BottomBand(0, 30), Lettering.Small, Align.Left);
 
-        window.OnBack(() => menu.GoBack());
+        window.OnBack(() =>
+        {
+            MenuController menu = controller();
+            if (bindings.HasChanges) menu.GotoMenu(menu.ExitWithoutApply);
+            else menu.GoBack();
+        });
         window.OnConfirm(() =>
         {
             bindings.SaveKeys();
-            menu.GoBack();
+            controller().GoBack();
         });
         return window.Root;
 

@@ -30,10 +30,12 @@ public static class MainMenuScreen
         SceneObject home = root.AddArea(MenuController.BottomWindowName, screen.Page.Get<Area>().Place);
         SceneObject settings =
             root.AddArea("Settings list", screen.Page.Get<Area>().Place).With(new TemplateSet { useParent = true, level = 1 });
+        MenuController menu = null!;
+        SceneObject keys = KeysWindow.AddTo(root, () => menu);
         var windows = new SettingsWindows(root);
-        MenuController menu = windows.Controller;
+        menu = windows.Controller;
         screen.Click = menu.PlayButtonClick;
-        SceneObject credits = CreditsWindow.AddTo(root, menu), keys = KeysWindow.AddTo(root, menu);
+        SceneObject credits = CreditsWindow.AddTo(root, menu);
 
         AddTitle(home);
         SceneObject buttons = home.AddStack("Buttons", Place.TopLeft(Left, 322, ButtonWidth, 340), Flow.Down, Gap);

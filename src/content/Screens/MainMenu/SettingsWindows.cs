@@ -88,7 +88,7 @@ internal sealed class SettingsWindows
         var identifier = new DialogIdentifier { dialog = kind };
         window.Body.AddText(detail, Place.Fill, Lettering.Body, Align.TopLeft);
         window.OnBack(() => Controller.DialogClickNo(identifier), "No");
-        window.OnConfirm(() => Controller.DialogClickYes(identifier), "Yes");
+        window.OnConfirm(() => Controller.DialogClickYes(identifier), "Yes", isDefault: true);
         return window.Root.With(identifier, new TemplateSet { overlap = true });
     }
 

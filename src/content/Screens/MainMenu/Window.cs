@@ -37,6 +37,10 @@ internal sealed class Window
     public void OnBack(Action back, string label = "Back") => panel
         .AddButton(label, Place.BottomLeft(Padding, 28, ButtonWidth, ButtonHeight), back).Owner.Add(new Hotkey(Key.Escape, PadButton.B));
 
-    public void OnConfirm(Action confirm, string label = "Apply") =>
-        panel.AddButton(label, Place.BottomRight(Padding, 28, ButtonWidth, ButtonHeight), confirm, Tone.Red);
+    /// <summary>The button on the right. A dialog's is the way forward, on which the focus starts, so that Enter presses it.</summary>
+    public void OnConfirm(Action confirm, string label = "Apply", bool isDefault = false)
+    {
+        Button button = panel.AddButton(label, Place.BottomRight(Padding, 28, ButtonWidth, ButtonHeight), confirm, Tone.Red);
+        if (isDefault) button.Owner.Add(new Hotkey(Key.Enter, PadButton.A));
+    }
 }

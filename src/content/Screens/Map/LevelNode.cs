@@ -28,8 +28,8 @@ internal static class LevelNode
         Image node = stop.AddImage(level.SceneName, Place.Sized(Diameter, Diameter));
         if (level.IsUnlocked)
         {
-            // The map's own logic answers the tap; the button lends it a hovered look and a click.
-            node.Owner.Add(new Button());
+            // The map's own logic answers the tap; the button lends it a hovered look, and the keys a way in.
+            node.Owner.With(new FocusOutline(Ring)).Add(new Button());
             node.Hovered = Medal(opponent, Ring with { Shadow = new(Colour.White.Faded(0.7f), 26) }, Colour.White);
         }
         AddPlate(stop, level, opponent, isNext ? Plates.Red : isWon ? Plates.Gold : Plates.Dark);

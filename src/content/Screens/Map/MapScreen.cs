@@ -26,11 +26,13 @@ public static class MapScreen
         TextStyle water = new(17, Weight.Medium) { Slanted = true, Capitals = true, Tracking = 0.4f, Colour = Colour.Hex(0x7CC4DC, 0.42f) };
         foreach ((string name, Vector2 at) in Geography.Waters) sheet.AddText(name, Place.Centre(at.X, at.Y, 400, 20), water);
         AddRoad(sheet);
-        sheet.Add(new LevelSelectionLogic()).levelList.AddRange(Level.All.Select(level => LevelNode.AddTo(sheet, level)));
+        LevelSelectionLogic map = sheet.Add(new LevelSelectionLogic());
+        map.levelList.AddRange(Level.All.Select(level => LevelNode.AddTo(sheet, level)));
 
         AddFrame(screen, Place.TopBand(0, MenuScreen.HeaderHeight));
         screen.AddHeader("Career", screen.FadingTo(SceneNames.MainMenu));
         AddBar(screen);
+        MapKeys.AddTo(screen, map, sheet);
         SculptAhead(screen.Scene);
     }
 

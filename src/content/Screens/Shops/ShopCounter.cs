@@ -32,8 +32,12 @@ internal sealed class ShopCounter
 
         desk = screen.Page.AddPanel("Desk", Place.BottomRight(MenuScreen.Margin, 38, DeskWidth, 236));
         buy = desk.AddButton("Buy or select", Place.BottomBand(Padding, 50, Padding + 4), null, Tone.Gold);
-        CoinText = screen.AddHeader(title, () => LevelChangerFade.Instance.FadeToLevel());
+        CoinText = screen.AddHeader(title, BackToFighterOrMap(screen));
     }
+
+    /// <summary>A shop opened from the fighter screen leads back there; from anywhere else, to the map.</summary>
+    private static Action BackToFighterOrMap(MenuScreen screen) =>
+        World.Current.Scenes.PreviousName == SceneNames.Fighters ? screen.FadingTo(SceneNames.Fighters) : () => LevelChangerFade.Instance.FadeToLevel();
 
     /// <summary>Where the fighter stands.</summary>
     public SceneObject Mark { get; }
@@ -48,7 +52,8 @@ internal sealed class ShopCounter
     public Text CoinText { get; }
 
     /// <summary>Puts the shop behind the counter. <paramref name="caption"/> gives the line above a ware's name.</summary>
-    public void Open(Shop shop, Func<int> selected, Func<int, string> caption, Action bought)
+    /// <summary>An owned ware that is always in use leaves the button nothing to do, so it is greyed out.</summary>
+    public void Open(Shop shop, Func<int> selected, Func<int, string> caption, Action bought, bool ownedAreAlwaysInUse = false)
     {
         screen.Page.Add(shop);
         buy.Clicked += () =>
@@ -64,11 +69,12 @@ internal sealed class ShopCounter
         Text effect = desk.AddText("", Place.TopBand(86, 44, Padding), Lettering.Body with { Size = 16 }, Align.TopLeft);
         Text shortfall =
             desk.AddText("", Place.BottomBand(80, 16, Padding), Lettering.Small with { Colour = Palette.Red.Lighter(0.35f) }, Align.Left);
-        desk.Add(new WhenChanged<(int Index, int Coins)>(() => (selected(), MenuScreen.Save.gold), now =>
+        desk.Add(new WhenChanged<(int Index, int Coins, bool Owned)>(() => (selected(), MenuScreen.Save.gold, shop.IsOwned(selected())), now =>
         {
             int missing = shop.IsOwned(now.Index) ? 0 : shop.Price(now.Index) - now.Coins;
             (above.Value, name.Value, effect.Value) = (caption(now.Index), wares[now.Index].Name, wares[now.Index].Effect);
             shortfall.Value = missing > 0 ? $"You need {missing} more coins." : "";
+            buy.Interactable = !(ownedAreAlwaysInUse && shop.IsOwned(now.Index));
         }));
     }
 

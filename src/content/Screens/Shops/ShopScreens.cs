@@ -62,6 +62,8 @@ public static class ShopScreens
             goldText2 = counter.CoinText,
             supperAttackButton = counter.InUseTags,
         };
-        counter.Open(shop, () => shop.selectedSkillIndex, caption: _ => "Always on, once you own it", preview.TauntCharacter);
+        counter.Open(
+            shop, () => shop.selectedSkillIndex, caption: _ => "Always on, once you own it", preview.TauntCharacter,
+            ownedAreAlwaysInUse: true);
     }
 }

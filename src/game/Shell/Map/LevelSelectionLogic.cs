@@ -1,4 +1,5 @@
 using ThreeRounds.Engine.Graphics;
+using ThreeRounds.Engine.Input;
 using ThreeRounds.Engine.Ui;
 
 namespace ThreeRounds.Game.Shell.Map;
@@ -20,6 +21,7 @@ public sealed class LevelSelectionLogic : Component
 
     private Vector2 touchPos;
     private float touchTime;
+    private bool isOpening;
 
     /// <summary>The row that was tapped last.</summary>
     private int I;
@@ -31,6 +33,15 @@ public sealed class LevelSelectionLogic : Component
     private CameraControls cam => field ??= Scenes.Tagged(Camera.MainTag).Get<CameraControls>();
 
     private Camera View => cam.Owner.Get<Camera>();
+
+    /// <summary>Told of the position in the list of a locked level that the player tried to open.</summary>
+    public event Action<int>? LockedLevelChosen;
+
+    /// <summary>A level chosen by the keyboard or the gamepad; a tap is this component's own, for only a short one opens a level.</summary>
+    public void Choose(LevelList row)
+    {
+        if (row.unlocked && Input.LastDevice != Device.Pointer) Open(levelList.IndexOf(row));
+    }
 
     public void LoadLevel()
     {
@@ -65,20 +76,30 @@ public sealed class LevelSelectionLogic : Component
         }
 
         if (!Input.PointerReleased) return;
-        if (touchTime < reactTime && levelList.FindLastIndex(IsTapped) is >= 0 and int tapped)
+        if (touchTime < reactTime && levelList.FindLastIndex(IsTapped) is >= 0 and int tapped) Open(tapped);
+        else if (touchTime < reactTime && levelList.FindLastIndex(row => !row.unlocked && IsOver(row)) is >= 0 and int locked)
         {
-            I = tapped;
-            LevelChangerFade.Instance.FadeToLevel_2();
+            LockedLevelChosen?.Invoke(locked);
         }
         touchTime = 0;
     }
 
+    /// <summary>The fade is started once, however the level was chosen.</summary>
+    private void Open(int index)
+    {
+        if (isOpening) return;
+        (I, isOpening) = (index, true);
+        LevelChangerFade.Instance.FadeToLevel_2();
+    }
+
     /// <summary>A node that has slid under one of the screen's buttons is out of reach.</summary>
-    private bool IsTapped(LevelList row)
+    private bool IsTapped(LevelList row) => row.unlocked && IsOver(row);
+
+    private bool IsOver(LevelList row)
     {
         SceneObject node = row.LevelObject.Owner;
         Vector2 pixel = View.WorldToScreen(new(touchPos, 0)).AsVector2();
-        return row.unlocked && node.ScreenRect().Contains(pixel) && (World.Ui.ControlAt(pixel) ?? node) == node;
+        return node.ScreenRect().Contains(pixel) && (World.Ui.ControlAt(pixel) ?? node) == node;
     }
 
     private static void Show(LevelList row)

@@ -67,8 +67,10 @@ public abstract class Shop : ItemPanel
         base.OnEnabled();
     }
 
-    private void ShowAction(int index) =>
-        ActionText.Value = !IsOwned(index) ? $"Buy:{Price(index)}" : index == Active ? "Current" : "Select";
+    /// <summary>What the button offers for an item that is owned already.</summary>
+    protected virtual string OwnedAction(int index) => index == Active ? "Current" : "Select";
+
+    private void ShowAction(int index) => ActionText.Value = !IsOwned(index) ? $"Buy:{Price(index)}" : OwnedAction(index);
 
     private void Tint(int index) => Item(index).Get<Image>().Colour = IsOwned(index) ? OwnedTint : UnownedTint;
 }

@@ -20,9 +20,14 @@ public sealed class SkillsShop : Shop
     protected override Text CoinText => goldText2;
     protected override string BuySetLogLine => "Buy/Set skill";
 
+    /// <summary>The text that the button shows for a skill that is owned, which there is nothing more to do with.</summary>
+    public const string OwnedText = "Owned";
+
     public override int Price(int index) => skillsListBuyingCost[index];
 
     public override bool IsOwned(int index) => Store.IsTrailOwned(index);
+
+    protected override string OwnedAction(int index) => OwnedText;
 
     protected override bool Buy(int index, int price) => Store.BuyTrail(index, price);
 }

@@ -32,6 +32,21 @@ public sealed class FightDisplayTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Key.LeftShift, "Block")]
+    [InlineData(Key.LeftControl, "Low block")]
+    public void A_held_guard_key_shows_its_tile_pressed(Key key, string tile)
+    {
+        Image look = Ui.FindControl(tile)!.Get<Image>();
+        Sprite? resting = look.Sprite;
+        bout.World.Input.Push(InputEvent.KeyDown(key));
+        bout.Tick(2);
+        bool pressed = look.Sprite == look.Pressed || Ui.IsHeld(look.Owner);
+        bout.World.Input.Push(InputEvent.KeyUp(key));
+        bout.Tick(2);
+        Assert.Equal((true, resting), (pressed, look.Sprite));
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     public void No_control_covers_another_or_leaves_the_screen(int width, int height)
