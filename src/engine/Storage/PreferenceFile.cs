@@ -3,6 +3,12 @@ using System.Text.Json;
 
 namespace ThreeRounds.Engine.Storage;
 
+/// <summary>Which file the preferences came from.</summary>
+public enum StoreRead { Nothing, Current, LastGood }
+
+/// <summary>What reading the preferences came to: how many unreadable files were set aside, and what was read after all.</summary>
+public readonly record struct ReadOutcome(int SetAside, StoreRead Read);
+
 /// <summary>The preferences on disk: one JSON object, replaced whole, so that a crash leaves either the old file or the new one.</summary>
 internal sealed class PreferenceFile(string folder, Log log)
 {
@@ -17,10 +23,20 @@ internal sealed class PreferenceFile(string folder, Log log)
     private bool handsOff;
     private bool warned;
 
-    /// <summary>The last write failed.</summary>
+    /// <summary>The last write failed, or the file may not be written at all.</summary>
     public bool IsBehind { get; private set; }
 
-    public Dictionary<string, object>? Read() => ReadOrSetAside(current) ?? ReadOrSetAside(lastGood);
+    /// <summary>What the last <see cref="Read"/> found: the file, the last good one, or neither, and whether it set one aside.</summary>
+    public ReadOutcome Outcome { get; private set; }
+
+    public Dictionary<string, object>? Read()
+    {
+        Dictionary<string, object>? values = ReadOrSetAside(current);
+        bool isCurrent = values is not null;
+        values ??= ReadOrSetAside(lastGood);
+        Outcome = new(Outcome.SetAside, isCurrent ? StoreRead.Current : values is null ? StoreRead.Nothing : StoreRead.LastGood);
+        return values;
+    }
 
     public void Write(IEnumerable<KeyValuePair<string, object>> values)
     {
@@ -68,11 +84,12 @@ internal sealed class PreferenceFile(string folder, Log log)
         try
         {
             File.Move(path, aside);
+            Outcome = Outcome with { SetAside = Outcome.SetAside + 1 };
             log.Warning($"{path} could not be read and is now {aside}: {reason}");
         }
         catch (Exception failure) when (IsOfTheDisk(failure))
         {
-            handsOff = true;
+            (handsOff, IsBehind) = (true, true);
             WarnOnce(failure);
         }
     }
