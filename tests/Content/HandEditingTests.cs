@@ -62,6 +62,8 @@ public sealed class HandEditingTests
         (int coins, int points) = (game.Save.gold, CreatePlayer.pointsToSpend);
         FinishLevel.Instance.WinFight();
         game.AwaitScene(SceneNames.Map);
-        Assert.True(game.Save.gold > coins && coins >= 0 && CreatePlayer.pointsToSpend >= points && game.Save.vCurrExp >= 0);
+        // A purse at the ceiling stays there, for reading accepts no more.
+        bool paid = game.Save.gold > coins || game.Save.gold == SaveState.HighestCount;
+        Assert.True(paid && coins >= 0 && CreatePlayer.pointsToSpend >= points && game.Save.vCurrExp >= 0);
     }
 }

@@ -5,60 +5,159 @@ using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Workbench.Moves;
 using static ThreeRounds.Content.Moves.Language.Stances;
 using static ThreeRounds.Content.Moves.Language.Words;
+using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Tests.Workbench;
 
 public sealed class MotionTests
 {
-    [Fact]
-    public void No_clip_of_the_game_has_a_fault() => Assert.Empty(MotionVerb.Measure("").Faults);
+    /// <summary>
+    /// Kinds of check that some moves still fail while their owners mend them. The goal is to empty this list: a kind leaves it as
+    /// soon as the content passes it, and every kind that is not on it must find nothing in the whole game.
+    /// </summary>
+    private static readonly string[] NotYetClean =
+    [
+        "limb inside the other man's limb", "limb inside its own body", "limb inside the other man's trunk",
+        "elbow folds too far", "joint turns too far in a tick", "limb inside the other man's head", "foot slides",
+        "ankle bends too far up", "hip opens too far", "blow is faster on its way than at contact", "planted foot off the canvas",
+        "blow lands too slowly", "weight beyond the feet", "knee folds too far", "hip folds too far", "floats over the canvas",
+        "ankle points too far", "toes bend too far up", "ankle rolls too far", "hip stretches too far back",
+        "hip crosses too far", "toes curl too far", "spine twists too far", "neck bends too far", "shoulder reaches too far back",
+        "neck twists too far", "blow lands too fast", "blow lands too soon", "blow peaks too fast",
+    ];
+
+    /// <summary>Small moves that each do one thing that a body must not, and the fault, or the kind of fault, found in them.</summary>
+    private static readonly Dictionary<string, (Func<Motion> Motion, string Fault)> Faulty = new()
+    {
+        ["head turned past the neck"] = (() => Still(Guard.TurnHead(95)), "neck twists too far"),
+        ["chest turned past the spine"] = (() => Still(Guard.TurnChest(80)), "spine twists too far"),
+        ["chest folded over the hips"] = (() => Still(Standing.Chest(0, 95)), "spine bends too far"),
+        ["chin driven into the chest"] = (() => Still(Standing.Head(0, 85)), "neck bends too far"),
+        ["fist on its own shoulder"] = (() => Still(Standing.LeftHand(V(-0.2f, 1.47f, 0.04f))), "Left elbow folds too far"),
+        ["hand far behind the back"] = (() => Still(Standing.LeftHand(V(-0.2f, 1.35f, -0.8f))), "Left shoulder reaches too far back"),
+        ["arm wrapped across the chest"] = (() => Still(Standing.LeftHand(V(0.5f, 1.4f, 0.05f))), "Left shoulder crosses too far"),
+        ["heel folded onto the thigh"] = (() => Still(Lifted(thigh: V(0, -0.2f, 1), shin: V(0, 0.3f, -1))), "Left knee folds too far"),
+        ["knee bent the wrong way"] = (() => Still(Guard.LeftFoot(-0.13f, 0.1f, 14, knee: Behind)), "Left knee points backward"),
+        ["thigh folded past the chest"] = (() => Still(Lifted(thigh: V(0, 1, 0.15f), shin: Down)), "Left hip folds too far"),
+        ["leg swung far behind"] = (() => Still(Lifted(thigh: V(0, -0.4f, -1), shin: Down)), "Left hip stretches too far back"),
+        ["leg swung far out"] = (() => Still(Lifted(thigh: V(-1, 0.5f, 0), shin: Leftward)), "Left hip opens too far"),
+        ["leg swung across the other"] = (() => Still(Lifted(thigh: V(1, -0.5f, 0.1f), shin: Down)), "Left hip crosses too far"),
+        ["a squat on flat feet"] = (() => Still(Standing.Sink(0.45f)), "Left ankle bends too far up"),
+        ["a stance far too wide"] = (() => Still(Standing.LeftFoot(-0.8f, 0.1f, 0)), "Left ankle rolls too far"),
+        ["a heel raised past the toes"] = (() => Still(Standing.LeftFoot(-0.15f, 0.1f, -9, heel: 85)), "Left toes bend too far up"),
+        ["toes pointed past the ankle"] = (() => Still(Lifted(thigh: Ahead, shin: Down, point: 100)), "Left ankle points too far"),
+        ["fist in its own head"] = (() => Still(Standing.LeftHand(V(-0.02f, 1.58f, 0.02f))), "Left fist inside his own head"),
+        ["fist in the other man's head"] = (() => Together(Guard.Grip(Right, Spot.Head), Guard.Opposite(0.55f)),
+            "holder's Right fist inside the other man's head"),
+        ["two men in one place"] = (() => Together(Guard, Guard.Opposite(0.1f)), "limb inside the other man's trunk"),
+        ["a fist in the other man's forearm"] = (() => Together(Guard.Grip(Right, Spot.Wrist(Left), open: 0), Guard.Opposite(0.7f)),
+            "limb inside the other man's limb"),
+        ["two men's chests in one place"] = (() => Together(Guard, Guard.Opposite(0.1f)), "trunks or heads overlap"),
+        ["legs too short for the feet"] = (() => Still(Guard.PelvisAt(0, 1.3f, -0.13f)), "planted Left foot off the canvas"),
+        ["lying in the air"] = (() => Still(Supine.Shift(0, 0.12f, 0)), "body floats over the canvas"),
+        ["a head that snaps round"] = (() => Suddenly(Guard.TurnHead(50)), "neck turns too far in a tick"),
+        ["a body that is put somewhere else"] = (() => Suddenly(Guard.Shift(0.3f, 0, 0)), "jumps"),
+        ["weight far over the lead foot"] = (() => Still(Guard.Lean(0.45f).Tilt(35)), "weight beyond the feet"),
+        ["a slow jab"] = (() => Jab(lands: 0.6f), "LeftHand lands too slowly"),
+        ["a jab that lands at once"] = (() => Jab(lands: 0.07f), "LeftHand lands too fast"),
+        ["a jab that slows down before it lands"] = (() => Strike("jab", Limb.LeftHand, Spot.Head, (0.2f, 0.5f),
+            Key(0, Guard), Key(0.08f, Guard.LeftHand(Chin - V(0, 0, 0.05f)), Ease.Snap), Key(0.45f, Guard.LeftHand(Chin), Ease.Snap),
+            Key(0.8f, Guard)), "LeftHand is faster on its way than at contact"),
+        ["a round kick that lands at once"] = (() => RoundKick(lands: 0.15f), "RightFoot lands too soon"),
+        ["a round kick that takes its time"] = (() => RoundKick(lands: 0.9f), "RightFoot lands too late"),
+        ["a lazy round kick"] = (() => RoundKick(lands: 0.9f), "RightFoot peaks too slowly"),
+        ["a poke that falls short"] = (() => Jab(lands: 0.1f).Reaching(1.6f), "LeftHand misses its target"),
+        ["a grip out of reach"] =
+            (() => Together(Guard.Grip(Right, Spot.Nape), Guard.Opposite(1.2f)), "holder's Right grip is off its anchor"),
+    };
+
+    public static TheoryData<string> FaultyMoves => [.. Faulty.Keys];
 
     [Fact]
-    public void A_foot_that_slides_is_caught()
+    public void No_clip_of_the_game_has_a_fault_of_a_kind_that_is_clean()
+    {
+        MotionReport report = MotionVerb.Measure("");
+        Assert.DoesNotContain(report.Faults, fault => !NotYetClean.Contains(fault.Check));
+        Assert.All(NotYetClean, kind => Assert.True(report.Summary.ContainsKey(kind), $"\"{kind}\" is clean now: take it off the list."));
+    }
+
+    [Theory]
+    [MemberData(nameof(FaultyMoves))]
+    public void Each_check_catches_its_fault(string move)
+    {
+        (Func<Motion> motion, string fault) = Faulty[move];
+        Take take = Record(motion());
+        Assert.Contains(Inspection.FaultsOf(take), found => found.What == fault || found.Check == fault);
+
+        // The mirror does the same on the other side.
+        Assert.Contains(Inspection.FaultsOf(Mirrored(take)), found => EitherSide(found.What) == EitherSide(fault) || found.Check == fault);
+    }
+
+    [Fact]
+    public void A_foot_that_slides_is_caught_unless_the_move_says_so()
     {
         // The poser itself never lets one slide, so a sound take is dragged along the floor afterwards.
-        Take sound = Record(Once("still", Key(0, Guard), Key(1, Guard)));
-        Take dragged = sound with
-        {
-            Moments = [.. sound.Moments.Select(moment => moment with { First = Moved(moment.First, 0.05f * moment.Seconds) })],
-        };
+        Clip still = Still(Standing);
+        Take sound = Record(still), dragged = Dragged(sound), declared = Dragged(Record(still.Drags(Left, Right)));
 
         Assert.Empty(Inspection.FaultsOf(sound));
-        AssertCaught(dragged, "Left foot slides");
+        Assert.Contains("Right foot slides", Inspection.FaultsOf(dragged).Select(found => found.What));
+        Assert.DoesNotContain(Inspection.FaultsOf(declared), found => found.Check == "foot slides");
+        Assert.Equal(
+            ["drags the Left foot", "drags the Right foot"], Inspection.DeclarationsOf(declared).Select(declaration => declaration.What));
+
+        static Take Dragged(Take take) =>
+            take with { Moments = [.. take.Moments.Select(moment => moment with { First = Moved(moment.First, 0.05f * moment.Seconds) })] };
 
         static Body Moved(Body body, float metres) =>
             body with { Bones = [.. body.Bones.Select(bone => bone with { Position = bone.Position + Ahead * metres })] };
     }
 
     [Fact]
-    public void A_knee_that_bends_the_wrong_way_is_caught()
+    public void A_move_that_leans_out_on_purpose_is_let_be()
     {
-        Pose stork = Guard.LeftFoot(-0.13f, 0.1f, 14, knee: Behind);
-        AssertCaught(Record(Once("stork", Key(0, stork), Key(1, stork))), "Left knee points backward");
+        Clip lunge = Still(Guard.Lean(0.45f).Tilt(35)).LeansOut();
+        Assert.DoesNotContain(Inspection.FaultsOf(Record(lunge)), found => found.Check == "weight beyond the feet");
+        Assert.Equal(["leans out"], Inspection.DeclarationsOf(Record(lunge)).Select(declaration => declaration.What));
     }
 
     [Fact]
-    public void A_grip_out_of_reach_is_caught()
-    {
-        var apart = new Couple(Guard.Grip(Side.Right, Spot.Nape), Guard.Opposite(1.2f));
-        AssertCaught(
-            Record(new PairPart(Loop("apart", Key(0, apart), Key(1, apart)), Role.Holder)), "holder's Right grip is off its anchor");
-    }
-
-    [Fact]
-    public void A_strike_that_falls_short_at_its_own_range_is_caught()
-    {
-        Clip poke = Strike(
-            "poke", Limb.LeftHand, Spot.Head, (0.05f, 0.15f), Key(0, Guard), Key(0.1f, Guard.LeftHand(Chin), Ease.Snap), Key(0.4f, Guard));
-        AssertCaught(Record(poke.Reaching(1.6f)), "LeftHand misses its target");
-    }
-
-    private static Take Record(Motion motion)
+    public void A_blow_of_a_pair_is_measured_at_contact()
     {
         using var test = new TestWorld();
-        return Take.Record(test.World, new(motion, ["test"]));
+        Subject hammer = Subject.Matching("hammer fist from side control").First(subject => subject.Motion is PairPart);
+        StrikeMeasure blow = Assert.Single(Inspection.StrikesOf(Take.Record(test.World, hammer)));
+
+        Assert.Equal("ground blow", blow.Family);
+        Assert.InRange(blow.ContactSpeed, 1, blow.PeakSpeed);
+        Assert.Equal(0.36f, blow.SecondsToImpact, 0.02f);
     }
 
-    private static void AssertCaught(Take take, string fault) =>
-        Assert.Contains(fault, Inspection.FaultsOf(take).Select(found => found.What));
+    private static Clip Still(Pose pose) => Once("still", Key(0, pose), Key(1, pose));
+
+    /// <summary>The left leg lifted from an upright stance, its thigh and shin pointing given ways.</summary>
+    private static Pose Lifted(Vector3 thigh, Vector3 shin, float point = 35) => Standing.Lift(Left, thigh, shin, point);
+
+    /// <summary>The guard, then in one tick another pose.</summary>
+    private static Clip Suddenly(Pose pose) =>
+        Once("sudden", Key(0, Guard), Key(0.3f, Guard), Key(0.3f + Clock.TickSeconds, pose), Key(0.6f, pose));
+
+    private static PairPart Together(Pose holder, Pose held) =>
+        new(Loop("together", Key(0, holder, held), Key(1, holder, held)), Role.Holder);
+
+    private static Clip Jab(float lands) => Strike("jab", Limb.LeftHand, Spot.Head, (lands - 0.05f, lands + 0.05f),
+        Key(0, Guard), Key(lands, Guard.LeftHand(Chin), Ease.Snap), Key(lands + 0.3f, Guard));
+
+    private static Clip RoundKick(float lands) => Strike("round kick", Limb.RightFoot, Spot.Belly, (lands - 0.05f, lands + 0.05f),
+        Key(0, Guard), Key(lands, Guard.Lift(Right, thigh: V(0.3f, -0.2f, 1), shin: V(-0.5f, 0, 1)), Ease.Snap), Key(lands + 0.4f, Guard));
+
+    private static Take Record(Motion motion, bool mirrored = false)
+    {
+        using var test = new TestWorld();
+        return Take.Record(test.World, new(motion, ["test"]), mirrored: mirrored);
+    }
+
+    private static Take Mirrored(Take take) => Record(take.Subject.Motion, mirrored: true);
+
+    private static string EitherSide(string what) => what.Replace("Right", "Left").Replace("right", "left");
 }

@@ -3,6 +3,7 @@ using ThreeRounds.Workbench;
 using ThreeRounds.Workbench.Benchmark;
 using ThreeRounds.Workbench.Moves;
 using ThreeRounds.Workbench.Reliability;
+using ThreeRounds.Workbench.Sounds;
 using ThreeRounds.Workbench.Sparring;
 
 var workbench = new RootCommand("Measures the game's real content through the real engine.");
@@ -14,6 +15,8 @@ workbench.Add(SparVerb.WorkerCommand());
 workbench.Add(MonkeyVerb.Command());
 workbench.Add(KillVerb.Command());
 workbench.Add(KillVerb.WorkerCommand());
+workbench.Add(CorruptVerb.Command());
 workbench.Add(BenchVerb.Command());
 workbench.Add(PortraitsVerb.Command());
+workbench.Add(SoundsVerb.Command());
 return workbench.Parse(args).Invoke();

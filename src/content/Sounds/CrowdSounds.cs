@@ -7,55 +7,85 @@ namespace ThreeRounds.Content.Sounds;
 /// <summary>The hall's audience, built from single voices, claps and whistles.</summary>
 public static class CrowdSounds
 {
+    private const int GaspTakes = 2;
+
+    /// <summary>
+    /// A loop is this many takes, played in no set order, so that through a round the crowd never falls into a pattern. Each take
+    /// begins and ends in a stretch that all of them share, blended into its own.
+    /// </summary>
+    private const int LoopTakes = 4;
+
+    private const float LoopTakeSeconds = 5, JointSeconds = 1;
+
     /// <summary>A loop of people talking.</summary>
-    public static readonly Sound Murmur = new("Murmur", _ => Talk(new(1)));
+    public static readonly Sound Murmur = Loop("Murmur", Talk);
 
     /// <summary>A loop of people shouting, clapping and whistling.</summary>
-    public static readonly Sound Roar = new("Roar", _ => Cheer(new(2)));
+    public static readonly Sound Roar = Loop("Roar", Cheer);
 
-    /// <summary>Everybody's "ooh" at a hard blow.</summary>
-    public static readonly Sound Gasp = new("Gasp", take => Wince(new(take)), takes: 2);
+    /// <summary>Everybody's "ooh" at a hard blow. The rest of the hall gives way to it, or its own rising noise would drown it.</summary>
+    public static readonly Sound Gasp = new("Gasp", take => Wince(new Variation(take, GaspTakes).Dice), GaspTakes) { DuckSeconds = 1.4f };
 
     // The two resonances of the mouth that make a vowel, in hertz.
     private static readonly Vector2 Ah = new(760, 1200), Eh = new(560, 1800), Oh = new(500, 880), Oo = new(350, 760), Ee = new(320, 2200);
 
     public static Sound[] All => [Murmur, Roar, Gasp];
 
-    private static float[] Talk(Dice dice)
+    private static Sound Loop(string name, Func<Dice, float, float[]> record)
     {
-        const float Seconds = 9;
+        var joint = new Lazy<float[]>(() => record(new Variation(LoopTakes, LoopTakes).Dice, 2 * JointSeconds));
+        return new(name, take => Joined(record(new Variation(take, LoopTakes).Dice, LoopTakeSeconds), joint.Value), LoopTakes);
+    }
+
+    /// <summary>
+    /// Blends the second half of the joint into the start of a take and the first half into its end, with equal power since the two
+    /// are unalike, so that whichever take follows carries on where this one leaves off.
+    /// </summary>
+    private static float[] Joined(float[] take, float[] joint)
+    {
+        int half = joint.Length / 2;
+        for (int i = 0; i < half; i++)
+        {
+            (float rising, float falling) = MathF.SinCos(i / Mixer.Channels * MathF.PI / (half / Mixer.Channels) / 2);
+            take[i] = take[i] * rising + joint[half + i] * falling;
+            take[^(half - i)] = take[^(half - i)] * falling + joint[i] * rising;
+        }
+        return take;
+    }
+
+    private static float[] Talk(Dice dice, float seconds)
+    {
         Vector2[] vowels = [Ah, Eh, Oh, Oo, Ee];
-        Tape tape = Hubbub(new(Seconds, loops: true), Seconds, dice, hertz: 380, level: 0.5f);
-        for (int i = 0; i < 900; i++)
+        Tape tape = Hubbub(new(seconds, loops: true), seconds, dice, hertz: 380, level: 0.5f);
+        for (int i = 0; i < 100 * seconds; i++)
         {
             float length = dice.Between(0.12f, 0.34f);
             Signal syllable = Voice(dice, dice.Between(95, 230), length, dice.Pick(vowels), dice.Pick(vowels));
-            tape.Add(syllable, dice.Between(0.2f, 1), dice.Between(0, Seconds), length, dice.Between(-1, 1));
+            tape.Add(syllable, dice.Between(0.2f, 1), dice.Between(0, seconds), length, dice.Between(-1, 1));
         }
         return tape.InHall(0.9f, ringSeconds: 2).Finish(0.3f);
     }
 
-    private static float[] Cheer(Dice dice)
+    private static float[] Cheer(Dice dice, float seconds)
     {
-        const float Seconds = 7;
         Vector2[] vowels = [Ah, Ah, Eh, Oh];
-        Tape tape = Hubbub(new(Seconds, loops: true), Seconds, dice, hertz: 950, level: 1.6f);
-        for (int i = 0; i < 190; i++)
+        Tape tape = Hubbub(new(seconds, loops: true), seconds, dice, hertz: 950, level: 1.6f);
+        for (int i = 0; i < 27 * seconds; i++)
         {
             float length = dice.Between(0.6f, 1.8f);
             Signal shout = Voice(dice, dice.Between(170, 440), length, dice.Pick(vowels), dice.Pick(vowels));
-            tape.Add(shout, dice.Between(0.3f, 1), dice.Between(0, Seconds), length, dice.Between(-1, 1));
+            tape.Add(shout, dice.Between(0.3f, 1), dice.Between(0, seconds), length, dice.Between(-1, 1));
         }
-        for (int i = 0; i < 700; i++)
+        for (int i = 0; i < 100 * seconds; i++)
         {
             Signal clap = Noise(dice).Around(dice.Between(900, 2800), 1.8f).Struck(0.007f);
-            tape.Add(clap, dice.Between(0.5f, 3), dice.Between(0, Seconds), 0.05f, dice.Between(-1, 1));
+            tape.Add(clap, dice.Between(0.5f, 3), dice.Between(0, seconds), 0.05f, dice.Between(-1, 1));
         }
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < 0.6f * seconds; i++)
         {
             float length = dice.Between(0.5f, 0.9f);
             Signal whistle = Sine(Steady(dice.Between(500, 900)).Swelling(length * 0.4f, length * 1.3f).Plus(Steady(2000)));
-            tape.Add(whistle.Swelling(length / 2, length), 0.2f, dice.Between(0, Seconds), length, dice.Between(-1, 1));
+            tape.Add(whistle.Swelling(length / 2, length), 0.2f, dice.Between(0, seconds), length, dice.Between(-1, 1));
         }
         return tape.InHall(0.8f, ringSeconds: 2).Finish(0.6f);
     }

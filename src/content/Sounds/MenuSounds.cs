@@ -7,11 +7,13 @@ namespace ThreeRounds.Content.Sounds;
 /// <summary>The menus' click, and their music: a slow, heavy walk-out beat in D minor.</summary>
 public static class MenuSounds
 {
-    public static readonly Sound Click = new("Click", _ => new Tape(0.09f)
-        .Add(Sine(Glide(1500, 820, 0.006f)).Struck(0.014f), 1)
-        .Add(Sine(Steady(240)).Struck(0.018f), 0.6f)
-        .Add(Noise(new(0)).Above(4000).Struck(0.002f), 0.3f)
-        .Finish(0.3f));
+    /// <summary>A short, bright tock, loud enough to be heard over the music it plays against.</summary>
+    public static readonly Sound Click = new("Click", _ => new Tape(0.12f)
+        .Add(Sine(Glide(1500, 820, 0.006f)).Struck(0.024f), 1)
+        .Add(Sine(Steady(240)).Struck(0.022f), 0.6f)
+        .Add(Noise(new(0)).Above(4000).Struck(0.003f), 0.4f)
+        .Squeezed(1.5f)
+        .Finish(0.55f));
 
     public static readonly Sound Music = new("Menu music", _ => Compose(new(0)));
 

@@ -13,10 +13,14 @@ public sealed class Mixer(Log log)
 
     private const float Ceiling = 0.97f, LimiterRecovery = 1 / (0.12f * SampleRate);
 
+    /// <summary>Loops that duck come back up over about this long once what they ducked under has ended.</summary>
+    private const float DuckRecoverySeconds = 0.5f;
+
     private readonly Dictionary<string, float> decibels = new() { [Master] = 0, [Music] = 0, [Effects] = 0, [Voices] = 0 };
     private readonly List<Voice> playing = [];
     private readonly Dice takeDice = new(0);
-    private float limiterGain = 1;
+    private readonly Dictionary<Sound, int> lastTakes = [];
+    private float limiterGain = 1, ducked;
 
     /// <summary>Set by whoever calls <see cref="Mix"/>, before the first scene opens. Without it no sound is made or kept.</summary>
     public bool HasSpeakers { get; set; }
@@ -41,9 +45,11 @@ public sealed class Mixer(Log log)
     public void Mix(Span<float> buffer)
     {
         buffer.Clear();
+        Duck(buffer.Length / Channels);
         foreach (Voice voice in playing)
         {
-            voice.AddTo(buffer, Gain(Master) * Gain(voice.Source.Channel));
+            float ducking = voice.IsOneShot ? 1 : MathF.Pow(10, -voice.Source.Ducking * ducked / 20);
+            voice.AddTo(buffer, Gain(Master) * Gain(voice.Source.Channel) * ducking);
             if (voice.Failure is { } failure) log.Error($"A sound of {voice.Source.Owner} could not be made", failure);
         }
         playing.RemoveAll(voice => voice.HasEnded);
@@ -52,12 +58,29 @@ public sealed class Mixer(Log log)
 
     internal void Start(SoundSource source, Sound sound, float volume, bool isOneShot)
     {
-        if (HasSpeakers) playing.Add(new(source, sound.Prepare(), takeDice.Roll(0, sound.Takes), volume, isOneShot));
+        if (HasSpeakers) playing.Add(new(this, source, sound, NextTake(sound), volume, isOneShot));
     }
 
     internal void Release(SoundSource source)
     {
         foreach (Voice voice in playing) voice.IsReleased |= voice.Source == source && !voice.IsOneShot;
+    }
+
+    /// <summary>Any take but the one that was played last, which would be heard as a repeat. A loop goes on with another take.</summary>
+    internal int NextTake(Sound sound)
+    {
+        if (sound.Takes == 1) return 0;
+        bool hasPlayed = lastTakes.TryGetValue(sound, out int last);
+        int take = takeDice.Roll(0, hasPlayed ? sound.Takes - 1 : sound.Takes);
+        return lastTakes[sound] = hasPlayed && take >= last ? take + 1 : take;
+    }
+
+    /// <summary>Goes down at once while a sound ducks the loops, and back up slowly after it.</summary>
+    private void Duck(int frames)
+    {
+        bool isDucking = false;
+        foreach (Voice voice in playing) isDucking |= voice.IsDucking;
+        ducked = isDucking ? 1 : ducked * MathF.Exp(-frames / (DuckRecoverySeconds * SampleRate));
     }
 
     private float Gain(string name) => Volume(name) is > SilentDecibels and float volume ? MathF.Pow(10, volume / 20) : 0;

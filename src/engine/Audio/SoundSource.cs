@@ -12,6 +12,9 @@ public sealed class SoundSource : Component
 
     public bool PlayWhenEnabled { get; init; }
 
+    /// <summary>How far, in decibels, the loop sinks in the first <see cref="Sound.DuckSeconds"/> of any sound.</summary>
+    public float Ducking { get; init; }
+
     /// <summary>A factor; changes are smoothed, so it can be moved while a sound plays.</summary>
     public float Volume { get; set; } = 1;
 

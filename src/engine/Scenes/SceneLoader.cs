@@ -98,6 +98,8 @@ public sealed class SceneLoader
 
     private void Load(SceneDefinition definition, int index)
     {
+        // A pause belongs to the scene whose menu asked for it, and goes with that menu: every scene opens with time running.
+        world.Clock.Scale = 1;
         Root.DestroyChildren(child => !child.SurvivesLoads);
         if (CurrentIndex >= 0 && Current.Name != LoadingScreen) PreviousName = Current.Name;
         Current = new(definition.Name);

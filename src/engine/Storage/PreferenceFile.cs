@@ -9,7 +9,10 @@ public enum StoreRead { Nothing, Current, LastGood }
 /// <summary>What reading the preferences came to: how many unreadable files were set aside, and what was read after all.</summary>
 public readonly record struct ReadOutcome(int SetAside, StoreRead Read);
 
-/// <summary>The preferences on disk: one JSON object, replaced whole, so that a crash leaves either the old file or the new one.</summary>
+/// <summary>
+/// The preferences on disk: one JSON object, replaced whole, so that a crash leaves either the old file or the new one. The file
+/// that was current before the last write is kept as the last good one, unless its reader found something in it that it could not use.
+/// </summary>
 internal sealed class PreferenceFile(string folder, Log log)
 {
     // The file is never part of a web page, and the saved XML inside it should stay legible.
@@ -18,29 +21,63 @@ internal sealed class PreferenceFile(string folder, Log log)
     private readonly string current = Path.Combine(folder, "preferences.json");
     private readonly string lastGood = Path.Combine(folder, "preferences.previous.json");
     private readonly string temporary = Path.Combine(folder, "preferences.tmp");
+    private readonly HashSet<string> refused = [];
 
     /// <summary>Set when a file could be neither read nor moved, for writing would then destroy it unseen.</summary>
     private bool handsOff;
     private bool warned;
 
-    /// <summary>The last write failed, or the file may not be written at all.</summary>
+    /// <summary>The file that the values were read from, if any.</summary>
+    private string? source;
+
+    /// <summary>Something in <see cref="source"/> could not be used, so it must not become the last good file.</summary>
+    private bool sourceIsSpoilt;
+
+    /// <summary>The last good file must not keep a value that was deleted on purpose, or it would come back from there.</summary>
+    private bool lastGoodIsStale;
+
+    /// <summary>Files set aside so far.</summary>
+    private int setAside;
+
+    /// <summary>The last write failed, or none may be made.</summary>
     public bool IsBehind { get; private set; }
 
-    /// <summary>What the last <see cref="Read"/> found: the file, the last good one, or neither, and whether it set one aside.</summary>
+    /// <summary>What the last <see cref="Read"/> came to: how many files it set aside, and which one it read after all.</summary>
     public ReadOutcome Outcome { get; private set; }
 
     public Dictionary<string, object>? Read()
     {
-        Dictionary<string, object>? values = ReadOrSetAside(current);
-        bool isCurrent = values is not null;
-        values ??= ReadOrSetAside(lastGood);
-        Outcome = new(Outcome.SetAside, isCurrent ? StoreRead.Current : values is null ? StoreRead.Nothing : StoreRead.LastGood);
-        return values;
+        source = null;
+        int setAsideBefore = setAside;
+        Dictionary<string, object>? found = null;
+        foreach (string path in (ReadOnlySpan<string>)[current, lastGood])
+        {
+            if (ReadOrSetAside(path) is { } values)
+            {
+                (source, found) = (path, values);
+                break;
+            }
+        }
+        Outcome = new(setAside - setAsideBefore, source == current ? StoreRead.Current : source is null ? StoreRead.Nothing : StoreRead.LastGood);
+        return found;
     }
+
+    /// <summary>The values of the last good file, when the values in use came from the newer one and it can be read.</summary>
+    public Dictionary<string, object>? ReadLastGood() => source == current ? ReadOrSetAside(lastGood) : null;
+
+    /// <summary>Keeps the file that the values came from out of the last good place: the next write sets it aside instead.</summary>
+    public void Distrust() => sourceIsSpoilt = true;
+
+    /// <summary>The next write leaves a last good file that holds what it writes, and nothing that was deleted.</summary>
+    public void Forget() => lastGoodIsStale = true;
 
     public void Write(IEnumerable<KeyValuePair<string, object>> values)
     {
-        if (handsOff) return;
+        if (handsOff || Refuses(current))
+        {
+            IsBehind = true;
+            return;
+        }
         try
         {
             Directory.CreateDirectory(folder);
@@ -50,23 +87,40 @@ internal sealed class PreferenceFile(string folder, Log log)
                 stream.Flush(flushToDisk: true);
             }
 
-            if (File.Exists(current)) File.Replace(temporary, current, lastGood);
-            else File.Move(temporary, current);
+            Replace();
             IsBehind = false;
         }
         catch (Exception failure) when (IsOfTheDisk(failure))
         {
             IsBehind = true;
-            WarnOnce(failure);
+            WarnOnce(failure.Message);
+            TryDelete(temporary);
         }
+    }
+
+    private void Replace()
+    {
+        if (sourceIsSpoilt && source is not null && File.Exists(source))
+        {
+            // Set aside now, so that neither the new file nor the last good one takes its place unseen.
+            if (!SetAside(source, "its reader could not use what it holds")) throw new IOException($"{source} could not be set aside.");
+            (sourceIsSpoilt, source) = (false, null);
+        }
+
+        bool keepsLastGood = !Refuses(lastGood);
+        if (File.Exists(current) && keepsLastGood) File.Replace(temporary, current, lastGood);
+        else File.Move(temporary, current, overwrite: true);
+
+        if (lastGoodIsStale && keepsLastGood) File.Copy(current, lastGood, overwrite: true);
+        lastGoodIsStale = false;
     }
 
     private Dictionary<string, object>? ReadOrSetAside(string path)
     {
-        if (!File.Exists(path)) return null;
+        if (!Path.Exists(path) || Refuses(path)) return null;
         try
         {
-            using FileStream stream = File.OpenRead(path);
+            using FileStream stream = RegularFile.OpenRead(path);
             return Parse(stream);
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException || IsOfTheDisk(failure))
@@ -76,7 +130,19 @@ internal sealed class PreferenceFile(string folder, Log log)
         }
     }
 
-    private void SetAside(string path, string reason)
+    /// <summary>A directory, a pipe or a device where a file belongs is left alone, and said once.</summary>
+    private bool Refuses(string path)
+    {
+        if (!Path.Exists(path) || RegularFile.Is(path)) return false;
+        if (refused.Add(path))
+        {
+            string outcome = path == current ? "progress and settings are not stored" : "no copy of the last good file is kept";
+            log.Warning($"{path} is not a regular file, so it is left alone and {outcome}.");
+        }
+        return true;
+    }
+
+    private bool SetAside(string path, string reason)
     {
         string aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.Combine(folder, $"preferences.unreadable-{number}.json"))
@@ -84,20 +150,34 @@ internal sealed class PreferenceFile(string folder, Log log)
         try
         {
             File.Move(path, aside);
-            Outcome = Outcome with { SetAside = Outcome.SetAside + 1 };
+            setAside++;
             log.Warning($"{path} could not be read and is now {aside}: {reason}");
+            return true;
         }
         catch (Exception failure) when (IsOfTheDisk(failure))
         {
-            (handsOff, IsBehind) = (true, true);
-            WarnOnce(failure);
+            handsOff = true;
+            WarnOnce(failure.Message);
+            return false;
         }
     }
 
-    private void WarnOnce(Exception failure)
+    private void WarnOnce(string reason)
     {
-        if (!warned) log.Warning($"Progress and settings cannot be stored in {folder}: {failure.Message}");
+        if (!warned) log.Warning($"Progress and settings cannot be stored in {folder}: {reason}");
         warned = true;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            if (File.Exists(path)) File.Delete(path);
+        }
+        catch (Exception failure) when (IsOfTheDisk(failure))
+        {
+            // What is left is only a half-made copy, which the next write replaces.
+        }
     }
 
     private static bool IsOfTheDisk(Exception failure) => failure is IOException or UnauthorizedAccessException;
@@ -108,13 +188,14 @@ internal sealed class PreferenceFile(string folder, Log log)
         Dictionary<string, object> values = [];
         foreach (JsonProperty entry in document.RootElement.EnumerateObject())
         {
-            values[entry.Name] = entry.Value.ValueKind switch
+            object value = entry.Value.ValueKind switch
             {
                 JsonValueKind.String => entry.Value.GetString()!,
                 JsonValueKind.Number when entry.Value.TryGetInt32(out int whole) => whole,
                 JsonValueKind.Number when entry.Value.TryGetSingle(out float number) && float.IsFinite(number) => number,
                 _ => throw new JsonException($"\"{entry.Name}\" is neither a number nor a text."),
             };
+            if (!values.TryAdd(entry.Name, value)) throw new JsonException($"\"{entry.Name}\" is stored twice.");
         }
         return values;
     }

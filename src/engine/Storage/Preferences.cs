@@ -92,7 +92,26 @@ public sealed class Preferences
         Store(key, Convert.ToBase64String(bytes));
     }
 
-    public void Delete(string key) => changed |= values.Remove(key);
+    /// <summary>Removes a value from the file and from the last good copy, so that it does not come back from there.</summary>
+    public void Delete(string key)
+    {
+        if (!values.Remove(key)) return;
+        changed = true;
+        file?.Forget();
+    }
+
+    /// <summary>
+    /// For a reader that cannot use what is stored under <paramref name="key"/>, or finds nothing there: the value of the last good
+    /// file, if it is older than the one in use. Where there was something to use or something unusable, the file in use is never
+    /// kept as the last good one from now on; it is set aside at the next write instead.
+    /// </summary>
+    public string? Recover(string key)
+    {
+        if (file is null) return null;
+        string? kept = file.ReadLastGood()?.GetValueOrDefault(key) as string;
+        if (kept is not null || Has(key)) file.Distrust();
+        return kept;
+    }
 
     /// <summary>Writes the file now if anything changed. The world does so at the end of every tick.</summary>
     public void Flush()

@@ -21,30 +21,43 @@ public sealed class SaveManager : Component
 
     private static Preferences Preferences => World.Preferences;
 
-    public void Save() => Preferences.Set(Key, Helper.Serialize(state));
+    /// <summary>Stores the record, with every count inside the range that reading accepts.</summary>
+    public void Save()
+    {
+        state.MendCounts();
+        Preferences.Set(Key, Helper.Serialize(state));
+    }
 
+    /// <summary>
+    /// Reads the stored record. One that cannot be read, or a file that lost it, falls back to the last good file's record; only
+    /// when there is none does a new career start.
+    /// </summary>
     public void Load()
     {
-        if (!Preferences.Has(Key))
+        string? text = Preferences.Has(Key) ? Preferences.Text(Key) : null;
+        if (text is not null)
         {
-            StartAfresh();
-            Log.Info("No save file found , creating a new one !");
+            if (TryRead(text, out string? fault))
+            {
+                if (!state.MendCounts()) return;
+                Log.Warning($"The save has impossible numbers and was mended; it is kept as it was under \"{SetAside(text)}\".");
+                Save();
+                return;
+            }
+            Log.Error($"The save could not be read and is kept under \"{SetAside(text)}\". {fault}");
+        }
+        if (Preferences.Recover(Key) is { } kept && TryRead(kept, out _))
+        {
+            state.MendCounts();
+            Log.Warning(text is null
+                ? "The preferences had lost the save, so the last good one is used."
+                : "The last good save is used instead.");
+            Save();
             return;
         }
 
-        string text = Preferences.Text(Key);
-        try
-        {
-            state = Helper.Deserialize<SaveState>(text) ?? throw new FormatException("The save is empty.");
-            if (!state.MendCounts()) return;
-            Log.Warning($"The save has impossible numbers and was mended; it is kept as it was under \"{SetAside(text)}\".");
-            Save();
-        }
-        catch (FormatException failure)
-        {
-            Log.Error($"The save could not be read and is kept under \"{SetAside(text)}\". {failure.Message}");
-            StartAfresh();
-        }
+        if (text is null) Log.Info("No save file found , creating a new one !");
+        StartAfresh();
     }
 
     public bool IsColorOwned(int index) => (state.colorOwned & Bit(index)) != 0;
@@ -76,12 +89,31 @@ public sealed class SaveManager : Component
 
     private static int Bit(int index) => 1 << index;
 
-    /// <summary>Gives the key under which the text is kept.</summary>
+    /// <summary>Gives the key under which the text is kept: a new one, unless the same text is kept already.</summary>
     private static string SetAside(string text)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"unreadableSave{number}").First(key => !Preferences.Has(key));
+        IEnumerable<string> keys = Enumerable.Range(1, int.MaxValue).Select(number => $"unreadableSave{number}");
+        string? same = keys.TakeWhile(Preferences.Has).FirstOrDefault(key => Preferences.Text(key) == text);
+        if (same is not null) return same;
+
+        string aside = keys.First(key => !Preferences.Has(key));
         Preferences.Set(aside, text);
         return aside;
+    }
+
+    private bool TryRead(string text, out string? fault)
+    {
+        try
+        {
+            state = Helper.Deserialize<SaveState>(text) ?? throw new FormatException("The save is empty.");
+            fault = null;
+            return true;
+        }
+        catch (FormatException failure)
+        {
+            fault = failure.Message;
+            return false;
+        }
     }
 
     private void StartAfresh()

@@ -23,7 +23,10 @@ public sealed class SaveState
 
     public float saveCurrentHealth, saveMaxHealth;
 
-    /// <summary>Brings counts that no play can have led to into range, and tells whether there were any.</summary>
+    /// <summary>
+    /// Brings counts that no play can have led to into range, and tells whether there were any. Reading accepts no more, so every
+    /// write does this too: a win at the ceiling stays at the ceiling.
+    /// </summary>
     internal bool MendCounts() => Mend(ref gold) | Mend(ref vLevel) | Mend(ref vCurrExp) | Mend(ref vExpLeft);
 
     private static bool Mend(ref int count) => count != (count = Math.Clamp(count, 0, HighestCount));

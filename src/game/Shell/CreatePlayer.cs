@@ -21,7 +21,7 @@ public sealed class CreatePlayer : Component
     public static int pointsToSpend
     {
         get => Math.Clamp(World.Preferences.Int(PoolKey), 0, SaveState.HighestCount) - drafted;
-        set => World.Preferences.Set(PoolKey, value + drafted);
+        set => World.Preferences.Set(PoolKey, (int)Math.Clamp((long)value + drafted, 0, SaveState.HighestCount));
     }
 
     /// <summary>Points have been moved since the fighter was last created.</summary>
@@ -80,7 +80,9 @@ public sealed class CreatePlayer : Component
     /// <summary>The pool moves by one point, whatever the amount.</summary>
     private void Move<T>(int amount, ref T statistic) where T : INumber<T>
     {
-        bool allowed = amount > 0 ? pointsToSpend > 0 : amount < 0 && statistic > T.Zero;
+        bool allowed = amount > 0
+            ? pointsToSpend > 0 && statistic < T.CreateChecked(SaveState.HighestCount)
+            : amount < 0 && statistic > T.Zero;
         if (!allowed) return;
         statistic += T.CreateChecked(amount);
         drafted += Math.Sign(amount);

@@ -12,15 +12,16 @@ public sealed class Experience : Component
     /// <summary>Gains one level at most; what is left over waits for the next gain.</summary>
     public void GainExp(int e)
     {
-        State.vCurrExp += e;
+        State.vCurrExp = (int)Math.Min((long)State.vCurrExp + e, SaveState.HighestCount);
         if (State.vCurrExp >= State.vExpLeft) LvlUp();
     }
 
     public void LvlUp()
     {
         State.vCurrExp -= State.vExpLeft;
-        State.vLevel++;
-        State.vExpLeft = (int)MathF.Floor(MathF.Pow(State.vExpMod, State.vLevel) * State.vExpBase);
+        State.vLevel = Math.Min(State.vLevel + 1, SaveState.HighestCount);
+        float threshold = MathF.Floor(MathF.Pow(State.vExpMod, State.vLevel) * State.vExpBase);
+        State.vExpLeft = threshold < SaveState.HighestCount ? (int)threshold : SaveState.HighestCount;
         CreatePlayer.pointsToSpend += PointsPerLevel;
         SaveManager.Instance.Save();
     }

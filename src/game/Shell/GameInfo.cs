@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using ThreeRounds.Game.Fight;
 
 namespace ThreeRounds.Game.Shell;
 
@@ -24,11 +25,17 @@ public sealed class GameInfo : Component
         newest = this;
     }
 
-    private static int Read([CallerMemberName] string statistic = "") => Math.Max(0, World.Preferences.Int($"stat{statistic}"));
+    /// <summary>More points than any career earns; reading and writing both keep inside it, so no bar becomes infinite.</summary>
+    private const int MostPoints = SaveState.HighestCount;
 
-    private static float ReadFloat([CallerMemberName] string statistic = "") => MathF.Max(0, World.Preferences.Float($"stat{statistic}"));
+    private static int Read([CallerMemberName] string statistic = "") => Math.Clamp(World.Preferences.Int($"stat{statistic}"), 0, MostPoints);
 
-    private static void Write(float points, [CallerMemberName] string statistic = "") => World.Preferences.Set($"stat{statistic}", points);
+    private static float ReadFloat([CallerMemberName] string statistic = "") =>
+        Math.Clamp(World.Preferences.Float($"stat{statistic}"), 0, MostPoints);
 
-    private static void Write(int points, [CallerMemberName] string statistic = "") => World.Preferences.Set($"stat{statistic}", points);
+    private static void Write(float points, [CallerMemberName] string statistic = "") =>
+        World.Preferences.Set($"stat{statistic}", Math.Clamp(points, 0, MostPoints));
+
+    private static void Write(int points, [CallerMemberName] string statistic = "") =>
+        World.Preferences.Set($"stat{statistic}", Math.Clamp(points, 0, MostPoints));
 }

@@ -55,6 +55,26 @@ public class ReactionTests
         float HeadAside() => bout.Opponent.Owner.ToLocal(Spot.Head.In(bout.Opponent.Owner.Get<Skeleton>())).X;
     }
 
+    /// <summary>The chain names both liver hooks from the left, for the right one is a mirror that lands on the left one's collider.</summary>
+    [Theory]
+    [InlineData("Liver Hook Left", -1)]
+    [InlineData("Liver Hook Right", 1)]
+    public void ALiverHookFoldsHimTheWayThatTheFistWasGoing(string hook, int way)
+    {
+        using var bout = new Bout();
+        bout.Put(bout.Opponent, Names.Idle);
+        bout.Tick(30);
+        float before = Aside();
+
+        bout.Put(bout.Player, hook);
+        bout.Put(bout.Opponent, SuperHookFromLeft);
+        bout.Tick(24);
+
+        Assert.True((Aside() - before) * way > 0.04f, $"After the {hook} his chest is {Aside() - before:0.00} m aside.");
+
+        float Aside() => bout.Opponent.Owner.ToLocal(bout.Opponent.Owner.Get<Skeleton>().ObjectOf(Bone.Chest).Position).X;
+    }
+
     [Theory]
     [InlineData(true, PunchFromLeft, "PunchedLeft")]
     [InlineData(false, PunchFromLeft, "PunchedLeft")]

@@ -35,6 +35,7 @@ public sealed class MixerTests : TestWorld
     {
         (source.Clip, source.Loop) = (Level(0.5f), true);
         source.Play();
+        Listen(Mixer.SampleRate);
         Assert.Equal(0.5f, Listen(5 * Frames).Min());
 
         Open(_ => { });

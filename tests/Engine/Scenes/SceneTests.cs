@@ -55,6 +55,17 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_scene_opens_with_time_running_whatever_the_last_one_left_it_at()
+    {
+        using var test = new TestWorld(new() { Scenes = [new("Only", _ => { })] });
+        test.World.Scenes.Open("Only");
+        test.World.Clock.Scale = 0;
+        test.World.Scenes.Request("Only");
+        test.Tick();
+        Assert.Equal(1, test.World.Clock.Scale);
+    }
+
+    [Fact]
     public void An_object_that_leaves_the_scene_while_it_loads_does_not_hide_its_neighbours()
     {
         using var test = new TestWorld();

@@ -36,6 +36,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"wins\": true}")]
     [InlineData("{\"wins\": 1e999}")]
     [InlineData("{\"wins\": \"\\ud800\"}")]
+    [InlineData("{\"wins\": 1, \"wins\": 2}")]
     public void A_damaged_file_is_set_aside_and_the_last_good_one_is_used(string damaged)
     {
         StoreWins(1, 2);
@@ -97,6 +98,57 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(Severity.Warning, Assert.Single(logged).Severity);
     }
 
+    [Fact]
+    public void A_value_that_its_reader_cannot_use_comes_back_from_the_last_good_file_which_the_next_write_keeps()
+    {
+        Preferences first = Open();
+        foreach (string save in (string[])["sound", "newer"])
+        {
+            first.Set("save", save);
+            first.Flush();
+        }
+        const string Spoilt = """{ "save": "spoilt", "volume": 2 }""";
+        File.WriteAllText(folder["preferences.json"], Spoilt);
+
+        Preferences reopened = Open();
+        Assert.Equal("sound", reopened.Recover("save"));
+        reopened.Set("save", "sound");
+        reopened.Flush();
+
+        Assert.Equal(Spoilt, File.ReadAllText(folder["preferences.unreadable-1.json"]));
+        Assert.Contains("\"sound\"", File.ReadAllText(folder["preferences.previous.json"]));
+        Assert.Equal(("sound", 2), (Open().Text("save"), Open().Int("volume")));
+        Assert.Contains("could not be read", Assert.Single(logged).Text);
+    }
+
+    [Fact]
+    public void A_deleted_value_does_not_come_back_from_the_last_good_file()
+    {
+        StoreWins(1, 2);
+        Preferences preferences = Open();
+        preferences.Delete("wins");
+        preferences.Flush();
+
+        Assert.Null(Open().Recover("wins"));
+    }
+
+    [Theory]
+    [InlineData("preferences.json", "directory", 1)]
+    [InlineData("preferences.json", "pipe", 1)]
+    [InlineData("preferences.previous.json", "directory", 3)]
+    public void What_is_not_a_regular_file_is_left_alone_with_one_word(string name, string kind, int stored)
+    {
+        if (kind == "directory") Directory.CreateDirectory(folder[name]);
+        else if (!OperatingSystem.IsLinux() || !MakePipe(folder[name])) return;
+
+        Preferences preferences = StoreWins(1, 2, 3);
+
+        Assert.Equal(3, preferences.Int("wins"));
+        Assert.Contains("not a regular file", Assert.Single(logged).Text);
+        Assert.False(File.Exists(folder["preferences.tmp"]));
+        Assert.Equal(stored == 3 ? 3 : 0, Open().Int("wins"));
+    }
+
     [Theory]
     [InlineData("not Base64")]
     [InlineData("AQAAgD8AAABAAAAgwQ==")]
@@ -112,6 +164,13 @@ public sealed class PreferencesTests : IDisposable
     }
 
     private Preferences Open() => new(folder.Path, new(logged.Add));
+
+    private static bool MakePipe(string path)
+    {
+        using var making = System.Diagnostics.Process.Start("mkfifo", [path]);
+        making.WaitForExit();
+        return making.ExitCode == 0;
+    }
 
     private Preferences StoreWins(params int[] counts)
     {

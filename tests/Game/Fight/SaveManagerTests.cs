@@ -1,5 +1,6 @@
 using System.Globalization;
 using ThreeRounds.Game.Fight;
+using ThreeRounds.Game.Shell;
 
 namespace ThreeRounds.Tests.Game.Fight;
 
@@ -58,6 +59,73 @@ public sealed class SaveManagerTests : IDisposable
 
         Assert.Equal((true, 0, 5), (state.gold + 500 > 0, state.vLevel, state.trailOwned));
         Assert.Equal(text, test.World.Preferences.Text("unreadableSave1"));
+    }
+
+    [Theory]
+    [InlineData("{}", "")]
+    [InlineData("""{ "volume": 2 }""", "")]
+    [InlineData("""{ "save": "<SaveState/>" }""", "could not be read")]
+    [InlineData("""{ "save": "<SaveState><gold>5</gold></SaveState>" }""", "could not be read")]
+    [InlineData("""{ "save": "<SaveState><gold>5</gold><gold>5</gold></SaveState>" }""", "could not be read")]
+    [InlineData("misnamed", "could not be read")]
+    [InlineData("cut", "could not be read")]
+    public void A_save_that_is_damaged_or_lost_gives_way_to_the_last_good_one_which_outlives_the_next_writes(string damaged, string error)
+    {
+        using var folder = new TemporaryFolder();
+        foreach (int gold in (int[])[111, 222]) Boot(folder.Path, store => store.state.gold = gold);
+        string stored = File.ReadAllText(folder["preferences.json"]);
+        File.WriteAllText(folder["preferences.json"], damaged switch
+        {
+            "misnamed" => stored.Replace("<vLevel>", "<vLevels>").Replace("</vLevel>", "</vLevels>"),
+            "cut" => stored.Replace("</SaveState>", "</Save"),
+            _ => damaged,
+        });
+
+        Assert.Equal(111, Boot(folder.Path, store => store.state.gold++, error));
+        Assert.Equal(112, Boot(folder.Path, store => store.state.gold++));
+
+        Assert.Contains("112", File.ReadAllText(folder["preferences.previous.json"]));
+    }
+
+    [Fact]
+    public void Counts_at_the_ceiling_stay_there_through_wins_and_starts_without_a_copy_at_each()
+    {
+        using var folder = new TemporaryFolder();
+        const int Most = SaveState.HighestCount;
+        Boot(folder.Path, store => (store.state.gold, store.state.vLevel, store.state.vExpLeft) = (Most, Most, 1));
+        Boot(folder.Path, store =>
+        {
+            store.state.gold += 150;
+            new Experience().GainExp(Most);
+        });
+        long size = new FileInfo(folder["preferences.json"]).Length;
+
+        SaveState state = Helper.Deserialize<SaveState>(Stored(folder.Path))!;
+        Boot(folder.Path, _ => { });
+
+        Assert.Equal((Most, Most, Most), (state.gold, state.vLevel, state.vExpLeft));
+        Assert.InRange(state.vCurrExp, 0, Most);
+        Assert.Equal(size, new FileInfo(folder["preferences.json"]).Length);
+        Assert.DoesNotContain("unreadableSave", File.ReadAllText(folder["preferences.json"]));
+    }
+
+    /// <summary>Starts the game on a folder, changes the record, saves it and ends the tick; gives the coins it found.</summary>
+    private static int Boot(string folder, Action<SaveManager> change, string error = "")
+    {
+        using var world = new TestWorld(new() { DataFolder = folder });
+        world.Open(scene => scene.AddChild("Save").Add(new SaveManager()));
+        if (error != "") world.ExpectError(error);
+        int found = SaveManager.Instance.state.gold;
+        change(SaveManager.Instance);
+        SaveManager.Instance.Save();
+        world.Tick();
+        return found;
+    }
+
+    private static string Stored(string folder)
+    {
+        using var world = new TestWorld(new() { DataFolder = folder });
+        return world.World.Preferences.Text(SaveManager.Key);
     }
 
     private SaveManager OpenStore()

@@ -133,6 +133,24 @@ public sealed class ChainTests
         }
     }
 
+    /// <summary>The two machines name a block and a front kick differently; a man is read only for the names of his own.</summary>
+    [Theory]
+    [InlineData(true, O.LeftHook, PlayerHigh, OpponentHigh)]
+    [InlineData(true, O.LeftMiddleKick, PlayerLow, OpponentLow)]
+    [InlineData(true, O.RightLowKick, "Front Kick Left 5", "Front Kick Left 5 1")]
+    [InlineData(false, P.RightHook, OpponentHigh, PlayerHigh)]
+    [InlineData(false, P.LeftBodyHook, OpponentLow, PlayerLow)]
+    [InlineData(false, P.RightLowKick, "Front Kick Left 5 1", "Front Kick Left 5")]
+    public void Each_man_is_read_for_his_own_tags_and_the_other_mans_mean_nothing(
+        bool onPlayer, string strike, string own, string others)
+    {
+        Chain chain = onPlayer ? Chain.OnPlayer : Chain.OnOpponent;
+        string untagged = Answer(chain, strike, Standing, None, 1, 5);
+
+        Assert.NotEqual(untagged, Answer(chain, strike, own, None, 1, 5));
+        Assert.Equal(untagged, Answer(chain, strike, others, None, 1, 5));
+    }
+
     private static Blow BlowOf(string strike, string tag, Circumstances flags, float bar, int roll) =>
         new(strike, new State("Any") { Tags = [tag] }, flags) { Bars = (bar, bar, bar), Rolls = (roll, roll, roll) };
 

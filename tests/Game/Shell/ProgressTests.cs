@@ -1,3 +1,4 @@
+using ThreeRounds.Game.Fight;
 using ThreeRounds.Game.Shell;
 
 namespace ThreeRounds.Tests.Game.Shell;
@@ -41,6 +42,23 @@ public sealed class ProgressTests
 
         using var again = new TestGame(dataFolder: folder.Path);
         Assert.Equal((1, 1f, 0, 1), (GameInfo.Power, GameInfo.Health, GameInfo.Defence, CreatePlayer.pointsToSpend));
+    }
+
+    [Fact]
+    public void Stored_points_stay_inside_what_reading_accepts_however_large_they_were()
+    {
+        using var game = new TestGame(SceneNames.Fighters, world =>
+        {
+            world.Preferences.Set("statHealth", 6.8e37f);
+            world.Preferences.Set("statPower", int.MaxValue);
+            world.Preferences.Set("pointsToSpend", 1);
+        });
+
+        game.Click("More Power", "More Speed", "Confirm");
+
+        Assert.Equal((SaveState.HighestCount, (float)SaveState.HighestCount, 1), (GameInfo.Power, GameInfo.Health, GameInfo.Speed));
+        Assert.Equal((SaveState.HighestCount, 0), (game.World.Preferences.Int("statPower"), CreatePlayer.pointsToSpend));
+        Assert.True(game.World.Preferences.Float("statHealth") <= SaveState.HighestCount);
     }
 
     [Fact]

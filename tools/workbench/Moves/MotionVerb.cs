@@ -1,8 +1,9 @@
 using System.CommandLine;
+using ThreeRounds.Content.Moves.Playing;
 
 namespace ThreeRounds.Workbench.Moves;
 
-/// <summary>Plays every clip and reports what a body must not do.</summary>
+/// <summary>Plays every clip and pair, as it is and mirrored, and reports what a body must not do.</summary>
 public static class MotionVerb
 {
     public static Command Command()
@@ -10,18 +11,37 @@ public static class MotionVerb
         var pattern =
             new Argument<string>("PATTERN") { Description = "A regular expression for states or clips.", DefaultValueFactory = _ => "" };
         var range = new Option<float?>("--range") { Description = "Metres to the target, in place of each strike's own range." };
-        var command = new Command("motion", "Reports faults in the clips, and the speed and reach of every strike.") { pattern, range };
-        command.SetAction(given => Results.Print(Measure(given.GetRequiredValue(pattern), given.GetValue(range))));
+        var command =
+            new Command("motion", "Reports faults in the clips and pairs, and the speed and reach of every blow.") { pattern, range };
+        command.SetAction(given =>
+        {
+            MotionReport report = Measure(given.GetRequiredValue(pattern), given.GetValue(range));
+            foreach ((string check, int count) in report.Summary) Console.Error.WriteLine($"{count,6}  {check}");
+            Results.Print(report);
+        });
         return command;
     }
 
     public static MotionReport Measure(string pattern, float? range = null)
     {
         using var world = new World(new() { OnLog = entry => Console.Error.WriteLine(entry) });
-        List<Take> takes = [.. Subject.Matching(pattern).Select(subject => Take.Record(world, subject, range))];
+        List<Subject> subjects = Subject.Matching(pattern);
+        List<Take> takes =
+            [.. subjects.SelectMany(subject => new[] { false, true }.Select(mirrored => Take.Record(world, subject, range, mirrored)))];
+        List<Fault> faults = [.. takes.AsParallel().AsOrdered().SelectMany(Inspection.FaultsOf)];
+        int pairs = subjects.Count(subject => subject.Motion is PairPart);
         return new(
-            takes.Count, [.. takes.AsParallel().AsOrdered().SelectMany(Inspection.FaultsOf)], [.. takes.SelectMany(Inspection.StrikesOf)]);
+            subjects.Count - pairs, pairs, faults, [.. takes.AsParallel().AsOrdered().SelectMany(Inspection.StrikesOf)],
+            [.. takes.SelectMany(Inspection.DeclarationsOf)],
+            faults.GroupBy(fault => fault.Check).OrderByDescending(kind => kind.Count()).ThenBy(kind => kind.Key)
+                .ToDictionary(kind => kind.Key, kind => kind.Count()));
     }
 }
 
-public sealed record MotionReport(int Clips, IReadOnlyList<Fault> Faults, IReadOnlyList<StrikeMeasure> Strikes);
+/// <summary>
+/// What <c>motion</c> found. The summary counts the faults of each kind of check, most first; the declarations are what the moves
+/// say that they do on purpose.
+/// </summary>
+public sealed record MotionReport(
+    int Clips, int Pairs, IReadOnlyList<Fault> Faults, IReadOnlyList<StrikeMeasure> Strikes, IReadOnlyList<Declaration> Declared,
+    IReadOnlyDictionary<string, int> Summary);

@@ -15,7 +15,7 @@ public sealed record Body(Frame[] Bones, Pose Pose)
 public sealed record Moment(float Seconds, Body First, Body Second);
 
 /// <summary>A subject played by the real animator and poser, with a partner and without the rules, and recorded tick by tick.</summary>
-public sealed record Take(Subject Subject, IReadOnlyList<Moment> Moments)
+public sealed record Take(Subject Subject, IReadOnlyList<Moment> Moments, bool Mirrored = false)
 {
     private const string Waiting = "waiting", Playing = "playing";
 
@@ -25,21 +25,27 @@ public sealed record Take(Subject Subject, IReadOnlyList<Moment> Moments)
     /// <summary>Whether the partner has a part in it, as the other half of a pair or as a target.</summary>
     public bool HasPartner => Subject.Motion is PairPart or Clip { Blows.Count: > 0 };
 
-    /// <summary><paramref name="range"/> puts a strike's target at another distance than the strike's own.</summary>
-    public static Take Record(World world, Subject subject, float? range = null)
+    /// <summary>What the take's faults are reported under.</summary>
+    public string Label => Subject.Label + (Mirrored ? ", mirrored" : "");
+
+    /// <summary>
+    /// <paramref name="range"/> puts a strike's target at another distance than the strike's own; <paramref name="mirrored"/> plays
+    /// the move on the other side and in the other stance, as the other fighter's wiring does.
+    /// </summary>
+    public static Take Record(World world, Subject subject, float? range = null, bool mirrored = false)
     {
         Blow? blow = (subject.Motion as Clip)?.Blows is [var lead, ..] ? lead : null;
         Motion<Pose> target = Still(blow is { IsAtFlooredMan: true } ? Stances.Grounded : Stances.Guard);
         (Motion own, Motion other) = subject.Motion is PairPart { Pair: var pair }
-            ? (new PairPart(pair, Role.Holder), new PairPart(pair, Role.Held))
+            ? (new PairPart(mirrored ? pair.Mirrored : pair, Role.Holder), new PairPart(mirrored ? pair.Mirrored : pair, Role.Held))
             : (subject.Motion, (Motion)target);
 
         Poser first = null!, second = null!;
         world.Scenes.Open(new SceneDefinition("Take", scene =>
         {
-            first = AddActor(scene, Frame.Identity, own);
-            second =
-                AddActor(scene, new(new(0, 0, range ?? blow?.Range ?? (own is PairPart ? 1 : OutOfTheWay)), Rotations.Euler(180)), other);
+            first = AddActor(scene, Frame.Identity, own, mirrored);
+            second = AddActor(
+                scene, new(new(0, 0, range ?? blow?.Range ?? (own is PairPart ? 1 : OutOfTheWay)), Rotations.Euler(180)), other, mirrored);
             Poser.Pair(first, second);
         }));
 
@@ -53,7 +59,7 @@ public sealed record Take(Subject Subject, IReadOnlyList<Moment> Moments)
             Tick();
             moments.Add(Capture(tick * Clock.TickSeconds));
         }
-        return new(subject, moments);
+        return new(subject, moments, mirrored);
 
         void Tick()
         {
@@ -72,11 +78,13 @@ public sealed record Take(Subject Subject, IReadOnlyList<Moment> Moments)
 
     private static Clip Still(Pose pose) => Words.Loop("still", Words.Key(0, pose), Words.Key(1, pose));
 
-    private static Poser AddActor(SceneObject scene, Frame place, Motion motion)
+    /// <summary>A pair is mirrored by its own definition; a clip by its state, as the other stance's is.</summary>
+    private static Poser AddActor(SceneObject scene, Frame place, Motion motion, bool mirrored)
     {
         SceneObject root = scene.AddChild(new SceneObject("Actor") { LocalFrame = place });
         Skeleton.AddTo(root);
-        return Poser.AddTo(root, [new(Waiting, motion) { Speed = 0 }, new(Playing, motion)]);
+        bool flipped = mirrored && motion is not PairPart;
+        return Poser.AddTo(root, [new(Waiting, motion) { Speed = 0, IsMirrored = flipped }, new(Playing, motion) { IsMirrored = flipped }]);
     }
 
     private static Body BodyOf(Poser poser) =>

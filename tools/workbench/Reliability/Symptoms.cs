@@ -13,7 +13,7 @@ namespace ThreeRounds.Workbench.Reliability;
 public enum Moment { WalkIn, Standing, Hold, Rest, KillCamera, Ending }
 
 /// <summary>What can be told of a running game from outside.</summary>
-internal static class Symptoms
+public static class Symptoms
 {
     /// <summary>The longest that the curtain takes to open or close, with some to spare.</summary>
     public const float FadeSeconds = 1;
@@ -23,7 +23,8 @@ internal static class Symptoms
     /// <summary>The demos stand apart from the game, and lead nowhere.</summary>
     public static bool IsInDemo(this World world) => DemoScenes.All.Any(demo => demo.Name == world.Scenes.Current.Name);
 
-    public static bool IsPaused(this World world) => world.IsInFight() && PlayerScript.Instance.pauseMenu.Active;
+    /// <summary>A sparring demo has the fight's pause menu too.</summary>
+    public static bool IsPaused(this World world) => PlayerScript.Exists && PlayerScript.Instance.pauseMenu.Active;
 
     public static Moment MomentOfFight(this World world)
     {

@@ -48,7 +48,7 @@ internal sealed partial class MountMoves
     {
         foreach (HeadBlow blow in blows.AtTheHead)
         {
-            Strike(pin, blow).Calls(Pound.Lands, nameof(Rules.HalfGuardHookAttacker));
+            Strike(pin, blow).Calls(blow.Clean.Lands, nameof(Rules.HalfGuardHookAttacker));
             Receive(pin, "Recept Hook in Half Guard Victim", blow, blow.Clean,
                 move => move.Suffers(moves, OnTheJaw(blow.Hand, "JabDamage", BottomCheck)));
             Receive(pin, Blocked, blow, blow.Blocked, move => move.Sends(Injury.Thud));
@@ -56,7 +56,7 @@ internal sealed partial class MountMoves
         WireBodyPunches(pin, blows);
         foreach ((Pound blow, Side hand) in fromBelow)
         {
-            Strike(pin, blow, Role.Held, HighCommands).Calls(Pound.Lands, nameof(Rules.HookFromRightLayingInHalfGuardVictim));
+            Strike(pin, blow, Role.Held, HighCommands).Calls(blow.Lands, nameof(Rules.HookFromRightLayingInHalfGuardVictim));
             Receive(pin, "Full Mount Attacker Recept Hook", blow, Role.Holder,
                 move => move.Suffers(moves, OnTheJaw(hand, Light, TopCheck)));
         }
@@ -69,16 +69,16 @@ internal sealed partial class MountMoves
         foreach (HeadBlow blow in ClosedGuardBlows.AtTheHead)
         {
             string lands = ClosedGuardBlows.Own.Contains(blow) ? nameof(Rules.HummerInShootingLegsAttacker) : Short;
-            Strike(closedGuard, blow.Clean, Role.Holder, HighCommands).Calls(Pound.Lands, lands).Cues(moves, Hit, Pound.Lands)
+            Strike(closedGuard, blow.Clean, Role.Holder, HighCommands).Calls(blow.Clean.Lands, lands).Cues(moves, Hit, blow.Clean.Lands)
                 .Or(() => Rival.BlockInVictimMount, new PairPart(blow.Blocked.Pair, Role.Holder),
                     form => closedGuard.Acting(form, Role.Holder).Sends(Names.PayStamina, Names.ForgetPresses)
-                        .Cues(moves, Blocked, Pound.Lands));
+                        .Cues(moves, Blocked, blow.Blocked.Lands));
             Receive(closedGuard, Hit, blow.Clean, Role.Held, move => move.Suffers(moves, OnTheJaw(blow.Hand, Injury.Thud, BottomCheck)));
             Receive(closedGuard, Blocked, blow.Blocked, Role.Held, move => move.Sends(Injury.Thud));
         }
         foreach ((Pound blow, Side hand) in ClosedGuardBlows.AtTheBody)
         {
-            Strike(closedGuard, blow, Role.Holder, Pin.Knees).Calls(Pound.Lands, Short).Cues(moves, HitInTheBody, Pound.Lands);
+            Strike(closedGuard, blow, Role.Holder, Pin.Knees).Calls(blow.Lands, Short).Cues(moves, HitInTheBody, blow.Lands);
             Receive(closedGuard, HitInTheBody, blow, Role.Held, move => move.Suffers(moves, InTheRibs(hand, Injury.Thud, BottomCheck)));
         }
 
@@ -92,7 +92,7 @@ internal sealed partial class MountMoves
         {
             FromBelow(closedGuard, blow, Pin.Knees,
                 leg == Left ? ReactionStates.OnTopMiddleKickFromLeft : ReactionStates.OnTopMiddleKickFromRight,
-                InTheRibs(leg, Injury.Thud, TopCheck)).Calls(Pound.Lands, Short);
+                InTheRibs(leg, Injury.Thud, TopCheck)).Calls(blow.Lands, Short);
         }
     }
 
@@ -105,7 +105,7 @@ internal sealed partial class MountMoves
             (string lands, string hit) = blow.Hand == Left
                 ? (nameof(Rules.StackGuardAttackerHookL), "Stack Guard Recept Hook L")
                 : (nameof(Rules.StackGuardAttackerHookR), "Stack Guard Recept Hook R");
-            Strike(stackGuard, blow).Calls(Pound.Lands, lands);
+            Strike(stackGuard, blow).Calls(blow.Clean.Lands, lands);
             Receive(stackGuard, hit, blow.Clean, Role.Held, move => move.Suffers(moves, OnTheJaw(blow.Hand, "HookDamage", Check)));
             Receive(stackGuard, hit, blow.Blocked, Role.Held, move => move.Sends(Injury.Thud));
         }
@@ -129,7 +129,7 @@ internal sealed partial class MountMoves
     {
         foreach ((Pound blow, Side hand) in blows.AtTheBody)
         {
-            Strike(pin, blow, Role.Holder, Pin.Knees).Cues(moves, HitInTheBody, Pound.Lands);
+            Strike(pin, blow, Role.Holder, Pin.Knees).Cues(moves, HitInTheBody, blow.Lands);
             Receive(pin, HitInTheBody, blow, Role.Held, move => move.Suffers(moves, InTheRibs(hand, BodyDamage, BottomCheck)));
         }
     }
@@ -184,15 +184,15 @@ internal sealed partial class MountMoves
     private Move FromBelow(Pin pin, Pound blow, string[] commands, string reaction, Injury injury)
     {
         Receive(pin, reaction, blow, Role.Holder, move => move.Suffers(moves, injury));
-        return Strike(pin, blow, Role.Held, commands).Cues(moves, reaction, Pound.Lands);
+        return Strike(pin, blow, Role.Held, commands).Cues(moves, reaction, blow.Lands);
     }
 
     private void Receive(Pin pin, string state, Pound blow, Role role, Action<Move> wire) =>
-        Answer(state, () => RivalPlays(blow.Pair), new PairPart(blow.Pair, role, Pound.Lands), move => wire(pin.Reacting(move, role)));
+        Answer(state, () => RivalPlays(blow.Pair), new PairPart(blow.Pair, role, blow.Lands), move => wire(pin.Reacting(move, role)));
 
     /// <summary>It is the cover at the moment of landing that counts, whichever way the blow set out.</summary>
     private void Receive(Pin pin, string state, HeadBlow blow, Pound shown, Action<Move> wire) => Answer(state,
-        () => RivalPlays(blow.Clean.Pair) || RivalPlays(blow.Blocked.Pair), new PairPart(shown.Pair, Role.Held, Pound.Lands),
+        () => RivalPlays(blow.Clean.Pair) || RivalPlays(blow.Blocked.Pair), new PairPart(shown.Pair, Role.Held, shown.Lands),
         move => wire(pin.Reacting(move, Role.Held)));
 
     /// <summary>The pairs of one posture, made once, for both fighters must play the very same.</summary>

@@ -73,14 +73,14 @@ internal sealed partial class MountMoves
 
         Pair kick = Passes.ThighKick.Pair;
         Move kicking = moves.Add(kick.Name, kick, Role.Holder).Within(position, Role.Holder).Sends(Names.PayStamina, Names.ForgetPresses)
-            .Cues(moves, Kicked, Pound.Lands);
+            .Cues(moves, Kicked, Passes.ThighKick.Lands);
         foreach (string command in (string[])["Flying Stomp L", "Flying Stomp R", .. Pin.Knees]) kicking.On(command, holding, MayAct);
-        moves.Add(Kicked, kick, Role.Held, Pound.Lands).Within(position, Role.Held).Suffers(moves, Injury.LowKick(Right));
+        moves.Add(Kicked, kick, Role.Held, Passes.ThighKick.Lands).Within(position, Role.Held).Suffers(moves, Injury.LowKick(Right));
 
         Move freeing = moves.Add(Passes.KickingFree.Name, Passes.KickingFree, Role.Held).Does(_ => moves.Rival.Trigger(KickedOff))
             .When(() => below.Seconds > LongestLegHold && moves.RivalRests(), held, priority: 2);
         moves.Add(KickedOff, Passes.KickingFree, Role.Holder).On(KickedOff, holding, () => RivalPlays(Passes.KickingFree), priority: 5)
-            .Calls(Pound.Lands, nameof(Rules.FallAudio));
+            .Calls(Rhythm.Quick.Lands, nameof(Rules.FallAudio));
         if (!moves.IsPlayer) return;
 
         freeing.On(Triggers.StandUp, held, MayAct);

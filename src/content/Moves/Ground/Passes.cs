@@ -77,7 +77,7 @@ public static class Passes
     [
         Key(0.00f, Held),
         Key(0.20f, Stooping.At(0, -0.4f), LegsUp),
-        .. GuardEscapes.KickingOff(Pound.Lands),
+        .. GuardEscapes.KickingOff(Rhythm.Quick.Lands),
     ]);
 
     public static readonly Pair OpeningTheGuard = Once("opening the guard into half guard",

@@ -71,8 +71,10 @@ internal sealed class Pin
     }
 
     /// <summary>One man's side of a move that the other has made.</summary>
-    public Move React(string name, Pair pair, Role role, float from = Pound.Lands) =>
-        Reacting(moves.Add(name, pair, role, from), role);
+    public Move React(string name, Pair pair, Role role, float from) => Reacting(moves.Add(name, pair, role, from), role);
+
+    /// <summary>One man's side of a blow that the other has struck, from the moment that it lands.</summary>
+    public Move React(string name, Pound blow, Role role) => React(name, blow.Pair, role, blow.Lands);
 
     /// <summary>Makes a state this man's side of the other's move, after which it is his turn.</summary>
     public Move Reacting(Move move, Role role) => move.Within(Position, role).Does(_ => actedLast = false);

@@ -22,6 +22,9 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
     /// <summary>Metres between the roots during a blow at the head: from any farther the rules count it as one to the body.</summary>
     private const float HeadGap = 0.17f;
 
+    /// <summary>How the punches go: the higher he sits above the other, the farther they fall.</summary>
+    public Rhythm Punching { get; init; } = Rhythm.Quick;
+
     public Couple Covered => Rest with { Held = Rest.Held.Nod(8).HandsBy(0.06f, 0.47f, 0.17f, elbow: V(0.25f, -0.5f, 1)) };
 
     private Couple Rest => Position.Rest;
@@ -31,12 +34,13 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
     public HeadBlow Punch(Side hand) => AtTheHead("punch", hand,
         Pinning(Upright.TurnChest(34 * hand.Sign()), hand).HandBy(hand, 0.3f, 0.32f, 0.24f, elbow: V(1, 0.1f, -0.7f)),
         Tucked(Over.TurnChest(-30 * hand.Sign()), hand), Spot.Jaw(hand.Other()).Moved(0.04f * hand.Sign(), 0, 0.07f),
-        elbow: V(hand.Sign(), 0.1f, -0.5f), roll: 40, held => held.TurnHead(50 * hand.Sign()).Nod(-12).TurnChest(8 * hand.Sign()));
+        elbow: V(hand.Sign(), 0.1f, -0.5f), roll: 40, held => held.TurnHead(50 * hand.Sign()).Nod(-12).TurnChest(8 * hand.Sign()),
+        Punching);
 
     public HeadBlow Hammer(Side hand) => AtTheHead("hammer fist", hand,
         Pinning(Upright.Curl(-8).TurnChest(12 * hand.Sign()), hand).HandBy(hand, 0.2f, 0.72f, 0.1f, elbow: V(0.8f, 0, 0.7f), roll: 0),
         Tucked(Over.TurnChest(-12 * hand.Sign()), hand), Spot.Face,
-        elbow: V(hand.Sign(), -0.4f, -0.3f), roll: 0, held => held.Nod(-20).Curl(-4).TurnHead(18 * hand.Sign()));
+        elbow: V(hand.Sign(), -0.4f, -0.3f), roll: 0, held => held.Nod(-20).Curl(-4).TurnHead(18 * hand.Sign()), Rhythm.Dropped);
 
     /// <summary>The whole trunk falls behind the point of the elbow.</summary>
     public HeadBlow Elbow(Side arm)
@@ -45,8 +49,10 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
         Pose raised = Pinning(Upright.TurnChest(36 * way), arm).HandBy(arm, 0.17f, 0.36f, 0.17f, elbow: V(1, 0.7f, -0.4f), roll: 70);
         return new(arm,
             new(Named("elbow", arm), Rest, new(raised, Exposed), new(Falling(20), Exposed),
-                landed => landed.With(holder => holder.TurnChest(-10 * way), held => Jolted(held.TurnHead(62 * way).Nod(-10)))),
-            new(Named("blocked elbow", arm), Covered, new(raised, Covered.Held), new(Falling(4), Covered.Held), Absorbed));
+                landed => landed.With(holder => holder.TurnChest(-10 * way), held => Jolted(held.TurnHead(62 * way).Nod(-10))),
+                rhythm: Rhythm.Dropped),
+            new(Named("blocked elbow", arm), Covered, new(raised, Covered.Held), new(Falling(4), Covered.Held), Absorbed,
+                rhythm: Rhythm.Dropped));
 
         Pose Falling(float degrees) => Tucked(Over.Tilt(degrees).TurnChest(-36 * way), arm)
             .HandBy(arm, -0.02f, 0.27f, 0.17f, elbow: V(0.45f, 0.4f, 1), roll: 70);
@@ -60,24 +66,32 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
             new(Tucked(stooped.TurnChest(36 * way), hand).HandBy(hand, 0.46f, 0.06f, 0.18f, elbow: V(0.8f, 0, -1)), Covered.Held),
             new(Tucked(stooped.TurnChest(-16 * way), hand)
                 .Grip(hand, Spot.Ribs(hand.Other()).Moved(0, 0.08f, 0.05f), elbow: V(way, 0.3f, -0.5f), roll: 10, open: 0), Covered.Held),
-            landed => landed.With(held: held => held.Sway(-0.04f * way).Curl(10).Nod(10).TurnChest(-12 * way)));
+            landed => landed.With(held: held => held.Sway(-0.04f * way).Curl(10).Nod(10).TurnChest(-12 * way)), rhythm: Punching);
     }
 
     /// <summary>The man underneath comes up off his shoulders and hooks.</summary>
     public Pound HookFromBelow(Side hand) => FromBelow("hook from below", hand, V(0.56f, 0.34f, 0.08f),
-        Spot.Jaw(hand.Other()), elbow: V(-hand.Sign(), -0.2f, 0), holder => holder.TurnHead(46 * hand.Sign()).TurnChest(10 * hand.Sign()));
+        Spot.Jaw(hand.Other()), elbow: V(-hand.Sign(), -0.2f, 0), holder => holder.TurnHead(46 * hand.Sign()).TurnChest(10 * hand.Sign()),
+        Rhythm.Swung);
 
     public Pound UppercutFromBelow(Side hand) => FromBelow("uppercut from below", hand, V(0.26f, -0.02f, 0.16f),
-        Spot.Face.Moved(0, -0.1f, -0.02f), elbow: V(-0.4f * hand.Sign(), -1, -0.4f), holder => holder.Nod(-32).Curl(-6));
+        Spot.Face.Moved(0, -0.1f, -0.02f), elbow: V(-0.4f * hand.Sign(), -1, -0.4f), holder => holder.Nod(-32).Curl(-6), Rhythm.Quick);
 
     /// <summary>The man underneath goes limp, and the other gets up off him.</summary>
     public Pair KnockOut()
     {
         Pose beaten = Senseless.At(0, Rest.Held.Pelvis.Z, 180), struck = Exposed.TurnHead(50).Nod(-12);
-        Pose getting = Rest.Holder.Pelvis.Y > 0.6f ? Guard.Sink(0.2f).Tilt(24) : OnBothKnees.Sink(-0.06f);
+        Pose getting = Rest.Holder.Pelvis.Y > 0.6f ? Guard.Sink(0.2f).Tilt(24) : OnOneKnee.Sink(0.02f);
+        Pose over = Tucked(Over, Right).HandBy(Right, 0.14f, 0.2f, 0.4f), risen = getting.At(-0.1f, -0.2f);
+
+        // Off his knees the left foot is lifted and put down in front, not dragged there along the canvas.
+        Pose stepping = Rest.Holder.Pelvis.Y > 0.6f
+            ? over.Toward(risen, 0.5f)
+            : over.Toward(risen, 0.5f).Ankle(Left, V(-0.3f, 0.16f, -0.14f), knee: V(-0.2f, 0.6f, 1));
         return Once($"knocked out in the {Position.Name}",
-            Key(0.00f, Tucked(Over, Right).HandBy(Right, 0.14f, 0.2f, 0.4f), struck),
-            Key(0.30f, getting.At(-0.1f, -0.2f), struck.Toward(beaten, 0.6f)),
+            Key(0.00f, over, struck),
+            Key(0.15f, stepping, struck.Toward(beaten, 0.3f)),
+            Key(0.30f, risen, struck.Toward(beaten, 0.6f)),
             Key(0.68f, Guard.Sink(0.24f).Tilt(26).At(-0.42f, -0.5f, 15), beaten),
             Key(1.05f, Guard.At(-0.62f, -0.66f, 30), beaten, Ease.Settle));
     }
@@ -113,18 +127,18 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
 
     private string Named(string blow, Side hand) => $"{(hand == Left ? "left" : "right")} {blow} in the {Position.Name}";
 
-    private HeadBlow AtTheHead(string blow, Side hand, Pose raised, Pose over, Spot target, Vector3 elbow, float roll, Func<Pose,
-        Pose> effect)
+    private HeadBlow AtTheHead(
+        string blow, Side hand, Pose raised, Pose over, Spot target, Vector3 elbow, float roll, Func<Pose, Pose> effect, Rhythm rhythm)
     {
         Spot forearms = Spot.Face.Moved(0, 0, 0.12f);
         return new(hand,
             new(Named(blow, hand), Rest, new(raised, Exposed), new(over.Grip(hand, target, elbow, roll, open: 0), Exposed),
-                landed => landed.With(holder => holder.Curl(3), held => Jolted(effect(held))), HeadGap),
+                landed => landed.With(holder => holder.Curl(3), held => Jolted(effect(held))), HeadGap, rhythm),
             new(Named($"blocked {blow}", hand), Covered, new(raised, Covered.Held),
-                new(over.Tilt(-20).Grip(hand, forearms, elbow, roll, open: 0), Covered.Held), Absorbed));
+                new(over.Tilt(-20).Grip(hand, forearms, elbow, roll, open: 0), Covered.Held), Absorbed, rhythm: rhythm));
     }
 
-    private Pound FromBelow(string blow, Side hand, Vector3 cocked, Spot target, Vector3 elbow, Func<Pose, Pose> effect)
+    private Pound FromBelow(string blow, Side hand, Vector3 cocked, Spot target, Vector3 elbow, Func<Pose, Pose> effect, Rhythm rhythm)
     {
         float way = hand.Sign();
         Pose leaning = Upright.Toward(Over, 0.75f).HandsBy(0.3f, 0.08f, 0.32f, elbow: V(1, -0.5f, -0.5f), open: 0.8f);
@@ -132,6 +146,6 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
         return new(Named(blow, hand), Rest,
             new(leaning, guarding.TurnChest(16 * way).HandBy(hand, cocked.X, cocked.Y, cocked.Z, elbow: V(1, -0.6f, 0))),
             new(leaning, guarding.Curl(14).TurnChest(-22 * way).Grip(hand, target, elbow, open: 0)),
-            landed => landed.With(effect));
+            landed => landed.With(effect), rhythm: rhythm);
     }
 }

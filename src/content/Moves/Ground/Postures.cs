@@ -20,15 +20,20 @@ public static class Postures
 
     public static readonly Posture HalfGuard = new(Positions.HalfGuard,
         Entangled.Holder.Sink(-0.05f).Hips(8, 34).Chest(8, 44).Head(4, 52),
-        Entangled.Holder.Lean(0.06f).Sink(-0.03f).Hips(8, 52).Chest(8, 66).Head(4, 60));
+        Entangled.Holder.Lean(0.06f).Sink(-0.03f).Hips(8, 52).Chest(8, 66).Head(4, 60))
+    { Punching = Rhythm.Swung };
 
     public static readonly Posture ClosedGuard = new(Positions.ClosedGuard,
-        Locked.Holder.Sink(-0.07f).Lean(0.04f).Hips(0, 24).Chest(0, 40).Head(0, 46),
-        Locked.Holder.Sink(-0.1f).Lean(0.17f).Hips(0, 50).Chest(0, 68).Head(0, 56));
+        Locked.Holder.Sink(-0.07f).Hips(0, 24).Chest(0, 40).Head(0, 46),
+        Locked.Holder.Sink(-0.08f).Lean(0.07f).Hips(0, 46).Chest(0, 74).Head(0, 60))
+    { Punching = Rhythm.Swung };
 
     public static readonly Posture StackGuard = new(Positions.StackGuard,
         Stacked.Holder.Lean(0.08f).Hips(0, 38).Chest(0, 52).Head(0, 58),
-        Stacked.Holder.PelvisAt(0, 0.7f, -0.08f).Hips(0, 66).Chest(0, 86).Head(0, 72).Pivot(Right, 0, heel: 45));
+        Stacked.Holder.PelvisAt(0, 0.7f, -0.08f).Hips(0, 66).Chest(0, 86).Head(0, 72).Pivot(Right, 0, heel: 45))
+    {
+        Punching = Rhythm.Dropped,
+    };
 
     /// <summary>Over a man who covers up, he walks his knees up into the armpits and sits tall.</summary>
     public static readonly Pair HighMount = Positions.Mount.Resting(Mount.Covered.With(holder => holder

@@ -38,11 +38,12 @@ public static class RideExchanges
 
     public static readonly Pound Hook = new("hook from the ride", Rest, Rest with { Holder = Cocked },
         Rest with { Holder = Reaching.Grip(Left, Spot.Jaw(Left).Moved(-0.03f, 0.02f, -0.03f), elbow: V(-1, 0.7f, 0), roll: 50, open: 0) },
-        landed => landed.With(holder => holder.TurnChest(6), held => held.Sway(0.03f).TurnHead(42).TiltHead(0, 16).TurnChest(10)));
+        landed => landed.With(holder => holder.TurnChest(6), held => held.Sway(0.03f).TurnHead(42).TiltHead(0, 16).TurnChest(10)),
+        rhythm: Rhythm.Swung);
 
     public static readonly Pound BlockedHook = new("hook from the ride on the glove", Rest with { Held = Shelled }, new(Cocked, Shelled),
         new(Reaching.Grip(Left, Spot.Jaw(Left).Moved(-0.11f, 0.02f, -0.05f), elbow: V(-1, 0.7f, 0), roll: 50, open: 0), Shelled),
-        landed => landed.With(holder => holder.TurnChest(-6), held => held.Sway(0.02f).TurnChest(5)));
+        landed => landed.With(holder => holder.TurnChest(-6), held => held.Sway(0.02f).TurnChest(5)), rhythm: Rhythm.Swung);
 
     public static readonly Pound Knee = new("knee from the ride", Rest,
         Rest.With(holder => Bearing(holder, 0.5f).Lift(Left, thigh: V(-0.9f, -0.5f, -0.5f), shin: V(-0.5f, 0.3f, -1), point: 50)),
@@ -54,7 +55,7 @@ public static class RideExchanges
         Rest.With(holder => holder.Curl(8), held => held.TurnChest(14).HandBy(Left, 0.02f, 0.2f, 0.24f, elbow: V(0.3f, -0.3f, 1))),
         Rest.With(holder => holder.Curl(14), held => held.Chest(0, 74).TurnChest(-48).Head(-40, 70)
             .HandBy(Left, 0.26f, 0.24f, 0.08f, elbow: V(0.6f, -0.2f, -1), roll: 60)),
-        landed => landed.With(holder => holder.Curl(-16).Nod(-26).TurnHead(-20)));
+        landed => landed.With(holder => holder.Curl(-16).Nod(-26).TurnHead(-20)), rhythm: Rhythm.Dropped);
 
     public static readonly Pair Covering = Positions.Ride.Resting(Rest with { Held = Shelled }, "covering up under the rider");
 

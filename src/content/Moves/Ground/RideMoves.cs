@@ -53,15 +53,15 @@ internal static class RideMoves
     private static void WireBlows(Repertoire moves, Pin pin)
     {
         const string Kneed = "Ride Victim Knee", Elbowed = "Ride Attacker Receve Elbow", Check = nameof(Rules.RideControllVictimKO);
-        pin.Strike("Ride Punch", Hook, Role.Holder, [.. Pin.Hooks, .. Pin.Jabs]).Calls(Pound.Lands, nameof(Rules.TakeSpineHummer))
+        pin.Strike("Ride Punch", Hook, Role.Holder, [.. Pin.Hooks, .. Pin.Jabs]).Calls(Hook.Lands, nameof(Rules.TakeSpineHummer))
             .Or(() => moves.Fighter.Rival.BlockInVictimMount, new PairPart(BlockedHook.Pair, Role.Holder));
         pin.Strike("Ride Knee", Knee, Role.Holder, Pin.Knees)
-            .Calls(Pound.Lands, nameof(Rules.DamageOpponentByKneeInParter)).Cues(moves, Kneed, Pound.Lands);
-        pin.Strike("Ride Victim Elbow", ElbowBack, Role.Held, [.. Pin.Hooks, .. Pin.Jabs]).Cues(moves, Elbowed, Pound.Lands);
+            .Calls(Knee.Lands, nameof(Rules.DamageOpponentByKneeInParter)).Cues(moves, Kneed, Knee.Lands);
+        pin.Strike("Ride Victim Elbow", ElbowBack, Role.Held, [.. Pin.Hooks, .. Pin.Jabs]).Cues(moves, Elbowed, ElbowBack.Lands);
 
-        pin.React("Driving Take Spine Receve Punch", Hook.Pair, Role.Held)
+        pin.React("Driving Take Spine Receve Punch", Hook, Role.Held)
             .Suffers(moves, new(BodyPart.Jaw, Side.Right, "HookDamage", Check));
-        pin.React(Kneed, Knee.Pair, Role.Held).Sends("BodyDamageFaceBlendShapes", "Left Body Damage Hematoma").Calls(Pound.Felt, Check);
-        pin.React(Elbowed, ElbowBack.Pair, Role.Holder).Sends("SmallJabDamage", "JabBlendShapes");
+        pin.React(Kneed, Knee, Role.Held).Sends("BodyDamageFaceBlendShapes", "Left Body Damage Hematoma").Calls(Knee.Felt, Check);
+        pin.React(Elbowed, ElbowBack, Role.Holder).Sends("SmallJabDamage", "JabBlendShapes");
     }
 }

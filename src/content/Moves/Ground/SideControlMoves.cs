@@ -54,25 +54,25 @@ internal static class SideControlMoves
     private static void WireBlowsFromOnTop(Repertoire moves, Pin pin)
     {
         const string Kneed = "Side Controll Victim Knee";
-        pin.Strike("Side Controll Hammer", Hammer, Role.Holder, Pin.Hooks).Calls(Pound.Lands, nameof(Rules.SideControllHummerAttacker))
+        pin.Strike("Side Controll Hammer", Hammer, Role.Holder, Pin.Hooks).Calls(Hammer.Lands, nameof(Rules.SideControllHummerAttacker))
             .Or(IsCovered, new PairPart(BlockedHammer.Pair, Role.Holder));
-        pin.Strike("Side Controll Elbow", Elbow, Role.Holder, Pin.Hooks).Calls(Pound.Lands, nameof(Rules.SideControllHummerAttacker2))
+        pin.Strike("Side Controll Elbow", Elbow, Role.Holder, Pin.Hooks).Calls(Elbow.Lands, nameof(Rules.SideControllHummerAttacker2))
             .Or(IsCovered, new PairPart(BlockedElbow.Pair, Role.Holder));
         pin.Strike("Side Controll Punch", RibPunch, Role.Holder, [.. Pin.Jabs, "Middle Hook Left", "Middle Hook Right"])
-            .Calls(Pound.Lands, nameof(Rules.SideControllHookAttacker));
+            .Calls(RibPunch.Lands, nameof(Rules.SideControllHookAttacker));
         pin.Strike("Side Controll Knee", Knee, Role.Holder, Pin.Knees)
-            .Calls(Pound.Lands, nameof(Rules.DamageOpponentByKneeInParter)).Cues(moves, Kneed, Pound.Lands);
+            .Calls(Knee.Lands, nameof(Rules.DamageOpponentByKneeInParter)).Cues(moves, Kneed, Knee.Lands);
 
-        pin.React("Receve Hummer", Hammer.Pair, Role.Held)
+        pin.React("Receve Hummer", Hammer, Role.Held)
             .Suffers(moves, new(BodyPart.Face, Side.Left, "JabDamage", nameof(Rules.SideControllVictimKO2)));
-        pin.React("Receve Hummer 2", Elbow.Pair, Role.Held)
+        pin.React("Receve Hummer 2", Elbow, Role.Held)
             .Suffers(moves, new(BodyPart.Jaw, Side.Left, "HookDamage", nameof(Rules.SideControllVictimKO3)));
-        pin.React("Side Controll Victim Punch", RibPunch.Pair, Role.Held)
+        pin.React("Side Controll Victim Punch", RibPunch, Role.Held)
             .Suffers(moves, new(BodyPart.Ribs, Side.Right, "BodyDamageByHooks", nameof(Rules.SideControllVictimKO)));
-        pin.React(Kneed, Knee.Pair, Role.Held).Sends("BodyDamageFaceBlendShapes", "Right Body Damage Hematoma")
-            .Calls(Pound.Felt, nameof(Rules.SideControllVictimKO));
-        pin.React("Side Controll Victim  Block Recept hook 0", BlockedHammer.Pair, Role.Held).Sends("SmallJabDamage");
-        pin.React(moves.Pick("Side Controll Victim  Block Recept hook", "Side Controll Victim  Block Recept hook 2"), BlockedElbow.Pair,
+        pin.React(Kneed, Knee, Role.Held).Sends("BodyDamageFaceBlendShapes", "Right Body Damage Hematoma")
+            .Calls(Knee.Felt, nameof(Rules.SideControllVictimKO));
+        pin.React("Side Controll Victim  Block Recept hook 0", BlockedHammer, Role.Held).Sends("SmallJabDamage");
+        pin.React(moves.Pick("Side Controll Victim  Block Recept hook", "Side Controll Victim  Block Recept hook 2"), BlockedElbow,
             Role.Held)
             .Sends("SmallJabDamage");
 
@@ -83,12 +83,12 @@ internal static class SideControlMoves
     private static void WireBlowsFromUnderneath(Pin pin)
     {
         pin.Strike("Side Controll Victim Hook R", RightFromBelow, Role.Held, Pin.Hooks)
-            .Calls(Pound.Lands, nameof(Rules.SideControllClassicHookVictim));
+            .Calls(RightFromBelow.Lands, nameof(Rules.SideControllClassicHookVictim));
         pin.Strike("Side Controll Victim Hook L", LeftFromBelow, Role.Held, [.. Pin.Hooks, .. Pin.Jabs])
-            .Calls(Pound.Lands, nameof(Rules.SideControllClassicHookVictim2));
-        pin.React("Side Controll Attacker Receve Hook", RightFromBelow.Pair, Role.Holder)
+            .Calls(LeftFromBelow.Lands, nameof(Rules.SideControllClassicHookVictim2));
+        pin.React("Side Controll Attacker Receve Hook", RightFromBelow, Role.Holder)
             .Sends("SmallJabDamage", "BodyDamageFaceBlendShapes");
-        pin.React("Side Controll Attacker Receve L Hook", LeftFromBelow.Pair, Role.Holder)
+        pin.React("Side Controll Attacker Receve L Hook", LeftFromBelow, Role.Holder)
             .Sends("SmallJabDamage", "HookFromRightBlendShapes");
     }
 

@@ -34,17 +34,18 @@ public static class SideControlStrikes
 
     public static readonly Pound Hammer = new("hammer fist from side control", Rest, new(HammerRaised, Exposed), new(HammerDown, Exposed),
         landed => landed.With(holder => holder.Curl(4),
-            held => held.Nod(-16).TurnHead(-40).Curl(-3).HandBy(Left, 0.44f, 0.26f, 0.3f, elbow: V(1, -0.7f, 0), open: 1)));
+            held => held.Nod(-16).TurnHead(-40).Curl(-3).HandBy(Left, 0.44f, 0.26f, 0.3f, elbow: V(1, -0.7f, 0), open: 1)),
+        rhythm: Rhythm.Swung);
 
     public static readonly Pound Elbow = new("elbow from side control", Rest, new(ElbowRaised, Exposed), new(ElbowDown, Exposed),
-        landed => landed.With(holder => holder.TurnChest(12), held => Kicking(held.TurnHead(-62).Nod(-8))));
+        landed => landed.With(holder => holder.TurnChest(12), held => Kicking(held.TurnHead(-62).Nod(-8))), rhythm: Rhythm.Swung);
 
     public static readonly Pound RibPunch = new("punch to the ribs from side control", Rest,
         Rest.With(holder => holder.Sink(-0.05f).Hips(0, 58).Chest(-8, 66).TurnChest(38).Head(10, 64)
             .HandBy(Right, 0.4f, 0.22f, -0.12f, elbow: V(0.7f, 0, -1)), held => Loosened(held)),
         Rest.With(holder => holder.Sink(-0.04f).Hips(0, 62).Chest(-14, 72).TurnChest(-8).Head(10, 70)
             .Grip(Right, Spot.Navel.Moved(0, -0.03f, 0.01f), elbow: V(1, 0.8f, -0.3f), roll: 50, open: 0), held => Loosened(held)),
-        landed => landed.With(held: held => Kicking(held.Curl(9).Nod(12))));
+        landed => landed.With(held: held => Kicking(held.Curl(9).Nod(12))), rhythm: Rhythm.Swung);
 
     public static readonly Pound Knee = new("knee from side control", Rest,
         Rest.With(holder => holder.PelvisAt(0.03f, 0.54f, -0.33f).Hips(0, 96).TurnHips(22).Chest(-6, 104)
@@ -56,10 +57,10 @@ public static class SideControlStrikes
     public static readonly Pound BlockedHammer = new("hammer fist on the forearms",
         Rest with { Held = Covered }, new(HammerRaised, Covered),
         new(HammerDown.Curl(-8).Grip(Left, Spot.Face.Moved(0, -0.03f, 0.14f), elbow: V(-0.6f, 0.1f, -1), roll: 0, open: 0), Covered),
-        Absorbed);
+        Absorbed, rhythm: Rhythm.Swung);
 
     public static readonly Pound BlockedElbow = new("elbow on the forearms", Rest with { Held = Covered }, new(ElbowRaised, Covered),
-        new(ElbowDown.Curl(-14), Covered), Absorbed);
+        new(ElbowDown.Curl(-14), Covered), Absorbed, rhythm: Rhythm.Swung);
 
     public static readonly Pound LeftFromBelow = new("left hook from under side control", Rest,
         Rest.With(held: held => held.TurnChest(-10).HandBy(Left, 0.56f, 0.42f, 0.06f, elbow: V(1, -0.6f, 0))),

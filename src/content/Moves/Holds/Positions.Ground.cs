@@ -41,12 +41,12 @@ public static partial class Positions
     /// <summary>Where a shot at the legs ends: kneeling between his thighs, with his ankles crossed behind the back.</summary>
     public static readonly Position ClosedGuard = new("closed guard", new(
             Guard.PelvisAt(0, 0.36f, -0.2f).Hips(0, 26).Chest(0, 48).Head(0, 46)
-                .Kneel(Left, -30, 176).Kneel(Right, 30, 184)
+                .Kneel(Left, -54, 176).Kneel(Right, 54, 184)
                 .Grip(Left, Spot.Breastbone.Moved(0.07f, -0.04f, 0), elbow: V(-1, 0, -0.6f), roll: 60, open: 1)
                 .Grip(Right, Spot.Ribs(Left).Moved(0.04f, 0, 0.08f), elbow: V(1, 0, -0.6f), roll: 60, open: 1),
-            Grounded.PelvisAt(0, 0.18f, 0).Hips(V(0, -0.3f, -1), Up).Curl(-8)
-                .Ankle(Left, V(0.02f, 0.62f, 0.43f), knee: V(-1, 0.35f, -0.2f))
-                .Ankle(Right, V(-0.02f, 0.55f, 0.5f), knee: V(1, 0.35f, -0.2f))
+            Grounded.PelvisAt(0, 0.2f, 0).Hips(V(0, -0.45f, -1), Up).Curl(-8)
+                .Ankle(Left, V(0.06f, 0.67f, 0.43f), knee: V(-1, 0.55f, -0.2f))
+                .Ankle(Right, V(-0.06f, 0.55f, 0.47f), knee: V(1, 0.55f, -0.2f))
                 .HandBy(Right, 0.14f, 0.4f, 0.26f).Opposite(0.08f).Grip(Left, Spot.Wrist(Right), elbow: V(1, -0.5f, 0))),
         new("Shooting Legs Attacker Loop", Tags.ShotTop), new("Shooting Legs Victim Loop", Tags.ShotBottom));
 

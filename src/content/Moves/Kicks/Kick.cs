@@ -18,8 +18,14 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     private const float StraightLeg = Anatomy.LegLength * 0.985f, ShortestStepIn = 0.06f, MidriffToChest = 0.14f;
     private const float Beat = 0.06f, Withdrawal = 0.15f, Descent = 0.16f, Settling = 0.18f;
 
-    /// <summary>Well above the belt.</summary>
-    public static Spot Midriff => Spot.Belly.Moved(0, 0.08f, 0);
+    /// <summary>Metres that the striking part presses on into what it met, over the beat at full reach.</summary>
+    private const float Press = 0.015f;
+
+    /// <summary>
+    /// Well above the belt, at the foot of the breastbone. It is taken on the chest, which leans out over the belly in a guard, so
+    /// that a kick stops on the front of the body and not inside it.
+    /// </summary>
+    public static Spot Midriff => new(Bone.Chest, new(0, 0, 0.015f), Spot.Chest.Radius);
 
     /// <summary>Where a rising blow meets the head: far enough out that it clears the chest.</summary>
     public static Spot Mouth => Spot.Head.Moved(0, 0.03f, 0.03f);
@@ -63,13 +69,14 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     {
         float chambered = approach.Keys[^1].Seconds + Rise, lands = chambered + Whip, withdrawn = lands + Beat + Withdrawal;
         float extension = IsKnee ? 0 : Slack(Landed);
+        Pose landed = Extended(Landed, extension);
         return Strike(name, Limb, Target, window: (lands - Live, lands + Beat),
         [
             Key(0, Guard),
             .. approach.Keys,
             Key(chambered, Chambered),
-            Key(lands, Extended(Landed, extension), Ease.Snap),
-            Key(lands + Beat, Extended(Through, extension)),
+            Key(lands, landed, Ease.Snap),
+            Key(lands + Beat, Held(Through, landed)),
             Key(withdrawn, Withdrawn ?? Chambered),
             Key(withdrawn + Descent, approach.Return),
             Key(withdrawn + Descent + Settling, Guard, Ease.Settle),
@@ -107,6 +114,22 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     {
         pose.LegOn(Side).Ball += Ahead * MathF.Min(metres, Slack(pose));
         return pose;
+    }
+
+    /// <summary>
+    /// The trunk turns on through the beat, but the leg stays where it landed, pressing in a little: a blow stops on what it
+    /// meets, and the other man's answer takes him away from it.
+    /// </summary>
+    private Pose Held(Pose through, Pose landed)
+    {
+        Leg leg = landed.LegOn(Side);
+        Pose chambered = Chambered;
+        leg.Ball += (leg.Ball - chambered.LegOn(Side).Ball).Unit() * Press;
+        through.LegOn(Side) = leg;
+
+        // The hips stay too, or a leg that had straightened would have to fold at once as they went on.
+        through.Pelvis = landed.Pelvis;
+        return through;
     }
 
     private Pose Raised(Pose pose)

@@ -29,7 +29,8 @@ public static class Spins
     private static readonly Pose Wheeling = Spotting.PelvisAt(0.05f, 1.04f, 0.32f).Hips(258, 12, 60).Chest(280, 8, 50).Head(338, 4, 24)
         .Pivot(Left, 35, heel: 26).ArmSwungBack();
 
-    private static readonly Approach Turn = new(ComingRound, Key(0.12f, SteppedAcross), Key(0.23f, BackTurned));
+    /// <summary>Unhurried, for a man who turns his back must see the target before he kicks: it lands at about 0.8 s.</summary>
+    private static readonly Approach Turn = new(ComingRound, Key(0.19f, SteppedAcross), Key(0.37f, BackTurned));
 
     private static readonly Approach CoiledTurn =
         new(Approach.Alighted, Key(0.15f, SteppedAcross.Sink(0.12f)), Key(0.27f, BackTurned.Sink(0.04f)));
@@ -39,7 +40,7 @@ public static class Spins
         Spotting,
         Landed: Mule.Ankle(Right, V(0, 1.12f, 1.02f), V(-0.6f, -1, 0), point: -8),
         Through: Mule.Lean(0.05f).Ankle(Right, V(0, 1.13f, 1.12f), V(-0.7f, -1, 0), point: -8))
-    { Rise = 0.11f, Withdrawn = Reloaded };
+    { Rise = 0.2f, Whip = 0.12f, Withdrawn = Reloaded };
 
     private static readonly Kick Wheel = new(
         Spot.Head,
@@ -60,8 +61,8 @@ public static class Spins
         ComingRound.Mirrored.Hips(8, 6).Chest(10, 14),
         Key(0.13f, Guard.PelvisAt(0, 0.9f, 0.02f).Hips(-25, 6).Chest(-30, 12).RightFoot(0.1f, 0.22f, -25, heel: 22)
             .LeftFoot(-0.2f, -0.1f, -35, heel: 25)),
-        Key(0.23f, SteppedAcross.Mirrored),
-        Key(0.33f, BackTurned.Mirrored));
+        Key(0.27f, SteppedAcross.Mirrored),
+        Key(0.42f, BackTurned.Mirrored));
 
     /// <summary>A turn to the left on the right foot, with the left knee thrown round to lift him.</summary>
     private static readonly Approach Whirl = new(

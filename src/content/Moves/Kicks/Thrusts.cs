@@ -11,7 +11,12 @@ public static class Thrusts
     private static readonly Pose OnOneLeg = Guard.PelvisAt(-0.07f, 0.95f, 0.17f).Hips(0, -12, 6).Chest(6, 6).Head(0, 10)
         .LeftFoot(-0.13f, 0.25f, -20, heel: 8);
 
-    private static readonly Pose KneeUp = OnOneLeg.ArmLoaded().Lift(Right, thigh: V(0, 0.7f, 1), shin: V(0, -1, 0.15f), point: 5);
+    /// <summary>The knee comes straight up the middle to the chest, the shin hanging under it and the toes drawn back.</summary>
+    private static readonly Pose KneeUp = OnOneLeg.GuardKept().Lift(Right, thigh: V(0, 1.2f, 1), shin: V(0, -1, 0.3f), point: -10);
+
+    /// <summary>The hips push square through the foot, the shoulders a little back over them.</summary>
+    private static readonly Pose HipsSquare = OnOneLeg.PelvisAt(-0.05f, 0.98f, 0.22f).Hips(-5, -26, 3).Chest(0, -14).Head(0, 8)
+        .Pivot(Left, -8, heel: 16).GuardKept();
 
     private static readonly Pose HipsThrough = OnOneLeg.PelvisAt(-0.06f, 0.98f, 0.24f).Hips(-18, -32, 10).Chest(-4, -20).Head(0, 6)
         .Pivot(Left, -22, heel: 22).ArmSwungBack();
@@ -27,9 +32,9 @@ public static class Thrusts
     private static readonly Kick Teep = new(
         Kick.Midriff,
         KneeUp,
-        Landed: HipsThrough.Ankle(Right, V(0.01f, 1.1f, 1.01f), KneeOnTop, point: 22),
-        Through: HipsThrough.Lean(0.04f).Ankle(Right, V(0.01f, 1.11f, 1.1f), KneeOnTop, point: 30))
-    { Rise = 0.14f, Whip = 0.1f };
+        Landed: HipsSquare.Ankle(Right, V(0.01f, 1.1f, 1.01f), KneeOnTop, point: -5),
+        Through: HipsSquare.Lean(0.03f).Ankle(Right, V(0.01f, 1.11f, 1.04f), KneeOnTop, point: -5))
+    { Rise = 0.26f, Whip = 0.08f };
 
     /// <summary>From the knee and upward, with the trunk upright behind the guard.</summary>
     private static readonly Kick Snap = new(
@@ -43,11 +48,11 @@ public static class Thrusts
     private static readonly Kick Stamp = new(
         Spot.Chest,
         Chambered: OnOneLeg.Hips(0, -22, 6).Chest(4, 8).HandsBy(0.24f, 0.3f, 0.3f)
-            .Lift(Right, thigh: V(0.1f, 1, 0.75f), shin: V(0, -0.8f, 0.6f), point: -12),
-        Landed: HipsThrough.Hips(-14, -42, 10).Chest(-4, -28).ArmsOut().Ankle(Right, V(0.01f, 1.24f, 0.96f), V(0, 1, -0.2f), point: -8),
-        Through: HipsThrough.Lean(0.05f).Hips(-14, -46, 10).Chest(-4, -32).ArmsOut()
+            .Lift(Right, thigh: V(0.1f, 1.1f, 0.75f), shin: V(0, -1, 0.2f), point: -12),
+        Landed: HipsThrough.Hips(-10, -42, 8).Chest(-4, -28).GuardKept().Ankle(Right, V(0.01f, 1.24f, 0.96f), V(0, 1, -0.2f), point: -8),
+        Through: HipsThrough.Lean(0.05f).Hips(-10, -46, 8).Chest(-4, -32).GuardKept()
             .Ankle(Right, V(0.01f, 1.25f, 1.06f), V(0, 1, -0.2f), point: 0))
-    { Rise = 0.18f, Whip = 0.09f };
+    { Rise = 0.3f, Whip = 0.08f };
 
     private static readonly Kick ToChin = new(
         Kick.Mouth,
@@ -106,7 +111,7 @@ public static class Thrusts
     public static readonly Clip RearSnap = Snap.After(Approach.Thrust, "snap kick");
     public static readonly Clip RearStamp = Stamp.After(Approach.Thrust, "push kick to the chest");
     public static readonly Clip JumpingSnap = Snap.AtChest().Jumping(0.24f).After(Approach.Leap, "jumping front kick");
-    public static readonly Clip LeadTeep = Teep.Mirrored.After(Approach.Skip, "lead teep");
+    public static readonly Clip LeadTeep = (Teep.Mirrored with { Whip = 0.095f }).After(Approach.Skip, "lead teep");
     public static readonly Clip SideKick = Sideways.Mirrored.After(Approach.Skip, "side kick");
     public static readonly Clip SwitchSnap = Snap.Mirrored.After(Approach.Switch, "switch snap kick");
     public static readonly Clip WalkingStamp = Stamp.Mirrored.After(Approach.WalkIn, "step-through push kick");

@@ -1,4 +1,5 @@
 using ThreeRounds.Engine.Animation;
+using ThreeRounds.Engine.Bodies;
 
 namespace ThreeRounds.Content.Moves.Language;
 
@@ -20,9 +21,24 @@ public sealed class Clip : Motion<Pose>
 
     public IReadOnlyList<Blow> Blows { get; }
 
+    /// <summary>Feet that the move slides along the canvas on purpose, as a pivot or a sweep does.</summary>
+    public IReadOnlyList<Side> Dragged { get; private init; } = [];
+
+    /// <summary>The move carries the body's weight beyond its feet on purpose, as a shove or a lunge does.</summary>
+    public bool IsLeaning { get; private init; }
+
     /// <summary>The same move on the other side and in the other stance.</summary>
     public Clip Mirrored =>
-        new($"{Name}, mirrored", Keys.Select(key => key with { Pose = key.Pose.Mirrored }), Loops, Blows.Select(blow => blow.Mirrored));
+        new($"{Name}, mirrored", Keys.Select(key => key with { Pose = key.Pose.Mirrored }), Loops, Blows.Select(blow => blow.Mirrored))
+        {
+            Dragged = [.. Dragged.Select(side => side.Other())], IsLeaning = IsLeaning,
+        };
+
+    /// <summary>The same move, saying that it slides these feet along the canvas on purpose.</summary>
+    public Clip Drags(params Side[] feet) => new(Name, track, Loops, Blows) { Dragged = [.. Dragged.Union(feet)], IsLeaning = IsLeaning };
+
+    /// <summary>The same move, saying that it carries the weight beyond the feet on purpose.</summary>
+    public Clip LeansOut() => new(Name, track, Loops, Blows) { Dragged = Dragged, IsLeaning = true };
 
     /// <summary>The pose in the space where the clip began.</summary>
     public Pose At(float seconds) => track.At(seconds);
@@ -43,7 +59,10 @@ public sealed class Clip : Motion<Pose>
 
     /// <summary>The same strike, at home at another distance and willing to step in so far beyond its keys.</summary>
     public Clip Reaching(float range, float stepIn = Blow.UsualStepIn, bool flooredMan = false) =>
-        new(Name, track, Loops, Blows.Select(blow => blow with { Range = range, StepIn = stepIn, IsAtFlooredMan = flooredMan }));
+        new(Name, track, Loops, Blows.Select(blow => blow with { Range = range, StepIn = stepIn, IsAtFlooredMan = flooredMan }))
+        {
+            Dragged = Dragged, IsLeaning = IsLeaning,
+        };
 
     /// <summary>
     /// A variant with every key changed in one way and every time stretched: a tired form, a heavier one, one on the move.
@@ -52,7 +71,10 @@ public sealed class Clip : Motion<Pose>
         name,
         Keys.Select(key => new Keyframe(key.Seconds * stretch, change?.Invoke(key) ?? key.Pose, key.Ease)),
         Loops,
-        Blows.Select(blow => blow with { Opens = blow.Opens * stretch, Lands = blow.Lands * stretch, Closes = blow.Closes * stretch }));
+        Blows.Select(blow => blow with { Opens = blow.Opens * stretch, Lands = blow.Lands * stretch, Closes = blow.Closes * stretch }))
+    {
+        Dragged = Dragged, IsLeaning = IsLeaning,
+    };
 
     private Landing LandingOf(Blow blow)
     {

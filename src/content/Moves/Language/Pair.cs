@@ -1,3 +1,5 @@
+using ThreeRounds.Engine.Bodies;
+
 namespace ThreeRounds.Content.Moves.Language;
 
 /// <summary>A hold, a throw or an exchange on the ground: one definition that moves both bodies.</summary>
@@ -37,8 +39,17 @@ public sealed record Pair
     /// <summary>Other pairs of the same rhythm that this one leans toward as a parameter of one man's animator grows.</summary>
     public IReadOnlyList<Leaning> Leanings { get; init; } = [];
 
+    /// <summary>Feet that the pair slides along the canvas on purpose, as a pivot under a throw or a sweep does.</summary>
+    public IReadOnlyList<(Role Role, Side Side)> Dragged { get; private init; } = [];
+
     public Pair Mirrored =>
-        new($"{Name}, mirrored", keys.Select(key => key with { Couple = key.Couple.Mirrored }), Loops) { FenceAt = FenceAt };
+        new($"{Name}, mirrored", keys.Select(key => key with { Couple = key.Couple.Mirrored }), Loops)
+        {
+            FenceAt = FenceAt, Dragged = [.. Dragged.Select(foot => (foot.Role, foot.Side.Other()))],
+        };
+
+    /// <summary>The same pair, saying that one man slides these feet along the canvas on purpose.</summary>
+    public Pair Drags(Role role, params Side[] feet) => this with { Dragged = [.. Dragged.Union(feet.Select(side => (role, side)))] };
 
     public Pose At(float seconds, Role role) => (role == Role.Holder ? tracks.Value.Holder : tracks.Value.Held).At(seconds);
 

@@ -12,11 +12,21 @@ internal static class Forms
     /// <summary>Seconds that a person needs to see a punch coming.</summary>
     private const float Warning = 0.3f;
 
-    /// <summary>Thrown on a quick step, which is taken during the wind-up.</summary>
+    /// <summary>Seconds before a blow lands in which the limb covers its last stretch, which a slower wind-up leaves as fast.</summary>
+    private const float LastStretch = 0.06f;
+
+    /// <summary>
+    /// Thrown on a quick step, which is taken during the wind-up. The step makes the wind-up longer, not the blow slower.
+    /// </summary>
     public static Clip Stepping(this Clip punch, string name, float x, float z, float stretch)
     {
         Blow blow = punch.Blows[0];
-        return punch.Varied(name, Stepped, stretch).Reaching(blow.Range + z, blow.StepIn);
+        float from = blow.Lands - LastStretch, added = from * (stretch - 1);
+        return new Clip(name, punch.Keys.Select(key => key with { Seconds = Later(key.Seconds), Pose = Stepped(key) }), loops: false,
+                punch.Blows.Select(each => each with { Opens = Later(each.Opens), Lands = Later(each.Lands), Closes = Later(each.Closes) }))
+            .Reaching(blow.Range + z, blow.StepIn);
+
+        float Later(float seconds) => seconds <= from ? seconds * stretch : seconds + added;
 
         Pose Stepped(Keyframe key)
         {
@@ -55,13 +65,14 @@ internal static class Forms
         float delay = Warning - first.Lands;
         if (delay < Shortest) return punch;
 
-        // A long delay is room for the whole tell, a short one for the beginning of it.
+        // A long delay is room for the whole tell, a short one for the beginning of it. The fist comes back to the guard before
+        // the punch sets out, so that the punch is as fast as ever and the tell is all in the wait.
         Pose start = punch.Keys[0].Pose;
         Pose cocked = start.Sink(0.05f).Lean(-0.03f).TurnChest(14 * first.Side.Sign())
             .HandBy(first.Side, 0.2f, 0.2f, 0.18f, elbow: V(0.7f, -0.7f, -0.6f));
         return new(
             $"announced {punch.Name}",
-            [Key(0, start), Key(delay, start.Toward(cocked, MathF.Min(1, delay / 0.15f))),
+            [Key(0, start), Key(0.6f * delay, start.Toward(cocked, MathF.Min(1, delay / 0.15f))), Key(delay, start),
                 .. punch.Keys.Skip(1).Select(key => Later(key, delay))],
             loops: false,
             punch.Blows.Select(blow => Later(blow, delay)));

@@ -14,8 +14,10 @@ internal sealed record Swing(Spot Target, Vector3 Before, Vector3 After, Vector3
 {
     public static readonly Swing Hook =
         new(Spot.Head, V(0.29f, -0.03f, -0.13f), V(-0.24f, -0.04f, -0.2f), V(1, 0.1f, -0.2f), 10) { Inside = 0.08f };
-    public static readonly Swing Uppercut = new(Spot.Head, V(0.04f, -0.26f, -0.17f), V(-0.02f, 0.2f, -0.08f), V(0.1f, -1, 0.2f), -55);
-    public static readonly Swing Shovel = new(Spot.Head, V(0.19f, -0.2f, -0.15f), V(-0.13f, 0.14f, -0.12f), V(0.7f, -1, 0), -25);
+    public static readonly Swing Uppercut =
+        new(Spot.Head, V(0.04f, -0.26f, -0.17f), V(-0.02f, 0.2f, -0.08f), V(0.1f, -1, 0.2f), -55) { Pace = 0.88f };
+    public static readonly Swing Shovel =
+        new(Spot.Head, V(0.19f, -0.2f, -0.15f), V(-0.13f, 0.14f, -0.12f), V(0.7f, -1, 0), -25) { Pace = 0.88f };
     public static readonly Swing Overhand = new(Spot.Head, V(0.2f, 0.14f, -0.27f), V(-0.25f, -0.36f, -0.2f), V(1, 0.7f, -0.2f), 45);
     public static readonly Swing BodyHook =
         new(Spot.Belly, V(0.28f, -0.02f, -0.17f), V(-0.04f, 0.01f, 0.01f), V(1, -0.3f, -0.6f), 0) { Inside = 0.04f };
@@ -35,21 +37,35 @@ internal sealed record Swing(Spot Target, Vector3 Before, Vector3 After, Vector3
     /// <summary>Seconds in which the fist covers the last stretch.</summary>
     private const float Whip = 0.05f;
 
+    /// <summary>
+    /// Metres a second at which a fist lands, from studies of trained fighters. The rear hand has farther to come, and comes faster.
+    /// </summary>
+    public const float LeadSpeed = 8, RearSpeed = 9;
+
     /// <summary>How much nearer than its range the punch is keyed. The aim steps in by as much, and the elbow stays bent.</summary>
     public float Inside { get; init; }
+
+    /// <summary>How much of the speed the fist's own stretch is keyed with. Legs that lift under an uppercut add the rest.</summary>
+    public float Pace { get; init; } = 1;
 
     public static Limb Fist(Side side) => side == Left ? Limb.LeftHand : Limb.RightHand;
 
     /// <summary>A punch along this arc, in which the body unwinds from one pose into another with the hips ahead of the fist.</summary>
-    public Clip Thrown(string name, Side side, Pose loaded, Pose turned, float lands, float length, float range = Ranges.Punch)
+    /// <remarks>
+    /// The fist covers the last stretch at about the speed at which it lands, so that stretch is as long as the speed asks, and the
+    /// wind-up before it slower.
+    /// </remarks>
+    public Clip Thrown(
+        string name, Side side, Pose loaded, Pose turned, float lands, float length, float range = Ranges.Punch, float? speed = null)
     {
-        Vector3 sided = V(side.Sign(), 1, 1), mark = Mark(Target, range - Inside, -Before * sided), elbow = Elbow * sided;
+        Vector3 sided = V(side.Sign(), 1, 1), before = Before.Unit() * (speed ?? (side == Left ? LeadSpeed : RearSpeed)) * Pace * Whip;
+        Vector3 mark = Mark(Target, range - Inside, -before * sided), elbow = Elbow * sided;
         float onward = -side.Sign();
         return Strike(name, Fist(side), Target, window: (lands - Whip / 3, lands + Whip),
             Key(0, Guard),
             Key(0.52f * (lands - Whip), loaded),
             Key(lands - Whip, loaded.Toward(turned, 0.6f).TurnHips(8 * onward)
-                .Hand(side, mark + Before * sided, elbow + 0.4f * Behind, Roll)),
+                .Hand(side, mark + before * sided, elbow + 0.4f * Behind, Roll)),
             Key(lands, turned.Hand(side, mark, elbow, Roll), Ease.Snap),
             Key(lands + 0.22f * (length - lands), turned.TurnHips(3 * onward).TurnChest(11 * onward)
                 .Hand(side, mark + After * sided, elbow, Roll)),

@@ -30,16 +30,16 @@ public static class Uppercuts
     {
         float outward = side.Sign();
         Clip plain = Uppercut.Thrown($"{hand} uppercut", side, dipped, risen, lands, length: lands + 0.34f);
-        Pose aside = dipped.Sway(0.07f * outward).Tilt(0, 14 * outward).HandBy(side, 0.26f, 0, 0.32f, roll: -20);
-        Pose crouched = dipped.Sink(0.14f).Tilt(14).Nod(-14).HandBy(side, 0.22f, -0.2f, 0.28f, elbow: V(0.3f, 0, -1), roll: -40);
+        Pose aside = dipped.Sway(0.07f * outward).Tilt(0, 14 * outward).HandBy(side, 0.24f, 0.08f, 0.3f, roll: -20);
+        Pose crouched = dipped.Sink(0.12f).Tilt(14).Nod(-14).HandBy(side, 0.2f, -0.12f, 0.28f, elbow: V(0.3f, 0, -1), roll: -40);
         return
         [
             plain,
-            Shovel.Thrown($"{hand} shovel hook", side, aside, risen.Sink(0.03f).Tilt(4, 8 * outward), lands + 0.01f, length: lands + 0.36f),
+            Shovel.Thrown($"{hand} shovel hook", side, aside, risen.Sink(0.03f).Tilt(4, 8 * outward), lands + 0.05f, length: lands + 0.4f),
             plain.Stepping($"stepping {hand} uppercut", 0, 0.22f, stretch: 1.2f),
             (Uppercut with { After = V(0, 0.36f, -0.16f) })
-                .Thrown($"rising {hand} uppercut", side, crouched, risen.Sink(-0.02f).Tilt(-5).Nod(-8), lands + 0.08f,
-                    length: lands + 0.46f),
+                .Thrown($"rising {hand} uppercut", side, crouched, risen.Sink(-0.02f).Tilt(-5).Nod(-8), lands + 0.14f,
+                    length: lands + 0.52f),
         ];
     }
 }

@@ -95,7 +95,7 @@ internal sealed class ReactionMoves(Repertoire moves)
         React(BodyFolds.Winded, Injury.BodyJab, BodyJab2);
         React(BodyFolds.Creased, Injury.BodyHook, [BodyHookFromLeft], [BodyHookFromRight]);
         React(BodyFolds.Hitched, Injury.BodyHook, [BodyHookFromLeftStunned], [BodyHookFromRightStunned]);
-        React(BodyFolds.Seized, Injury.SuperBodyHook(Left), SuperHookFromLeft, SuperHookToBody);
+        ReactToLiverHooks();
         React(Dazes.DoubledUp, Injury.BodyHook, [BodyFromLeftHurt], [BodyFromRightHurt]);
         React(Dazes.Retching, Injury.BodyJab, BodyStagger);
 
@@ -193,7 +193,21 @@ internal sealed class ReactionMoves(Repertoire moves)
         React(recoil, injury(Right), toHisRight);
     }
 
-    private void React(Recoil recoil, Injury injury, params string[] states)
+    /// <summary>
+    /// The right liver hooks are mirrored states that land on the left one's collider, so the chain names them from the left; the
+    /// body folds the way that the fist was really going.
+    /// </summary>
+    private void ReactToLiverHooks()
+    {
+        string[] rightHanded = ["Liver Hook Right", "Rib breaker, right"];
+        bool FromTheRight() => Array.Exists(rightHanded, state => moves.Rival.IsIn(state));
+        React(BodyFolds.Seized, Injury.SuperBodyHook(Left), [SuperHookFromLeft, SuperHookToBody], FromTheRight);
+    }
+
+    private void React(Recoil recoil, Injury injury, params string[] states) => React(recoil, injury, states, null);
+
+    /// <param name="turned">Whether the blow in fact comes from the other side than the injury says.</param>
+    private void React(Recoil recoil, Injury injury, string[] states, Func<bool>? turned)
     {
         foreach (string state in states)
         {
@@ -202,7 +216,14 @@ internal sealed class ReactionMoves(Repertoire moves)
             // The player's knock-out by a knee has no state of its own: the rules fade into this one again.
             if (state == KneeToBodyHurt) move.Or(() => moves.Fighter.HasLost, Lying.Dazed, PassOnToKnockOut);
             if (injury.Part == BodyPart.Leg) move.While("PuppetMusclesOnLegs50%", "PuppetMusclesOnLegs100%");
-            Recoils(move.OrWhereHeLies(moves, injury), recoil, injury.Toward);
+            move.OrWhereHeLies(moves, injury);
+            if (turned is not null)
+            {
+                bool LeftStance() => moves.Own.Bool(Names.LeftStance);
+                move.Or(() => turned() && !LeftStance(), recoil.Toward(injury.Toward.Other()))
+                    .Or(() => turned() && LeftStance(), recoil.Toward(injury.Toward));
+            }
+            Recoils(move, recoil, injury.Toward);
             if (recoil.Force == Force.Stunning) Stuns(move, recoil, injury);
             else move.Is(Situation.Ready, from: HelplessFor(recoil));
         }

@@ -43,12 +43,17 @@ public static class ArmBars
             Key(Lock.Released + 0.85f, HipsUp.At(-0.86f, -0.47f, 90), Nursing.Rolled(8)),
             .. WinnerRises(Lock.Released + 1.05f, -0.92f, -0.47f, 90, Nursing),
         ],
+        // He sits up into the holder, stacking his weight on him, and wrenches the arm out; the holder is thrown onto his back by
+        // it and is the last to get up.
         escape:
         [
-            Key(0.30f, Unhooked.Shift(0.06f, 0, 0),
-                Flat.Rolled(-25).Curl(10).HandsBy(0.2f, 0.05f, 0.36f, elbow: V(1, -0.4f, -0.4f), open: 1)),
-            Key(0.62f, Unhooked.Shift(-0.08f, 0, 0.05f), InBase.Mirrored.At(0.22f, -0.1f, -45)),
-            Key(0.88f, InBase.At(-0.76f, -0.42f, 82), HipsUp.Mirrored.At(0.32f, -0.14f, -85)),
+            Key(0.24f, Seated.Curl(-12).Sink(-0.04f),
+                Bent.Rolled(-30).Curl(26).Post(Left, V(-0.4f, 0.56f, -0.42f), elbow: V(-1, -0.4f, 0), roll: 0, open: 0)),
+            Key(0.42f, Unhooked.Shift(0.06f, 0, 0).Curl(-14).HandsBy(0.42f, 0.3f, 0.2f, elbow: V(1, -0.3f, -0.6f), open: 1),
+                Flat.Rolled(-25).Curl(18).HandBy(Left, 0.06f, 0.05f, 0.28f, elbow: V(0.6f, -1, 0.3f))
+                    .HandBy(Right, 0.2f, 0.05f, 0.36f, elbow: V(1, -0.4f, -0.4f), open: 1), Ease.Burst),
+            Key(0.66f, Unhooked.Shift(-0.08f, 0, 0.05f).Curl(-6), InBase.Mirrored.At(0.22f, -0.1f, -45)),
+            Key(0.9f, Unhooked.Shift(-0.1f, 0, 0.05f), HipsUp.Mirrored.At(0.32f, -0.14f, -85)),
             Key(1.12f, HipsUp.At(-0.82f, -0.42f, 78), OnBothKnees.At(0.36f, -0.16f, -102)),
             .. BothRise(1.36f, -0.8f, -0.42f, 78),
         ]);

@@ -17,9 +17,10 @@ public static class Triangles
         .Post(Right, V(-0.16f, 0.34f, 0.42f), elbow: V(0.4f, -1, 0), open: 0.8f)
         .Post(Left, V(-0.46f, 0.05f, 0.12f), elbow: V(-1, 0.5f, -0.6f));
 
-    private static readonly Pose Choking = Grounded.PelvisAt(0, 0.3f, 0.04f).Hips(V(0, -0.5f, 1), Up).Chest(V(0, 0.1f, 1), Up)
-        .Head(V(0, 0.8f, 1), Up)
-        .Through(Right, V(-0.24f, 0.72f, 0.04f), V(0.2f, 0.79f, 0), point: 0).Through(Left, V(0.22f, 0.75f, 0.06f), V(0.14f, 0.8f, -0.36f))
+    // The shoulders are on the canvas and the hips raised; the right ankle lies in the bend of the left knee.
+    private static readonly Pose Choking = Grounded.PelvisAt(0, 0.26f, -0.03f).Hips(V(0, -0.45f, 1), Up).Chest(V(0, -0.15f, 1), Up)
+        .Head(V(0, 0.5f, 1), Up)
+        .Through(Right, V(-0.24f, 0.72f, 0.04f), V(0.2f, 0.76f, 0), point: 0).Through(Left, V(0.27f, 0.85f, 0.04f), V(0.16f, 0.8f, -0.36f))
         .Grip(Left, Spot.BackOfHead.Moved(0.04f, 0.04f, 0.02f), elbow: V(1, -0.3f, 0))
         .Grip(Right, Spot.BackOfHead.Moved(-0.04f, 0.04f, 0.02f), elbow: V(-1, -0.3f, 0));
 
@@ -31,8 +32,8 @@ public static class Triangles
         .Lift(Left, thigh: V(-0.7f, 1, 0), shin: V(-0.2f, 0.3f, 1)).Lift(Right, thigh: V(0.7f, 1, 0), shin: V(0.2f, 0.3f, 1));
 
     public static readonly Lock Lock = new("triangle choke", new(Choking, Caught),
-        new(Choking.Sink(-0.02f).Through(Right, V(-0.2f, 0.7f, 0.1f), V(0.2f, 0.72f, 0.04f), point: 0)
-            .Through(Left, V(0.2f, 0.72f, 0.12f), V(0.14f, 0.68f, -0.32f)), Caught.Lean(0.04f).Curl(10).Nod(14)),
+        new(Choking.Sink(-0.02f).Through(Right, V(-0.2f, 0.7f, 0.1f), V(0.2f, 0.7f, 0.04f), point: 0)
+            .Through(Left, V(0.26f, 0.8f, 0.1f), V(0.16f, 0.68f, -0.32f)), Caught.Lean(0.04f).Curl(10).Nod(14)),
         (held, raised) => held.Post(Left, V(-0.48f, raised ? 0.34f : 0.05f, 0.14f), elbow: V(-1, 0.5f, -0.6f)),
         aftermath:
         [
@@ -43,7 +44,8 @@ public static class Triangles
         ],
         escape:
         [
-            Key(0.32f, Open.At(0, 0.14f, 180), OnBothKnees.Tilt(-24).HandsBy(0.4f, 0.15f, 0.3f, open: 1).At(0, -0.46f)),
+            Key(0.08f, new Couple(Choking.HandsBy(0.16f, 0.24f, 0.36f, open: 0.9f), Caught.Tilt(-6))),
+            Key(0.32f, Open.At(0, 0.07f, 180), OnBothKnees.Tilt(-24).HandsBy(0.4f, 0.15f, 0.3f, open: 1).At(0, -0.46f)),
             .. Kimuras.BreakingTheGuard(0.62f),
         ]);
 

@@ -65,12 +65,13 @@ public static class LegAttacks
     [
         Key(0.00f, Positions.Clinch.Rest),
         Key(0.26f, At(-0.16f, 0.6f, 0, 8, 46).Burrowing().Feet(-0.1f, 0.08f, 0, stagger: -0.5f).Holds(Thigh(0.03f), Thigh(-0.1f)),
-            At(0.1f, 0.88f, 0.72f, 180, 16, curl: 16).Feet(0.08f, 0.6f, 180, stagger: -0.4f)),
-        Key(0.56f, At(-0.2f, 0.86f, 0, 12, 16).Feet(-0.16f, 0.08f, 8, stagger: -0.3f).Holds(Spot.Calf(Right), Thigh(-0.08f)),
-            At(0.04f, 0.94f, 0.76f, 180, 0, curl: 14).LeftFoot(0.18f, 0.72f, 160, heel: 20).Leg(Right, 84, 56)),
-        Key(0.86f, At(-0.2f, 0.92f, 0.12f, 12, -2).Feet(-0.16f, 0.24f, 8, stagger: 0.3f).Holds(Spot.Ankle(Right), Spot.Calf(Right)),
-            At(0.04f, 0.97f, 1.1f, 180, -26, curl: 14).LeftFoot(0.14f, 1.02f, 160, heel: 40).Leg(Right, 88, 12, spread: 0.1f).Flailing()),
-        Key(1.08f, At(-0.16f, 0.88f, 0.4f, 4, 4).LeftFoot(-0.36f, 0.42f, -6).Leg(Right, 52, 10, spread: 0)
+            At(0.1f, 0.88f, 0.72f, 180, 16, curl: 16).Feet(0.08f, 0.6f, 180, stagger: -0.4f)
+                .Holds(Spot.ShoulderBlade(Right), Spot.ShoulderBlade(Left))),
+        Key(0.56f, At(0.04f, 0.86f, 0, 12, 16).Feet(0.08f, 0.08f, 8, stagger: -0.3f).Holds(Spot.Calf(Right), Thigh(-0.08f)),
+            At(0.04f, 0.94f, 0.76f, 180, 0, curl: 14).LeftFoot(0.18f, 0.72f, 160, heel: 20).Leg(Right, 84, 56, spread: 0.45f).Flailing()),
+        Key(0.86f, At(0.04f, 0.92f, 0.12f, 12, -2).Feet(0.08f, 0.24f, 8, stagger: 0.3f).Holds(Spot.Ankle(Right), Spot.Calf(Right)),
+            At(0.04f, 0.97f, 1.1f, 180, -26, curl: 14).LeftFoot(0.14f, 1.02f, 160, heel: 40).Leg(Right, 88, 12, spread: 0.45f).Flailing()),
+        Key(1.08f, At(0.04f, 0.88f, 0.4f, 4, 4).LeftFoot(-0.16f, 0.42f, -6).Leg(Right, 52, 10, spread: 0)
             .Holds(Spot.Ankle(Right), Spot.Calf(Right)),
             At(0.03f, 0.92f, 1.28f, 180, -74, curl: 20).Legs(6, 30, 44, 14, spread: 0.12f).Flailing()),
         Key(1.32f, At(-0.06f, 0.72f, 0.6f, 0, 40).Feet(-0.1f, 0.66f, 0, stagger: -0.4f), Flat(0, 1.4f)),

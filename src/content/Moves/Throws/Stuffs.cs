@@ -18,7 +18,7 @@ public static class Stuffs
 
     private static readonly Couple Sprawled = new(
         At(0, 0.44f, -0.06f, 0, 88, curl: 16).Knees(0).Post(Left, V(-0.32f, 0.05f, 0.58f)).Post(Right, V(0.32f, 0.05f, 0.58f)),
-        At(0, 0.5f, 0.98f, 180, 72, curl: -8).Nod(-30).LeftFoot(0.4f, 1.68f, 160, heel: 58, knee: V(0.3f, -1, -0.4f))
+        At(0, 0.42f, 0.98f, 180, 78, curl: -12).Nod(-30).LeftFoot(0.4f, 1.68f, 160, heel: 58, knee: V(0.3f, -1, -0.4f))
             .RightFoot(-0.4f, 1.68f, 200, heel: 58, knee: V(-0.3f, -1, -0.4f)).Holds(Spot.Ribs(Right), Spot.Ribs(Left)));
 
     /// <summary>Bent double with both arms round the thighs, and the other man's feet spread wide along the fence.</summary>
@@ -87,14 +87,19 @@ public static class Stuffs
         Key(0.62f, Between(0, 0.5f), Flat(0, 0.5f)),
     ]);
 
-    /// <summary>A throw from a hold that gets him as far as his toes, before he drops his hips and both are back where they were.</summary>
+    /// <summary>
+    /// A throw from a hold that lifts him onto his toes, before he drops his hips back and lets his weight hang on the thrower, who
+    /// is bent over by it; then both are back where they were.
+    /// </summary>
     public static Pair Resisted(Position hold) => Once($"throw resisted, {hold.Name}",
         Key(0.00f, hold.Rest),
         Key(0.20f, hold.Rest.With(holder => holder.Sink(0.13f).Lean(0.04f).Tilt(-4))),
-        Key(0.44f, hold.Rest.With(holder => holder.Sink(-0.03f).Tilt(-12, -8).TurnChest(-12),
-            held => held.Sink(-0.07f).Lean(-0.09f).Tilt(0, -10))),
-        Key(0.66f, hold.Rest.With(holder => holder.Sink(0.12f).Tilt(6), held => held.Sink(0.16f).Tilt(-6)), Ease.Snap),
-        Key(1.05f, hold.Rest, Ease.Settle)) with
+        Key(0.44f, hold.Rest.With(holder => holder.Sink(-0.03f).Tilt(-14, -8).TurnChest(-12).Pivot(Right, 0, heel: 40),
+            held => held.Sink(-0.1f).Lean(-0.1f).Tilt(4, -10).Pivot(Left, 0, heel: 46).Pivot(Right, 0, heel: 46))),
+        Key(0.66f, hold.Rest.With(holder => holder.Sink(0.14f).Lean(0.05f).Tilt(16).Nod(12),
+            held => held.Sink(0.2f).Lean(0.12f).Tilt(-16)), Ease.Snap),
+        Key(0.82f, hold.Rest.With(holder => holder.Sink(0.1f).Tilt(10), held => held.Sink(0.14f).Lean(0.08f).Tilt(-10))),
+        Key(1.15f, hold.Rest, Ease.Settle)) with
     { FenceAt = hold.FenceAt };
 
     private static Couple Wheeling(float yaw) => new Couple(

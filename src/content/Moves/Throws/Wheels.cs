@@ -77,14 +77,14 @@ public static class Wheels
     [
         Key(0.00f, Positions.GrecoRoman.Rest),
         Key(0.20f, At(0.08f, 0.8f, 0.02f, -80, 10).Feet(0.04f, 0.06f, -80)
-            .HandBy(Right, 0.56f, 0.2f, 0.14f, V(0.3f, -1, -0.3f), open: 0.7f),
+            .AroundTheBack(),
             At(-0.04f, 0.9f, 0.48f, 180, 14).Feet(0, 0.46f, 180)),
         Key(0.38f, At(0.08f, 0.76f, 0.16f, 195, 28).Feet(0.04f, 0.04f, 185)
-            .HandBy(Right, 0.52f, 0.3f, -0.08f, V(0.3f, -1, -0.3f), open: 0.7f),
-            At(-0.16f, 0.98f, 0.4f, 175, 36).Feet(0, 0.46f, 180, heel: 40)),
+            .AroundTheBack(),
+            At(-0.16f, 0.98f, 0.4f, 175, 36).Feet(0, 0.46f, 180, heel: 40).OverTheBack()),
         Key(0.60f, At(0.12f, 0.92f, 0.14f, 175, 78).LeftFoot(0.27f, 0.02f, 171, heel: 20).Leg(Right, -22, 8)
-            .HandBy(Right, 0.5f, 0.36f, 0.05f, V(0.3f, -1, -0.5f), open: 0.7f),
-            At(-0.16f, 1.2f, 0.12f, 170, 112, curl: 12).Legs(-14, 16, 26, 20, spread: 0.35f).Flailing()),
+            .AroundTheBack(),
+            At(-0.06f, 1.38f, 0.12f, 170, 112, curl: 12).Legs(-14, 16, 26, 20, spread: 0.35f).Flailing().OverTheBack()),
         Key(0.78f, At(0.04f, 0.9f, 0.06f, 160, 98).LeftFoot(0.27f, 0.02f, 160, heel: 36).Leg(Right, -28, 14),
             At(-0.14f, 1.16f, -0.56f, 180, 186, curl: 20).Legs(-6, 16, 28, 16, spread: 0.4f).Flailing()),
         Key(1.02f, At(-0.26f, 0.5f, -0.3f, 135, 62).Knees(135), Flat(0.1f, -1.05f)),
@@ -125,6 +125,13 @@ public static class Wheels
 
     private static Pose ByTheArm(this Pose pose) =>
         pose.Holds(Left, Spot.Wrist(Right)).Grip(Right, Spot.Wrist(Right).Moved(0, 0.12f, 0), pose.ChestRotation.Turn(V(0.6f, -1, 0.2f)));
+
+    /// <summary>The right arm round his back, so that he is pulled across the hip.</summary>
+    private static Pose AroundTheBack(this Pose pose) =>
+        pose.Grip(Right, Spot.ShoulderBlade(Left), pose.ChestRotation.Turn(V(0.6f, 0.2f, -1)), open: 0.8f);
+
+    /// <summary>Bent over the thrower, he clutches at the back that he is going over.</summary>
+    private static Pose OverTheBack(this Pose pose) => pose.Holds(Left, Spot.ShoulderBlade(Right));
 
     private static Pose ByTheHead(this Pose pose) => pose.Holds(Spot.BackOfHead.Moved(0.05f, 0, 0), Spot.Nape);
 }

@@ -9,22 +9,10 @@ namespace ThreeRounds.Content.Screens.Fight;
 /// <summary>Runs the player's keyboard and gamepad mappings, and gives them what only the pads' commands could do otherwise.</summary>
 internal sealed class DesktopPlay : Component
 {
-    /// <summary>The keyboard mapping names no costs, so each of its strikes takes this much stamina.</summary>
-    private const float KeyboardStrikeCost = 2;
-
     private const string DropKeyboardGuard = "New Trigger 11", DropPadGuard = "Upper Block End", DropPadLowGuard = "Block Low End";
 
-    /// <summary>The keys whose moves the mapping starts without a command, and so without a cost.</summary>
-    private static readonly Key[] StrikeKeys =
-    [
-        Key.E, Key.R, Key.O, Key.P, Key.U, Key.I, Key.T, Key.Y,
-        Key.F, Key.G, Key.H, Key.J, Key.K, Key.L, Key.N, Key.M, Key.X, Key.C, Key.V, Key.B,
-        Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.LeftBracket, Key.RightBracket, Key.Semicolon, Key.Apostrophe,
-        Key.Comma, Key.Period, Key.Space, Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow,
-    ];
-
-    private static readonly string[] Jabs = ["Jab From Left", "Jab From Left 2", "Jab From Left 3", "Jab From Right", "Jab From Right 2"];
-    private static readonly string[] LowKicks = ["LowKickLeft", "LowKick"];
+    private static readonly string[] LeftJabs = ["Jab From Left", "Jab From Left 2", "Jab From Left 3"];
+    private static readonly string[] RightJabs = ["Jab From Right", "Jab From Right 2"];
 
     private bool padWasGuarding;
 
@@ -35,16 +23,12 @@ internal sealed class DesktopPlay : Component
         DropReleasedGuards();
         if (Player.pauseMenu.Active) return;
 
-        // Otherwise a key would be charged whatever the last button cost, be it a jab or a slam.
-        foreach (Key key in StrikeKeys)
-        {
-            if (Input.Held(key)) Player.igrok.operatorSubStracttor = KeyboardStrikeCost;
-        }
-        Player.InputSystemControllerKeyBoard();
+        Player.PlayKeyboard();
 
         // This mapping resets the dodge triggers in every tick, which would undo the other devices' dodges.
-        if (Input.LastDevice == Device.Gamepad) Player.InputSystemController();
-        if (Input.LastDevice != Device.Pointer) StrikeAtAFallenMan();
+        if (Input.LastDevice != Device.Gamepad) return;
+        Player.InputSystemController();
+        StrikeAtAFallenMan();
     }
 
     /// <summary>A mapping misses a release that comes in a pause, between rounds or while another device is in use.</summary>
@@ -61,23 +45,20 @@ internal sealed class DesktopPlay : Component
         padWasGuarding = padIsGuarding;
     }
 
-    /// <summary>The mappings know only standing strikes; the commands turn them into ground punches and stomps.</summary>
+    /// <summary>The gamepad's mapping knows only standing jabs and kicks; the commands turn them into ground punches and stomps.</summary>
     private static void StrikeAtAFallenMan()
     {
         EnemyScript opponent = EnemyScript.Instance;
-        if (opponent.animEnemy.HasTag(Tags.Floored))
-        {
-            if (Withdraw(Jabs)) Player.PunchMethod();
-            if (Withdraw(LowKicks)) Player.LowKickMethod();
-        }
-        else if (opponent.layingOnTheFloor && Withdraw(Jabs))
-        {
-            Player.PunchMethodJabs();
-        }
+        if (!opponent.layingOnTheFloor && !opponent.animEnemy.HasTag(Tags.Floored)) return;
+
+        if (Withdraw(LeftJabs)) Player.Jab(left: true);
+        if (Withdraw(RightJabs)) Player.Jab(left: false);
+        if (Withdraw("LowKickLeft")) Player.LowKick(left: true);
+        if (Withdraw("LowKick")) Player.LowKick(left: false);
     }
 
     /// <summary>Resets some triggers, and tells whether any was set.</summary>
-    private static bool Withdraw(string[] triggers)
+    private static bool Withdraw(params ReadOnlySpan<string> triggers)
     {
         Animator animator = Player.animatorPlayer;
         bool any = false;

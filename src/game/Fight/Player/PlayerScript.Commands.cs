@@ -15,17 +15,35 @@ public sealed partial class PlayerScript
 
     private static bool EnemyIsFloored => Enemy.Is(Tags.Floored);
 
-    public void PunchMethodJabs()
-    {
-        Cost(1);
-        if ((TransitionJabs ? RightJab() : LeftJab()) is { } jab) Trigger(jab);
-    }
+    public void PunchMethodJabs() => Jab(left: !TransitionJabs);
 
     /// <summary>A hook.</summary>
-    public void PunchMethod()
+    public void PunchMethod() => Hook(left: TransitionHook);
+
+    /// <summary>A punch to the body: a hook from close in, else a jab.</summary>
+    public void PunchMethodMiddleHooks() => BodyPunch(left: !TransitionMiddleHooks);
+
+    public void PunchMethodUpperCuts() => Uppercut(left: !TransitionUppercuts);
+
+    public void LowKickMethod() => LowKick("LowKick", leftStomp: !TransitionFrontKicks);
+
+    public void MiddleKickMethod() => MiddleKick(left: !TransitionLowKicks, leftStomp: !TransitionFrontKicks);
+
+    public void FrontKickMethod() => FrontKick(left: !TransitionFrontKicks);
+
+    public void HighKickMethod() => HighKick(left: !TransitionLowKicks);
+
+    // The same moves with the side named, as the keys ask for them: a key is a hand or a foot, not the next one due.
+
+    public void Jab(bool left)
+    {
+        Cost(1);
+        if ((left ? LeftJab() : RightJab()) is { } jab) Trigger(jab);
+    }
+
+    public void Hook(bool left)
     {
         Cost(isClinch ? 3 : 1.5f);
-        bool left = TransitionHook;
         if (!EnemyIsFloored) ForgetGroundPunches();
 
         if (EnemyIsFloored && distance <= EngagedRange) PunchFlooredEnemy(left);
@@ -34,14 +52,12 @@ public sealed partial class PlayerScript
         else Trigger(left ? "Hook from Left" : "Hook from Right");
     }
 
-    /// <summary>A punch to the body: a hook from close in, else a jab.</summary>
-    public void PunchMethodMiddleHooks()
+    public void BodyPunch(bool left)
     {
         int roll = Roll();
         Cost(1.5f);
         if (Stamina <= 2 || Enemy.layingOnTheFloor) return;
 
-        bool left = !TransitionMiddleHooks;
         string hook = left ? "Middle Hook Left" : "Middle Hook Right";
         if (!EnemyIsFloored || left) ForgetGroundPunches();
 
@@ -56,37 +72,35 @@ public sealed partial class PlayerScript
         }
     }
 
-    public void PunchMethodUpperCuts()
+    public void Uppercut(bool left)
     {
-        ReadOnlySpan<string> variants = TransitionUppercuts
-            ? ["UpperCut Right", "UpperCut Right 2", "UpperCut Right 3", "UpperCut Right 4"]
-            : ["UpperCut Left", "UpperCut Left 2", "UpperCut Left 3", "UpperCut Left 4"];
+        ReadOnlySpan<string> variants = left
+            ? ["UpperCut Left", "UpperCut Left 2", "UpperCut Left 3", "UpperCut Left 4"]
+            : ["UpperCut Right", "UpperCut Right 2", "UpperCut Right 3", "UpperCut Right 4"];
 
         // The last variant comes once in seven, the others twice.
         Move(1.5f, Stamina > 2 && !Enemy.layingOnTheFloor, variants[Dice.Roll(0, 7) / 2]);
     }
 
-    public void LowKickMethod()
-    {
-        bool able = StaminaFill >= TiredFill;
-        KickOrStomp("LowKick", mayKick: able, mayStomp: able);
-    }
+    public void LowKick(bool left) => LowKick(left ? "LowKickLeft" : "LowKick", leftStomp: left);
 
-    public void MiddleKickMethod() => KickOrStomp(
-        TransitionLowKicks
-            ? OneOfThree(Roll(), "MiddleKickRight", "MiddleKickRight 2", "MiddleKickRight 3")
-            : OneOfThree(Roll(), "MiddleKickLeft", "MiddleKickLeft 2", "MiddleKickLeft 3"),
-        mayKick: Stamina > 2, mayStomp: Stamina > 1);
+    public void MiddleKick(bool left) => MiddleKick(left, leftStomp: left);
 
-    public void FrontKickMethod() => KickOrStomp(
-        TransitionFrontKicks
-            ? OneOfFive("FrontKickRight", "FrontKickRight 2", "FrontKickRight 3", "FrontKickRight 4", "FrontKickRight 5")
-            : OneOfFive("FrontKickLeft", "FrontKickLeft 2", "FrontKickLeft 3", "FrontKickLeft 4", "FrontKickLeft 5"),
-        mayKick: Stamina > 2, mayStomp: Stamina > 1);
+    public void FrontKick(bool left) => KickOrStomp(
+        left
+            ? OneOfFive("FrontKickLeft", "FrontKickLeft 2", "FrontKickLeft 3", "FrontKickLeft 4", "FrontKickLeft 5")
+            : OneOfFive("FrontKickRight", "FrontKickRight 2", "FrontKickRight 3", "FrontKickRight 4", "FrontKickRight 5"),
+        mayKick: Stamina > 2, mayStomp: Stamina > 1, leftStomp: left);
 
-    public void HighKickMethod() => Move(4, IsRested, TransitionLowKicks
-        ? OneOfFive("HighKickRight", "HighKickRight 2", "HighKickRight 3", "HighKickRight 4", "HighKickRight 5")
-        : OneOfFive("HighKickLeft", "HighKickLeft 2", "HighKickLeft 3", "HighKickLeft 4", "HighKickLeft 5"));
+    public void HighKick(bool left) => Move(4, IsRested, left
+        ? OneOfFive("HighKickLeft", "HighKickLeft 2", "HighKickLeft 3", "HighKickLeft 4", "HighKickLeft 5")
+        : OneOfFive("HighKickRight", "HighKickRight 2", "HighKickRight 3", "HighKickRight 4", "HighKickRight 5"));
+
+    /// <summary>The spinning back kick of the gamepad, which no button offers.</summary>
+    public void UshiroKick() => Move(4, IsRested, "Right Ushiro");
+
+    /// <summary>The stamp at the knee, which only the keys and the gamepad have.</summary>
+    public void ObliqueKick(bool left) => Move(2, IsRested, left ? "Oblique L" : "Oblique R");
 
     public void SpinKickMethod() => Move(3, Stamina > 3, "BackKick");
     public void ArmBar() => Move(1, "Arm Bar Attack");
@@ -147,11 +161,23 @@ public sealed partial class PlayerScript
 
     private void ForgetGroundPunches() => Reset(Triggers.GroundPunchLeft, Triggers.GroundPunchRight);
 
-    private void KickOrStomp(string kick, bool mayKick, bool mayStomp)
+    private void LowKick(string kick, bool leftStomp)
+    {
+        bool able = StaminaFill >= TiredFill;
+        KickOrStomp(kick, mayKick: able, mayStomp: able, leftStomp);
+    }
+
+    private void MiddleKick(bool left, bool leftStomp) => KickOrStomp(
+        left
+            ? OneOfThree(Roll(), "MiddleKickLeft", "MiddleKickLeft 2", "MiddleKickLeft 3")
+            : OneOfThree(Roll(), "MiddleKickRight", "MiddleKickRight 2", "MiddleKickRight 3"),
+        mayKick: Stamina > 2, mayStomp: Stamina > 1, leftStomp);
+
+    private void KickOrStomp(string kick, bool mayKick, bool mayStomp, bool leftStomp)
     {
         if (EnemyIsFloored)
         {
-            Move(2, mayStomp, TransitionFrontKicks ? RightStomp : LeftStomp);
+            Move(2, mayStomp, leftStomp ? LeftStomp : RightStomp);
             return;
         }
         Reset(RightStomp, LeftStomp);

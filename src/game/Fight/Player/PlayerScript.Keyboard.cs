@@ -1,8 +1,10 @@
 using ThreeRounds.Engine.Input;
+using ThreeRounds.Game.Fight.Controls;
 
 namespace ThreeRounds.Game.Fight.Player;
 
-// The keyboard mapping, for a scene to call in every tick. It neither notes costs nor tests stamina.
+// The keyboard, for a scene to call in every tick: the plain mapping, which neither notes costs nor tests stamina, and the game's
+// own, whose striking keys press the buttons' commands.
 public sealed partial class PlayerScript
 {
     private const float DoublePressSeconds = 0.2f;
@@ -21,7 +23,7 @@ public sealed partial class PlayerScript
         (Key.Apostrophe, "Spin Right Kick"), (Key.Period, "Spin Right Kick"),
         (Key.Semicolon, "Right Ushiro"), (Key.Comma, "Axe Kick Left"),
         (Key.V, "Left Knee"), (Key.B, "Right Knee"), (Key.Space, "Flying Right Knee"),
-        (Key.RightArrow, "New Trigger 4"), (Key.Digit1, "ThaiClinchAttemptTrigger"),
+        (Key.Digit1, "ThaiClinchAttemptTrigger"),
     ];
 
     public void InputSystemControllerKeyBoard()
@@ -31,15 +33,20 @@ public sealed partial class PlayerScript
 
         foreach ((Key key, string trigger) in PlainKeys) TriggerIf(Input.Held(key), trigger);
         MapPunchKeys();
-        MapArrowKeys();
-
         bool stepping = Input.Held(Key.D);
         TriggerIf(Input.Held(Key.N), stepping ? "FrontKickLeft 2" : "FrontKickLeft");
         TriggerIf(Input.Held(Key.M), stepping ? "FrontKickRight 2" : "FrontKickRight");
-        TriggerIf(Input.Pressed(Key.LeftShift), "New Trigger 10");
-        TriggerIf(Input.Released(Key.LeftShift), "New Trigger 11");
-        TriggerIf(Input.Released(Key.Q), "Upper Block End");
-        TriggerIf(Input.Held(Key.LeftAlt), OtherStance);
+        MapGuardKeys();
+    }
+
+    /// <summary>The keyboard as the game plays it: a striking key presses what its button presses, and pays what that pays.</summary>
+    public void PlayKeyboard()
+    {
+        PauseIf(Input.Held(Key.Escape));
+        if (!AbleToInput) return;
+
+        StrikeKeys.Play(this, Input);
+        MapGuardKeys();
     }
 
     public void KeyBindedSettingsForKeyboard() { }
@@ -61,6 +68,17 @@ public sealed partial class PlayerScript
         if (Input.Held(Key.E) && LeftJabFor(smoothValueVerticalLeft, smoothValueHorizontalForward) is { } jab) Trigger(jab);
         TriggerIf(Input.Held(Key.R) && standing, "Jab From Right");
         TriggerIf(Input.Held(Key.R) && advancing, "Jab From Right 2");
+    }
+
+    /// <summary>The guard, the slips and the stance, which cost nothing here: the dodges name their own costs.</summary>
+    private void MapGuardKeys()
+    {
+        TriggerIf(Input.Held(Key.RightArrow), "New Trigger 4");
+        MapArrowKeys();
+        TriggerIf(Input.Pressed(Key.LeftShift), "New Trigger 10");
+        TriggerIf(Input.Released(Key.LeftShift), "New Trigger 11");
+        TriggerIf(Input.Released(Key.Q), "Upper Block End");
+        TriggerIf(Input.Held(Key.LeftAlt), OtherStance);
     }
 
     /// <summary>An arrow slips; pressed twice, it steps.</summary>

@@ -22,16 +22,29 @@ public sealed partial class PlayerScript
     public void SppiningKick() => Special(6, HasBreath, "Spin Right Kick");
     public void AxeKick() => Special(5, IsRested, "Axe Kick Left");
     public void CapoeraKick() => Special(7, IsRested, "Capoera Kick R");
-    public void RandomSuperman() => Special(6, true, Either("Super Man Punch Right", "Super Man Punch Left"));
+    public void RandomSuperman() => Superman(LeftByRoll());
     public void RandomSuperHookToBody() => Special(4, true, Either(RightLiverHook, LeftLiverHook));
-    public void RandomBackFist() => Special(5, HasBreath, Either("Right Back Fist", "Left Back Fist"));
-    public void RandomKnees() => Special(6, HasBreath, Either("Right Knee", "Left Knee"));
-    public void FlyingKnees() => Special(7, IsRested, Either("Flying Right Knee", "Flying Left Knee"));
+    public void RandomBackFist() => BackFist(LeftByRoll());
+    public void RandomKnees() => Knee(LeftByRoll());
+    public void FlyingKnees() => LeapingKnee(LeftByRoll());
     public void TakeDownMethod() => Special(9, IsRested, "ZahvatTrigger", keepsButton: true);
     public void SuperAttackHandsMethod() => Special(3, Stamina > 2, Roll() >= 4 ? RightLiverHook : LeftLiverHook, keepsButton: true);
+    public void RandomOverHand() => Overhand(LeftByRoll());
 
-    public void RandomOverHand() =>
-        Special(6, true, IsRested ? Either("OverHand R", "OverHand L") : Either("Tired Over Hand R", "Tired Over Hand L"));
+    // The buttons leave the side to chance; a key names it.
+
+    public void Superman(bool left) => Special(6, true, left ? "Super Man Punch Left" : "Super Man Punch Right");
+    public void BackFist(bool left) => Special(5, HasBreath, left ? "Left Back Fist" : "Right Back Fist");
+    public void Knee(bool left) => Special(6, HasBreath, left ? "Left Knee" : "Right Knee");
+    public void LeapingKnee(bool left) => Special(7, IsRested, left ? "Flying Left Knee" : "Flying Right Knee");
+
+    public void Overhand(bool left) => Special(6, true, (IsRested, left) switch
+    {
+        (true, true) => "OverHand L",
+        (true, false) => "OverHand R",
+        (false, true) => "Tired Over Hand L",
+        (false, false) => "Tired Over Hand R",
+    });
 
     public void SuperAttackLegsMethod()
     {
@@ -50,7 +63,9 @@ public sealed partial class PlayerScript
     /// <summary>Starts the count of landed blows afresh.</summary>
     public void AssignSuperAttackButtons() => superAttackCounterToButtonsAppers = 0;
 
-    private static string Either(string right, string left) => Roll() < 6 ? right : left;
+    private static string Either(string right, string left) => LeftByRoll() ? left : right;
+
+    private static bool LeftByRoll() => Roll() >= 6;
 
     private void Special(float cost, bool gate, string trigger, bool keepsButton = false)
     {

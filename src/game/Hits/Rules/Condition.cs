@@ -1,13 +1,18 @@
 namespace ThreeRounds.Game.Hits.Rules;
 
+/// <summary>Whose animator a chain reads: the two fighters' machines name some of the same things differently.</summary>
+internal enum Victim { Player, Opponent }
+
 /// <summary>One rule's look at a blow, with the roll that its rows share, drawn when the first of them needs it.</summary>
-internal struct Reading(Blow blow, Dice dice)
+internal struct Reading(Blow blow, Victim victim, Dice dice)
 {
     private const int Faces = 10;
 
     private int? freshRoll;
 
     public readonly Blow Blow => blow;
+
+    public readonly Victim Victim => victim;
 
     public int FreshRoll => freshRoll ??= dice.Roll(0, Faces);
 }

@@ -24,9 +24,9 @@ internal sealed class Rule(Condition entry) : IEnumerable<Reaction>
         foreach ((Condition own, Reaction[] reactions) in table.rows) Add(when & table.entry & own, reactions);
     }
 
-    public void Answer(in Blow blow, Dice dice, List<Reaction> answers)
+    public void Answer(in Blow blow, Victim victim, Dice dice, List<Reaction> answers)
     {
-        var reading = new Reading(blow, dice);
+        var reading = new Reading(blow, victim, dice);
         if (!entry.Holds(ref reading)) return;
         foreach ((Condition when, Reaction[] reactions) in rows)
         {

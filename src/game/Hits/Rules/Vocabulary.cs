@@ -7,19 +7,20 @@ internal static class Vocabulary
 {
     public static readonly Condition Always = new((ref _) => true);
 
-    // His state's tag. The rules count on a state having at most one of these. Where two are given, the fighters' machines differ.
+    // His state's tag. The rules count on a state having at most one of these. Where two are given, each fighter's machine has its
+    // own name, and a man is tested for his own only.
     public static readonly Condition Stunned = Tagged(Tags.Stunned);
     public static readonly Condition Floored = Tagged(Tags.Floored);
     public static readonly Condition Sitting = Tagged(Tags.Sitting);
     public static readonly Condition Clinched = Tagged(Tags.Clinch);
-    public static readonly Condition BlockingHigh = Tagged(Tags.PlayerBlocksHigh) | Tagged(Tags.OpponentBlocksHigh);
-    public static readonly Condition BlockingLow = Tagged(Tags.PlayerBlocksLow) | Tagged(Tags.OpponentBlocksLow);
+    public static readonly Condition BlockingHigh = Tagged(player: Tags.PlayerBlocksHigh, opponent: Tags.OpponentBlocksHigh);
+    public static readonly Condition BlockingLow = Tagged(player: Tags.PlayerBlocksLow, opponent: Tags.OpponentBlocksLow);
     public static readonly Condition Jumping = Tagged("jumping");
     public static readonly Condition InCapoeira = Tagged("Capoera Kick");
     public static readonly Condition InAxeKick = Tagged(Tags.AxeKick);
     public static readonly Condition InSupermanPunch = Tagged("Super Man Punch");
     public static readonly Condition InBackFist = Tagged("BackFist R");
-    public static readonly Condition InLeftFrontKick = Tagged("Front Kick Left 5") | Tagged("Front Kick Left 5 1");
+    public static readonly Condition InLeftFrontKick = Tagged(player: "Front Kick Left 5", opponent: "Front Kick Left 5 1");
     public static readonly Condition InRightFrontKick = Tagged("Front Kick");
     public static readonly Condition InDashingFrontKick = Tagged("Front Kick Right Dash");
     public static readonly Condition Mounting = Tagged(Tags.MountTop);
@@ -83,4 +84,7 @@ internal static class Vocabulary
         new(Always) { { RightLegHigh, rightLegHigh }, { LeftLegHigh, leftLegHigh } };
 
     private static Condition Tagged(string tag) => new((ref at) => at.Blow.State.HasTag(tag));
+
+    private static Condition Tagged(string player, string opponent) =>
+        new((ref at) => at.Blow.State.HasTag(at.Victim == Victim.Player ? player : opponent));
 }

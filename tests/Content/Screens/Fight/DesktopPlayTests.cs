@@ -1,5 +1,6 @@
 using ThreeRounds.Engine.Behaviour;
 using ThreeRounds.Engine.Input;
+using ThreeRounds.Game.Fight.Controls;
 using ThreeRounds.Game.Fight.Fighters;
 
 namespace ThreeRounds.Tests.Content.Screens.Fight;
@@ -23,23 +24,51 @@ public sealed class DesktopPlayTests : IDisposable
         Assert.True(IsSet(trigger));
     }
 
-    [Fact]
-    public void A_key_is_not_charged_what_the_last_button_cost()
+    [Theory]
+    [InlineData(Key.E, ButtonsEnum.JabButton, 1)]
+    [InlineData(Key.O, ButtonsEnum.DoubleHook, 1.5f)]
+    [InlineData(Key.G, ButtonsEnum.LowKickButton, 2)]
+    [InlineData(Key.K, ButtonsEnum.HighKick, 4)]
+    [InlineData(Key.T, ButtonsEnum.OverHandRandom, 6)]
+    [InlineData(Key.V, ButtonsEnum.StanceKnees, 6)]
+    [InlineData(Key.Digit1, ButtonsEnum.Clinch, 4)]
+    [InlineData(Key.Comma, ButtonsEnum.AXEKick, 5)]
+    public void A_key_pays_what_its_button_pays_whatever_was_pressed_before(Key key, ButtonsEnum button, float cost)
     {
-        Tap(Key.Tab);
-        Tap(Key.E);
-        Assert.Equal(2, bout.Player.igrok.operatorSubStracttor);
+        bout.Press(ButtonsEnum.SingleLegSlam);
+        Tap(key);
+        float byKey = bout.Player.igrok.operatorSubStracttor;
+        bout.Press(ButtonsEnum.SingleLegSlam);
+        bout.Press(button);
+        Assert.Equal((cost, cost), (byKey, bout.Player.igrok.operatorSubStracttor));
     }
 
     [Fact]
-    public void Keys_punch_and_stomp_a_fallen_man()
+    public void A_spent_man_throws_by_key_only_what_his_buttons_would_throw()
     {
-        bout.Put(bout.Opponent, Tags.Floored);
-        Tap(Key.E);
-        Tap(Key.G);
-        Assert.True(IsSet("Ground Punch L") || IsSet("Ground Punch R"));
-        Assert.True(IsSet("Flying Stomp L") || IsSet("Flying Stomp R"));
-        Assert.False(IsSet("Jab From Left") || IsSet("LowKick"));
+        bout.Player.igrok.stamina.CurrentVal = 0;
+        foreach (Key key in (Key[])[Key.E, Key.K, Key.L, Key.H, Key.Digit1, Key.T])
+        {
+            Tap(key);
+        }
+        Assert.True(IsSet("Tired Jab L") && IsSet("Tired Over Hand L"));
+        string[] refused = ["Jab From Left", "HighKickLeft", "HighKickRight 3", "MiddleKickLeft", "ThaiClinchAttemptTrigger", "OverHand L"];
+        Assert.All(refused, trigger => Assert.False(IsSet(trigger), trigger));
+    }
+
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(2.5f)]
+    public void The_left_hand_key_punches_a_fallen_man_with_the_left_hand_at_any_distance(float distance)
+    {
+        using var far = new Bout(distance, animate: Bout.Blank(Tags.Floored));
+        far.Put(far.Opponent, Tags.Floored);
+        far.Opponent.layingOnTheFloor = true;
+        far.World.Input.Tap(Key.E);
+        far.Tick(3);
+
+        Assert.True(far.Player.Animator.IsTriggered("Ground Punch L"));
+        Assert.False(far.Player.Animator.IsTriggered("Ground Punch R") || far.Player.Animator.IsTriggered("Hook from Right"));
     }
 
     [Fact]

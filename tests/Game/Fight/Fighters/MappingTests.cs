@@ -9,11 +9,13 @@ public sealed class MappingTests
     public void KeysStrikeOnlyDuringARoundButPauseAtAnyTime()
     {
         using var bout = new Bout(animate: Bout.Blank(), intro: true);
-        bout.World.Input.Push(InputEvent.KeyDown(Key.E));
+        bout.World.Input.Tap(Key.E);
         bout.Tick();
         Assert.False(bout.Player.Animator.IsTriggered("Jab From Left"));
 
         bout.Player.SkipIntro();
+        bout.Tick();
+        bout.World.Input.Tap(Key.E);
         bout.Tick();
         Assert.True(bout.Player.Animator.IsTriggered("Jab From Left"));
 
