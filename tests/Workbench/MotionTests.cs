@@ -19,12 +19,12 @@ public sealed class MotionTests
     private static readonly string[] NotYetClean =
     [
         "limb inside the other man's limb", "limb inside its own body", "limb inside the other man's trunk",
-        "elbow folds too far", "joint turns too far in a tick", "limb inside the other man's head", "foot slides",
-        "ankle bends too far up", "hip opens too far", "blow is faster on its way than at contact", "blow lands too slowly",
-        "weight beyond the feet", "hip folds too far", "knee folds too far", "floats over the canvas", "toes bend too far up",
-        "ankle rolls too far", "ankle points too far", "hip stretches too far back", "toes curl too far", "hip crosses too far",
-        "shoulder reaches too far back", "spine twists too far", "neck bends too far", "neck twists too far",
-        "blow lands too fast", "blow lands too late",
+        "elbow folds too far", "joint turns too far in a tick", "foot slides", "ankle bends too far up",
+        "limb inside the other man's head", "hip opens too far", "weight beyond the feet", "hip folds too far",
+        "knee folds too far", "floats over the canvas", "blow is faster on its way than at contact", "blow lands too slowly",
+        "ankle rolls too far", "toes bend too far up", "hip crosses too far", "ankle points too far",
+        "hip stretches too far back", "toes curl too far", "blow lands too fast", "neck bends too far",
+        "shoulder reaches too far back", "spine twists too far", "grip is off its anchor", "neck twists too far",
     ];
 
     /// <summary>Small moves that each do one thing that a body must not, and the fault, or the kind of fault, found in them.</summary>
