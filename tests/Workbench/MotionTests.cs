@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Moves.Ground;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Engine.Animation;
@@ -130,7 +131,7 @@ public sealed class MotionTests
 
         Assert.Equal("ground blow", blow.Family);
         Assert.InRange(blow.ContactSpeed, 1, blow.PeakSpeed);
-        Assert.Equal(0.36f, blow.SecondsToImpact, 0.02f);
+        Assert.Equal(SideControlStrikes.Hammer.Lands, blow.SecondsToImpact, 0.02f);
     }
 
     private static Clip Still(Pose pose) => Once("still", Key(0, pose), Key(1, pose));
