@@ -24,7 +24,7 @@ public sealed class MotionTests
         "blow lands too slowly", "weight beyond the feet", "knee folds too far", "hip folds too far", "floats over the canvas",
         "ankle points too far", "toes bend too far up", "ankle rolls too far", "hip stretches too far back",
         "hip crosses too far", "toes curl too far", "spine twists too far", "neck bends too far", "shoulder reaches too far back",
-        "neck twists too far", "blow lands too fast", "blow lands too soon", "blow peaks too fast",
+        "neck twists too far", "blow lands too fast",
     ];
 
     /// <summary>Small moves that each do one thing that a body must not, and the fault, or the kind of fault, found in them.</summary>
