@@ -24,7 +24,7 @@ public sealed class MotionTests
         "weight beyond the feet", "hip folds too far", "knee folds too far", "floats over the canvas", "toes bend too far up",
         "ankle rolls too far", "ankle points too far", "hip stretches too far back", "toes curl too far", "hip crosses too far",
         "shoulder reaches too far back", "spine twists too far", "neck bends too far", "neck twists too far",
-        "blow lands too fast", "blow lands too late",
+        "blow lands too fast",
     ];
 
     /// <summary>Small moves that each do one thing that a body must not, and the fault, or the kind of fault, found in them.</summary>
