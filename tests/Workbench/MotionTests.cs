@@ -114,6 +114,27 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void A_hanging_foot_brought_down_onto_the_canvas_stays_where_it_touched_unless_the_move_drags_it()
+    {
+        // The ankle comes down so low that the hanging toes reach the canvas, and goes on back a little way.
+        Pose up = Standing.Ankle(Left, V(-0.15f, 0.3f, 0.35f), knee: Ahead);
+        Pose down = Standing.Ankle(Left, V(-0.15f, 0.07f, 0.3f), knee: Ahead);
+        Pose back = down.Ankle(Left, V(-0.15f, 0.07f, 0.2f), knee: Ahead);
+        Clip sweep = Once("sweep", Key(0, up), Key(0.3f, down), Key(0.7f, back), Key(1, back));
+
+        Assert.DoesNotContain(Inspection.FaultsOf(Record(sweep)), found => found.What == "Left foot slides");
+        Assert.InRange(Travel(Record(sweep)), 0, 0.03f);
+        Assert.InRange(Travel(Record(sweep.Drags(Left))), 0.06f, 0.12f);
+
+        // How far the ball of the left foot goes on the canvas once it is down.
+        static float Travel(Take take)
+        {
+            Vector3[] down = [.. take.Moments.Select(moment => moment.First[Bone.LeftToes].Position).Where(ball => ball.Y < 0.03f)];
+            return (down[^1] - down[0]).Flat().Length();
+        }
+    }
+
+    [Fact]
     public void A_move_that_leans_out_on_purpose_is_let_be()
     {
         Clip lunge = Still(Guard.Lean(0.45f).Tilt(35)).LeansOut();
