@@ -12,7 +12,7 @@ public static class Thrusts
         .LeftFoot(-0.13f, 0.25f, -20, heel: 8);
 
     /// <summary>The knee comes straight up the middle to the chest, the shin hanging under it and the toes drawn back.</summary>
-    private static readonly Pose KneeUp = OnOneLeg.GuardKept().Lift(Right, thigh: V(0, 1.2f, 1), shin: V(0, -1, 0.3f), point: -10);
+    private static readonly Pose KneeUp = OnOneLeg.GuardKept().Lift(Right, thigh: V(0, 1, 1), shin: V(0, -1, 0.3f), point: -10);
 
     /// <summary>The hips push square through the foot, the shoulders a little back over them.</summary>
     private static readonly Pose HipsSquare = OnOneLeg.PelvisAt(-0.05f, 0.98f, 0.22f).Hips(-5, -26, 3).Chest(0, -14).Head(0, 8)
