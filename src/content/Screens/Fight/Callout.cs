@@ -26,7 +26,7 @@ internal sealed class Callout : Component
 
     public static void AddTo(SceneObject canvas)
     {
-        SceneObject root = canvas.AddArea("Callout", Place.Top(0, 90, 440, 38));
+        SceneObject root = canvas.AddArea("Callout", Place.Top(0, 114, 420, 36));
         root.AddImage("Plate", Place.Fill, Plates.Dark with { Border = 1.5f, BorderColour = Palette.Gold.Faded(0.75f), Shadow = Plates.Lift });
         root.AddImage("Slash", Place.LeftBand(10, 6), Plates.Red);
         root.Add(new Callout { line = root.AddText("", Place.Inset(26, 0, 18, 0), Style) });
