@@ -19,11 +19,11 @@ public sealed class MotionTests
     [
         "limb inside the other man's limb", "limb inside its own body", "limb inside the other man's trunk",
         "elbow folds too far", "joint turns too far in a tick", "limb inside the other man's head", "foot slides",
-        "ankle bends too far up", "hip opens too far", "blow is faster on its way than at contact", "planted foot off the canvas",
+        "ankle bends too far up", "hip opens too far", "blow is faster on its way than at contact",
         "blow lands too slowly", "weight beyond the feet", "knee folds too far", "hip folds too far", "floats over the canvas",
         "ankle points too far", "toes bend too far up", "ankle rolls too far", "hip stretches too far back",
         "hip crosses too far", "toes curl too far", "spine twists too far", "neck bends too far", "shoulder reaches too far back",
-        "neck twists too far", "blow lands too fast", "blow lands too soon", "blow peaks too fast",
+        "neck twists too far", "blow lands too fast",
     ];
 
     /// <summary>Small moves that each do one thing that a body must not, and the fault, or the kind of fault, found in them.</summary>
@@ -111,6 +111,27 @@ public sealed class MotionTests
 
         static Body Moved(Body body, float metres) =>
             body with { Bones = [.. body.Bones.Select(bone => bone with { Position = bone.Position + Ahead * metres })] };
+    }
+
+    [Fact]
+    public void A_hanging_foot_brought_down_onto_the_canvas_stays_where_it_touched_unless_the_move_drags_it()
+    {
+        // The ankle comes down so low that the hanging toes reach the canvas, and goes on back a little way.
+        Pose up = Standing.Ankle(Left, V(-0.15f, 0.3f, 0.35f), knee: Ahead);
+        Pose down = Standing.Ankle(Left, V(-0.15f, 0.07f, 0.3f), knee: Ahead);
+        Pose back = down.Ankle(Left, V(-0.15f, 0.07f, 0.2f), knee: Ahead);
+        Clip sweep = Once("sweep", Key(0, up), Key(0.3f, down), Key(0.7f, back), Key(1, back));
+
+        Assert.DoesNotContain(Inspection.FaultsOf(Record(sweep)), found => found.What == "Left foot slides");
+        Assert.InRange(Travel(Record(sweep)), 0, 0.03f);
+        Assert.InRange(Travel(Record(sweep.Drags(Left))), 0.06f, 0.12f);
+
+        // How far the ball of the left foot goes on the canvas once it is down.
+        static float Travel(Take take)
+        {
+            Vector3[] down = [.. take.Moments.Select(moment => moment.First[Bone.LeftToes].Position).Where(ball => ball.Y < 0.03f)];
+            return (down[^1] - down[0]).Flat().Length();
+        }
     }
 
     [Fact]

@@ -29,6 +29,32 @@ public sealed class SparTests
     public void The_first_opponent_beats_a_man_who_does_nothing_and_loses_to_one_who_fights(BotKind bot, bool wins) =>
         Assert.Equal(wins, Play(new(Seed: 1, Level: 1, bot, AllSkills: false)).Won);
 
+    [Fact]
+    public void Only_the_bot_that_blocks_raises_his_guard()
+    {
+        var match = new Match(Seed: 3, Level: 6, BotKind.Fighter, AllSkills: false);
+        Assert.Contains("player: High block", Play(match).States);
+        Assert.DoesNotContain(Play(match with { Bot = BotKind.Trader }).States, state => state.StartsWith("player: High block"));
+    }
+
+    [Fact]
+    public void A_kicker_is_seen_to_kick_and_a_wrestler_to_shoot()
+    {
+        IReadOnlyDictionary<string, int> kicker = Play(new(Seed: 4, Level: 5, BotKind.Fighter, AllSkills: false)).Attempts;
+        IReadOnlyDictionary<string, int> wrestler = Play(new(Seed: 4, Level: 4, BotKind.Fighter, AllSkills: false)).Attempts;
+
+        Assert.True(kicker[Attempts.Kicks] > kicker.GetValueOrDefault(Attempts.Strikes), string.Join(", ", kicker));
+        Assert.True(wrestler.GetValueOrDefault(Attempts.Takedowns) > 0, string.Join(", ", wrestler));
+    }
+
+    [Fact]
+    public void A_loop_that_a_novice_lets_through_is_read_by_a_champion()
+    {
+        var loop = new Match(Seed: 5, Level: 1, BotKind.Repeater, AllSkills: false, Loop: "four keys");
+        Assert.True(Play(loop).Won);
+        Assert.False(Play(loop with { Level = 12 }).Won);
+    }
+
     private static Outcome Play(Match match)
     {
         List<string> troubles = [];

@@ -15,18 +15,18 @@ public sealed record Challenger(Style Style, float Sharpness, float Health, floa
 
     private static readonly Challenger[] ByLevel =
     [
-        new(Style.Brawler, Sharpness: 0, Health: 210, Stamina: 20, Toughness: 1.4f, Power: 0.7f, Slips: 0),
-        new(Style.Boxer, Sharpness: 0.09f, Health: 230, Stamina: 28, Toughness: 1.5f, Power: 0.75f, Slips: 2),
-        new(Style.ClinchFighter, Sharpness: 0.18f, Health: 260, Stamina: 30, Toughness: 1.55f, Power: 0.85f, Slips: 0),
-        new(Style.Wrestler, Sharpness: 0.27f, Health: 260, Stamina: 34, Toughness: 1.55f, Power: 0.85f, Slips: 0),
-        new(Style.Kicker, Sharpness: 0.36f, Health: 290, Stamina: 36, Toughness: 1.6f, Power: 0.95f, Slips: 1),
-        new(Style.Boxer, Sharpness: 0.45f, Health: 310, Stamina: 40, Toughness: 1.7f, Power: 1.1f, Slips: 2),
-        new(Style.SubmissionHunter, Sharpness: 0.55f, Health: 270, Stamina: 42, Toughness: 1.6f, Power: 1, Slips: 1),
-        new(Style.Kicker, Sharpness: 0.64f, Health: 300, Stamina: 46, Toughness: 1.7f, Power: 1.1f, Slips: 3),
-        new(Style.Wrestler, Sharpness: 0.73f, Health: 290, Stamina: 50, Toughness: 1.65f, Power: 1.1f, Slips: 1),
-        new(Style.ClinchFighter, Sharpness: 0.82f, Health: 360, Stamina: 54, Toughness: 1.9f, Power: 1.2f, Slips: 1),
-        new(Style.SubmissionHunter, Sharpness: 0.91f, Health: 280, Stamina: 60, Toughness: 1.7f, Power: 1.2f, Slips: 2),
-        new(Style.AllRounder, Sharpness: 1, Health: 280, Stamina: 72, Toughness: 2.1f, Power: 1.35f, Slips: 3),
+        new(Style.Brawler, Sharpness: 0, Health: 200, Stamina: 20, Toughness: 1.4f, Power: 0.65f, Slips: 0),
+        new(Style.Boxer, Sharpness: 0.09f, Health: 250, Stamina: 28, Toughness: 1.5f, Power: 1, Slips: 2),
+        new(Style.ClinchFighter, Sharpness: 0.18f, Health: 340, Stamina: 30, Toughness: 2, Power: 1.9f, Slips: 0),
+        new(Style.Wrestler, Sharpness: 0.27f, Health: 350, Stamina: 34, Toughness: 2, Power: 2, Slips: 0),
+        new(Style.Kicker, Sharpness: 0.36f, Health: 340, Stamina: 36, Toughness: 1.7f, Power: 1.6f, Slips: 1),
+        new(Style.Boxer, Sharpness: 0.45f, Health: 410, Stamina: 40, Toughness: 1.9f, Power: 2.1f, Slips: 2),
+        new(Style.SubmissionHunter, Sharpness: 0.55f, Health: 290, Stamina: 42, Toughness: 1.6f, Power: 1.6f, Slips: 1),
+        new(Style.Kicker, Sharpness: 0.64f, Health: 300, Stamina: 46, Toughness: 1.7f, Power: 1.2f, Slips: 3),
+        new(Style.Wrestler, Sharpness: 0.73f, Health: 380, Stamina: 50, Toughness: 1.9f, Power: 2, Slips: 1),
+        new(Style.ClinchFighter, Sharpness: 0.82f, Health: 490, Stamina: 54, Toughness: 2.1f, Power: 2.4f, Slips: 1),
+        new(Style.SubmissionHunter, Sharpness: 0.91f, Health: 330, Stamina: 60, Toughness: 1.7f, Power: 1.9f, Slips: 2),
+        new(Style.AllRounder, Sharpness: 1, Health: 302, Stamina: 72, Toughness: 2.1f, Power: 2.03f, Slips: 3),
     ];
 
     public FighterValues Values => FighterValues.Default with
@@ -36,7 +36,7 @@ public sealed record Challenger(Style Style, float Sharpness, float Health, floa
         Power = Power,
         Head = Toughened(FighterValues.Default.Head),
         Body = Toughened(FighterValues.Default.Body),
-        Legs = Toughened(FighterValues.Default.Legs * (1 + Sharpness * Sharpness)),
+        Legs = Toughened(FighterValues.Default.Legs * (1 + 2 * Sharpness)),
     };
 
     public OpponentTraits Traits => new()

@@ -10,12 +10,11 @@ public static class CrowdSounds
     private const int GaspTakes = 2;
 
     /// <summary>
-    /// A loop is this many takes, played in no set order, so that through a round the crowd never falls into a pattern. Each take
-    /// begins and ends in a stretch that all of them share, blended into its own.
+    /// A loop is this many takes, which the mixer plays in no set order, so that through a round the crowd falls into no pattern.
     /// </summary>
     private const int LoopTakes = 4;
 
-    private const float LoopTakeSeconds = 5, JointSeconds = 1;
+    private const float LoopTakeSeconds = 5;
 
     /// <summary>A loop of people talking.</summary>
     public static readonly Sound Murmur = Loop("Murmur", Talk);
@@ -31,27 +30,8 @@ public static class CrowdSounds
 
     public static Sound[] All => [Murmur, Roar, Gasp];
 
-    private static Sound Loop(string name, Func<Dice, float, float[]> record)
-    {
-        var joint = new Lazy<float[]>(() => record(new Variation(LoopTakes, LoopTakes).Dice, 2 * JointSeconds));
-        return new(name, take => Joined(record(new Variation(take, LoopTakes).Dice, LoopTakeSeconds), joint.Value), LoopTakes);
-    }
-
-    /// <summary>
-    /// Blends the second half of the joint into the start of a take and the first half into its end, with equal power since the two
-    /// are unalike, so that whichever take follows carries on where this one leaves off.
-    /// </summary>
-    private static float[] Joined(float[] take, float[] joint)
-    {
-        int half = joint.Length / 2;
-        for (int i = 0; i < half; i++)
-        {
-            (float rising, float falling) = MathF.SinCos(i / Mixer.Channels * MathF.PI / (half / Mixer.Channels) / 2);
-            take[i] = take[i] * rising + joint[half + i] * falling;
-            take[^(half - i)] = take[^(half - i)] * falling + joint[i] * rising;
-        }
-        return take;
-    }
+    private static Sound Loop(string name, Func<Dice, float, float[]> record) =>
+        new(name, take => record(new Variation(take, LoopTakes).Dice, LoopTakeSeconds), LoopTakes);
 
     private static float[] Talk(Dice dice, float seconds)
     {

@@ -8,17 +8,29 @@ using ThreeRounds.Game.Fight.Player;
 namespace ThreeRounds.Content.Tactics;
 
 /// <summary>
-/// Counts how often in a row the player has gone for the same target with the same kind of limb. As a task it only watches, and fails.
+/// His memory of the player's strikes: how long the player has gone on with one idea, and how far its blows reach. An idea is one
+/// target for one kind of limb, or a round of up to <see cref="LongestRound"/> strikes played over and over. As a task it only
+/// watches, and fails.
 /// </summary>
 internal sealed class Habit : TreeTask
 {
-    private int entry;
-    private bool isPunch;
+    public const int LongestRound = 6;
+
+    private const int Remembered = 3 * LongestRound;
+
+    /// <summary>The latest strikes, the newest at <see cref="count"/> - 1 modulo the length.</summary>
+    private readonly Strike[] strikes = new Strike[Remembered];
+
+    private int entry, count, sameTarget;
     private double struckAt;
 
     public int Streak { get; private set; }
 
+    /// <summary>Where he expects the next blow.</summary>
     public Bone Target { get; private set; }
+
+    /// <summary>The distance between the roots from which the idea's farthest blow lands.</summary>
+    public float Reach { get; private set; }
 
     /// <summary>Since the player's last strike began.</summary>
     public float SecondsSince => (float)(Clock.Now - struckAt);
@@ -29,15 +41,41 @@ internal sealed class Habit : TreeTask
 
         // A man on his back has no choice of blows, so what he does there tells nothing.
         bool isChosen = !PlayerScript.Instance.animatorPlayer.HasTag(Names.StrikeFromTheFloorTag);
-        if (isChosen && body.Entries != entry && body.Current.Motion is Clip { Blows: [var blow, ..] })
-        {
-            bool punches = blow.Limb is Limb.LeftHand or Limb.RightHand;
-            Bone target =
-                blow.Target.Bone switch { Bone.Head => Bone.Head, Bone.LeftThigh or Bone.RightThigh => Bone.LeftThigh, _ => Bone.Spine };
-            (Streak, Target, isPunch) = (target == Target && punches == isPunch ? Streak + 1 : 1, target, punches);
-            struckAt = Clock.Now;
-        }
+        if (isChosen && body.Entries != entry && body.Current.Motion is Clip { Blows: [var blow, ..] } clip) Note(clip, blow);
         entry = body.Entries;
         return TaskStatus.Failure;
     }
+
+    private void Note(Clip clip, Blow blow)
+    {
+        bool punches = blow.Limb is Limb.LeftHand or Limb.RightHand;
+        Bone target = blow.Target.Bone switch { Bone.Head => Bone.Head, Bone.LeftThigh or Bone.RightThigh => Bone.LeftThigh, _ => Bone.Spine };
+        var strike = new Strike(clip, target, punches, blow.Range + blow.StepIn);
+        sameTarget = count > 0 && (target, punches) == (At(0).Target, At(0).Punches) ? sameTarget + 1 : 1;
+        strikes[count++ % Remembered] = strike;
+        struckAt = Clock.Now;
+
+        (int round, int repeated) = Round();
+        (Streak, Target, int looked) =
+            repeated > sameTarget ? (repeated, At(round - 1).Target, round) : (sameTarget, target, Math.Min(sameTarget, Remembered));
+        Reach = 0;
+        for (int back = 0; back < looked; back++) Reach = MathF.Max(Reach, At(back).Reach);
+    }
+
+    /// <summary>The shortest round that the latest strikes repeat, and how many strikes in a row have kept to it.</summary>
+    private (int Round, int Repeated) Round()
+    {
+        for (int round = 2; round <= LongestRound; round++)
+        {
+            int kept = 0;
+            while (kept + round < Math.Min(count, Remembered) && At(kept).Clip == At(kept + round).Clip) kept++;
+            if (kept >= round) return (round, kept + round);
+        }
+        return (1, 0);
+    }
+
+    /// <summary>The strike so many before the latest.</summary>
+    private Strike At(int back) => strikes[(count - 1 - back) % Remembered];
+
+    private readonly record struct Strike(Clip Clip, Bone Target, bool Punches, float Reach);
 }

@@ -92,7 +92,7 @@ public sealed partial class Mind
 
     private static TreeTask BreakAway() => new OverComeEnemy().For(Effort);
 
-    private static TreeTask Cover() => new Sequence(new BlockHead().For(0.8f, 1.6f), LowerTheBlock());
+    private static TreeTask Cover() => Guard(0.8f, 1.6f);
 
     private static TreeTask Start(string trigger) =>
         new TakeDownAttackInClinchFirst { nameOfTD = trigger, nameOfRejectTD = Triggers.ClinchBreaks };

@@ -12,8 +12,11 @@ public sealed partial class Mind(Style style, float sharpness)
 {
     private const float WindedFill = 0.25f, Threatened = 1.45f, WillWhenSpent = 0.55f, WillKeptPerRound = 0.7f;
 
-    /// <summary>Values of his counters of learnt defence, above and below the one at which he blocks.</summary>
-    private const float Wary = 5, Calm = 2;
+    /// <summary>Metres beyond a blow's reach that keep him safe from it, and the player's stamina fill below which he is spent.</summary>
+    private const float OutOfReach = 0.2f, SpentFill = 0.3f;
+
+    /// <summary>The value of his counter of head blows above which the rules raise his guard when the player is within a metre.</summary>
+    private const float Wary = 4;
 
     /// <summary>Seconds without a strike after which a flurry is over.</summary>
     private const float Lull = 0.9f;
@@ -41,25 +44,29 @@ public sealed partial class Mind(Style style, float sharpness)
         float.Lerp(WillWhenSpent, 1, enemy.igrok.health.Fill) * MathF.Pow(WillKeptPerRound, PlayerScript.Instance.countOfTheRound)));
 
     /// <summary>
-    /// Against a man with one idea he needs no rest: he blocks it, or walks in to catch it, and attacks whenever it stops.
-    /// A man who only kicks at his legs he takes to the ground.
+    /// Against a man with one idea he needs no rest, nor to trade with him: he keeps out of its reach while the man still has breath for
+    /// it, and attacks as soon as he stops or tires. A man who kicks at his legs he takes to the ground.
     /// </summary>
     private TreeTask PunishTheHabit() => new Priority(
-        new While(Asks(_ => habit.Target == Bone.Head && IsUnderFire), HoldTheBlock(new BlockHead())),
-        new While(Asks(_ => habit.Target == Bone.Spine && IsUnderFire), HoldTheBlock(Order(enemy => enemy.bodyDamageChanceToBlock = Wary))),
-        new While(Asks(_ => habit.Target == Bone.LeftThigh && IsUnderFire), Walk(1, 0, Lull)),
+        new While(Asks(_ => IsStillAtIt && PlayerScript.Instance.igrok.stamina.Fill > SpentFill), WaitHimOut()),
         new While(Asks(_ => habit.Target == Bone.LeftThigh), new Selector(GoForATakedown(), Attacks.Boxing())),
-        new Sequence(LowerTheBlock(), new Selector(Attack(), Walk(1, 0, 0.2f))));
+        new Selector(Attack(), Walk(1, 0, 0.2f)));
 
-    private bool IsUnderFire => habit.SecondsSince < Lull && PlayerScript.Instance.distance < Threatened;
+    private bool IsStillAtIt => habit.SecondsSince < 2 * Lull;
 
-    /// <summary>For as long as it takes: his usual limit on a block is for blows that he did not expect.</summary>
-    private static TreeTask HoldTheBlock(TimedTask guard) =>
-        new InParallel(Block(guard), Order(enemy => enemy.blockTimeCount = 0).For(0.3f));
+    /// <summary>Backs out of the reach of his blows, and circles there.</summary>
+    private TreeTask WaitHimOut() => new Sequence(
+        Try(Until(new Not(Asks(enemy => enemy.distance < habit.Reach + OutOfReach)), EitherWay(-1, 0.5f, Lull))),
+        EitherWay(0, 0.7f, Lull / 2));
 
-    /// <summary>The rules block only at close range and stay wary for seconds, so he raises and lowers this one himself.</summary>
-    private static TreeTask Block(TimedTask guard) =>
-        new Sequence(new InParallel(guard.For(0.3f), Order(enemy => enemy.BlockMethod()).For(0.3f), Walk(0, 0, 0.3f)), LowerTheBlock());
+    /// <summary>
+    /// The rules raise his guard inside a metre for as long as his counter of head blows says he is wary, and cut it short when he has
+    /// held it too long. He asks for it only when he is not wary already, and leaves the rest to them.
+    /// </summary>
+    private static TreeTask Guard(float least, float most) =>
+        new Selector(new Sequence(Asks(enemy => enemy.headDamageChanceToBlock > Wary), Pause(least, most)), new BlockHead().For(least, most));
+
+    private static TreeTask Slip() => new Sequence(new OverComeEnemy().For(0.1f), Pause(0.2f, 0.3f));
 
     private TreeTask Attack() => new Selector(
         Attacks.SuperAttacks(withLegs: plan.Kicks > plan.Boxing),
@@ -89,8 +96,8 @@ public sealed partial class Mind(Style style, float sharpness)
         times: 2);
 
     private TreeTask Defend() => new WeightedChoice(
-        (1 + 3 * sharpness, new Sequence(Block(new BlockHead()), Pause(0.1f, 0.4f))),
-        (2 * sharpness, new Sequence(new OverComeEnemy().For(0.1f), Pause(0.2f, 0.3f))),
+        (1 + 3 * sharpness, new Sequence(Guard(0.3f, 0.3f), Pause(0.1f, 0.4f))),
+        (2 * sharpness, Slip()),
         (1 + sharpness, EitherWay(-1, 0.4f, 0.55f)),
         (4 * (1 - sharpness), Walk(0, 0, Rest / 2)));
 
@@ -100,9 +107,6 @@ public sealed partial class Mind(Style style, float sharpness)
             new AllOf(Asks(enemy => enemy.igrok.stamina.Fill < WindedFill), new Chance(float.Lerp(0.3f, 1, sharpness))),
             new AllOf(new AnyOf(new HealthCheck(), new HealthCheckHead(), new HealthBodyCheck()), new Chance(0.4f))),
         EitherWay(-0.9f, 0.6f, 1.6f), EitherWay(-0.3f, 1, 1.6f), EitherWay(0, 0.4f, 1.4f));
-
-    private static TreeTask LowerTheBlock() => Order(enemy => (enemy.headDamageChanceToBlock, enemy.bodyDamageChanceToBlock) =
-        (MathF.Min(enemy.headDamageChanceToBlock, Calm), MathF.Min(enemy.bodyDamageChanceToBlock, Calm))).For(0);
 
     private static TreeTask EitherWay(float forward, float round, float seconds) =>
         new RandomChoice(Walk(forward, round, seconds), Walk(forward, -round, seconds));

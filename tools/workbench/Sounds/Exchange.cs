@@ -44,12 +44,15 @@ public static class Exchange
         {
             float[] own = Subtract(all, Mix(cue, crowdIsSilent: false));
             int from = Frame(cue.At), to = from + cue.Sound.Take(0).Length / Mixer.Channels;
-            standings.Add(new(cue.At, cue.Sound.Name, Above(own, crowd, from, to), Above(Measures.SmallSpeaker(own), smallCrowd, from, to)));
+            float aboveOnSmallSpeaker = Above(Measures.SmallSpeaker(own), smallCrowd, from, to);
+            standings.Add(new(cue.At, cue.Sound.Name, Above(own, crowd, from, to), aboveOnSmallSpeaker));
         }
         return standings;
     }
 
-    private static IEnumerable<Cue> Blow(float at, Who who, Sound whoosh, Sound impact) => [new(at, whoosh, who), new(at + 0.12f, impact, who)];
+    /// <summary>A whoosh, and the blow that lands a little after it.</summary>
+    private static IEnumerable<Cue> Blow(float at, Who who, Sound whoosh, Sound impact) =>
+        [new(at, whoosh, who), new(at + 0.12f, impact, who)];
 
     /// <summary>The sound's loudest window over the crowd's loudness in that same window.</summary>
     private static float Above(float[] own, float[] crowd, int from, int to)
@@ -60,6 +63,8 @@ public static class Exchange
 
     private static float[] Mix(Cue? silenced, bool crowdIsSilent)
     {
+        // Sounds are made on other threads, and one that is not ready when it is wanted is silent; here all must be heard.
+        foreach (Sound sound in Script.Select(cue => cue.Sound).Concat(CrowdSounds.All)) sound.Take(0);
         using var world = new World(new());
         world.Audio.HasSpeakers = true;
         var voices = new CrowdVoices();

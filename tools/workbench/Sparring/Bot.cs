@@ -3,7 +3,7 @@ using ThreeRounds.Engine.Ui;
 
 namespace ThreeRounds.Workbench.Sparring;
 
-public enum BotKind { Idle, Masher, Fighter, Repeater }
+public enum BotKind { Idle, Masher, Fighter, Trader, Repeater }
 
 /// <summary>One of the ten moves on the two swipe pads; no swipe is a tap.</summary>
 public readonly record struct PadMove(string Pad, Vector2 Swipe)
@@ -32,11 +32,12 @@ public class Bot(World world, int seed)
     /// <summary>The buttons that the fight offers only now and then.</summary>
     protected IReadOnlyList<SceneObject> Offers => Control("Situation").Children;
 
-    public static Bot Of(BotKind kind, World world, int seed) => kind switch
+    public static Bot Of(BotKind kind, World world, int seed, Loop? loop = null) => kind switch
     {
         BotKind.Masher => new Masher(world, seed),
-        BotKind.Fighter => new FighterBot(world, seed),
-        BotKind.Repeater => new Repeater(world, seed),
+        BotKind.Fighter => new FighterBot(world, seed, blocks: true),
+        BotKind.Trader => new FighterBot(world, seed, blocks: false),
+        BotKind.Repeater => new Repeater(world, seed, loop),
         _ => new Bot(world, seed),
     };
 

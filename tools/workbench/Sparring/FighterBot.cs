@@ -6,8 +6,9 @@ namespace ThreeRounds.Workbench.Sparring;
 
 /// <summary>
 /// Plays as a fair player would: short combinations, blocks when he sees it coming, rests when tired. All he sees is 0.2 s old.
+/// One who <paramref name="blocks"/> not only trades: he never guards, slips or covers.
 /// </summary>
-internal sealed class FighterBot(World world, int seed) : Bot(world, seed)
+internal sealed class FighterBot(World world, int seed, bool blocks) : Bot(world, seed)
 {
     private const int ReactionTicks = 12;
 
@@ -54,7 +55,7 @@ internal sealed class FighterBot(World world, int seed) : Bot(world, seed)
 
     private void Defend(Glimpse seen)
     {
-        if (seen.Threat != Threat.None && !sawAttack && seen.Distance < 1.6f
+        if (blocks && seen.Threat != Threat.None && !sawAttack && seen.Distance < 1.6f
             && Dice.Chance(float.Lerp(LeastAttention, MostAttention, caution)))
         {
             // No block stops a low kick.
@@ -97,7 +98,7 @@ internal sealed class FighterBot(World world, int seed) : Bot(world, seed)
         plan.Clear();
         if (Now < nextPress) return;
         nextPress = Now + Dice.Between(0.4f, 1);
-        if (Dice.Chance(seen.IsHeld ? 0.45f : 0.1f)) (blockUntil, blocksLow) = (nextPress, false);
+        if (blocks && Dice.Chance(seen.IsHeld ? 0.45f : 0.1f)) (blockUntil, blocksLow) = (nextPress, false);
         else if (Offered() is { } button) Click(button);
     }
 

@@ -9,13 +9,16 @@ using ThreeRounds.Game.Shell;
 
 namespace ThreeRounds.Workbench.Sparring;
 
-/// <summary>How one bout went. Its seconds are those on the round clock, and its states are named "fighter: state".</summary>
+/// <summary>
+/// How one bout went. Its seconds are those on the round clock, its states are named "fighter: state", and the opponent's attempts are
+/// counted by kind.
+/// </summary>
 public sealed record Outcome(
     int Seed, int Level, bool Won, Ending Ending, int Errors, bool Stuck, float Seconds,
-    float HealthLeft, IReadOnlyList<string> States, ulong Hash);
+    float HealthLeft, IReadOnlyList<string> States, IReadOnlyDictionary<string, int> Attempts, ulong Hash);
 
-/// <summary>One headless bout in a level's real scene, from the walk-in back to the map.</summary>
-public sealed record Match(int Seed, int Level, BotKind Bot, bool AllSkills)
+/// <summary>One headless bout in a level's real scene, from the walk-in back to the map. A repeater plays the named loop.</summary>
+public sealed record Match(int Seed, int Level, BotKind Bot, bool AllSkills, string? Loop = null)
 {
     /// <summary>Three whole rounds, with their rests and the presentation, take about seven minutes.</summary>
     private const float LongestSeconds = 9 * 60;
@@ -32,11 +35,12 @@ public sealed record Match(int Seed, int Level, BotKind Bot, bool AllSkills)
         // With everything bought, each seed takes another fighter, and so another super attack.
         var bought =
             new SaveState { trailOwned = Everything, colorOwned = Everything, activeColor = (int)((uint)Seed % Cast.Players.Count) };
-        if (AllSkills) world.Preferences.Set(SaveManager.Key, Helper.Serialize(bought));
+        Loop? loop = Loop is null ? null : Sparring.Loop.Named(Loop);
+        if (AllSkills || loop is { Starred: true }) world.Preferences.Set(SaveManager.Key, Helper.Serialize(bought));
         Build.Open(world, Content.Levels.Level.All[Level - 1].SceneName);
 
         PlayerScript player = PlayerScript.Instance;
-        Bot bot = Sparring.Bot.Of(Bot, world, Seed);
+        Bot bot = Sparring.Bot.Of(Bot, world, Seed, loop);
         var judge = new Judge(world, player, narrate);
         SceneObject fight = world.Scenes.Current;
         int coins = SaveManager.Instance.state.gold;
@@ -51,7 +55,7 @@ public sealed record Match(int Seed, int Level, BotKind Bot, bool AllSkills)
         if (isStuck) report($"{this}: {judge.Stuck ?? "never got back to the map"}; {judge.Standing}");
         return new(
             Seed, Level, SaveManager.Instance.state.gold > coins, judge.Ending, world.Log.ErrorCount, isStuck,
-            judge.Seconds, player.igrok.health.Fill, [.. judge.States], judge.Hash);
+            judge.Seconds, player.igrok.health.Fill, [.. judge.States], judge.Attempts, judge.Hash);
 
         void Note(LogEntry entry)
         {
@@ -67,6 +71,8 @@ public sealed record Match(int Seed, int Level, BotKind Bot, bool AllSkills)
         private readonly Corner[] corners = [new("player", player), new("opponent", player.Rival)];
 
         public HashSet<string> States { get; } = [];
+
+        public Dictionary<string, int> Attempts { get; } = [];
 
         public float Seconds { get; private set; }
 
@@ -108,7 +114,13 @@ public sealed record Match(int Seed, int Level, BotKind Bot, bool AllSkills)
                 if (layer.Entries == corner.Entries[i]) continue;
                 corner.Entries[i] = layer.Entries;
                 States.Add($"{corner.Name}: {layer.Current.Name}");
-                if (i == 0) narrate?.Invoke($"{world.Clock.Now,6:0.00}  {player.distance:0.00} m  {Standing}");
+                if (i != 0) continue;
+                narrate?.Invoke($"{world.Clock.Now,6:0.00}  {player.distance:0.00} m  {Standing}");
+                if (corner.Fighter != player && Sparring.Attempts.Of(layer.Current, corner.Before) is { } kind)
+                {
+                    Attempts[kind] = Attempts.GetValueOrDefault(kind) + 1;
+                }
+                corner.Before = layer.Current.Name;
             }
         }
 
@@ -117,6 +129,9 @@ public sealed record Match(int Seed, int Level, BotKind Bot, bool AllSkills)
             public int[] Entries { get; } = new int[Fighter.Animator.Layers.Count];
 
             public string? Position { get; set; }
+
+            /// <summary>The state on the body's layer before the current one.</summary>
+            public string? Before { get; set; }
 
             public float Since { get; set; }
         }

@@ -1,22 +1,29 @@
-using ThreeRounds.Game.Fight.Player;
+using ThreeRounds.Engine.Input;
 
 namespace ThreeRounds.Workbench.Sparring;
 
-/// <summary>Walks in and throws one move for the whole fight, with pauses for breath. The seed picks the move, each in turn.</summary>
-internal sealed class Repeater(World world, int seed) : Bot(world, seed)
+/// <summary>Plays one loop of presses for the whole fight at a steady beat, without looking. The seed picks the loop, each in turn.</summary>
+internal sealed class Repeater(World world, int seed, Loop? loop) : Bot(world, seed)
 {
-    private readonly PadMove move = PadMove.Strikes[(uint)seed % PadMove.Strikes.Length];
+    /// <summary>Seconds from one press to the next.</summary>
+    private const float Beat = 0.3f;
+
+    private readonly Loop loop = loop ?? Loop.All[(int)((uint)seed % Loop.All.Count)];
+    private int next;
     private double nextPress;
-    private bool isResting;
+    private Key? holding;
 
     public override void Play()
     {
-        PlayerScript player = PlayerScript.Instance;
-        isResting = player.igrok.stamina.Fill < (isResting ? 0.7f : 0.25f);
-        bool isNear = player.distance < (move.Pad == PadMove.Jab.Pad ? 1 : 1.3f);
-        Walk(isResting ? -1 : isNear ? 0 : 1);
-        if (isResting || !isNear || Now < nextPress) return;
-        nextPress = Now + 0.2f;
-        Throw(move);
+        if (Now < nextPress) return;
+        if (holding is { } key) Hold(key, false);
+        holding = null;
+
+        Press press = loop.Presses[next];
+        next = (next + 1) % loop.Presses.Length;
+        nextPress = Now + Math.Max(Beat, press.Seconds);
+        if (press.Move is { } move) Throw(move);
+        else if (press.Seconds > 0) Hold((holding = press.Key).Value, true);
+        else Tap(press.Key);
     }
 }

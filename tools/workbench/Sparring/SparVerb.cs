@@ -17,21 +17,24 @@ public static class SparVerb
         var level = new Option<int?>("--level") { Description = "One level, in place of each in turn." };
         var bot = new Option<BotKind>("--bot") { Description = "Who plays.", DefaultValueFactory = _ => BotKind.Fighter };
         var allSkills = new Option<bool>("--all-skills") { Description = "With every skill and super attack bought." };
+        var loop = new Option<string?>("--loop") { Description = "The repeater's loop, in place of one by seed." };
         var narrate =
             new Option<bool>("--narrate") { Description = "Tells every change of state on standard error, one bout after another." };
         var workers =
             new Option<int>("--workers") { Description = "Processes to use.", DefaultValueFactory = _ => Environment.ProcessorCount };
         level.AcceptOnlyFromAmong([.. Level.All.Select(each => $"{each.Number}")]);
+        loop.AcceptOnlyFromAmong([.. Loop.All.Select(each => each.Name)]);
 
         var command =
-            new Command("spar", "Plays headless bouts through pointer and keys.") { bouts, seed, level, bot, allSkills, narrate, workers };
+            new Command("spar", "Plays headless bouts through pointer and keys.") { bouts, seed, level, bot, allSkills, loop, narrate, workers };
         command.SetAction(given =>
         {
             Match[] matches = [.. Enumerable.Range(0, Math.Max(1, given.GetValue(bouts))).Select(i => new Match(
                 given.GetValue(seed) + i,
                 given.GetValue(level) ?? i % Level.All.Count + 1,
                 given.GetValue(bot),
-                given.GetValue(allSkills)))];
+                given.GetValue(allSkills),
+                given.GetValue(loop)))];
             int processes = given.GetValue(narrate) ? 1 : Math.Min(given.GetValue(workers), matches.Length);
             Results.Print(SumUp(processes > 1 ? PlayApart(matches, processes) : PlayHere(matches, given.GetValue(narrate))));
         });
@@ -83,6 +86,13 @@ public static class SparVerb
                 Wins = level.Count(outcome => outcome.Won),
                 MeanSeconds = MathF.Round(level.Average(outcome => outcome.Seconds)),
                 MeanHealthLeft = MathF.Round(level.Average(outcome => outcome.HealthLeft), 2),
+                HealthLostPerMinute = MathF.Round(level.Sum(outcome => 1 - outcome.HealthLeft) / Minutes(level), 3),
+                Losses = new
+                {
+                    Knockout = Lost(level, Ending.Knockout), Submission = Lost(level, Ending.Submission), Decision = Lost(level, Ending.Decision),
+                },
+                OpponentPerMinute = Attempts.Kinds.ToDictionary(
+                    kind => kind, kind => MathF.Round(level.Sum(outcome => outcome.Attempts.GetValueOrDefault(kind)) / Minutes(level), 2)),
             }),
             StatesSeen = seen.Count,
             StatesUnseen = AllStates().Where(state => !seen.Contains(state)),
@@ -90,6 +100,10 @@ public static class SparVerb
         };
 
         int Count(Ending ending) => outcomes.Count(outcome => outcome.Ending == ending && !outcome.Stuck);
+
+        static int Lost(IEnumerable<Outcome> some, Ending ending) => some.Count(outcome => !outcome.Won && outcome.Ending == ending);
+
+        static float Minutes(IEnumerable<Outcome> some) => Math.Max(1, some.Sum(outcome => outcome.Seconds)) / 60;
     }
 
     private static IEnumerable<string> AllStates() => Enum.GetValues<Corner>().SelectMany(corner => Subject.AnimatorOf(corner).Layers

@@ -17,6 +17,10 @@ internal static class Balancing
     /// <summary>The left fist on the chin and the right low by the ribs, for a kick that goes straight in off the right leg.</summary>
     public static Pose GuardKept(this Pose pose) => pose.HandBy(Left, 0.05f, 0.35f, 0.22f).HandBy(Right, 0.17f, 0.12f, 0.2f);
 
+    /// <summary>The right arm flung out for balance against a straight right leg, and the left fist kept on the chin.</summary>
+    public static Pose ArmOut(this Pose pose) =>
+        pose.HandBy(Left, 0.05f, 0.35f, 0.22f).HandBy(Right, 0.64f, 0.06f, 0.2f, elbow: V(0.3f, -1, -0.7f), roll: 60, open: 0.3f);
+
     public static Pose ArmsOut(this Pose pose) => pose.HandsBy(0.64f, 0.06f, 0.2f, elbow: V(0.3f, -1, -0.7f), roll: 60, open: 0.3f);
 
     /// <summary>Drawn in, which speeds a spin.</summary>
