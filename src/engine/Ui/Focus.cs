@@ -182,14 +182,17 @@ public sealed class Focus
     private void Gather()
     {
         candidates.Clear();
-        foreach (Canvas canvas in ui.Canvases)
+        for (int i = 0; i < ui.Canvases.Count; i++)
         {
-            if (!canvas.TakesFocus) continue;
-            foreach (SceneObject node in canvas.Owner.Tree())
-            {
-                if (node.Find<Control>() is not null && CanTake(node)) candidates.Add(node);
-            }
+            if (ui.Canvases[i].TakesFocus) GatherBelow(ui.Canvases[i].Owner);
         }
+    }
+
+    /// <summary>Walks the tree by hand, parents before their children: the fallback looks every tick, so it must not allocate.</summary>
+    private void GatherBelow(SceneObject node)
+    {
+        if (node.Find<Control>() is not null && CanTake(node)) candidates.Add(node);
+        for (int i = 0; i < node.Children.Count; i++) GatherBelow(node.Children[i]);
     }
 }
 
