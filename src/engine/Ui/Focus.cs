@@ -191,6 +191,7 @@ public sealed class Focus
         }
     }
 
+    /// <summary>Walks the tree by hand, parents before their children: the fallback looks every tick, so it must not allocate.</summary>
     private void GatherBelow(SceneObject node)
     {
         if (!node.Active) return;
