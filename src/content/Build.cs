@@ -67,5 +67,6 @@ public static class Build
     {
         scene.AddChild("Save store").Add(new SaveManager());
         scene.AddChild("Game info").Add(new GameInfo());
+        StorageNotice.AddTo(scene.AddChild("Storage notice"));
     }
 }

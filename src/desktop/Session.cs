@@ -18,6 +18,18 @@ public sealed class Session : IDisposable
     private readonly Pacer pacer = new();
     private readonly Stopwatch time = Stopwatch.StartNew();
 
+    /// <summary>The display is asked for its refresh rate now and then, for the window may move to another.</summary>
+    private const long RefreshReadMs = 2000;
+
+    /// <summary>Frames a second of a paused game that nobody has touched for a while.</summary>
+    private const int StillFrameRate = 10;
+
+    private static readonly TimeSpan StillAfter = TimeSpan.FromSeconds(1);
+
+    private int refreshRate = Clock.TicksPerSecond;
+    private TimeSpan lastEventAt;
+    private long refreshReadAt = long.MinValue / 2;
+
     /// <summary>Opens the window on a world that has no scene yet.</summary>
     public Session(WorldOptions options)
     {
@@ -68,8 +80,8 @@ public sealed class Session : IDisposable
     /// <summary>Runs the ticks that are due and draws once; with none due, it only waits a moment.</summary>
     public void Advance()
     {
-        events.Deliver();
-        int ticks = pacer.TicksDue(time.Elapsed, World.Clock.FrameRateLimit);
+        if (events.Deliver()) lastEventAt = time.Elapsed;
+        int ticks = pacer.TicksDue(time.Elapsed, FrameRateLimit);
         if (ticks == 0)
         {
             Thread.Sleep(1);
@@ -84,6 +96,21 @@ public sealed class Session : IDisposable
 
         // Loading is not play: a new scene must not begin by catching up with the time that it took to appear.
         if (first || World.Scenes.Current != scene) pacer.SkipTo(time.Elapsed);
+    }
+
+    /// <summary>
+    /// No more frames than the display shows, nor than the world asks for; and while the game is paused and nobody touches
+    /// anything, only a few, for the paused world is drawn once and only the interface could change.
+    /// </summary>
+    private int FrameRateLimit
+    {
+        get
+        {
+            if (Environment.TickCount64 - refreshReadAt > RefreshReadMs) (refreshRate, refreshReadAt) = (Screen.RefreshRate, Environment.TickCount64);
+            if (World.Clock.Scale == 0 && time.Elapsed - lastEventAt > StillAfter) return StillFrameRate;
+            int asked = World.Clock.FrameRateLimit;
+            return asked > 0 ? Math.Min(asked, refreshRate) : refreshRate;
+        }
     }
 
     public void Dispose()

@@ -110,6 +110,34 @@ public sealed class DrawingTests : TestWorld
     }
 
     [DrawingFact]
+    public void APausedWorldIsDrawnOnceAndKeptUntilTheGameGoesOn()
+    {
+        using var window = GlWindow.OpenHidden();
+        using var renderer = new FrameRenderer(isLive: true);
+        using var target = new RenderTarget(Planes.Both);
+        target.Resize(new(Width, Height));
+        Colour red = new(1, 0, 0);
+        SceneObject ball = null!;
+        Open(scene => ball = scene.AddChild("Ball").With(
+            new Camera(), new MeshRenderer(new(shape => shape.In(red).Sphere(Vector3.UnitZ * 3, 1)), new() { Shading = Shading.Unlit })));
+        Assert.True(SpinWait.SpinUntil(() => NextMiddle() == red, TimeSpan.FromSeconds(30)));
+        World.Clock.Scale = 0;
+        Assert.Equal(red, NextMiddle());
+
+        ball.Find<MeshRenderer>()!.Enabled = false;
+        Assert.Equal(red, NextMiddle());
+        World.Clock.Scale = 1;
+        Assert.NotEqual(red, NextMiddle());
+
+        Colour NextMiddle()
+        {
+            World.Tick();
+            renderer.Draw(World, target);
+            return target.Read()[Width / 2, Height / 2];
+        }
+    }
+
+    [DrawingFact]
     public void ATextureThatIsNotKeptIsPaintedOnceForEachUpload()
     {
         using var offscreen = new Offscreen();

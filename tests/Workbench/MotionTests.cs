@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Moves.Ground;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Engine.Animation;
@@ -18,12 +19,12 @@ public sealed class MotionTests
     private static readonly string[] NotYetClean =
     [
         "limb inside the other man's limb", "limb inside its own body", "limb inside the other man's trunk",
-        "elbow folds too far", "joint turns too far in a tick", "limb inside the other man's head", "foot slides",
-        "ankle bends too far up", "hip opens too far", "blow is faster on its way than at contact", "planted foot off the canvas",
-        "blow lands too slowly", "weight beyond the feet", "knee folds too far", "hip folds too far", "floats over the canvas",
-        "ankle points too far", "toes bend too far up", "ankle rolls too far", "hip stretches too far back",
-        "hip crosses too far", "toes curl too far", "spine twists too far", "neck bends too far", "shoulder reaches too far back",
-        "neck twists too far", "blow lands too fast", "blow lands too soon", "blow peaks too fast",
+        "elbow folds too far", "joint turns too far in a tick", "foot slides", "ankle bends too far up",
+        "limb inside the other man's head", "hip opens too far", "weight beyond the feet", "hip folds too far",
+        "knee folds too far", "floats over the canvas", "blow is faster on its way than at contact", "blow lands too slowly",
+        "ankle rolls too far", "toes bend too far up", "hip crosses too far", "ankle points too far",
+        "hip stretches too far back", "toes curl too far", "blow lands too fast", "neck bends too far",
+        "shoulder reaches too far back", "spine twists too far", "grip is off its anchor", "neck twists too far",
     ];
 
     /// <summary>Small moves that each do one thing that a body must not, and the fault, or the kind of fault, found in them.</summary>
@@ -114,11 +115,40 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void A_hanging_foot_brought_down_onto_the_canvas_stays_where_it_touched_unless_the_move_drags_it()
+    {
+        // The ankle comes down so low that the hanging toes reach the canvas, and goes on back a little way.
+        Pose up = Standing.Ankle(Left, V(-0.15f, 0.3f, 0.35f), knee: Ahead);
+        Pose down = Standing.Ankle(Left, V(-0.15f, 0.07f, 0.3f), knee: Ahead);
+        Pose back = down.Ankle(Left, V(-0.15f, 0.07f, 0.2f), knee: Ahead);
+        Clip sweep = Once("sweep", Key(0, up), Key(0.3f, down), Key(0.7f, back), Key(1, back));
+
+        Assert.DoesNotContain(Inspection.FaultsOf(Record(sweep)), found => found.What == "Left foot slides");
+        Assert.InRange(Travel(Record(sweep)), 0, 0.03f);
+        Assert.InRange(Travel(Record(sweep.Drags(Left))), 0.06f, 0.12f);
+
+        // How far the ball of the left foot goes on the canvas once it is down.
+        static float Travel(Take take)
+        {
+            Vector3[] down = [.. take.Moments.Select(moment => moment.First[Bone.LeftToes].Position).Where(ball => ball.Y < 0.03f)];
+            return (down[^1] - down[0]).Flat().Length();
+        }
+    }
+
+    [Fact]
     public void A_move_that_leans_out_on_purpose_is_let_be()
     {
         Clip lunge = Still(Guard.Lean(0.45f).Tilt(35)).LeansOut();
         Assert.DoesNotContain(Inspection.FaultsOf(Record(lunge)), found => found.Check == "weight beyond the feet");
         Assert.Equal(["leans out"], Inspection.DeclarationsOf(Record(lunge)).Select(declaration => declaration.What));
+    }
+
+    [Fact]
+    public void A_blow_that_stops_where_it_lands_is_measured_at_the_speed_at_which_it_came()
+    {
+        StrikeMeasure jab = Assert.Single(Inspection.StrikesOf(Record(Jab(lands: 0.12f))));
+        Assert.Equal("jab", jab.Family);
+        Assert.InRange(jab.ContactSpeed, 0.95f * jab.PeakSpeed, jab.PeakSpeed);
     }
 
     [Fact]
@@ -130,7 +160,7 @@ public sealed class MotionTests
 
         Assert.Equal("ground blow", blow.Family);
         Assert.InRange(blow.ContactSpeed, 1, blow.PeakSpeed);
-        Assert.Equal(0.36f, blow.SecondsToImpact, 0.02f);
+        Assert.Equal(SideControlStrikes.Hammer.Rhythm.Lands, blow.SecondsToImpact, 0.02f);
     }
 
     private static Clip Still(Pose pose) => Once("still", Key(0, pose), Key(1, pose));

@@ -12,7 +12,7 @@ public static class FightSounds
     // The head knocks, the trunk booms, a thigh smacks; a heavier blow is lower, longer and louder, and wakes more of the hall. The knock
     // is the flesh's own ring, where a small speaker still hears the weight that the thump gives a large one.
     public static readonly Sound PunchToHead =
-        Blow("Punch to head", thump: (125, 0.035f, 1.2f), knock: (420, 0.02f, 0.5f), slap: (1500, 0.018f, 1.7f), weight: 0.35f);
+        Blow("Punch to head", thump: (125, 0.035f, 0.9f), knock: (420, 0.02f, 0.6f), slap: (1500, 0.018f, 1.7f), weight: 0.35f);
     public static readonly Sound PunchToBody =
         Blow("Punch to body", thump: (78, 0.06f, 1.2f), knock: (300, 0.035f, 0.9f), slap: (900, 0.024f, 3.4f), weight: 0.4f);
     public static readonly Sound KickToBody =
@@ -22,8 +22,8 @@ public static class FightSounds
     public static readonly Sound HeavyBlowToHead =
         Blow("Heavy blow to head", thump: (54, 0.13f, 0.8f), knock: (240, 0.05f, 0.6f), slap: (1700, 0.045f, 2), weight: 1);
 
-    public static readonly Sound PunchWhoosh = Whoosh("Punch whoosh", seconds: 0.19f, hertz: 1700, peak: 0.48f);
-    public static readonly Sound KickWhoosh = Whoosh("Kick whoosh", seconds: 0.34f, hertz: 950, peak: 0.58f);
+    public static readonly Sound PunchWhoosh = Whoosh("Punch whoosh", seconds: 0.19f, hertz: 1700, peak: 0.57f);
+    public static readonly Sound KickWhoosh = Whoosh("Kick whoosh", seconds: 0.34f, hertz: 950, peak: 0.62f);
 
     /// <summary>The crowd gives way to a man going down, or the fall would be lost in the noise that it raises.</summary>
     public static readonly Sound BodyFall = new("Body fall", take => Fall(new(take, Takes)), Takes) { DuckSeconds = 0.8f };
@@ -61,7 +61,7 @@ public static class FightSounds
                 .Add(Noise(dice).Around(Glide(high * 1.6f, high * 0.8f, slap.Decay), 0.9f).Struck(slap.Decay), slap.Level * 1.4f)
                 .Add(Noise(dice).Around(high * 1.3f, 1.5f).Struck(slap.Decay / 2), slap.Level, start: dice.Between(0.006f, 0.014f))
                 .Add(Noise(dice).Above(3500).Struck(0.003f, attack: 0.0001f), 0.5f)
-                .Squeezed(2.2f + weight)
+                .Squeezed(2.8f + weight)
                 .InHall(0.05f + weight * 0.08f, ringSeconds: 0.6f + weight * 0.5f)
                 .Finish((0.5f + weight * 0.35f) * dice.Between(0.9f, 1));
         }
@@ -96,20 +96,21 @@ public static class FightSounds
     {
         Dice dice = variation.Dice;
         float pitch = variation.Spread(0.88f, 1.12f), boards = 230 * variation.Spread(0.85f, 1.15f, turn: 1);
+        float limbs = variation.Spread(0.07f, 0.13f, turn: 2);
         var tape = new Tape(1.2f);
-        foreach ((float start, float hertz, float level) in new[] { (0, 48, 1), (variation.Spread(0.07f, 0.13f, turn: 2), 70, 0.5f), (0.2f, 90, 0.2f) })
+        foreach ((float start, float hertz, float level) in new[] { (0, 48, 1), (limbs, 70, 0.5f), (0.2f, 90, 0.2f) })
         {
-            tape.Add(Thump(hertz * pitch, 0.12f * level), level, start)
+            tape.Add(Thump(hertz * pitch, 0.12f * level), 1.4f * level, start)
                 .Add(Noise(dice).Around(hertz * 4, 2).Struck(0.09f, attack: 0.004f), 4 * level, start)
                 .Add(Sine(Glide(boards * 1.4f, boards, 0.006f)).Struck(0.06f * level).Driven(4), 0.8f * level, start)
-                .Add(Noise(dice).Around(1100 * pitch, 0.6f).Struck(0.04f, attack: 0.002f), 5 * level, start);
+                .Add(Noise(dice).Around(1100 * pitch, 0.6f).Struck(0.04f, attack: 0.002f), 6.5f * level, start);
         }
         for (int i = 0; i < 14; i++)
         {
             Signal link = Noise(dice).Around(dice.Between(2200, 5200), 25).Struck(0.03f);
             tape.Add(link, 0.5f, dice.Between(0.03f, 0.4f), 0.2f, dice.Between(-1, 1));
         }
-        return tape.Squeezed(3.2f).InHall(0.12f, ringSeconds: 1.1f).Finish(0.9f);
+        return tape.Squeezed(4).InHall(0.12f, ringSeconds: 1.1f).Finish(0.9f);
     }
 
     /// <summary>A run of small dry snaps around one large one.</summary>

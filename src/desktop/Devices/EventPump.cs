@@ -22,10 +22,17 @@ internal sealed unsafe class EventPump : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }
 
-    public void Deliver()
+    /// <summary>Hands on what the devices and the desktop said since last time, and tells whether they said anything.</summary>
+    public bool Deliver()
     {
         SDL_Event happened;
-        while (SDL_PollEvent(&happened)) Deliver(happened);
+        bool any = false;
+        while (SDL_PollEvent(&happened))
+        {
+            Deliver(happened);
+            any = true;
+        }
+        return any;
     }
 
     public void Dispose() => gamepads.Dispose();

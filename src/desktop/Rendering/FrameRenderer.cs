@@ -1,5 +1,6 @@
 using ThreeRounds.Desktop.Interface;
 using ThreeRounds.Desktop.Rendering.Device;
+using ThreeRounds.Engine.Graphics;
 
 namespace ThreeRounds.Desktop.Rendering;
 
@@ -11,8 +12,13 @@ public sealed class FrameRenderer(bool isLive) : IDisposable
     private const int MenuFramesBetweenSweeps = 30;
 
     private readonly InterfacePainter painter = new();
+
+    /// <summary>The picture of a paused world, which stands still until the game goes on.</summary>
+    private readonly RenderTarget still = new(Planes.Colour);
+
     private SceneObject? drawnScene;
     private int menuFrames;
+    private bool hasStill;
 
     public SceneRenderer Scene { get; } = new();
 
@@ -23,7 +29,16 @@ public sealed class FrameRenderer(bool isLive) : IDisposable
         if (isNewScene) ChangeScene(world);
         else if (hurries && ++menuFrames % MenuFramesBetweenSweeps == 0) Scene.Sweep(world);
 
-        Scene.Draw(world, output, isNewScene, hurries, sceneScale);
+        // Paused, nothing in the world moves, so its picture is drawn once and only the interface is drawn anew over it.
+        bool paused = isLive && world.Clock.Scale == 0 && !isNewScene;
+        if (paused && hasStill && still.Size == output.Size) still.CopyTo(output, Viewport.Whole);
+        else Scene.Draw(world, output, isNewScene, hurries, sceneScale);
+        if (paused && !hasStill)
+        {
+            still.Resize(output.Size);
+            output.CopyTo(still, Viewport.Whole);
+        }
+        hasStill = paused && still.Size == output.Size;
         if (!withInterface) return;
         output.Bind();
         painter.Draw(world.Ui);
@@ -32,6 +47,7 @@ public sealed class FrameRenderer(bool isLive) : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        still.Dispose();
         Scene.Dispose();
     }
 

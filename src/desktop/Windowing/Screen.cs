@@ -12,6 +12,8 @@ namespace ThreeRounds.Desktop.Windowing;
 /// </summary>
 public sealed unsafe class Screen : IDisposable
 {
+    private const int DefaultRefreshRate = 60;
+
     private static readonly Resolution Smallest = new(480, 270);
 
     private readonly World world;
@@ -52,6 +54,16 @@ public sealed unsafe class Screen : IDisposable
             int width, height;
             SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
             return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>The most frames a second that the display shows: its refresh rate, or 60 where it does not say.</summary>
+    public int RefreshRate
+    {
+        get
+        {
+            SDL_DisplayMode* shown = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window.Handle));
+            return shown is null || shown->refresh_rate < 1 ? DefaultRefreshRate : (int)MathF.Round(shown->refresh_rate);
         }
     }
 

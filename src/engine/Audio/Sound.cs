@@ -3,8 +3,8 @@ namespace ThreeRounds.Engine.Audio;
 /// <summary>An audio clip that is synthesised when it is first wanted, off the game's thread, and never where nobody listens.</summary>
 /// <param name="synthesise">Makes one take: left and right samples in turn, at <see cref="Mixer.SampleRate"/>.</param>
 /// <param name="takes">
-/// How many versions there are, so that a sound that repeats often is not heard as a recording. A loop plays its takes one after
-/// another, in no set order, so the end of each must run on into the start of any.
+/// How many versions there are, so that a sound that repeats often is not heard as a recording. A loop of several takes plays them one
+/// after another in no set order, each crossing into the next.
 /// </param>
 public sealed class Sound(string name, Func<int, float[]> synthesise, int takes = 1)
 {
@@ -14,7 +14,9 @@ public sealed class Sound(string name, Func<int, float[]> synthesise, int takes 
 
     public int Takes => takes;
 
-    /// <summary>For how long from its start the loops of sources that duck sink under it, so that it is heard over the noise it causes.</summary>
+    /// <summary>
+    /// For how long from its start the loops of sources that duck sink under it, so that it is heard over the noise that it causes.
+    /// </summary>
     public float DuckSeconds { get; init; }
 
     /// <summary>The samples of one take; waits for the synthesis.</summary>

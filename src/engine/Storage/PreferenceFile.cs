@@ -3,6 +3,12 @@ using System.Text.Json;
 
 namespace ThreeRounds.Engine.Storage;
 
+/// <summary>Which file the preferences came from.</summary>
+public enum StoreRead { Nothing, Current, LastGood }
+
+/// <summary>What reading the preferences came to: how many unreadable files were set aside, and what was read after all.</summary>
+public readonly record struct ReadOutcome(int SetAside, StoreRead Read);
+
 /// <summary>
 /// The preferences on disk: one JSON object, replaced whole, so that a crash leaves either the old file or the new one. The file
 /// that was current before the last write is kept as the last good one, unless its reader found something in it that it could not use.
@@ -30,21 +36,30 @@ internal sealed class PreferenceFile(string folder, Log log)
     /// <summary>The last good file must not keep a value that was deleted on purpose, or it would come back from there.</summary>
     private bool lastGoodIsStale;
 
-    /// <summary>The last write failed.</summary>
+    /// <summary>Files set aside so far.</summary>
+    private int setAside;
+
+    /// <summary>The last write failed, or none may be made.</summary>
     public bool IsBehind { get; private set; }
+
+    /// <summary>What the last <see cref="Read"/> came to: how many files it set aside, and which one it read after all.</summary>
+    public ReadOutcome Outcome { get; private set; }
 
     public Dictionary<string, object>? Read()
     {
         source = null;
+        int setAsideBefore = setAside;
+        Dictionary<string, object>? found = null;
         foreach (string path in (ReadOnlySpan<string>)[current, lastGood])
         {
             if (ReadOrSetAside(path) is { } values)
             {
-                source = path;
-                return values;
+                (source, found) = (path, values);
+                break;
             }
         }
-        return null;
+        Outcome = new(setAside - setAsideBefore, source == current ? StoreRead.Current : source is null ? StoreRead.Nothing : StoreRead.LastGood);
+        return found;
     }
 
     /// <summary>The values of the last good file, when the values in use came from the newer one and it can be read.</summary>
@@ -58,7 +73,11 @@ internal sealed class PreferenceFile(string folder, Log log)
 
     public void Write(IEnumerable<KeyValuePair<string, object>> values)
     {
-        if (handsOff || Refuses(current)) return;
+        if (handsOff || Refuses(current))
+        {
+            IsBehind = true;
+            return;
+        }
         try
         {
             Directory.CreateDirectory(folder);
@@ -131,6 +150,7 @@ internal sealed class PreferenceFile(string folder, Log log)
         try
         {
             File.Move(path, aside);
+            setAside++;
             log.Warning($"{path} could not be read and is now {aside}: {reason}");
             return true;
         }

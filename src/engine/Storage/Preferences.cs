@@ -21,6 +21,15 @@ public sealed class Preferences
         values = new(file?.Read() ?? [], StringComparer.Ordinal);
     }
 
+    /// <summary>Whether they are meant to outlast the program: they have a folder, where a test's live in memory only.</summary>
+    public bool HaveFolder => file is not null;
+
+    /// <summary>Whether what is set now would outlast the program: there is a folder, and the last write to it worked.</summary>
+    public bool AreKept => file is { IsBehind: false };
+
+    /// <summary>What was found when they were read, for telling the player once of a file that was set aside.</summary>
+    public ReadOutcome Outcome => file?.Outcome ?? default;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int Int(string key, int fallback = 0) => values.GetValueOrDefault(key) is int number ? number : fallback;

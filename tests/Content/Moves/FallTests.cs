@@ -117,5 +117,32 @@ public class FallTests
         bout.PlayUntil(() => bout.Player.Animator.IsIn(Names.Idle), withinSeconds: 0.5f);
     }
 
+    [Theory]
+    [InlineData(HookFromLeftMidKick, -1)]
+    [InlineData("Ko mavasha from Right", 1)]
+    [InlineData("KO Fall in Clinch To Head", 1)]
+    public void AFallGoesTheWayOfTheBlowFromWhicheverStanceHeIsIn(string fall, int way)
+    {
+        foreach (bool leftHanded in new[] { false, true })
+        {
+            using var bout = new Bout();
+            FighterController man = bout.Opponent;
+            if (leftHanded) man.SwitchStanceToLeftOrientation();
+            bout.Put(man, Names.Idle);
+            bout.Tick(30);
+            Frame before = man.Owner.Frame;
+
+            bout.Put(man, fall);
+            bout.Tick(3);
+            Assert.Equal(leftHanded, Seen(Bone.RightToes).Z > Seen(Bone.LeftToes).Z);
+
+            float start = Seen(Bone.Pelvis).X;
+            bout.Play(1.4f);
+            Assert.True((Seen(Bone.Pelvis).X - start) * way > 0.05f, $"The left-handed man falls the other way: {leftHanded}.");
+
+            Vector3 Seen(Bone bone) => before.ToInner(man.Owner.Get<Skeleton>().ObjectOf(bone).Frame.Position);
+        }
+    }
+
     private static bool IsOnTheFloor(FighterController man) => man.Owner.Get<Skeleton>()[Bone.Pelvis].Position.Y < 0.4f;
 }

@@ -123,7 +123,7 @@ public sealed class MountTests
     public void LandedBlowsEarnASureWayOut()
     {
         using var bout = new Bout();
-        bout.Player.superAttackCounterToButtonsAppers = 8;
+        for (int blow = 0; blow < 8; blow++) bout.Opponent.OnMessage("JabDamage");
         bout.Hold(Positions.Mount, playerHolds: false);
         Assert.Equal((true, false), (Manager.Instance.getUpHalfGuardVictim.Active, Manager.Instance.SwipeToUpSideButtom.Active));
         bout.Press(ButtonsEnum.HalfGuardVictimGetUp);

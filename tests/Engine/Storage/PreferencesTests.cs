@@ -42,7 +42,8 @@ public sealed class PreferencesTests : IDisposable
         StoreWins(1, 2);
         File.WriteAllText(folder["preferences.json"], damaged);
 
-        Assert.Equal(1, Open().Int("wins"));
+        Preferences recovered = Open();
+        Assert.Equal((1, new ReadOutcome(1, StoreRead.LastGood)), (recovered.Int("wins"), recovered.Outcome));
         StoreWins(3, 4);
 
         Assert.Equal(4, Open().Int("wins"));
@@ -90,7 +91,8 @@ public sealed class PreferencesTests : IDisposable
         StoreWins(1);
         Directory.CreateDirectory(folder["preferences.tmp"]);
 
-        Assert.Equal(3, StoreWins(2, 3).Int("wins"));
+        Preferences refused = StoreWins(2, 3);
+        Assert.Equal((3, false), (refused.Int("wins"), refused.AreKept));
 
         Assert.Equal(1, Open().Int("wins"));
         Assert.Equal(Severity.Warning, Assert.Single(logged).Severity);

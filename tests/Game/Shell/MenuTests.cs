@@ -83,6 +83,41 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_chosen_resolution_is_the_same_size_on_another_display_and_a_file_from_before_is_still_read()
+    {
+        using var folder = new TemporaryFolder();
+        using (var first = new TestGame(dataFolder: folder.Path))
+        {
+            first.Click("Settings", "Video", "Resolution", "1280 x 720", "Apply", "Yes");
+        }
+
+        Resolution[] wider = [new(800, 600), new(1024, 768), new(1280, 720), new(1920, 1080)];
+        using (var second = new TestGame(dataFolder: folder.Path, prepare: world => world.Graphics.Resolutions = wider))
+        {
+            Assert.Equal(new Resolution(1280, 720), second.World.Graphics.Resolution);
+            second.World.Preferences.Delete("resolutionWidth");
+            second.World.Preferences.Set("resolution", 1);
+        }
+
+        using var old = new TestGame(dataFolder: folder.Path, prepare: world => world.Graphics.Resolutions = wider);
+        Assert.Equal(new Resolution(1024, 768), old.World.Graphics.Resolution);
+    }
+
+    [Fact]
+    public void A_window_that_the_player_sized_keeps_its_size_when_a_menu_opens_until_he_applies_a_resolution()
+    {
+        using var game = new TestGame();
+        var sized = new Resolution(900, 640);
+        game.World.Graphics.SetScreen(sized, fullScreen: false);
+        game.Follow("Play", SceneNames.Map);
+        game.Follow("Back", SceneNames.MainMenu);
+        Assert.Equal(sized, game.World.Graphics.Resolution);
+
+        game.Click("Settings", "Video", "Resolution", "1280 x 720", "Apply", "Yes");
+        Assert.Equal(new Resolution(1280, 720), game.World.Graphics.Resolution);
+    }
+
+    [Fact]
     public void A_start_in_another_scene_has_the_stored_settings()
     {
         using var game = new TestGame("Level 1", world =>

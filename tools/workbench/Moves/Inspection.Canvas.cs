@@ -97,11 +97,14 @@ public static partial class Inspection
         }
     }
 
-    /// <summary>Whether the move means a foot to bear weight, wherever it is.</summary>
+    /// <summary>
+    /// Whether the pose puts a foot on the canvas to bear weight. A foot that steps, as the clip's keys or the feet's own steps take
+    /// it, is lifted in the pose too.
+    /// </summary>
     private static bool IsPlanted(Body body, Side side)
     {
         Pose pose = body.Pose;
-        return pose.LegOn(side).Free < 0.05f;
+        return pose.LegOn(side).IsPlanted;
     }
 
     private static float BallHeightOf(Body body, Side side) => body[LeftToes.On(side)].Position.Y - Anatomy.BallHeight;

@@ -29,7 +29,9 @@ public static class SheetVerb
     private static int Draw(string pattern, string path, int frames, View[] views, float? range)
     {
         using var world = new World(new() { OnLog = entry => Console.Error.WriteLine(entry) });
-        List<Take> takes = [.. Subject.Matching(pattern).Select(subject => Take.Record(world, subject, range))];
+        // A strike is thrown at the other fighter under the rules, so that he answers it as the hit chain has him.
+        List<Take> takes =
+            [.. Subject.Matching(pattern).Select(subject => Exchange.Record(world, subject, range) ?? Take.Record(world, subject, range))];
         if (takes.Count == 0)
         {
             Console.Error.WriteLine($"No state or clip matches \"{pattern}\".");

@@ -15,7 +15,10 @@ public sealed record Standing(float At, string Sound, float AboveCrowd, float Ab
 public static class Exchange
 {
     /// <summary>The crowd's loops have faded in by the first blow.</summary>
-    private const float Seconds = 11, ChunkSeconds = 0.01f;
+    private const float Seconds = 11;
+
+    /// <summary>The mix goes a tick at a time, and the crowd follows the fight at each, as in the game.</summary>
+    private const float ChunkSeconds = Clock.TickSeconds;
 
     private enum Who { Red, Blue, Crowd }
 
@@ -44,12 +47,15 @@ public static class Exchange
         {
             float[] own = Subtract(all, Mix(cue, crowdIsSilent: false));
             int from = Frame(cue.At), to = from + cue.Sound.Take(0).Length / Mixer.Channels;
-            standings.Add(new(cue.At, cue.Sound.Name, Above(own, crowd, from, to), Above(Measures.SmallSpeaker(own), smallCrowd, from, to)));
+            float aboveOnSmallSpeaker = Above(Measures.SmallSpeaker(own), smallCrowd, from, to);
+            standings.Add(new(cue.At, cue.Sound.Name, Above(own, crowd, from, to), aboveOnSmallSpeaker));
         }
         return standings;
     }
 
-    private static IEnumerable<Cue> Blow(float at, Who who, Sound whoosh, Sound impact) => [new(at, whoosh, who), new(at + 0.12f, impact, who)];
+    /// <summary>A whoosh, and the blow that lands a little after it.</summary>
+    private static IEnumerable<Cue> Blow(float at, Who who, Sound whoosh, Sound impact) =>
+        [new(at, whoosh, who), new(at + 0.12f, impact, who)];
 
     /// <summary>The sound's loudest window over the crowd's loudness in that same window.</summary>
     private static float Above(float[] own, float[] crowd, int from, int to)
@@ -60,6 +66,8 @@ public static class Exchange
 
     private static float[] Mix(Cue? silenced, bool crowdIsSilent)
     {
+        // Sounds are made on other threads, and one that is not ready when it is wanted is silent; here all must be heard.
+        foreach (Sound sound in Script.Select(cue => cue.Sound).Concat(CrowdSounds.All)) sound.Take(0);
         using var world = new World(new());
         world.Audio.HasSpeakers = true;
         var voices = new CrowdVoices();
@@ -70,13 +78,12 @@ public static class Exchange
             scene.AddChild("Red corner").Add(red);
             scene.AddChild("Blue corner").Add(blue);
         }));
-        voices.Follow(excitement: 1, isPaused: false);
-        if (crowdIsSilent) voices.Murmur.Volume = voices.Roar.Volume = 0;
-
         float[] mix = new float[Frame(Seconds) * Mixer.Channels];
         int chunk = Frame(ChunkSeconds), next = 0;
         for (int frame = 0; frame < mix.Length / Mixer.Channels; frame += chunk)
         {
+            voices.Follow(excitement: 1, isPaused: false);
+            if (crowdIsSilent) voices.Murmur.Volume = voices.Roar.Volume = voices.Whistles.Volume = 0;
             for (; next < Script.Length && Frame(Script[next].At) <= frame; next++)
             {
                 Cue cue = Script[next];

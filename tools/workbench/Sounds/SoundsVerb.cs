@@ -40,7 +40,10 @@ public static class SoundsVerb
         foreach (Sound sound in All)
         {
             Console.Error.WriteLine($"Measuring {sound.Name}");
-            for (int take = 0; take < sound.Takes; take++) Wav.Write(Path.Combine(folder, $"{sound.Name} {take + 1}.wav"), sound.Take(take));
+            for (int take = 0; take < sound.Takes; take++)
+            {
+                Wav.Write(Path.Combine(folder, $"{sound.Name} {take + 1}.wav"), sound.Take(take));
+            }
             takes.AddRange(Measure(sound));
         }
 
@@ -57,7 +60,8 @@ public static class SoundsVerb
         return new(sound.Name, take + 1, Rounded(samples.Length / (float)Mixer.Channels / Mixer.SampleRate),
             Rounded(Measures.PeakDecibels(samples)), Rounded(Measures.Loudest(samples).Decibels),
             Rounded(Measures.Loudest(Measures.SmallSpeaker(samples)).Decibels), Rounded(Measures.Loudest(Measures.Depth(samples)).Decibels),
-            Rounded(Measures.Mean(samples)), Rounded(Measures.Tail(samples)), other < 0 ? null : Rounded(likeness), other < 0 ? null : other + 1);
+            Rounded(Measures.Mean(samples)), Rounded(Measures.Tail(samples)),
+            other < 0 ? null : Rounded(likeness), other < 0 ? null : other + 1);
     }
 
     /// <summary>What a fight's sounds take: the samples kept, and the most the process grew by while they were made at once.</summary>
@@ -74,7 +78,13 @@ public static class SoundsVerb
         double seconds = clock.Elapsed.TotalSeconds;
         long peak = Process.GetCurrentProcess().PeakWorkingSet64;
         long kept = fight.Sum(sound => Enumerable.Range(0, sound.Takes).Sum(take => (long)sound.Take(take).Length)) * sizeof(short);
-        return new { KeptMegabytes = Rounded(kept / 1048576f), GrowthMegabytes = Rounded((peak - before) / 1048576f), Seconds = Rounded((float)seconds) };
+        const float Megabyte = 1 << 20;
+        return new
+        {
+            KeptMegabytes = Rounded(kept / Megabyte),
+            GrowthMegabytes = Rounded((peak - before) / Megabyte),
+            Seconds = Rounded((float)seconds),
+        };
     }
 
     private static float Rounded(float value) => MathF.Round(value, 2);

@@ -25,14 +25,14 @@ internal static class ShortBlows
         return Blow(stand, $"{Named(side)} hook", lands, cocked,
             (_, shy) => stand.Own.Lean(-0.02f).TurnHips(-12 * way).TurnChest(-16 * way).Tilt(-5)
                 .Grip(side, Spot.Jaw(side.Other()).Moved(-(0.02f + shy) * way, 0.02f, 0), elbow: V(way, 0.2f, -0.3f), roll: 30, open: 0),
-            rival => rival.Sink(0.075f).Tilt(-3, 4 * way).TurnHead(36 * way).TiltHead(-10, 14 * way));
+            rival => Shaken(rival.Sink(0.075f).Tilt(-3, 4 * way).TurnHead(52 * way).TiltHead(-12, 18 * way), side));
     }
 
     public static ShortBlow BodyHook(Stand stand, Side side)
     {
         float way = side.Sign();
-        Pose cocked = stand.Own.Sink(0.05f).TurnChest(20 * way).HandBy(side, 0.42f, -0.12f, 0.02f, elbow: V(0.7f, 0, -1), roll: 0);
-        return Blow(stand, $"{Named(side)} to the ribs", 0.28f, cocked,
+        Pose cocked = stand.Own.Sink(0.05f).TurnChest(20 * way).HandBy(side, 0.36f, -0.1f, 0.06f, elbow: V(0.7f, 0, -1), roll: 0);
+        return Blow(stand, $"{Named(side)} to the ribs", 0.3f, cocked,
             (_, shy) => stand.Own.Sink(0.04f).Lean(0.03f).TurnHips(-12 * way).TurnChest(-14 * way)
                 .Grip(side, Spot.Ribs(side.Other()).Moved(-(0.02f + shy) * way, 0, 0.03f), elbow: V(way, -0.5f, -0.5f), roll: 0, open: 0),
             rival => rival.Sway(0.06f * way).Sink(0.03f).Tilt(2, -9 * way).Nod(10));
@@ -57,7 +57,7 @@ internal static class ShortBlows
         return Blow(stand, $"{Named(side)} elbow", 0.34f, cocked,
             (_, shy) => stand.Own.Lean(0.14f - shy).Sink(0.08f).Tilt(8).TurnHips(-20 * way).TurnChest(-44 * way)
                 .HandBy(side.Other(), 0.16f, 0.26f, 0.18f)
-                .HandBy(side, -0.02f, 0.27f, 0.15f, elbow: V(0.7f, 0.15f, 1), roll: 90),
+                .HandBy(side, -0.05f, 0.27f, 0.24f, elbow: V(0.7f, 0.15f, 1), roll: 90),
             rival => rival.Lean(-0.05f).Sink(0.06f).Tilt(-6, 10 * way).TurnHead(44 * way).TiltHead(0, 16 * way),
             braced: rival => Loosened(rival).Lean(0.06f).Tilt(-20));
     }
@@ -114,6 +114,10 @@ internal static class ShortBlows
     private static Pose Loaded(Pose rest, Side side) => rest.Lean(-0.05f).Tilt(5).TurnHips(10 * side.Sign())
         .Foot(side.Other(), -0.13f * side.Sign(), 0.02f, -10 * side.Sign())
         .Foot(side, 0.17f * side.Sign(), -0.52f, 8 * side.Sign(), heel: 48);
+
+    /// <summary>The hand on the side that was struck comes off its grip, which the blow has broken.</summary>
+    private static Pose Shaken(Pose struck, Side striking) =>
+        struck.HandBy(striking.Other(), 0.3f, 0.08f, 0.26f, elbow: V(1, -0.6f, -0.2f), open: 0.7f);
 
     /// <summary>His hands come off their grips.</summary>
     private static Pose Loosened(Pose pose) => pose.HandsBy(0.36f, 0, 0.24f, open: 0.7f);

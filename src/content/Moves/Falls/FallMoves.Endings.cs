@@ -2,8 +2,10 @@ using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Animation;
+using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Opponent.Enemy;
+using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Moves.Falls;
 
@@ -17,32 +19,32 @@ internal sealed partial class FallMoves
     {
         moves.Add(Downfall.Limp, Lying.Dazed).Tagged(Tags.KnockedOut).FadesIn(0.4f);
 
-        KnockOut("KO Jab From Left", KnockOuts.Timber.ToLeft);
-        KnockOut("KO Jab From Right", KnockOuts.Timber.ToRight).Answers("K.O3Trigger");
-        KnockOut("KO Jab From Left 1", KnockOuts.Folding.ToLeft);
-        KnockOut("KO Jab From Right 1", KnockOuts.Folding.ToRight);
-        KnockOut(moves.Pick("KO UpperCut 0", "KO UpperCut"), KnockOuts.Kneeled.ToRight);
-        KnockOut("KO UpperCut 2", KnockOuts.LiftedOff.ToRight);
-        KnockOut("Over Hand Ko Left 0", KnockOuts.FacePlant.ToLeft);
-        KnockOut("Over Hand Ko Right 0", KnockOuts.FacePlant.ToRight);
-        KnockOut("Over Hand Ko Right 1", KnockOuts.Corkscrew.ToRight);
-        Move toLeft = KnockOut("KO mavasha Left", KnockOuts.Toppled.ToLeft);
-        Move toRight = KnockOut("Ko mavasha from Right", KnockOuts.Toppled.ToRight);
+        KnockOut("KO Jab From Left", KnockOuts.Timber, Left);
+        KnockOut("KO Jab From Right", KnockOuts.Timber, Right).Answers("K.O3Trigger");
+        KnockOut("KO Jab From Left 1", KnockOuts.Folding, Left);
+        KnockOut("KO Jab From Right 1", KnockOuts.Folding, Right);
+        KnockOut(moves.Pick("KO UpperCut 0", "KO UpperCut"), KnockOuts.Kneeled, Right);
+        KnockOut("KO UpperCut 2", KnockOuts.LiftedOff, Right);
+        KnockOut("Over Hand Ko Left 0", KnockOuts.FacePlant, Left);
+        KnockOut("Over Hand Ko Right 0", KnockOuts.FacePlant, Right);
+        KnockOut("Over Hand Ko Right 1", KnockOuts.Corkscrew, Right);
+        Move toLeft = KnockOut("KO mavasha Left", KnockOuts.Toppled, Left);
+        Move toRight = KnockOut("Ko mavasha from Right", KnockOuts.Toppled, Right);
 
-        KnockOut("KO Body ver 1", KnockOuts.BowedDown.ToRight).Tagged(Faces.Conscious);
-        KnockOut("KO Middle kick", KnockOuts.Delayed.ToRight).Tagged(Faces.Conscious);
-        KnockOut("KO Middle kick 0", KnockOuts.Curled.ToLeft).Tagged(Faces.Conscious);
-        KnockOut(Floor.FinishedByKnee, KnockOuts.Curled.ToRight).Tagged(Faces.Conscious);
-        KnockOut("KO Low kick", KnockOuts.LegGone.ToRight).Tagged(Faces.Conscious);
-        KnockOut("KO Low kick 0", KnockOuts.LegFails.ToRight).Tagged(Faces.Conscious);
+        KnockOut("KO Body ver 1", KnockOuts.BowedDown, Right).Tagged(Faces.Conscious);
+        KnockOut("KO Middle kick", KnockOuts.Delayed, Right).Tagged(Faces.Conscious);
+        KnockOut("KO Middle kick 0", KnockOuts.Curled, Left).Tagged(Faces.Conscious);
+        KnockOut(Floor.FinishedByKnee, KnockOuts.Curled, Right).Tagged(Faces.Conscious);
+        KnockOut("KO Low kick", KnockOuts.LegGone, Right).Tagged(Faces.Conscious);
+        KnockOut("KO Low kick 0", KnockOuts.LegFails, Right).Tagged(Faces.Conscious);
 
         // Out of the standing holds.
-        KnockOut("KO Fall in Clinch To Head", KnockOuts.Folding.ToRight);
-        KnockOut("Greko Roman Hook Clinch KO", KnockOuts.Toppled.ToLeft);
-        KnockOut("Greko Roman Knee Clinch KO", KnockOuts.Curled.ToRight).Tagged(Faces.Conscious);
-        KnockOut("Catched Leg Victim KO", KnockOuts.Timber.ToRight);
-        KnockOut("Catched Leg Victim KO from Left", KnockOuts.Timber.ToLeft);
-        KnockOut("Catched Leg Attacker KO", KnockOuts.Folding.ToLeft);
+        KnockOut("KO Fall in Clinch To Head", KnockOuts.SaggingInTheClinch, Right);
+        KnockOut("Greko Roman Hook Clinch KO", KnockOuts.ToppledOffHim, Left);
+        KnockOut("Greko Roman Knee Clinch KO", KnockOuts.FoldedOverTheKnee, Right).Tagged(Faces.Conscious);
+        KnockOut("Catched Leg Victim KO", KnockOuts.Timber, Right);
+        KnockOut("Catched Leg Victim KO from Left", KnockOuts.Timber, Left);
+        KnockOut("Catched Leg Attacker KO", KnockOuts.Folding, Left);
 
         if (moves.IsPlayer) return;
         toLeft.Answers("KOLeft").Calls(0.7f, nameof(EnemyScript.KO_cameraEvent));
@@ -61,10 +63,16 @@ internal sealed partial class FallMoves
             .Does(_ => moves.Fighter.puppetP.Pin()).Is(Situation.Upright).Is(Situation.Ready);
     }
 
-    /// <summary>A man who is already down only goes limp.</summary>
-    private Move KnockOut(string state, Clip fall) => Thuds(moves.Add(state, fall), fall).Tagged(Tags.KnockedOut).Unmirrored().EndsIn(null)
-        .Then(built => built.Events.Add(new ClipEvent(FenceHandOver, nameof(HandOverAtTheFence), HandOverAtTheFence)))
-        .Or(() => downfall.IsLow, Lying.Dazed, GoesLimp);
+    /// <summary>A man who is already down only goes limp. In the left-handed stance the fall starts from that stance.</summary>
+    private Move KnockOut(string state, Recoil recoil, Side way)
+    {
+        Clip fall = recoil.Toward(way), leftHanded = InTheLeftStance(recoil, way);
+        return Out(moves.Add(state, fall), fall).Or(() => downfall.IsLow, Lying.Dazed, GoesLimp)
+            .Or(IsLeftHanded, leftHanded, form => Out(form, leftHanded));
+    }
+
+    private Move Out(Move move, Clip fall) => Thuds(move, fall).Tagged(Tags.KnockedOut).Unmirrored().EndsIn(null)
+        .Then(built => built.Events.Add(new ClipEvent(FenceHandOver, nameof(HandOverAtTheFence), HandOverAtTheFence)));
 
     /// <summary>The camera is on the player's right and the opponent's left.</summary>
     private Move Celebrate(string state, Clip loop) =>

@@ -2,6 +2,7 @@ using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Animation;
+using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Opponent.Enemy;
 using static ThreeRounds.Engine.Bodies.Side;
@@ -155,19 +156,33 @@ internal sealed partial class FallMoves(Repertoire moves)
     private void Fall(string state, Recoil recoil, Injury injury)
     {
         Clip slide = KnockDowns.DownTheFence.Toward(injury.Toward), fall = recoil.Toward(injury.Toward);
+        Clip leftHandedSlide = InTheLeftStance(KnockDowns.DownTheFence, injury.Toward), leftHanded = InTheLeftStance(recoil, injury.Toward);
         Move move = moves.Add(state, fall).OrWhereHeLies(moves, injury)
-            .Or(() => moves.Fighter.IsCageBehind, slide, form => Felled(form, slide, injury).AtTheFence(moves));
+            .Or(() => moves.Fighter.IsCageBehind && IsLeftHanded(), leftHandedSlide,
+                form => Felled(form, leftHandedSlide, injury).AtTheFence(moves))
+            .Or(() => moves.Fighter.IsCageBehind, slide, form => Felled(form, slide, injury).AtTheFence(moves))
+            .Or(IsLeftHanded, leftHanded, form => Felled(form, leftHanded, injury).OnHisBack(moves));
         Felled(move, fall, injury).OnHisBack(moves);
     }
 
     private void Slump(string state, Injury injury)
     {
-        Clip slide = KnockDowns.DownTheFence.Toward(injury.Toward);
-        Felled(moves.Add(state, slide).OrWhereHeLies(moves, injury), slide, injury).AtTheFence(moves);
+        Clip slide = KnockDowns.DownTheFence.Toward(injury.Toward), leftHanded = InTheLeftStance(KnockDowns.DownTheFence, injury.Toward);
+        Move move = moves.Add(state, slide).OrWhereHeLies(moves, injury)
+            .Or(IsLeftHanded, leftHanded, form => Felled(form, leftHanded, injury).AtTheFence(moves));
+        Felled(move, slide, injury).AtTheFence(moves);
     }
 
     /// <summary>A fall goes the way of the blow in either stance.</summary>
     private Move Felled(Move move, Clip fall, Injury injury) => Falling(move, fall).Suffers(moves, injury).Unmirrored();
+
+    private bool IsLeftHanded() => moves.Own.Bool(Names.LeftStance);
+
+    /// <summary>
+    /// A fall the way of a blow, for a man in the left-handed stance: the other way's fall, mirrored, so that it goes the same way but
+    /// starts from his own stance.
+    /// </summary>
+    private static Clip InTheLeftStance(Recoil recoil, Side way) => recoil.Toward(way.Other()).Mirrored;
 
     private static Move Falling(Move move, Clip fall) =>
         Thuds(move, fall).While("FallOnTheFloorTrue", "FallOnTheFloorFalse").FadesIn(0.12f);

@@ -73,6 +73,31 @@ internal static class KnockOuts
             .Shuffle(0.22f, Stiff(0.15f, 94).Hugging().Tumble(0, way * 30).Turn(-way * 36))
             .Recover(0.5f, into: Spread(way).Turn(-way * 36)));
 
+    // Out in a standing hold: he starts as he stood in it, bent in to the other man with his hands on him.
+
+    public static readonly Recoil SaggingInTheClinch = Recoil.Sided("out in a clinch, sagging to his knees", Force.Crushing, way =>
+        Snap(Clinched.Sink(0.05f).Nod(36).Slack(), from: Clinched)
+            .Shuffle(0.28f, Clinched.Sink(0.3f).Nod(30).Slack(), back: 0.06f)
+            .Land(0.24f, OnBothKnees.Nod(36), back: 0.06f)
+            .Shuffle(0.3f, OnBothKnees.Tilt(14, way * 10).Turn(way * 40))
+            .Shuffle(0.26f, Pitching(way), way * 0.22f)
+            .Land(0.16f, FaceDown(way).Curl(-8), way * 0.14f)
+            .Recover(0.34f, into: FaceDown(way)));
+
+    public static readonly Recoil ToppledOffHim = Recoil.Sided("out in a clinch, toppling off him", Force.Crushing, way =>
+        Snap(Clinched.Wrenched(way, 56, 26).Slack(), from: Clinched)
+            .Shuffle(0.32f, Stiff(0.78f, 24).TurnHead(way * 40).Tumble(0, way * 22).Turn(-way * 24), way * 0.26f, 0.2f)
+            .Land(0.32f, Stiff(0.17f, 88).Hugging().Tumble(0, way * 62).Turn(-way * 36), way * 0.28f, 0.3f)
+            .Shuffle(0.22f, Stiff(0.15f, 94).Hugging().Tumble(0, way * 30).Turn(-way * 36))
+            .Recover(0.5f, into: Spread(way).Turn(-way * 36)));
+
+    public static readonly Recoil FoldedOverTheKnee = Recoil.Sided("finished in a clinch, folded over the knee", Force.Crushing, way =>
+        Snap(Clinched.Folded(42).Sink(-0.06f).Crimped(way, 10).Clutching(), from: Clinched)
+            .Stumble(0.26f, Left, Squared.Folded(58).Sink(0.1f).Clutching(), back: 0.16f)
+            .Land(0.3f, Reclined(0.13f, 32, thighs: 128, knees: 76).Curl(28).Hugging().Tumble(0, way * 14), back: 0.4f)
+            .Shuffle(0.28f, OnSide(way, 56))
+            .Recover(0.6f, into: OnSide(way, 82)));
+
     public static readonly Recoil BowedDown = Recoil.Straight("finished, forehead on the canvas", Force.Crushing,
         Snap(Guard.Folded(46).Trailing())
             .Shuffle(0.32f, Squared.Folded(48).Clutching(), back: 0.36f)
@@ -109,6 +134,10 @@ internal static class KnockOuts
             .Land(0.28f, Kneeling.Tilt(20).Slack().Propped(Right, 0.45f), back: 0.16f)
             .Shuffle(0.36f, Reclined(0.13f, 34, thighs: 128, knees: 70, split: 50).Curl(18).Trailing(), back: 0.32f)
             .Recover(0.6f, into: HuggingKnee.Tumble(0, 24)));
+
+    /// <summary>How a man stands in a clinch, as near as one pose can say it for all of them.</summary>
+    private static Pose Clinched => Squared.PelvisAt(0, 0.87f, -0.2f).Hips(8, 20).Chest(10, 30, -6).Head(-4, 16, -8)
+        .HandsBy(0.2f, 0.24f, 0.36f, V(0.8f, -1, -0.2f), open: 0.7f);
 
     private static Pose HuggingKnee => Reclined(0.13f, 84, thighs: 112, knees: 44, split: 0).Curl(22)
         .Lift(Left, V(-0.1f, 1, -0.5f), V(0, -0.2f, 1))

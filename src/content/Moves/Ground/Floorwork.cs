@@ -29,7 +29,7 @@ public static class Floorwork
 
     /// <summary>The hips are up between hand and foot, and the right leg swings back under them.</summary>
     public static readonly Pose HipsUp = Guard.PelvisAt(0, 0.42f, 0).Hips(40, 14, -22).Chest(42, 34, -34).Head(8, 12)
-        .LeftFoot(-0.2f, 0.44f, 8, knee: V(0, 1, 0.6f)).Lift(Right, thigh: V(0.7f, -0.4f, 0.6f), shin: V(-0.75f, -0.25f, -0.6f), point: 60)
+        .LeftFoot(-0.2f, 0.44f, 8, knee: V(0, 1, 0.6f)).Lift(Right, thigh: V(0.7f, -0.3f, 0.6f), shin: V(-0.75f, 0.08f, -0.6f), point: 60)
         .HandBy(Left, 0.12f, 0.3f, 0.36f).Post(Right, V(0.42f, 0.05f, 0), elbow: V(0.5f, 0, -1));
 
     public static readonly Pose OnBothKnees = Guard.PelvisAt(0, 0.45f, 0).Hips(0, 16).Chest(0, 26).Head(0, 30)

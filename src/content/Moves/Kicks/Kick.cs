@@ -18,14 +18,23 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     private const float StraightLeg = Anatomy.LegLength * 0.985f, ShortestStepIn = 0.06f, MidriffToChest = 0.14f;
     private const float Beat = 0.06f, Withdrawal = 0.15f, Descent = 0.16f, Settling = 0.18f;
 
-    /// <summary>Metres that the striking part presses on into what it met, over the beat at full reach.</summary>
-    private const float Press = 0.015f;
+    /// <summary>Metres that the striking part presses on into what it met, over the beat at full reach: under a centimetre.</summary>
+    private const float Press = 0.008f;
 
     /// <summary>
     /// Well above the belt, at the foot of the breastbone. It is taken on the chest, which leans out over the belly in a guard, so
     /// that a kick stops on the front of the body and not inside it.
     /// </summary>
     public static Spot Midriff => new(Bone.Chest, new(0, 0, 0.015f), Spot.Chest.Radius);
+
+    /// <summary>
+    /// The midriff for a foot that drives straight in. Its toes reach on past the ball, so the ball stops a little farther out than
+    /// a fist's knuckles would.
+    /// </summary>
+    public static Spot SoleOnTheMidriff => Midriff with { Radius = 0.18f };
+
+    /// <summary>The side of his head, for a foot that comes round to it and lies along it.</summary>
+    public static Spot Temple => Spot.Head.Moved(-0.02f, 0, 0) with { Radius = 0.115f };
 
     /// <summary>Where a rising blow meets the head: far enough out that it clears the chest.</summary>
     public static Spot Mouth => Spot.Head.Moved(0, 0.03f, 0.03f);
@@ -44,7 +53,12 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     /// <summary>Where the leg is drawn back to, if not to its chamber.</summary>
     public Pose? Withdrawn { get; init; }
 
-    public Kick Mirrored => Changed(pose => pose.Mirrored) with { Limb = (Limb)((int)Limb ^ 1) };
+    /// <summary>The same kick off the other leg, to the other side of him; a kick at the thigh takes whichever is nearer.</summary>
+    public Kick Mirrored => Changed(pose => pose.Mirrored) with
+    {
+        Limb = (Limb)((int)Limb ^ 1),
+        Target = Target == Spot.Thigh ? Target : Target.Mirrored,
+    };
 
     private Side Side => (Side)((int)Limb & 1);
 
@@ -61,13 +75,15 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
         Withdrawn = Tucked(Withdrawn ?? Chambered, 0.3f * height, fold: 0),
     };
 
-    /// <summary>A kick to the midriff, sent to the chest.</summary>
-    public Kick AtChest() => this with { Target = Spot.Chest, Landed = Raised(Landed), Through = Raised(Through) };
+    /// <summary>A kick to the midriff, sent to the chest: the same place on the chest bone, higher.</summary>
+    public Kick AtChest() =>
+        this with { Target = Target.Moved(0, MidriffToChest - 0.06f, 0), Landed = Raised(Landed), Through = Raised(Through) };
 
     /// <summary>The whole move, from the guard and back to it.</summary>
     public Clip After(Approach approach, string name)
     {
-        float chambered = approach.Keys[^1].Seconds + Rise, lands = chambered + Whip, withdrawn = lands + Beat + Withdrawal;
+        // It lands on a tick, or the tick that shows it arriving would show a fraction of its last stretch and then the stop.
+        float chambered = approach.Keys[^1].Seconds + Rise, lands = OnATick(chambered + Whip), withdrawn = lands + Beat + Withdrawal;
         float extension = IsKnee ? 0 : Slack(Landed);
         Pose landed = Extended(Landed, extension);
         return Strike(name, Limb, Target, window: (lands - Live, lands + Beat),
@@ -77,7 +93,7 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
             Key(chambered, Chambered),
             Key(lands, landed, Ease.Snap),
             Key(lands + Beat, Held(Through, landed)),
-            Key(withdrawn, Withdrawn ?? Chambered),
+            Key(withdrawn, Facing(Withdrawn ?? Chambered, approach.Return)),
             Key(withdrawn + Descent, approach.Return),
             Key(withdrawn + Descent + Settling, Guard, Ease.Settle),
         ]).Reaching(Ranges.Kick, MathF.Max(ShortestStepIn, StepIn - extension));
@@ -92,6 +108,23 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     };
 
     public override string ToString() => $"{Limb} to {Target}";
+
+    /// <summary>
+    /// A lifted foot already turned the way that it will be planted, or it would have to turn over on its way down: its own heading
+    /// is carried from the stance that it was lifted from, which after a spin is half a turn from the one that it comes down in.
+    /// </summary>
+    private static Pose Facing(Pose pose, Pose landing)
+    {
+        foreach (Side side in Sides.Both)
+        {
+            ref Leg leg = ref pose.LegOn(side);
+            Leg planted = landing.LegOn(side);
+            if (leg.Free > 0.5f) (leg.Yaw, leg.Heel) = (planted.Yaw, planted.Heel);
+        }
+        return pose;
+    }
+
+    private static float OnATick(float seconds) => MathF.Ceiling(seconds * Clock.TicksPerSecond - 0.01f) * Clock.TickSeconds;
 
     private Pose Tucked(Pose pose, float height, float fold)
     {

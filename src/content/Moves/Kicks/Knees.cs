@@ -1,4 +1,5 @@
 using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Engine.Bodies;
 using static ThreeRounds.Content.Moves.Language.Stances;
 using static ThreeRounds.Content.Moves.Language.Words;
 using static ThreeRounds.Engine.Bodies.Side;
@@ -13,17 +14,23 @@ public static class Knees
 
     private static readonly Pose Reaching = Guard.PelvisAt(-0.06f, 0.94f, 0.1f).Hips(6, -2).Chest(4, 4)
         .LeftFoot(-0.13f, 0.25f, -18, heel: 16)
-        .HandsBy(0.24f, 0.3f, 0.44f, elbow: V(0.8f, -0.7f, -0.4f), open: 0.7f)
+        .HandsBy(0.32f, 0.28f, 0.3f, elbow: V(0.8f, -0.7f, -0.4f), open: 0.7f)
         .Lift(Right, thigh: V(0.05f, -0.9f, 0.45f), shin: V(0, -0.35f, -1), point: 55);
 
     private static readonly Pose Driving = Reaching.PelvisAt(-0.06f, 0.99f, 0.24f).Hips(-18, -26, 8).Chest(-6, -16).Head(0, 16)
-        .Pivot(Left, -18, heel: 38).ArmSwungBack();
+        .Pivot(Left, -18, heel: 38).HandBy(Left, 0.05f, 0.34f, 0.27f)
+        .HandBy(Right, 0.34f, -0.12f, 0.08f, elbow: V(0.8f, 0, -0.6f), open: 0.3f);
 
-    private static readonly Pose Soaring = Driving.Hips(-14, -36, 8).Chest(-4, -22)
-        .HandsBy(0.44f, -0.26f, -0.08f, elbow: V(0.7f, 0.4f, -1));
+    private static readonly Pose Soaring = Driving.Hips(-14, -36, 8).Chest(-4, -22);
+
+    /// <summary>
+    /// The front of his belly. A knee comes up under the ribs, so it is stopped on the skin where it meets it, not short of the
+    /// middle of him, which would leave the thigh in his belly.
+    /// </summary>
+    private static readonly Spot UnderTheRibs = new(Bone.Chest, new(0, -0.1f, 0.12f), 0.03f);
 
     private static readonly Kick Spear = new(
-        Kick.Midriff,
+        UnderTheRibs,
         Reaching,
         Landed: Driving.Lift(Right, thigh: V(-0.05f, 0.35f, 1), shin: V(0, -0.75f, -0.7f), point: 60),
         Through: Driving.Lean(0.03f).Lift(Right, thigh: V(-0.05f, 0.48f, 1), shin: V(0, -0.8f, -0.6f), point: 60))
@@ -32,11 +39,11 @@ public static class Knees
     private static readonly Kick Rising = Spear with
     {
         Target = Kick.Mouth,
-        Chambered = Reaching.Lean(-0.1f).Lift(Right, thigh: V(0.05f, 0.15f, 1), shin: V(0, -0.9f, -0.5f), point: 55),
+        Chambered = Reaching.Lean(-0.1f).Lift(Right, thigh: V(0.05f, -0.5f, 1), shin: V(0, -0.6f, -1), point: 55),
         Rise = 0.15f,
         Landed = Soaring.Lift(Right, thigh: V(-0.08f, 0.65f, 0.9f), shin: V(0, -1, -0.35f), point: 60),
         Through = Soaring.Lift(Right, thigh: V(-0.08f, 0.85f, 0.8f), shin: V(0, -1, -0.25f), point: 60),
-        Whip = 0.1f,
+        Whip = 0.085f,
     };
 
     public static readonly Clip RearToBody = Spear.After(Approach.Thrust, "knee to the body").Reaching(Ranges.Knee, StepIn);
@@ -45,15 +52,19 @@ public static class Knees
         Rising.Jumping(0.23f).Mirrored.After(Approach.Switch, "switch knee").Reaching(Ranges.Knee, StepIn);
     public static readonly Clip JumpingLeft = Flown(Rising, 0.3f).Mirrored.After(Approach.SwitchLeap, "jumping knee").InFlight();
     public static readonly Clip FlyingToBody =
-        Flown(Spear with { Target = Spot.Chest }, 0.28f).After(Approach.RunUp, "flying knee to the body").InFlight();
+        Flown(Spear with { Target = new(Bone.Chest, new(0, 0, 0.12f), 0.03f) }, 0.24f).After(Approach.RunUp, "flying knee to the body").InFlight();
     public static readonly Clip FlyingToHead = Flown(Rising, 0.36f).After(Approach.RunUp, "flying knee").InFlight();
 
     /// <summary>The right knee lifts him, and the left is swapped for it in the air.</summary>
     public static readonly Clip FlyingSwitch = Flown(Rising, 0.38f).Mirrored
         .After(Approach.RunUp.Then(0.14f, Spear.Jumping(0.14f).Landed.Lean(-0.06f).Tilt(16).ArmsOut()), "flying switch knee").InFlight();
 
-    private static Kick Flown(Kick knee, float height) =>
-        knee.Changed(pose => pose.Shift(0, 0, 0.18f)).Jumping(height) with { Rise = 0.15f };
+    /// <summary>He is at the top of his leap before the knee goes in, so that it drives forward into the man and not up through him.</summary>
+    private static Kick Flown(Kick knee, float height)
+    {
+        Kick flown = knee.Changed(pose => pose.Shift(0, 0, 0.18f)).Jumping(height);
+        return flown with { Chambered = flown.Chambered.Shift(0, 0.2f * height, -0.12f), Rise = 0.15f };
+    }
 
     private static Clip InFlight(this Clip knee) => knee.Reaching(FlyingRange, FlyingStepIn);
 }

@@ -33,7 +33,7 @@ public static class Spins
     private static readonly Approach Turn = new(ComingRound, Key(0.19f, SteppedAcross), Key(0.37f, BackTurned));
 
     private static readonly Approach CoiledTurn =
-        new(Approach.Alighted, Key(0.15f, SteppedAcross.Sink(0.12f)), Key(0.27f, BackTurned.Sink(0.04f)));
+        new(Approach.Alighted, Key(0.19f, SteppedAcross.Sink(0.12f)), Key(0.35f, BackTurned.Sink(0.04f)));
 
     private static readonly Kick Back = new(
         Kick.Midriff,
@@ -50,8 +50,8 @@ public static class Spins
         Through: Wheeling.Hips(284, 4, 56).Chest(304, 4, 42).Pivot(Left, 25, heel: 26)
             .Ankle(Right, V(0.2f, 1.5f, 0.96f), V(-1, 0.1f, 0.3f), point: 50))
     {
-        Rise = 0.16f,
-        Whip = 0.13f,
+        Rise = 0.24f,
+        Whip = 0.1f,
         Withdrawn = Reloaded.Hips(335, 0, 22).Chest(350, 8, 10).Pivot(Left, 50, heel: 22)
             .Lift(Right, thigh: V(0.6f, -0.1f, 0.7f), shin: V(0.4f, -0.7f, -0.6f)),
     };
@@ -94,8 +94,8 @@ public static class Spins
     public static readonly Clip BackKick = Back.After(Turn, "spinning back kick");
     public static readonly Clip SwitchBackKick = Back.Mirrored.After(SwitchedTurn, "switch back kick");
     public static readonly Clip WheelKick = Wheel.After(Turn, "wheel kick");
-    public static readonly Clip JumpingWheelKick = Wheel.Jumping(0.26f).After(CoiledTurn, "jumping wheel kick");
-    public static readonly Clip Tornado = Roundhouses.High.Jumping(0.32f).After(Whirl, "tornado kick");
+    public static readonly Clip JumpingWheelKick = (Wheel.Jumping(0.26f) with { Rise = 0.27f }).After(CoiledTurn, "jumping wheel kick");
+    public static readonly Clip Tornado = (Roundhouses.High.Jumping(0.32f) with { Rise = 0.2f }).After(Whirl, "tornado kick");
 
     /// <summary>He sways away, drops onto one hand and kicks over the top.</summary>
     public static readonly Clip Capoeira = Strike("capoeira kick", Limb.RightFoot, Spot.Head, window: (0.62f, 0.75f),

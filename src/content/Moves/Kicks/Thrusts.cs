@@ -12,7 +12,7 @@ public static class Thrusts
         .LeftFoot(-0.13f, 0.25f, -20, heel: 8);
 
     /// <summary>The knee comes straight up the middle to the chest, the shin hanging under it and the toes drawn back.</summary>
-    private static readonly Pose KneeUp = OnOneLeg.GuardKept().Lift(Right, thigh: V(0, 1.2f, 1), shin: V(0, -1, 0.3f), point: -10);
+    private static readonly Pose KneeUp = OnOneLeg.GuardKept().Lift(Right, thigh: V(0, 1, 1), shin: V(0, -1, 0.3f), point: -10);
 
     /// <summary>The hips push square through the foot, the shoulders a little back over them.</summary>
     private static readonly Pose HipsSquare = OnOneLeg.PelvisAt(-0.05f, 0.98f, 0.22f).Hips(-5, -26, 3).Chest(0, -14).Head(0, 8)
@@ -30,7 +30,7 @@ public static class Thrusts
     private static readonly Vector3 KneeOnTop = V(0, 1, 0.1f), KneeSideways = V(-1, 0.15f, 0);
 
     private static readonly Kick Teep = new(
-        Kick.Midriff,
+        Kick.SoleOnTheMidriff,
         KneeUp,
         Landed: HipsSquare.Ankle(Right, V(0.01f, 1.1f, 1.01f), KneeOnTop, point: -5),
         Through: HipsSquare.Lean(0.03f).Ankle(Right, V(0.01f, 1.11f, 1.04f), KneeOnTop, point: -5))
@@ -38,15 +38,15 @@ public static class Thrusts
 
     /// <summary>From the knee and upward, with the trunk upright behind the guard.</summary>
     private static readonly Kick Snap = new(
-        Kick.Midriff,
+        Kick.SoleOnTheMidriff,
         Chambered: OnOneLeg.Lift(Right, thigh: V(0, -0.05f, 1), shin: V(0, -0.8f, -0.6f), point: 50),
-        Landed: OnOneLeg.Lean(0.08f).Hips(-8, -18, 6).Ankle(Right, V(0.01f, 1.08f, 1.02f), KneeOnTop, point: 48),
-        Through: OnOneLeg.Lean(0.09f).Hips(-8, -20, 6).Ankle(Right, V(0.01f, 1.15f, 1.06f), KneeOnTop, point: 48))
-    { Rise = 0.11f, Whip = 0.1f };
+        Landed: OnOneLeg.Lean(0.08f).Hips(-8, -18, 6).Ankle(Right, V(0.01f, 1.08f, 1.02f), KneeOnTop, point: 30),
+        Through: OnOneLeg.Lean(0.09f).Hips(-8, -20, 6).Ankle(Right, V(0.01f, 1.15f, 1.06f), KneeOnTop, point: 30))
+    { Rise = 0.11f, Whip = 0.12f };
 
     /// <summary>The knee comes to the chest, and the whole sole stamps a door open.</summary>
     private static readonly Kick Stamp = new(
-        Spot.Chest,
+        Kick.SoleOnTheMidriff.Moved(0, 0.08f, 0),
         Chambered: OnOneLeg.Hips(0, -22, 6).Chest(4, 8).HandsBy(0.24f, 0.3f, 0.3f)
             .Lift(Right, thigh: V(0.1f, 1.1f, 0.75f), shin: V(0, -1, 0.2f), point: -12),
         Landed: HipsThrough.Hips(-10, -42, 8).Chest(-4, -28).GuardKept().Ankle(Right, V(0.01f, 1.24f, 0.96f), V(0, 1, -0.2f), point: -8),
@@ -62,7 +62,7 @@ public static class Thrusts
     { Rise = 0.15f, Live = 0.01f };
 
     private static readonly Kick Sideways = new(
-        Kick.Midriff,
+        Kick.SoleOnTheMidriff,
         Chambered: SideOn.Lift(Right, thigh: V(-0.75f, 0.4f, 0.5f), shin: V(0.6f, -0.65f, 0.4f), point: 0),
         Landed: LaidOut.Ankle(Right, V(0.02f, 1.1f, 1.01f), KneeSideways, point: -8),
         Through: LaidOut.Lean(0.05f).Ankle(Right, V(0.02f, 1.11f, 1.11f), KneeSideways, point: -8))
@@ -89,9 +89,9 @@ public static class Thrusts
     };
 
     private static readonly Pose Towering = OnOneLeg.PelvisAt(-0.07f, 1.01f, 0.3f).Hips(-10, -44, 14).Chest(0, -8)
-        .Pivot(Left, -15, heel: 34).ArmsOut();
+        .Pivot(Left, -15, heel: 34).ArmOut();
 
-    private static readonly Pose AxeSwung = OnOneLeg.Hips(-4, -22, 12).ArmsOut()
+    private static readonly Pose AxeSwung = OnOneLeg.Hips(-4, -22, 12).ArmOut()
         .Lift(Right, thigh: V(0.6f, 0.1f, 0.75f), shin: V(0.6f, -0.15f, 0.75f));
 
     private static readonly Kick Axe = new(
@@ -99,7 +99,7 @@ public static class Thrusts
         Chambered: Towering.Lift(Right, thigh: V(0.08f, 1, 0.22f), shin: V(0.04f, 1, 0.3f), point: 5),
         Landed: Towering.Lean(0.13f).Chest(0, -22).Ankle(Right, V(0, 1.6f, 0.98f), V(0, 1, -0.8f), point: 25),
         Through: Towering.Lean(0.08f).Hips(-10, -30, 10).Chest(0, -10).Ankle(Right, V(0, 1.32f, 0.98f), V(0, 1, -0.4f), point: 25))
-    { Rise = 0.19f, Whip = 0.1f, Withdrawn = OnOneLeg.Tilt(14).Lift(Right, thigh: V(0, -0.4f, 1), shin: V(0, -1, 0.3f)) };
+    { Rise = 0.24f, Whip = 0.1f, Withdrawn = OnOneLeg.Tilt(14).Lift(Right, thigh: V(0, -0.4f, 1), shin: V(0, -1, 0.3f)) };
 
     private static readonly Pose CraneKnee = KneeUp.Shift(0.05f, 0.16f, -0.06f)
         .Lift(Left, thigh: V(0, -1, 0), shin: V(0, -1, -0.4f), point: 55)
@@ -107,7 +107,7 @@ public static class Thrusts
 
     public static readonly Clip RearTeep = Teep.After(Approach.Thrust, "rear teep");
     public static readonly Clip DashingTeep =
-        Teep.Changed(pose => pose.Tilt(-9).ArmsOut()).Jumping(0.04f).After(Approach.Dash, "dashing teep");
+        Teep.Changed(pose => pose.Tilt(-9).ArmOut()).Jumping(0.04f).After(Approach.Dash, "dashing teep");
     public static readonly Clip RearSnap = Snap.After(Approach.Thrust, "snap kick");
     public static readonly Clip RearStamp = Stamp.After(Approach.Thrust, "push kick to the chest");
     public static readonly Clip JumpingSnap = Snap.AtChest().Jumping(0.24f).After(Approach.Leap, "jumping front kick");
@@ -120,8 +120,8 @@ public static class Thrusts
     public static readonly Clip RearOblique = Oblique.After(Approach.Thrust, "oblique kick");
     public static readonly Clip KneeStamp = AtKnee.Mirrored.After(Approach.Skip, "side kick to the knee");
 
-    public static readonly Clip RearAxe = Axe.After(Approach.Thrust.Then(0.17f, AxeSwung), "rear axe kick");
-    public static readonly Clip LeadAxe = Axe.Mirrored.After(Approach.Skip.Then(0.15f, AxeSwung.Mirrored), "axe kick");
+    public static readonly Clip RearAxe = Axe.After(Approach.Thrust.Then(0.28f, AxeSwung), "rear axe kick");
+    public static readonly Clip LeadAxe = Axe.Mirrored.After(Approach.Skip.Then(0.2f, AxeSwung.Mirrored), "axe kick");
 
     public static readonly Clip HighFront = ToChin.After(Approach.Dash, "front kick to the chin");
     public static readonly Clip Crane = ToChin.Jumping(0.32f).Mirrored.After(Approach.Leap.Then(0.16f, CraneKnee), "crane kick");

@@ -17,8 +17,41 @@ internal sealed class FootPlanter
 
     private const float Patience = 0.18f, SlowestStep = 0.21f, FastestStep = 0.11f, CatchUpRate = 16;
 
+    /// <summary>
+    /// Metres above its rest at which the solved ball of a foot still touches the canvas; metres of height by which a foot that
+    /// makes up for where it stood is lifted for each metre that it has to go, and at most; and metres that the ball of a foot that
+    /// is held to the canvas may move in a tick, beyond which it has turned over.
+    /// </summary>
+    private const float Touching = 0.01f, LiftPerMetre = 1, HighestLift = 0.1f, TurnedOver = 0.03f;
+
+    /// <summary>How far back a foot on the canvas may point, as a share of its length, and still be held there.</summary>
+    private const float MostTurnedBack = 0.2f;
+
     private readonly Foot[] feet = [new(), new()];
     private Vector3 pelvis, velocity;
+
+    /// <summary>
+    /// Feet that the move slides along the canvas on purpose, which are let go where the clip takes them even while they touch it.
+    /// </summary>
+    public (bool Left, bool Right) Dragged { get; set; }
+
+    /// <summary>
+    /// Notes where the solved feet are. A foot that the clip carries but that has come down onto the canvas, as a hanging foot
+    /// does that is brought low, stays where it touched until it is lifted, or until the body has moved on so far that it must step.
+    /// That holds for a foot that points the way it would lie flat: one that points back, as a kneeling man's does, turns over on
+    /// the canvas as he moves.
+    /// </summary>
+    public void Solved(Pose pose, ReadOnlySpan<Frame> bones, Frame root)
+    {
+        foreach (Side side in Sides.Both)
+        {
+            Vector3 ball = root.ToOuter(bones[(int)Bone.LeftToes.On(side)].Position);
+            Vector3 toes = bones[(int)Bone.LeftToes.On(side)].Position - bones[(int)Bone.LeftFoot.On(side)].Position;
+            float ahead = Vector3.Dot(toes.Flat(), Rotations.Euler(pose.LegOn(side).Yaw).Turn(Vector3.UnitZ)) / toes.Length();
+            bool dragged = side == Side.Left ? Dragged.Left : Dragged.Right, turnedOver = ahead < -MostTurnedBack;
+            feet[(int)side].Touched(dragged || turnedOver || ball.Y > Anatomy.BallHeight + Touching ? null : ball);
+        }
+    }
 
     public void Apply(ref Pose pose, Frame root, float seconds)
     {
@@ -46,6 +79,12 @@ internal sealed class FootPlanter
         private Vector3 goal, lag, start;
         private float progress, stepSeconds, untidySeconds;
 
+        /// <summary>Where a carried foot came down on the canvas, and where its solved ball was at the last tick.</summary>
+        private Vector3? touchedAt, solvedAt;
+
+        /// <summary>Metres that a carried foot had to make up when it began to, and how free the clip had it at the last tick.</summary>
+        private float catchingUp, free;
+
         public Vector3 Place { get; private set; }
 
         private float Error => (goal - Place).Flat().Length();
@@ -64,9 +103,29 @@ internal sealed class FootPlanter
 
             if (!leg.IsPlanted || footing == Footing.Carried)
             {
-                // The clip has the foot: it goes where the clip takes it, and makes up in the air for where it stood.
-                lag = (footing == Footing.Carried ? lag : Place - oldGoal) * (1 - Scalars.Closing(CatchUpRate, seconds));
-                Place = goal + lag;
+                // The clip has the foot: it goes where the clip takes it, and makes up in the air for where it stood. While it
+                // touches the canvas it stays there, as far as the clip would have it slide, unless the clip frees it further, as a
+                // man's feet turn over when his knees go down, or it turns over by itself.
+                lag = footing == Footing.Carried ? lag : Place - oldGoal;
+                bool freeing = leg.Free > free + 1e-4f;
+                if (touchedAt is { } touched && solvedAt is { } solved && !leg.IsPlanted && !freeing
+                    && (lag + touched - solved).Flat().Length() < Stretched && (touched - solved).Flat().Length() < TurnedOver)
+                {
+                    lag += (touched - solved).Flat();
+                }
+                else
+                {
+                    if (touchedAt is not null || lag.Flat().Length() > catchingUp) catchingUp = lag.Flat().Length();
+                    touchedAt = null;
+                    lag *= 1 - Scalars.Closing(CatchUpRate, seconds);
+                }
+
+                // It goes the rest of the way as a step goes, up from where it was and down onto its place.
+                float left = catchingUp > 0 ? lag.Flat().Length() / catchingUp : 0;
+                float lift = touchedAt is null && !leg.IsPlanted && left > 0.05f
+                    ? MathF.Min(HighestLift, LiftPerMetre * catchingUp) * MathF.Sin(MathF.PI * (1 - left))
+                    : 0;
+                Place = goal + lag + Vector3.UnitY * lift;
                 footing = leg.IsPlanted && lag.Y < 0.01f ? Footing.Planted : Footing.Carried;
             }
             else if (footing == Footing.Stepping)
@@ -83,6 +142,13 @@ internal sealed class FootPlanter
                 Place = Place with { Y = goal.Y };
             }
             untidySeconds = footing == Footing.Planted && Error > Untidy ? untidySeconds + seconds : 0;
+            free = leg.Free;
+        }
+
+        public void Touched(Vector3? ball)
+        {
+            solvedAt = ball;
+            touchedAt = ball is null ? null : touchedAt ?? ball;
         }
 
         public void StepIfNeeded(Foot other, Vector3 velocity)

@@ -86,6 +86,30 @@ public sealed class Poser : Component
         if (Clock.Delta > 0 && Layer.Current.Motion is PairPart && !IsLoose) Owner.Frame = shownRoot;
     }
 
+    /// <summary>The feet that the move now playing slides on purpose, on the side on which it is played.</summary>
+    private (bool Left, bool Right) DraggedFeet()
+    {
+        bool left = false, right = false;
+        if (Layer.Current.Motion is Clip clip)
+        {
+            for (int i = 0; i < clip.Dragged.Count; i++) Drag(clip.Dragged[i]);
+        }
+        else if (Layer.Current.Motion is PairPart part)
+        {
+            for (int i = 0; i < part.Pair.Dragged.Count; i++)
+            {
+                if (part.Pair.Dragged[i].Role == part.Role) Drag(part.Pair.Dragged[i].Side);
+            }
+        }
+        return (left, right);
+
+        void Drag(Side side)
+        {
+            if ((side == Side.Left) != Layer.IsMirrored) left = true;
+            else right = true;
+        }
+    }
+
     private void Show(Pose animated)
     {
         if (Partner is not null && Layer.Current.Motion is not PairPart && !IsLoose)
@@ -97,9 +121,11 @@ public sealed class Poser : Component
         if (Stoop > 0 && Layer.Current.Motion is not PairPart) pose = pose.Curl(Stoop);
         aim.Apply(ref pose, this, Clock.Delta);
         followThrough.Apply(ref pose, shownRoot, 1 - aim.Commitment, Clock.Delta);
+        feet.Dragged = DraggedFeet();
         feet.Apply(ref pose, shownRoot, Clock.Delta);
 
         PoseSolver.Solve(pose, bones);
+        feet.Solved(pose, bones, shownRoot);
         Skeleton.Write(bones);
         (Skeleton.LeftHandOpening, Skeleton.RightHandOpening) = (pose.LeftArm.Opening, pose.RightArm.Opening);
     }

@@ -10,11 +10,11 @@ public static class BackFists
 {
     private const float Range = 0.98f;
 
-    private static readonly Pose SteppedAcross = Guard.PelvisAt(0.06f, 0.88f, -0.03f).Hips(98, 6).Chest(112, 12).Head(62, 8)
+    private static readonly Pose SteppedAcross = Guard.PelvisAt(0.06f, 0.88f, -0.03f).Hips(98, 6).Chest(112, 12).Head(108, 8)
         .LeftFoot(0.04f, 0.2f, 95, heel: 16).RightFoot(0.23f, -0.34f, 125, heel: 34).HandsBy(0.1f, 0.26f, 0.22f);
 
-    // The head comes round first, to find him.
-    private static readonly Pose BackTurned = Guard.PelvisAt(0, 0.92f, 0.1f).Hips(186, 4).Chest(205, 8).Head(268, 6)
+    // The head comes round first, to find him, but never so far ahead of the last key that it would take the short way back.
+    private static readonly Pose BackTurned = Guard.PelvisAt(0, 0.92f, 0.1f).Hips(186, 4).Chest(205, 8).Head(224, 6)
         .LeftFoot(0.04f, 0.2f, 170, heel: 24).Ankle(Right, V(-0.24f, 0.17f, 0.02f), knee: V(-0.7f, 0, -0.7f))
         .HandBy(Left, 0.08f, 0.28f, 0.22f).HandBy(Right, 0.26f, 0.26f, 0.3f, elbow: V(1, -0.2f, -0.3f), roll: 0);
 
@@ -32,7 +32,7 @@ public static class BackFists
     [
         Key(0.14f, SteppedAcross),
         Key(0.27f, BackTurned),
-        Key(0.35f, BackTurned.Toward(SideOn, 0.62f).RightHand(Temple + V(-0.4f, 0, -0.2f), elbow: V(0.6f, -0.2f, 1), roll: 0)),
+        Key(0.32f, BackTurned.Toward(SideOn, 0.45f).HandBy(Right, 0.34f, 0.27f, 0.34f, elbow: V(1, -0.2f, 0.2f), roll: 0)),
         Key(0.40f, SideOn.RightHand(Temple, elbow: V(1, -0.3f, 0), roll: 0), Ease.Snap),
         Key(0.57f, Unwound),
     ];

@@ -62,13 +62,13 @@ internal static class Flinches
     /// <summary>One hand feels the side of his head.</summary>
     public static Pose HoldingHead(this Pose pose, Side side) => pose.HandBy(side, 0.14f, 0.4f, 0.14f, V(0.6f, -1, 0.5f), open: 0.8f);
 
-    /// <summary>Both arms are wrapped round the belly.</summary>
+    /// <summary>Both arms are wrapped round the belly, the hands on its skin, which lies farther forward the lower it is.</summary>
     public static Pose Clutching(this Pose pose) =>
-        pose.HandBy(Left, 0.02f, -0.04f, 0.2f, ElbowOut, open: 0.6f).HandBy(Right, 0.03f, -0.15f, 0.15f, ElbowOut, open: 0.6f);
+        pose.HandBy(Left, 0.03f, -0.05f, 0.25f, ElbowOut, open: 0.6f).HandBy(Right, 0.05f, -0.16f, 0.27f, ElbowOut, open: 0.6f);
 
     /// <summary>The arm on the side that a blow came from is clamped over the ribs.</summary>
     public static Pose Nursing(this Pose pose, float way) =>
-        pose.HandBy(Reel.SideOf(-way), 0.07f, -0.06f, 0.19f, V(0.7f, -1, -0.4f), open: 0.6f);
+        pose.HandBy(Reel.SideOf(-way), 0.1f, -0.07f, 0.24f, V(0.7f, -1, -0.4f), open: 0.6f);
 
     /// <summary>One hand props him on the canvas, so far ahead of his pelvis.</summary>
     public static Pose Propped(this Pose pose, Side side, float ahead) =>

@@ -22,7 +22,7 @@ public static class ArmBars
         .Post(Left, V(-0.52f, 0.62f, -0.47f), elbow: V(-1, -0.4f, 0), roll: 0, open: 0)
         .Post(Right, V(0.1f, 0.46f, -0.72f), elbow: V(1, -0.3f, 0), open: 1);
 
-    private static readonly Pose Arched = Hugging(Legs(Guard.PelvisAt(-0.37f, 0.19f, -0.47f).Hips(90, -96).Chest(90, -92).Head(90, -62)));
+    private static readonly Pose Arched = Hugging(Legs(Guard.PelvisAt(-0.37f, 0.13f, -0.47f).Hips(90, -96).Chest(90, -92).Head(90, -62)));
 
     private static readonly Pose Stretched = Flat.Sink(-0.09f).Hips(V(0, -0.25f, -1), Up).TurnChest(14).TurnHead(-30)
         .Post(Left, V(-0.79f, 0.44f, -0.47f), elbow: Down, roll: 0, open: 0.9f);
@@ -47,18 +47,21 @@ public static class ArmBars
         // it and is the last to get up.
         escape:
         [
-            Key(0.24f, Seated.Curl(-12).Sink(-0.04f),
+            Key(0.24f, Seated.Curl(-12),
                 Bent.Rolled(-30).Curl(26).Post(Left, V(-0.4f, 0.56f, -0.42f), elbow: V(-1, -0.4f, 0), roll: 0, open: 0)),
             Key(0.42f, Unhooked.Shift(0.06f, 0, 0).Curl(-14).HandsBy(0.42f, 0.3f, 0.2f, elbow: V(1, -0.3f, -0.6f), open: 1),
                 Flat.Rolled(-25).Curl(18).HandBy(Left, 0.06f, 0.05f, 0.28f, elbow: V(0.6f, -1, 0.3f))
                     .HandBy(Right, 0.2f, 0.05f, 0.36f, elbow: V(1, -0.4f, -0.4f), open: 1), Ease.Burst),
             Key(0.66f, Unhooked.Shift(-0.08f, 0, 0.05f).Curl(-6), InBase.Mirrored.At(0.22f, -0.1f, -45)),
-            Key(0.9f, Unhooked.Shift(-0.1f, 0, 0.05f), HipsUp.Mirrored.At(0.32f, -0.14f, -85)),
+            Key(0.9f, InBase.At(-0.76f, -0.42f, 82), HipsUp.Mirrored.At(0.32f, -0.14f, -85)),
             Key(1.12f, HipsUp.At(-0.82f, -0.42f, 78), OnBothKnees.At(0.36f, -0.16f, -102)),
             .. BothRise(1.36f, -0.8f, -0.42f, 78),
         ]);
 
-    /// <summary>He takes the arm that pushes at him, swings a leg over the head and sits back.</summary>
+    /// <summary>
+    /// He takes the arm that pushes at him and comes up onto his feet with a hand on the chest; leaning on it he pivots round, swings
+    /// a leg over the head and sits back beside the shoulder.
+    /// </summary>
     public static readonly Pair FromTheMount = Once("arm bar from the mount",
         Key(0.00f, Positions.Mount.Rest),
         Key(0.34f, new Couple(
@@ -66,10 +69,20 @@ public static class ArmBars
                 .LeftFoot(0.36f, -0.36f, 150)
                 .Grip(Left, Spot.Wrist(Left), elbow: V(1, -0.5f, 0)).Grip(Right, Spot.Breastbone, elbow: V(-1, 0, -0.3f), open: 1),
             Flat.Post(Left, V(-0.16f, 0.66f, -0.5f), elbow: V(-1, 0, 0.3f), open: 0.6f)).Placed(0, -0.1f, 180)),
-        Key(0.66f, new Couple(
-            Hugging(Guard.PelvisAt(-0.27f, 0.42f, -0.42f).Hips(112, 6).Chest(104, 22).Head(100, 44)
-                .Through(Left, V(0.1f, 0.5f, -0.25f), V(0.36f, 0.12f, -0.32f))
-                .Through(Right, V(-0.15f, 0.62f, -0.85f), V(-0.05f, 0.36f, -1.08f))),
+        Key(0.46f, new Couple(
+            Guard.PelvisAt(-0.08f, 0.52f, -0.3f).Hips(145, 38).Chest(136, 56).Head(135, 58).LeftFoot(0.33f, -0.36f, 128, heel: 10)
+                .Ankle(Right, V(-0.34f, 0.2f, -0.56f), knee: V(0.3f, 0.6f, -0.7f))
+                .Grip(Left, Spot.Wrist(Left), elbow: V(1, -0.5f, 0)).Grip(Right, Spot.Breastbone, elbow: V(-1, 0, -0.3f), open: 1),
+            Flat.Post(Left, V(-0.13f, 0.66f, -0.5f), elbow: V(-1, 0, 0.3f), open: 0.5f)).Placed(0, -0.1f, 180)),
+        Key(0.58f, new Couple(
+            Guard.PelvisAt(-0.14f, 0.56f, -0.4f).Hips(125, 42).Chest(118, 62).Head(110, 60)
+                .LeftFoot(0.3f, -0.36f, 105, heel: 20).RightFoot(-0.4f, -0.74f, 150, heel: 30)
+                .Grip(Left, Spot.Wrist(Left), elbow: V(1, -0.5f, 0)).Grip(Right, Spot.Breastbone, elbow: V(-1, 0, -0.3f), open: 1),
+            Bent.Post(Left, V(-0.1f, 0.66f, -0.5f), elbow: V(-1, 0, 0.3f), open: 0.4f)).Placed(0, -0.1f, 180)),
+        Key(0.80f, new Couple(
+            Hugging(Guard.PelvisAt(-0.3f, 0.32f, -0.45f).Hips(100, -10).Chest(98, 14).Head(96, 40)
+                .LeftFoot(0.3f, -0.36f, 100, heel: 10)
+                .Through(Right, V(-0.15f, 0.56f, -0.85f), V(-0.02f, 0.3f, -1.06f))),
             Bent.Post(Left, V(-0.08f, 0.68f, -0.5f), elbow: V(-1, 0, 0), open: 0.3f)).Placed(0, -0.1f, 180)),
         Key(0.96f, Lock.Resisted.With(holder => holder.Curl(14)).Placed(0, -0.1f, 180), Ease.Snap),
         Key(1.20f, Lock.Resisted.Placed(0, -0.1f, 180), Ease.Settle));
@@ -78,7 +91,7 @@ public static class ArmBars
     public static readonly Pair FromTheGuard = Once("arm bar from the guard",
     [
         Key(0.00f, Positions.ClosedGuard.Rest.Swapped),
-        Key(0.32f, Hugging(Grounded.PelvisAt(0, 0.22f, 0).Hips(V(0, -0.35f, -1), Up).Curl(-4)
+        Key(0.32f, Hugging(Grounded.PelvisAt(0, 0.17f, 0).Hips(V(0, -0.35f, -1), Up).Curl(-4)
                 .Through(Left, V(-0.36f, 0.6f, 0.1f), V(-0.1f, 0.78f, 0.42f)).Through(Right, V(0.3f, 0.6f, -0.2f), V(0.5f, 0.98f, -0.1f))
                 .At(0.05f, 0.14f, 222)),
             Stooped(0.38f, 52).Post(Left, V(0.14f, 0.4f, 0.38f), elbow: V(-1, 0, -0.4f), open: 0.3f)),
@@ -115,7 +128,7 @@ public static class ArmBars
     private static CoupleKey[] RollingOver(float from, Func<Couple, Couple> place) =>
     [
         Key(from, place(new(
-            Hugging(Grounded.PelvisAt(0.12f, 0.27f, 0.2f).Hips(V(1, -0.45f, 0), Up).Chest(V(1, 0, 0), Up).Head(V(1, 0.4f, 0), Up)
+            Hugging(Grounded.PelvisAt(0.12f, 0.2f, 0.2f).Hips(V(1, -0.45f, 0), Up).Chest(V(1, 0, 0), Up).Head(V(1, 0.4f, 0), Up)
                 .Through(Left, V(0.12f, 0.7f, -0.02f), V(-0.27f, 0.74f, -0.08f))
                 .Through(Right, V(0.06f, 0.7f, 0.38f), V(-0.34f, 0.66f, 0.38f))),
             Stooped(0.44f, 76).Kneel(Left, 20, 190).Post(Left, V(0.32f, 0.42f, 0.22f), elbow: V(0, -1, 0), open: 0.3f))), Ease.Snap),

@@ -27,9 +27,9 @@ public static class Kimuras
         .HandBy(Right, -0.16f, 0.2f, 0.12f, elbow: V(0.2f, -1, 0.8f), open: 0.9f);
 
     public static readonly Lock OnTop = new("kimura",
-        new(FigureFour(OverTheHead, Left), OnHisSide.Post(Left, V(0.1f, 0.56f, 0.24f), elbow: V(-0.6f, 1, -0.2f), open: 0)),
+        new(FigureFour(OverTheHead, Left), OnHisSide.HandBy(Left, 0.3f, 0.12f, 0.3f, elbow: V(1, -0.2f, 0), open: 0)),
         new(FigureFour(OverTheHead.Chest(52, 36, 8).Head(56, 44), Left),
-            OnHisSide.Curl(-8).Nod(-14).Post(Left, V(-0.1f, 0.52f, 0.48f), elbow: V(0, 1, -0.5f), open: 0.9f)),
+            OnHisSide.Curl(-8).Nod(-14).HandBy(Left, 0.3f, -0.12f, -0.3f, elbow: V(1, 0.1f, 0.4f), open: 0.9f)),
         (held, raised) => held.Post(Right, V(0.18f, raised ? 0.32f : 0.05f, -0.36f), elbow: V(-0.3f, 0, -1)),
         aftermath:
         [
@@ -103,8 +103,27 @@ public static class Kimuras
         Key(0.85f, FromBelow.Resisted.With(held: held => held.Curl(8)), Ease.Snap),
         Key(1.15f, FromBelow.Resisted, Ease.Settle));
 
-    /// <summary>The same, with the holder working his shoulders back to the fence for something to push from.</summary>
-    public static readonly Pair AgainstTheCage = new("kimura against the cage", FromTheGuard.Keys, loops: false) { FenceAt = 0.8f };
+    /// <summary>
+    /// At the fence he first scoots back on one palm until his shoulders are on it and he sits up against it; from there he reaches
+    /// over for the wrist and pushes off the fence to fall out to the side with it.
+    /// </summary>
+    public static readonly Pair AgainstTheCage = Once("kimura against the cage",
+        Key(0.00f, Positions.ClosedGuard.Rest.Swapped),
+        Key(0.20f, Grounded.PelvisAt(0.02f, 0.14f, 0.24f).Hips(V(0.05f, 1, 0.5f), V(0, 0.5f, -1)).Chest(V(0.05f, 1, 0.3f), V(0, 0.3f, -1))
+                .Head(V(0, 1, 0.1f), V(0, -0.1f, -1))
+                .Through(Left, V(0.38f, 0.5f, -0.02f), V(0.12f, 0.44f, -0.5f)).Through(Right, V(-0.38f, 0.5f, -0.02f), V(-0.1f, 0.36f, -0.5f))
+                .Post(Left, V(0.34f, 0.05f, 0.46f), elbow: V(0.8f, 0.2f, 0.6f), open: 1).HandBy(Right, 0.14f, 0.34f, 0.3f),
+            Positions.ClosedGuard.Rest.Holder.Tilt(-6)),
+        Key(Gripped, FigureFour(Grounded.PelvisAt(0.12f, 0.14f, 0.24f).Hips(V(0.3f, 0.9f, 0.4f), V(0, 0.5f, -1))
+                .Chest(V(0.45f, 1, 0.1f), V(0.1f, 0, -1)).Head(V(0.3f, 1, -0.2f), V(0, -0.2f, -1))
+                .Through(Left, V(0.44f, 0.4f, -0.1f), V(0.26f, 0.2f, -0.46f))
+                .Through(Right, V(-0.24f, 0.42f, 0), V(-0.34f, 0.14f, -0.32f)), Right),
+            OnBothKnees.PelvisAt(-0.03f, 0.42f, -0.22f).Hips(0, 52).Chest(-8, 70).Head(-14, 62).Kneel(Left, -30, 176)
+                .Kneel(Right, 24, 184).Post(Left, V(-0.34f, 0.05f, 0.34f), elbow: V(-1, 0.3f, -0.6f))
+                .Post(Right, V(0.4f, 0.3f, -0.08f), elbow: V(1, 1, 0), open: 0)),
+        Key(0.95f, FromBelow.Resisted.With(held: held => held.Curl(8)), Ease.Snap),
+        Key(1.25f, FromBelow.Resisted, Ease.Settle)) with
+    { FenceAt = 0.8f };
 
     /// <summary>The held man has got his posture back in the guard, and both get up.</summary>
     internal static CoupleKey[] BreakingTheGuard(float from) =>

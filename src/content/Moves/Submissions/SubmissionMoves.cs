@@ -257,7 +257,9 @@ internal sealed class SubmissionMoves
         return submission == Triangle ? tap : tap.Calls(Lock.Bites, nameof(Rules.BoneCrackAudio));
     }
 
-    private Move Escape(Submission submission) => moves.Add(submission.Escaping, submission.Lock.Escape, Role.Held).Sends(LetsGo);
+    private Move Escape(Submission submission) => moves.Add(submission.Escaping, submission.Lock.Escape, Role.Held).Sends(LetsGo)
+        .Says(moves, byPlayer: $"You slip out of the {submission.Name.ToLowerInvariant()}",
+            byOpponent: $"He slips out of your {submission.Name.ToLowerInvariant()}");
 
     private void Submitted(string name, Submission submission) =>
         moves.Add(name, submission.Lock.Finish, Role.Held, Lock.Tapped)

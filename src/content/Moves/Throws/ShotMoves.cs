@@ -125,7 +125,8 @@ internal static class ShotMoves
     /// <summary>The player sprawls out of a low block. The opponent does while he is fresh, as his rules decide.</summary>
     private static void WireSprawl(Repertoire moves)
     {
-        Move sprawl = moves.Add("Sprawl", Stuffs.Sprawl, Role.Held).Calls(0, nameof(Player.TakeDownStopper));
+        Move sprawl = moves.Add(ThrowMoves.Sprawl, Stuffs.Sprawl, Role.Held).Calls(0, nameof(Player.TakeDownStopper))
+            .Says(moves, byPlayer: "Sprawl: his shot is stopped", byOpponent: "He sprawls on your shot");
         moves[ThrowMoves.Stuffed].Calls(Stuffs.SprawlLands, nameof(Player.FallAudio));
         if (moves.IsPlayer)
         {

@@ -21,7 +21,7 @@ public static class ThrowTriggers
 /// <summary>Throws from the standing holds, and how they are resisted.</summary>
 internal static class ThrowMoves
 {
-    public const string Stuffed = "Take Down Full BREAK";
+    public const string Stuffed = "Take Down Full BREAK", Sprawl = "Sprawl";
 
     /// <summary>The second of a throw at which the other man is committed to it. Until then he can still resist.</summary>
     private const float Commits = 0.1f;
@@ -124,7 +124,8 @@ internal static class ThrowMoves
 
     private static void WireDefence(Repertoire moves)
     {
-        Move stuffed = moves.Add(Stuffed, Stuffs.Sprawl, Role.Holder);
+        Move stuffed = moves.Add(Stuffed, Stuffs.Sprawl, Role.Holder)
+            .Says(moves, byPlayer: "He stuffs your throw", byOpponent: "You stuff his throw", unless: () => moves.Rival.IsIn(Sprawl));
         foreach ((Position hold, Pair pair) in Holds.Zip(Resisted))
         {
             string state = ResistingIn(hold);
@@ -134,7 +135,8 @@ internal static class ThrowMoves
         }
 
         Move pulling = moves.Add(PullsLegFree, Stuffs.LegPulledFree, Role.Held).Calls(0, nameof(Player.SingleLegStopper));
-        moves.Add("Catch Single Leg Attacker BREAK", Stuffs.LegPulledFree, Role.Holder);
+        moves.Add("Catch Single Leg Attacker BREAK", Stuffs.LegPulledFree, Role.Holder)
+            .Says(moves, byPlayer: "He pulls his leg free", byOpponent: "You pull your leg free");
         if (moves.IsPlayer) return;
         pulling.On(Resists, Positions.Clinch.Held.Situation, () => moves.Rival.IsIn(LegAttacks.SingleLeg.Pair.Name), priority: 5);
     }

@@ -15,6 +15,12 @@ public sealed class MenuScreen
     /// <summary>The room that is kept free at the sides, and the height of the header, in canvas units.</summary>
     public const float Margin = 32, HeaderHeight = 92;
 
+    /// <summary>
+    /// A menu's fighter only idles, which reads as well at half a fight's frame rate, and a machine without a graphics card draws
+    /// him at half the cost.
+    /// </summary>
+    public const int FramesPerSecond = 30;
+
     /// <summary>A share of the page that lies beyond the edge of any window.</summary>
     public const float Overhang = 3;
 
@@ -26,6 +32,7 @@ public sealed class MenuScreen
     private MenuScreen(SceneObject scene)
     {
         (Scene, scene.Tag) = (scene, MenuAudio.SceneTag);
+        World.Current.Clock.FrameRateLimit = FramesPerSecond;
         Canvas = scene.AddCanvas("Screen", order: 1);
         Links = Canvas.Add(new LoaderScenes());
         Page = Canvas.AddArea("Page", Place.Sized(Engine.Ui.Canvas.ReferenceSize.X, Engine.Ui.Canvas.ReferenceSize.Y));

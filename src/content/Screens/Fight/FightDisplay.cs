@@ -48,6 +48,7 @@ public sealed record FightDisplay(
         SceneObject banners = root.AddCanvas("Banners", BannersOrder);
         banners.Get<Canvas>().TakesFocus = false;
         Text clock = FightClock.AddTo(banners, Rounds);
+        Callout.AddTo(banners);
         banners.AddIconButton("Pause", Place.TopRight(10, 14, 40, 40), Icons.Pause, () => Manager.Instance.PauseMenuActive());
 
         SceneObject pauseMenu = Fight.PauseMenu.Fill(root.AddCanvas("Pause menu", PauseOrder));

@@ -24,7 +24,9 @@ internal sealed class SettingsWindows
         language.Body.AddText(
             "Your choice is kept, but the game is in English only.", Place.BottomBand(0, 30), Lettering.Small, Align.Left);
 
-        ExitDialog = AddDialog(root, StandardDialogs.ExitDialog, "Quit the game?", "Your progress is saved.");
+        ExitDialog = AddDialog(root, StandardDialogs.ExitDialog, "Quit the game?", "");
+        Text promise = ExitDialog.AllBelow<Text>().Single(text => text.Value == "");
+        ExitDialog.Add(new WhenChanged<string>(() => StorageNotice.ProgressLine(World.Current.Preferences), line => promise.Value = line));
         MenuController menu = Controller = root.Add(new MenuController
         {
             ExitWithoutApply = AddDialog(root, StandardDialogs.NoApplyDialog, "Discard changes?", "What you changed has not been applied."),

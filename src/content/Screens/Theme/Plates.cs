@@ -23,9 +23,8 @@ public static class Plates
         Blue = Red with { Colour = Palette.Blue, FadesTo = Palette.DeepBlue },
         Gold = Red with { Colour = Palette.Gold, FadesTo = Palette.DeepGold };
 
-    /// <summary>The ring around the control that the keyboard or the gamepad is on: the gold of the titles, with a glow.</summary>
-    public static readonly Shape Focus =
-        new(Colour.Clear) { Border = 2.5f, BorderColour = Palette.Gold, Shadow = new(Palette.Gold.Faded(0.35f), 14) };
+    /// <summary>The ring around the control that the keyboard or the gamepad is on, in the gold of the titles.</summary>
+    public static readonly Shape Focus = new(Colour.Clear) { Border = 3, BorderColour = Palette.Gold };
 
     /// <summary>A soft disc to tint and put behind something.</summary>
     public static readonly Bitmap Glow = new(128, 128, at => Colour.White.Faded(Scalars.Smooth(0.5f, 0, Vector2.Distance(at, new(0.5f)))));

@@ -106,7 +106,12 @@ public sealed partial class PlayerScript
     public void ArmBar() => Move(1, "Arm Bar Attack");
     public void Scramble() => Move(1, "Scramble");
     public void Kimura() => Move(1, "Kimura");
-    public void GetUpHalfGuardVictim() => Move(2, Triggers.StandUp);
+    /// <summary>Under the half guard, the break that landed blows earned; they are spent by it.</summary>
+    public void GetUpHalfGuardVictim()
+    {
+        Move(2, Triggers.StandUp);
+        if (Controls.getUpHalfGuardVictim.Active) blowsTowardBreakingFree = 0;
+    }
 
     /// <summary>A dodge, or with the skill an escape from under the mount.</summary>
     public void OverCome()

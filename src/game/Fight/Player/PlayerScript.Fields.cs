@@ -68,6 +68,12 @@ public sealed partial class PlayerScript
     /// <summary>Blows landed since the super-attack button was last shown.</summary>
     public int superAttackCounterToButtonsAppers;
 
+    /// <summary>
+    /// Blows landed since the last break from under the half guard. The count above starts again whenever it brings up the super
+    /// attack, so it could never stand at the number that earns the break.
+    /// </summary>
+    public int blowsTowardBreakingFree;
+
     public float lastWaitinginIdleLoopTime;
 
     // The keyboard's double-press detector.

@@ -61,7 +61,7 @@ public sealed partial class PlayerScript
         Toggle("Switch On Button Swipe Right", "Switch Off Button Swipe Right", on => Controls.SwipeRightButtom.Active = on);
         Toggle("Switch On Button Swipe Get Up", "Switch Off Button Swipe Get Up", on => Controls.SwipeToUpSideButtom.Active = on);
         Toggle("Get Up Victim Button Apear", "Get Up Victim Button DisApear",
-            on => Controls.getUpHalfGuardVictim.Active = on && superAttackCounterToButtonsAppers >= BlowsForSuperAttack);
+            on => Controls.getUpHalfGuardVictim.Active = on && blowsTowardBreakingFree >= BlowsForSuperAttack);
 
         On("High Slam Button Disapear after all", () => Controls.SuperAttackPlayerButtons[HighSlamButton].Active = false);
         On("Double leg TD Button Disapear after all", () => Controls.SuperAttackPlayerButtons[DoubleLegButton].Active = false);

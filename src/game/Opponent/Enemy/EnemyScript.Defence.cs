@@ -77,7 +77,9 @@ public sealed partial class EnemyScript
 
         On("JabDamage", () => Hear(jabToHeadAudio), jab, CountBlow, jabLesson, ExpectPunches);
         On("JabDamageSuperAttack", () => Hear(jabToHeadAudio), Bleed, jab, jab, CountBlow, jabLesson);
-        On("SmallJabDamage", () => Hear(jabToHeadAudio).SmallJabDamageByPlayer(), () => Player.superAttackCounterToButtonsAppers++);
+        On("SmallJabDamage", () => Hear(jabToHeadAudio).SmallJabDamageByPlayer(),
+            () => (Player.superAttackCounterToButtonsAppers, Player.blowsTowardBreakingFree) =
+                (Player.superAttackCounterToButtonsAppers + 1, Player.blowsTowardBreakingFree + 1));
         On("HookDamage", () => Hear(jabToHeadAudio).HookDamageByPlayer(), CountBlow,
             () => LearnFromHeadPunch(takedown: 2, highKick: 1, elsewhere: -1), ExpectPunches);
         On("OverHandDamage", Bleed, () => Hear(superAttackDamageToHeadAudio).OverHandDamageByPlayer(),
@@ -109,6 +111,7 @@ public sealed partial class EnemyScript
 
     private static void CountBlow()
     {
+        Player.blowsTowardBreakingFree++;
         if (++Player.superAttackCounterToButtonsAppers >= PlayerScript.BlowsForSuperAttack) Player.SuperAttackButtonsApper();
     }
 

@@ -33,8 +33,13 @@ public sealed partial class MenuController
         (true, 3, 0, 2, 3, 4),
     ];
 
+    static MenuController() => StaticState.OnReset(() => appliedScreen = null);
+
     public required Toggle fullscreen, vSync, softParticles, softVegetation;
     public required Dropdown resolutions, qualityPreset, antiAliasing, shadowQuality, shadowRes, textureQuality, anisotropic;
+
+    /// <summary>The stored screen that was last handed to the engine in this run.</summary>
+    private static (Resolution Size, bool FullScreen)? appliedScreen;
 
     /// <summary>Set while the controller moves the controls itself, so that it does not take that for the player's doing.</summary>
     private bool disableCheks;
@@ -76,7 +81,8 @@ public sealed partial class MenuController
     public void ApplyVideoChangesConfirmed()
     {
         Preferences.Set(VideoKeys.FullScreen, fullscreen.IsOn);
-        Preferences.Set(VideoKeys.Resolution, resolutions.Value);
+        StoreResolution(availableResolutions[Math.Clamp(resolutions.Value, 0, availableResolutions.Length - 1)]);
+        appliedScreen = null;
         Preferences.Set(VideoKeys.Textures, textureQuality.Value);
         Preferences.Set(VideoKeys.AntiAliasing, antiAliasing.Value);
         Preferences.Set(VideoKeys.Shadows, shadowQuality.Value);
@@ -108,13 +114,17 @@ public sealed partial class MenuController
         RefreshVideoDialog();
     }
 
-    /// <summary>Hands every stored setting to the engine. One that is absent or out of range is stored as the engine has it.</summary>
+    /// <summary>
+    /// Hands every stored setting to the engine. One that is absent or out of range is stored as the engine has it. The screen is
+    /// set only when the stored one differs from what was last set, so that a window that the player has sized keeps its size.
+    /// </summary>
     private static void ApplyStoredVideo()
     {
         bool fullScreen = StoredSwitch(VideoKeys.FullScreen, Graphics.IsFullScreen);
-        int size = StoredChoice(VideoKeys.Resolution, availableResolutions.Length, fallback: -1);
-        Graphics.SetScreen(size < 0 ? Graphics.Resolution : availableResolutions[size], fullScreen);
-        if (size < 0) Preferences.Set(VideoKeys.Resolution, NearestResolution());
+        Resolution size = StoredResolution() ?? Graphics.Resolution;
+        StoreResolution(size);
+        if (appliedScreen != (size, fullScreen)) Graphics.SetScreen(size, fullScreen);
+        appliedScreen = (size, fullScreen);
 
         Graphics.TextureLimit = StoredEntry(VideoKeys.Textures, avaiableTexQual, Graphics.TextureLimit);
         Graphics.Samples = StoredEntry(VideoKeys.AntiAliasing, avaiableAliasign, Graphics.Samples);
@@ -126,8 +136,31 @@ public sealed partial class MenuController
         Graphics.SoftVegetation = StoredSwitch(VideoKeys.SoftVegetation, Graphics.SoftVegetation);
     }
 
-    private static int NearestResolution() =>
-        availableResolutions.Index().MinBy(entry => Vector2.Distance(entry.Item.ToVector(), Graphics.Resolution.ToVector())).Index;
+    /// <summary>
+    /// The stored size in pixels, which means the same on any display; a file from before holds only an index into the list of
+    /// the display it was written on. A size that this display cannot show gives way to the nearest one that it can.
+    /// </summary>
+    private static Resolution? StoredResolution()
+    {
+        if (Preferences.Int(VideoKeys.Width) is > 0 and int width && Preferences.Int(VideoKeys.Height) is > 0 and int height)
+        {
+            var size = new Resolution(width, height);
+            return availableResolutions.Contains(size) ? size : availableResolutions[Nearest(size)];
+        }
+        int index = StoredChoice(VideoKeys.Resolution, availableResolutions.Length, fallback: -1);
+        return index < 0 ? null : availableResolutions[index];
+    }
+
+    /// <summary>The size, and its index for a reader that knows only that.</summary>
+    private static void StoreResolution(Resolution size)
+    {
+        Preferences.Set(VideoKeys.Width, size.Width);
+        Preferences.Set(VideoKeys.Height, size.Height);
+        Preferences.Set(VideoKeys.Resolution, Nearest(size));
+    }
+
+    private static int Nearest(Resolution size) =>
+        availableResolutions.Index().MinBy(entry => Vector2.Distance(entry.Item.ToVector(), size.ToVector())).Index;
 
     private static void SetAnisotropicFiltering(int value) =>
         Graphics.AnisotropyLimits = value <= 0 ? (1, 1) : (value, availableAnisoFilter[value]);
@@ -181,7 +214,7 @@ public sealed partial class MenuController
     private static class VideoKeys
     {
         public const string FullScreen = "fullscreen", Resolution = "resolution", Textures = "textureQuality",
-            AntiAliasing = "antiAliasing", Shadows = "shadowQuality", ShadowSize = "shadowRes", Anisotropic = "currentAniso",
+            Width = "resolutionWidth", Height = "resolutionHeight", AntiAliasing = "antiAliasing", Shadows = "shadowQuality", ShadowSize = "shadowRes", Anisotropic = "currentAniso",
             VerticalSync = "vSync", SoftParticles = "softParticles", SoftVegetation = "softVegetation";
     }
 }
