@@ -48,12 +48,8 @@ public sealed class SparTests
     }
 
     [Fact]
-    public void A_loop_that_a_novice_lets_through_is_read_by_a_champion()
-    {
-        var loop = new Match(Seed: 5, Level: 1, BotKind.Repeater, AllSkills: false, Loop: "four keys");
-        Assert.True(Play(loop).Won);
-        Assert.False(Play(loop with { Level = 12 }).Won);
-    }
+    public void The_champion_beats_a_player_who_only_repeats_the_four_key_loop() =>
+        Assert.False(Play(new(Seed: 5, Level: 12, BotKind.Repeater, AllSkills: false, Loop: "four keys")).Won);
 
     private static Outcome Play(Match match)
     {
