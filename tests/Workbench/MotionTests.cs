@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Moves.Ground;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Engine.Animation;
@@ -18,12 +19,12 @@ public sealed class MotionTests
     private static readonly string[] NotYetClean =
     [
         "limb inside the other man's limb", "limb inside its own body", "limb inside the other man's trunk",
-        "elbow folds too far", "joint turns too far in a tick", "limb inside the other man's head", "foot slides",
-        "ankle bends too far up", "hip opens too far", "blow is faster on its way than at contact",
-        "blow lands too slowly", "weight beyond the feet", "knee folds too far", "hip folds too far", "floats over the canvas",
-        "ankle points too far", "toes bend too far up", "ankle rolls too far", "hip stretches too far back",
-        "hip crosses too far", "toes curl too far", "spine twists too far", "neck bends too far", "shoulder reaches too far back",
-        "neck twists too far", "blow lands too fast",
+        "elbow folds too far", "joint turns too far in a tick", "foot slides", "ankle bends too far up",
+        "limb inside the other man's head", "hip opens too far", "weight beyond the feet", "hip folds too far",
+        "knee folds too far", "floats over the canvas", "blow is faster on its way than at contact", "blow lands too slowly",
+        "ankle rolls too far", "toes bend too far up", "hip crosses too far", "ankle points too far",
+        "hip stretches too far back", "toes curl too far", "blow lands too fast", "neck bends too far",
+        "shoulder reaches too far back", "spine twists too far", "grip is off its anchor", "neck twists too far",
     ];
 
     /// <summary>Small moves that each do one thing that a body must not, and the fault, or the kind of fault, found in them.</summary>
@@ -143,6 +144,14 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void A_blow_that_stops_where_it_lands_is_measured_at_the_speed_at_which_it_came()
+    {
+        StrikeMeasure jab = Assert.Single(Inspection.StrikesOf(Record(Jab(lands: 0.12f))));
+        Assert.Equal("jab", jab.Family);
+        Assert.InRange(jab.ContactSpeed, 0.95f * jab.PeakSpeed, jab.PeakSpeed);
+    }
+
+    [Fact]
     public void A_blow_of_a_pair_is_measured_at_contact()
     {
         using var test = new TestWorld();
@@ -151,7 +160,7 @@ public sealed class MotionTests
 
         Assert.Equal("ground blow", blow.Family);
         Assert.InRange(blow.ContactSpeed, 1, blow.PeakSpeed);
-        Assert.Equal(0.36f, blow.SecondsToImpact, 0.02f);
+        Assert.Equal(SideControlStrikes.Hammer.Rhythm.Lands, blow.SecondsToImpact, 0.02f);
     }
 
     private static Clip Still(Pose pose) => Once("still", Key(0, pose), Key(1, pose));

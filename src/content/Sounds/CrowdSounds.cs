@@ -7,7 +7,7 @@ namespace ThreeRounds.Content.Sounds;
 /// <summary>The hall's audience, built from single voices, claps and whistles.</summary>
 public static class CrowdSounds
 {
-    private const int GaspTakes = 2;
+    private const int GaspTakes = 2, WhistleTakes = 6;
 
     /// <summary>
     /// A loop is this many takes, which the mixer plays in no set order, so that through a round the crowd falls into no pattern.
@@ -19,8 +19,14 @@ public static class CrowdSounds
     /// <summary>A loop of people talking.</summary>
     public static readonly Sound Murmur = Loop("Murmur", Talk);
 
-    /// <summary>A loop of people shouting, clapping and whistling.</summary>
+    /// <summary>
+    /// A loop of people shouting and clapping, too many to be told apart. What an ear could pick out, a whistle, is left to
+    /// <see cref="Whistle"/>, which the hall scatters over it, so that nothing comes back in a pattern however often a take does.
+    /// </summary>
     public static readonly Sound Roar = Loop("Roar", Cheer);
+
+    /// <summary>One man whistling with his fingers, somewhere in the hall: a rise, a hold and a fall, each take its own.</summary>
+    public static readonly Sound Whistle = new("Whistle", take => Whistling(new Variation(take, WhistleTakes)), WhistleTakes);
 
     /// <summary>Everybody's "ooh" at a hard blow. The rest of the hall gives way to it, or its own rising noise would drown it.</summary>
     public static readonly Sound Gasp = new("Gasp", take => Wince(new Variation(take, GaspTakes).Dice), GaspTakes) { DuckSeconds = 1.4f };
@@ -28,7 +34,7 @@ public static class CrowdSounds
     // The two resonances of the mouth that make a vowel, in hertz.
     private static readonly Vector2 Ah = new(760, 1200), Eh = new(560, 1800), Oh = new(500, 880), Oo = new(350, 760), Ee = new(320, 2200);
 
-    public static Sound[] All => [Murmur, Roar, Gasp];
+    public static Sound[] All => [Murmur, Roar, Gasp, Whistle];
 
     private static Sound Loop(string name, Func<Dice, float, float[]> record) =>
         new(name, take => record(new Variation(take, LoopTakes).Dice, LoopTakeSeconds), LoopTakes);
@@ -61,13 +67,17 @@ public static class CrowdSounds
             Signal clap = Noise(dice).Around(dice.Between(900, 2800), 1.8f).Struck(0.007f);
             tape.Add(clap, dice.Between(0.5f, 3), dice.Between(0, seconds), 0.05f, dice.Between(-1, 1));
         }
-        for (int i = 0; i < 0.6f * seconds; i++)
-        {
-            float length = dice.Between(0.5f, 0.9f);
-            Signal whistle = Sine(Steady(dice.Between(500, 900)).Swelling(length * 0.4f, length * 1.3f).Plus(Steady(2000)));
-            tape.Add(whistle.Swelling(length / 2, length), 0.2f, dice.Between(0, seconds), length, dice.Between(-1, 1));
-        }
         return tape.InHall(0.8f, ringSeconds: 2).Finish(0.6f);
+    }
+
+    /// <summary>A whistle's pitch in hertz, how far it rises, how long it lasts and where in the hall it is all differ by take.</summary>
+    private static float[] Whistling(Variation variation)
+    {
+        float length = variation.Spread(0.45f, 1.1f), hertz = variation.Spread(1900, 3100, turn: 3), rise = variation.Spread(300, 900, turn: 5);
+        var tape = new Tape(length + 0.6f);
+        Signal whistle = Sine(Steady(rise).Swelling(length * 0.35f, length * 1.2f).Plus(Steady(hertz - rise / 2)));
+        tape.Add(whistle.Swelling(length / 3, length), 0.3f, 0, length, variation.Spread(-1, 1, turn: 1));
+        return tape.InHall(0.8f, ringSeconds: 0.6f).Finish(0.25f);
     }
 
     private static float[] Wince(Dice dice)

@@ -22,7 +22,7 @@ public static class FightSounds
     public static readonly Sound HeavyBlowToHead =
         Blow("Heavy blow to head", thump: (54, 0.13f, 0.8f), knock: (240, 0.05f, 0.6f), slap: (1700, 0.045f, 2), weight: 1);
 
-    public static readonly Sound PunchWhoosh = Whoosh("Punch whoosh", seconds: 0.19f, hertz: 1700, peak: 0.48f);
+    public static readonly Sound PunchWhoosh = Whoosh("Punch whoosh", seconds: 0.19f, hertz: 1700, peak: 0.57f);
     public static readonly Sound KickWhoosh = Whoosh("Kick whoosh", seconds: 0.34f, hertz: 950, peak: 0.62f);
 
     /// <summary>The crowd gives way to a man going down, or the fall would be lost in the noise that it raises.</summary>

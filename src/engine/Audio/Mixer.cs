@@ -18,8 +18,8 @@ public sealed class Mixer(Log log)
 
     private readonly Dictionary<string, float> decibels = new() { [Master] = 0, [Music] = 0, [Effects] = 0, [Voices] = 0 };
     private readonly List<Voice> playing = [];
-    private readonly Dice takeDice = new(0);
-    private readonly Dictionary<Sound, int> lastTakes = [];
+    /// <summary>Each sound draws its takes with dice of its own, so that what else plays never changes which take is heard.</summary>
+    private readonly Dictionary<Sound, (Dice Dice, int Last)> takes = [];
     private float limiterGain = 1, ducked;
 
     /// <summary>Set by whoever calls <see cref="Mix"/>, before the first scene opens. Without it no sound is made or kept.</summary>
@@ -70,9 +70,20 @@ public sealed class Mixer(Log log)
     internal int NextTake(Sound sound)
     {
         if (sound.Takes == 1) return 0;
-        bool hasPlayed = lastTakes.TryGetValue(sound, out int last);
-        int take = takeDice.Roll(0, hasPlayed ? sound.Takes - 1 : sound.Takes);
-        return lastTakes[sound] = hasPlayed && take >= last ? take + 1 : take;
+        bool hasPlayed = takes.TryGetValue(sound, out (Dice Dice, int Last) drawn);
+        Dice dice = drawn.Dice ?? new(Seed(sound.Name));
+        int take = dice.Roll(0, hasPlayed ? sound.Takes - 1 : sound.Takes);
+        take = hasPlayed && take >= drawn.Last ? take + 1 : take;
+        takes[sound] = (dice, take);
+        return take;
+    }
+
+    /// <summary>The same for a name in every run, which the runtime's own hash of a text is not.</summary>
+    private static int Seed(string name)
+    {
+        uint hash = 2166136261;
+        foreach (char letter in name) hash = (hash ^ letter) * 16777619;
+        return (int)(hash & int.MaxValue);
     }
 
     /// <summary>Goes down at once while a sound ducks the loops, and back up slowly after it.</summary>

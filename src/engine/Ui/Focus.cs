@@ -103,11 +103,11 @@ public sealed class Focus
             if (CanTake(recent[i])) return recent[i];
         }
         Gather();
-        foreach (Hotkey hotkey in ui.Hotkeys)
+        for (int i = 0; i < ui.Hotkeys.Count; i++)
         {
-            if (hotkey.Key == Key.Enter && candidates.Contains(hotkey.Owner)) return hotkey.Owner;
+            if (ui.Hotkeys[i].Key == Key.Enter && candidates.Contains(ui.Hotkeys[i].Owner)) return ui.Hotkeys[i].Owner;
         }
-        return candidates.FirstOrDefault();
+        return candidates.Count > 0 ? candidates[0] : null;
     }
 
     /// <summary>The direction in which the player asks to move in this tick, repeating while it is held.</summary>
@@ -178,18 +178,25 @@ public sealed class Focus
         ui.Presses.End(PressId, control.ScreenRect().Centre, mayClick && control.IsLive);
     }
 
-    /// <summary>Every control that can take the focus now, canvas by canvas from the bottom, each in the order of its tree.</summary>
+    /// <summary>
+    /// Every control that can take the focus now, canvas by canvas from the bottom, each in the order of its tree. A fight looks for
+    /// one in every tick and has none, so this allocates nothing.
+    /// </summary>
     private void Gather()
     {
         candidates.Clear();
-        foreach (Canvas canvas in ui.Canvases)
+        for (int i = 0; i < ui.Canvases.Count; i++)
         {
-            if (!canvas.TakesFocus) continue;
-            foreach (SceneObject node in canvas.Owner.Tree())
-            {
-                if (node.Find<Control>() is not null && CanTake(node)) candidates.Add(node);
-            }
+            if (ui.Canvases[i].TakesFocus) GatherBelow(ui.Canvases[i].Owner);
         }
+    }
+
+    /// <summary>Walks the tree by hand, parents before their children: the fallback looks every tick, so it must not allocate.</summary>
+    private void GatherBelow(SceneObject node)
+    {
+        if (!node.Active) return;
+        if (node.Find<Control>() is not null && CanTake(node)) candidates.Add(node);
+        for (int i = 0; i < node.Children.Count; i++) GatherBelow(node.Children[i]);
     }
 }
 

@@ -60,6 +60,19 @@ public sealed class NavigationTests
         Assert.True(game.World.QuitRequested);
     }
 
+    [Fact]
+    public void Back_closes_the_settings_list_and_then_nothing_more()
+    {
+        using var game = new TestGame();
+        game.Click("Settings");
+        Assert.True(game.Offers("Audio"));
+        game.Press(Key.Escape);
+        Assert.False(game.Offers("Audio"));
+        game.Press(Key.Escape);
+        Assert.False(game.Offers("Audio"));
+        Assert.True(game.Offers("Play"));
+    }
+
     private static void Do(TestGame game, Action<World> press)
     {
         press(game.World);

@@ -75,6 +75,27 @@ public sealed class MixerTests : TestWorld
     }
 
     [Fact]
+    public void WhatElsePlaysNeverChangesWhichTakeOfASoundIsHeard()
+    {
+        // Two sounds alike in name and takes draw alike, so one can be heard alone and the other among the rest.
+        Sound other = Levels(0.01f, 0.02f);
+        float[] alone = Takes(Levels(0.1f, 0.2f, 0.3f), withOther: false), mixed = Takes(Levels(0.1f, 0.2f, 0.3f), withOther: true);
+
+        Assert.Equal(alone, mixed);
+
+        float[] Takes(Sound sound, bool withOther) => [.. Enumerable.Range(0, 20).Select(_ =>
+        {
+            if (withOther)
+            {
+                source.PlayOnce(other);
+                Listen(Frames);
+            }
+            source.PlayOnce(sound);
+            return MathF.Round(Listen(Frames)[^1], 2);
+        })];
+    }
+
+    [Fact]
     public void ALoopFadesInAndCrossesSmoothlyFromEachTakeIntoAnother()
     {
         (source.Clip, source.Loop) = (Levels(frames: Mixer.SampleRate / 10, 0.1f, 0.2f, 0.3f), true);

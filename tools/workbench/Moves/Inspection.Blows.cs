@@ -154,7 +154,10 @@ public static partial class Inspection
     {
         Vector3[] path = [.. Between(take, since, contact).Select(pointOf)];
         float peak = path.Length < 2 ? 0 : path.Zip(path.Skip(1), Vector3.Distance).Max() * Clock.TicksPerSecond;
-        float atContact = path.Length < 2 ? 0 : Vector3.Distance(path[^2], path[^1]) * Clock.TicksPerSecond;
+        // The body is met within the tick that brings the blow to it, which may be the tick in which it also stops: the blow lands
+        // at the speed at which it came, whichever of the two ticks is faster.
+        float Speed(int from) => from < 0 ? 0 : Vector3.Distance(path[from], path[from + 1]) * Clock.TicksPerSecond;
+        float atContact = MathF.Max(Speed(path.Length - 2), Speed(path.Length - 3));
         Frame root = take.Moments[0].First[Pelvis];
         float reach = path.Max(point => Vector3.Dot(point - root.Position, Vector3.UnitZ));
         return new(what, family, peak, atContact, contact - since, reach, contact);

@@ -15,7 +15,10 @@ public sealed record Standing(float At, string Sound, float AboveCrowd, float Ab
 public static class Exchange
 {
     /// <summary>The crowd's loops have faded in by the first blow.</summary>
-    private const float Seconds = 11, ChunkSeconds = 0.01f;
+    private const float Seconds = 11;
+
+    /// <summary>The mix goes a tick at a time, and the crowd follows the fight at each, as in the game.</summary>
+    private const float ChunkSeconds = Clock.TickSeconds;
 
     private enum Who { Red, Blue, Crowd }
 
@@ -75,13 +78,12 @@ public static class Exchange
             scene.AddChild("Red corner").Add(red);
             scene.AddChild("Blue corner").Add(blue);
         }));
-        voices.Follow(excitement: 1, isPaused: false);
-        if (crowdIsSilent) voices.Murmur.Volume = voices.Roar.Volume = 0;
-
         float[] mix = new float[Frame(Seconds) * Mixer.Channels];
         int chunk = Frame(ChunkSeconds), next = 0;
         for (int frame = 0; frame < mix.Length / Mixer.Channels; frame += chunk)
         {
+            voices.Follow(excitement: 1, isPaused: false);
+            if (crowdIsSilent) voices.Murmur.Volume = voices.Roar.Volume = voices.Whistles.Volume = 0;
             for (; next < Script.Length && Frame(Script[next].At) <= frame; next++)
             {
                 Cue cue = Script[next];

@@ -25,7 +25,7 @@ internal static class ShortBlows
         return Blow(stand, $"{Named(side)} hook", lands, cocked,
             (_, shy) => stand.Own.Lean(-0.02f).TurnHips(-12 * way).TurnChest(-16 * way).Tilt(-5)
                 .Grip(side, Spot.Jaw(side.Other()).Moved(-(0.02f + shy) * way, 0.02f, 0), elbow: V(way, 0.2f, -0.3f), roll: 30, open: 0),
-            rival => Shaken(rival.Sink(0.075f).Tilt(-4, 9 * way).TurnChest(12 * way).TurnHead(52 * way).TiltHead(-12, 18 * way), side));
+            rival => Shaken(rival.Sink(0.075f).Tilt(-3, 4 * way).TurnHead(52 * way).TiltHead(-12, 18 * way), side));
     }
 
     public static ShortBlow BodyHook(Stand stand, Side side)

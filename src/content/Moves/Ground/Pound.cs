@@ -9,9 +9,7 @@ namespace ThreeRounds.Content.Moves.Ground;
 /// </summary>
 public sealed record Rhythm(float Cocked, float Lands)
 {
-    public static readonly Rhythm Quick = new(0.23f, 0.36f);
-    public static readonly Rhythm Swung = new(0.24f, 0.41f);
-    public static readonly Rhythm Dropped = new(0.27f, 0.48f);
+    public static readonly Rhythm Quick = new(0.23f, 0.36f), Swung = new(0.24f, 0.41f), Dropped = new(0.27f, 0.48f);
 
     /// <summary>The second at which the blow has had its full effect.</summary>
     public float Felt => Lands + 0.1f;

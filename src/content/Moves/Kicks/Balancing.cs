@@ -15,7 +15,7 @@ internal static class Balancing
     public static Pose ArmLoaded(this Pose pose) => pose.HandBy(Right, 0.32f, 0.04f, 0.4f, elbow: V(0.7f, -0.5f, -0.7f));
 
     /// <summary>The left fist on the chin and the right low by the ribs, for a kick that goes straight in off the right leg.</summary>
-    public static Pose GuardKept(this Pose pose) => pose.HandBy(Left, 0.05f, 0.35f, 0.22f).HandBy(Right, 0.17f, 0.12f, 0.2f);
+    public static Pose GuardKept(this Pose pose) => pose.HandBy(Left, 0.05f, 0.34f, 0.27f).HandBy(Right, 0.17f, 0.1f, 0.27f);
 
     /// <summary>The right arm flung out for balance against a straight right leg, and the left fist kept on the chin.</summary>
     public static Pose ArmOut(this Pose pose) =>

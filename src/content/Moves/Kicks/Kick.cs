@@ -27,6 +27,15 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     /// </summary>
     public static Spot Midriff => new(Bone.Chest, new(0, 0, 0.015f), Spot.Chest.Radius);
 
+    /// <summary>
+    /// The midriff for a foot that drives straight in. Its toes reach on past the ball, so the ball stops a little farther out than
+    /// a fist's knuckles would.
+    /// </summary>
+    public static Spot SoleOnTheMidriff => Midriff with { Radius = 0.18f };
+
+    /// <summary>The side of his head, for a foot that comes round to it and lies along it.</summary>
+    public static Spot Temple => Spot.Head.Moved(-0.02f, 0, 0) with { Radius = 0.115f };
+
     /// <summary>Where a rising blow meets the head: far enough out that it clears the chest.</summary>
     public static Spot Mouth => Spot.Head.Moved(0, 0.03f, 0.03f);
 
@@ -44,7 +53,12 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     /// <summary>Where the leg is drawn back to, if not to its chamber.</summary>
     public Pose? Withdrawn { get; init; }
 
-    public Kick Mirrored => Changed(pose => pose.Mirrored) with { Limb = (Limb)((int)Limb ^ 1) };
+    /// <summary>The same kick off the other leg, to the other side of him; a kick at the thigh takes whichever is nearer.</summary>
+    public Kick Mirrored => Changed(pose => pose.Mirrored) with
+    {
+        Limb = (Limb)((int)Limb ^ 1),
+        Target = Target == Spot.Thigh ? Target : Target.Mirrored,
+    };
 
     private Side Side => (Side)((int)Limb & 1);
 
@@ -61,8 +75,9 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
         Withdrawn = Tucked(Withdrawn ?? Chambered, 0.3f * height, fold: 0),
     };
 
-    /// <summary>A kick to the midriff, sent to the chest.</summary>
-    public Kick AtChest() => this with { Target = Spot.Chest, Landed = Raised(Landed), Through = Raised(Through) };
+    /// <summary>A kick to the midriff, sent to the chest: the same place on the chest bone, higher.</summary>
+    public Kick AtChest() =>
+        this with { Target = Target.Moved(0, MidriffToChest - 0.06f, 0), Landed = Raised(Landed), Through = Raised(Through) };
 
     /// <summary>The whole move, from the guard and back to it.</summary>
     public Clip After(Approach approach, string name)

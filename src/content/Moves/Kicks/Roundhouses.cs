@@ -1,4 +1,5 @@
 using ThreeRounds.Content.Moves.Language;
+using ThreeRounds.Engine.Bodies;
 using static ThreeRounds.Content.Moves.Language.Stances;
 using static ThreeRounds.Content.Moves.Language.Words;
 using static ThreeRounds.Engine.Bodies.Side;
@@ -32,15 +33,21 @@ public static class Roundhouses
         Through: Chopping.TurnHips(-8).Ankle(Right, V(0.1f, 0.55f, 1.09f), knee: V(-1, 0.6f, 0.2f), point: 58))
     { Rise = 0.13f, Whip = 0.12f };
 
+    /// <summary>
+    /// His left side, where a right round kick wraps round him. The chest is broader than it is deep, so the foot stops farther
+    /// from its middle than a straight blow would.
+    /// </summary>
+    private static readonly Spot Flank = new(Bone.Chest, new(-0.05f, 0, 0.015f), 0.16f);
+
     private static readonly Kick Middle = new(
-        Kick.Midriff,
+        Flank,
         Chambered: Rising.Hips(-32, -4, 22).Lift(Right, thigh: V(0.6f, -0.05f, 0.75f), shin: V(0.55f, -0.55f, -0.6f), point: 55),
         Landed: Level.Ankle(Right, V(0.17f, 1.1f, 1.13f), knee: V(-1, 0.55f, 0.1f), point: 58),
         Through: Level.TurnHips(-8).Ankle(Right, V(0.08f, 1.1f, 1.19f), knee: V(-1, 0.4f, 0), point: 58))
     { Rise = 0.15f, Whip = 0.13f };
 
     internal static readonly Kick High = new(
-        Spot.Head,
+        Kick.Temple,
         Chambered: Rising.Lift(Right, thigh: V(0.55f, 0.4f, 0.75f), shin: V(0.7f, -0.4f, -0.45f), point: 55),
         Landed: TurnedOver.Ankle(Right, V(0.13f, 1.45f, 0.98f), knee: V(-1, 0.5f, 0), point: 58),
         Through: TurnedOver.TurnHips(-6).Ankle(Right, V(0.01f, 1.47f, 1.02f), knee: V(-1, 0.4f, 0), point: 58))

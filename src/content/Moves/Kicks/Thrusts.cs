@@ -12,7 +12,7 @@ public static class Thrusts
         .LeftFoot(-0.13f, 0.25f, -20, heel: 8);
 
     /// <summary>The knee comes straight up the middle to the chest, the shin hanging under it and the toes drawn back.</summary>
-    private static readonly Pose KneeUp = OnOneLeg.GuardKept().Lift(Right, thigh: V(0, 1.2f, 1), shin: V(0, -1, 0.3f), point: -10);
+    private static readonly Pose KneeUp = OnOneLeg.GuardKept().Lift(Right, thigh: V(0, 1, 1), shin: V(0, -1, 0.3f), point: -10);
 
     /// <summary>The hips push square through the foot, the shoulders a little back over them.</summary>
     private static readonly Pose HipsSquare = OnOneLeg.PelvisAt(-0.05f, 0.98f, 0.22f).Hips(-5, -26, 3).Chest(0, -14).Head(0, 8)
@@ -30,7 +30,7 @@ public static class Thrusts
     private static readonly Vector3 KneeOnTop = V(0, 1, 0.1f), KneeSideways = V(-1, 0.15f, 0);
 
     private static readonly Kick Teep = new(
-        Kick.Midriff,
+        Kick.SoleOnTheMidriff,
         KneeUp,
         Landed: HipsSquare.Ankle(Right, V(0.01f, 1.1f, 1.01f), KneeOnTop, point: -5),
         Through: HipsSquare.Lean(0.03f).Ankle(Right, V(0.01f, 1.11f, 1.04f), KneeOnTop, point: -5))
@@ -38,15 +38,15 @@ public static class Thrusts
 
     /// <summary>From the knee and upward, with the trunk upright behind the guard.</summary>
     private static readonly Kick Snap = new(
-        Kick.Midriff,
+        Kick.SoleOnTheMidriff,
         Chambered: OnOneLeg.Lift(Right, thigh: V(0, -0.05f, 1), shin: V(0, -0.8f, -0.6f), point: 50),
-        Landed: OnOneLeg.Lean(0.08f).Hips(-8, -18, 6).Ankle(Right, V(0.01f, 1.08f, 1.02f), KneeOnTop, point: 48),
-        Through: OnOneLeg.Lean(0.09f).Hips(-8, -20, 6).Ankle(Right, V(0.01f, 1.15f, 1.06f), KneeOnTop, point: 48))
+        Landed: OnOneLeg.Lean(0.08f).Hips(-8, -18, 6).Ankle(Right, V(0.01f, 1.08f, 1.02f), KneeOnTop, point: 30),
+        Through: OnOneLeg.Lean(0.09f).Hips(-8, -20, 6).Ankle(Right, V(0.01f, 1.15f, 1.06f), KneeOnTop, point: 30))
     { Rise = 0.11f, Whip = 0.12f };
 
     /// <summary>The knee comes to the chest, and the whole sole stamps a door open.</summary>
     private static readonly Kick Stamp = new(
-        Spot.Chest,
+        Kick.SoleOnTheMidriff.Moved(0, 0.08f, 0),
         Chambered: OnOneLeg.Hips(0, -22, 6).Chest(4, 8).HandsBy(0.24f, 0.3f, 0.3f)
             .Lift(Right, thigh: V(0.1f, 1.1f, 0.75f), shin: V(0, -1, 0.2f), point: -12),
         Landed: HipsThrough.Hips(-10, -42, 8).Chest(-4, -28).GuardKept().Ankle(Right, V(0.01f, 1.24f, 0.96f), V(0, 1, -0.2f), point: -8),
@@ -62,7 +62,7 @@ public static class Thrusts
     { Rise = 0.15f, Live = 0.01f };
 
     private static readonly Kick Sideways = new(
-        Kick.Midriff,
+        Kick.SoleOnTheMidriff,
         Chambered: SideOn.Lift(Right, thigh: V(-0.75f, 0.4f, 0.5f), shin: V(0.6f, -0.65f, 0.4f), point: 0),
         Landed: LaidOut.Ankle(Right, V(0.02f, 1.1f, 1.01f), KneeSideways, point: -8),
         Through: LaidOut.Lean(0.05f).Ankle(Right, V(0.02f, 1.11f, 1.11f), KneeSideways, point: -8))

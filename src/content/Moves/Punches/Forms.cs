@@ -16,13 +16,25 @@ internal static class Forms
     private const float LastStretch = 0.06f;
 
     /// <summary>
-    /// Thrown on a quick step, which is taken during the wind-up. The step makes the wind-up longer, not the blow slower.
+    /// The nearest time on a tick. A blow that lands on one is seen at full speed in the frame before and on the body in the frame of
+    /// contact; one between two ticks shows a frame in which it has already stopped part of the way through.
+    /// </summary>
+    public static float OnATick(float seconds) => MathF.Round(seconds * Clock.TicksPerSecond) / Clock.TicksPerSecond;
+
+    /// <summary>
+    /// Thrown on a quick step, which is taken during the wind-up and over before the last stretch. The step makes the wind-up longer,
+    /// and the blow no slower and no faster.
     /// </summary>
     public static Clip Stepping(this Clip punch, string name, float x, float z, float stretch)
     {
         Blow blow = punch.Blows[0];
-        float from = blow.Lands - LastStretch, added = from * (stretch - 1);
-        return new Clip(name, punch.Keys.Select(key => key with { Seconds = Later(key.Seconds), Pose = Stepped(key) }), loops: false,
+        float from = blow.Lands - LastStretch, added = OnATick(from * (stretch - 1));
+
+        // A key where the last stretch begins keeps that stretch as it was.
+        IEnumerable<Keyframe> keys = punch.Keys.Any(key => MathF.Abs(key.Seconds - from) < 0.01f)
+            ? punch.Keys
+            : punch.Keys.Append(Key(from, punch.At(from))).OrderBy(key => key.Seconds);
+        return new Clip(name, keys.Select(key => key with { Seconds = Later(key.Seconds), Pose = Stepped(key) }), loops: false,
                 punch.Blows.Select(each => each with { Opens = Later(each.Opens), Lands = Later(each.Lands), Closes = Later(each.Closes) }))
             .Reaching(blow.Range + z, blow.StepIn);
 
@@ -30,7 +42,7 @@ internal static class Forms
 
         Pose Stepped(Keyframe key)
         {
-            float toGo = 1 - MathF.Min(1, 1.25f * key.Seconds / blow.Lands);
+            float toGo = 1 - MathF.Min(1, key.Seconds / from);
             return key.Seconds == 0 ? key.Pose : key.Pose.Travel(x, z).Carry(-x * toGo, -z * toGo);
         }
     }
@@ -47,7 +59,7 @@ internal static class Forms
     public static Clip Tired(this Clip punch, float stretch = 1.4f)
     {
         Blow blow = punch.Blows[0];
-        return punch.Varied($"tired {punch.Name}", Slumped, stretch);
+        return punch.Varied($"tired {punch.Name}", Slumped, OnATick(blow.Lands * stretch) / blow.Lands);
 
         Pose Slumped(Keyframe key)
         {

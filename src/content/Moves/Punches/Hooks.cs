@@ -42,7 +42,7 @@ public static class Hooks
     public static readonly Clip RearDig = Dig.Thrown("rear dig to the body", Right,
         RightLow.Sink(0.04f).RightHand(V(0.38f, 0.8f, 0.02f), elbow: V(0.4f, 0.2f, -1), roll: -30),
         RightSunk.Sink(-0.06f).Lean(0.05f).Tilt(-8),
-        lands: 0.26f, length: 0.62f);
+        lands: 0.26f, length: 0.62f, speed: 8.3f);
 
     // The whole body is wound away from the target and the arm drawn out behind it.
     public static readonly Clip LeadLiverHook = BodyHook.Thrown("lead liver hook", Left,
@@ -53,7 +53,7 @@ public static class Hooks
     public static readonly Clip RearLiverHook = BodyHook.Thrown("rear liver hook", Right,
         RightLow.Sink(0.08f).Sway(0.08f).TurnHips(16).TurnChest(34).TurnHead(14).Tilt(0, 8)
             .RightHand(V(0.5f, 1, -0.45f), elbow: V(0, 0.6f, -1), roll: 0),
-        RightSunk.Sink(0.03f).Lean(0.03f).TurnHips(-8).TurnChest(-14), lands: 0.39f, length: 0.88f);
+        RightSunk.Sink(0.03f).Lean(0.03f).TurnHips(-8).TurnChest(-14), lands: 0.39f, length: 0.88f, speed: 8.2f);
 
     /// <summary>A dig with one hand winds him up for the liver hook with the other.</summary>
     public static readonly Clip LeadRibBreaker = Forms.Chain("lead rib breaker", 0.12f, RearDig, LeadLiverHook);

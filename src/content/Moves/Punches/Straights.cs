@@ -17,26 +17,27 @@ public static class Straights
     public static readonly Clip Jab = Strike("jab", Limb.LeftHand, Spot.Head, window: (0.05f, 0.15f),
         Key(0.00f, Guard),
         Key(0.10f, JabOut, Ease.Snap),
-        Key(0.15f, JabOut.Lean(0.01f)),
+        Key(0.15f, JabOut),
         Key(0.38f, Guard, Ease.Settle));
 
-    public static readonly Clip CirclingJab = Jab.Stepping("circling jab", -0.24f, 0.03f, stretch: 1.35f);
-    public static readonly Clip SteppingJab = Jab.Stepping("stepping jab", 0, 0.24f, stretch: 1.35f);
+    // The jab's wind-up is short, and a step needs it several times as long.
+    public static readonly Clip CirclingJab = Jab.Stepping("circling jab", -0.24f, 0.03f, stretch: 3.5f);
+    public static readonly Clip SteppingJab = Jab.Stepping("stepping jab", 0, 0.24f, stretch: 3.5f);
 
     private static readonly Pose CrossOut = RearTurned.Lean(-0.05f).RightHand(Chin, elbow: V(0.8f, -0.6f, 0), roll: 55);
 
-    public static readonly Clip Cross = Strike("cross", Limb.RightHand, Spot.Head, window: (0.09f, 0.19f),
+    public static readonly Clip Cross = Strike("cross", Limb.RightHand, Spot.Head, window: (0.1f, 0.2f),
         Key(0.00f, Guard),
-        Key(0.06f, Guard.Toward(RearTurned, 0.25f).TurnHips(-12)),
-        Key(0.14f, CrossOut, Ease.Snap),
-        Key(0.19f, CrossOut.Lean(0.012f)),
+        Key(0.065f, Guard.Toward(RearTurned, 0.25f).TurnHips(-12)),
+        Key(0.15f, CrossOut, Ease.Snap),
+        Key(0.2f, CrossOut),
         Key(0.46f, Guard, Ease.Settle));
 
-    public static readonly Clip SteppingCross = Strike("stepping cross", Limb.RightHand, Spot.Head, window: (0.16f, 0.26f),
+    public static readonly Clip SteppingCross = Strike("stepping cross", Limb.RightHand, Spot.Head, window: (0.15f, 0.25f),
         Key(0.00f, Guard),
         Key(0.12f, Guard.Toward(RearTurned, 0.2f).Sink(0.03f).Travel(0, 0.24f).Carry(0, -0.07f)),
-        Key(0.21f, CrossOut.Travel(0, 0.24f), Ease.Snap),
-        Key(0.26f, CrossOut.Lean(0.015f).Travel(0, 0.24f)),
+        Key(Forms.OnATick(0.21f), CrossOut.Travel(0, 0.24f), Ease.Snap),
+        Key(0.26f, CrossOut.Travel(0, 0.24f)),
         Key(0.56f, Guard.Travel(0, 0.24f), Ease.Settle)).Reaching(Ranges.Punch + 0.24f);
 
     /// <summary>The belly lies farther back than the chin, so he drops to its level and steps in.</summary>
@@ -58,11 +59,13 @@ public static class Straights
     public static readonly Clip SteppingBodyCross = BodyCross.Stepping("stepping cross to the body", 0, 0.24f, stretch: 1.2f);
     public static readonly Clip CirclingBodyCross = BodyCross.Stepping("circling cross to the body", 0.24f, 0.03f, stretch: 1.2f);
 
-    private static Clip ToTheBody(string name, Limb fist, Pose extended, float lands) =>
+    private static Clip ToTheBody(string name, Limb fist, Pose extended, float lands) => ToTheBodyAt(name, fist, extended, Forms.OnATick(lands));
+
+    private static Clip ToTheBodyAt(string name, Limb fist, Pose extended, float lands) =>
         Strike(name, fist, Spot.Belly, (lands - 0.04f, lands + 0.05f),
             Key(0, Guard),
             Key(lands - 0.09f, Guard.Toward(extended, 0.25f).Sink(0.1f).Foot(Left, extended.LeftLeg.Ball.X, extended.LeftLeg.Ball.Z, 14)),
             Key(lands, extended, Ease.Snap),
-            Key(lands + 0.05f, extended.Lean(0.012f)),
+            Key(lands + 0.05f, extended),
             Key(lands + 0.33f, Guard, Ease.Settle));
 }

@@ -13,16 +13,16 @@ namespace ThreeRounds.Content.Moves.Punches;
 internal sealed record Swing(Spot Target, Vector3 Before, Vector3 After, Vector3 Elbow, float Roll)
 {
     public static readonly Swing Hook =
-        new(Spot.Head, V(0.29f, -0.03f, -0.13f), V(-0.24f, -0.04f, -0.2f), V(1, 0.1f, -0.2f), 10) { Inside = 0.08f };
+        new(Spot.Head, V(0.29f, -0.03f, -0.13f), V(-0.12f, -0.05f, -0.24f), V(1, 0.1f, -0.2f), 10) { Inside = 0.08f };
     public static readonly Swing Uppercut =
-        new(Spot.Head, V(0.04f, -0.26f, -0.17f), V(-0.02f, 0.2f, -0.08f), V(0.1f, -1, 0.2f), -55) { Pace = 0.88f };
+        new(Spot.Head, V(0.04f, -0.26f, -0.17f), V(-0.02f, 0.12f, -0.16f), V(0.1f, -1, 0.2f), -55) { Pace = 0.88f };
     public static readonly Swing Shovel =
-        new(Spot.Head, V(0.19f, -0.2f, -0.15f), V(-0.13f, 0.14f, -0.12f), V(0.7f, -1, 0), -25) { Pace = 0.88f };
-    public static readonly Swing Overhand = new(Spot.Head, V(0.2f, 0.14f, -0.27f), V(-0.25f, -0.36f, -0.2f), V(1, 0.7f, -0.2f), 45);
+        new(Spot.Head, V(0.19f, -0.2f, -0.15f), V(-0.08f, 0.1f, -0.18f), V(0.7f, -1, 0), -25) { Pace = 0.88f };
+    public static readonly Swing Overhand = new(Spot.Head, V(0.2f, 0.14f, -0.27f), V(-0.16f, -0.26f, -0.2f), V(1, 0.7f, -0.2f), 45);
     public static readonly Swing BodyHook =
-        new(Spot.Belly, V(0.28f, -0.02f, -0.17f), V(-0.04f, 0.01f, 0.01f), V(1, -0.3f, -0.6f), 0) { Inside = 0.04f };
+        new(Spot.Belly, V(0.28f, -0.02f, -0.17f), V(-0.1f, 0.03f, -0.08f), V(1, -0.3f, -0.6f), 0) { Inside = 0.04f };
     public static readonly Swing Dig =
-        new(Spot.Belly, V(0.16f, -0.15f, -0.25f), V(-0.02f, 0.05f, 0.01f), V(0.5f, -0.8f, -0.6f), -50) { Inside = 0.05f };
+        new(Spot.Belly, V(0.16f, -0.15f, -0.25f), V(-0.06f, 0.1f, -0.08f), V(0.5f, -0.8f, -0.6f), -50) { Inside = 0.05f };
 
     /// <summary>The body at the end of a lead hook: turned in, over a lead foot that has stepped and pivoted.</summary>
     public static readonly Pose LeadTurned = Guard.Lean(0.2f).Sway(-0.02f).Sink(0.01f).TurnHips(24).TurnChest(34).Tilt(0, 3)
@@ -58,6 +58,7 @@ internal sealed record Swing(Spot Target, Vector3 Before, Vector3 After, Vector3
     public Clip Thrown(
         string name, Side side, Pose loaded, Pose turned, float lands, float length, float range = Ranges.Punch, float? speed = null)
     {
+        lands = Forms.OnATick(lands);
         Vector3 sided = V(side.Sign(), 1, 1), before = Before.Unit() * (speed ?? (side == Left ? LeadSpeed : RearSpeed)) * Pace * Whip;
         Vector3 mark = Mark(Target, range - Inside, -before * sided), elbow = Elbow * sided;
         float onward = -side.Sign();

@@ -15,10 +15,11 @@ public static class Suplexes
 
     private static readonly Pose Bridging = At(-0.16f, 0.42f, -0.24f, 0, -108, curl: -14).Feet(-0.08f, 0.24f, 0, heel: 26).Flailing();
 
+    // The knees come to the chest so that the feet are off the canvas while he rolls, and he comes up onto them, not onto his knees.
     private static readonly Pose[] RollingOver =
     [
-        At(-0.3f, 0.2f, -0.3f, V(0.1f, 0.3f, -1), V(1, 0.25f, 0)).Legs(60, 90, 66, 100, spread: 0.05f),
-        At(-0.4f, 0.5f, -0.56f, 115, 56).Nod(-20).Legs(112, 128, 104, 124, spread: 0.25f),
+        At(-0.3f, 0.24f, -0.3f, V(0.1f, 0.3f, -1), V(1, 0.25f, 0)).Legs(104, 112, 108, 116, spread: 0.12f),
+        At(-0.42f, 0.62f, -0.6f, 115, 44).Nod(-20).Feet(-0.5f, -0.58f, 115, stagger: 0.3f, heel: 30),
     ];
 
     /// <summary>Belly to belly, over the head.</summary>

@@ -33,7 +33,7 @@ public sealed class StorageNotice : Component
     {
         SceneObject canvas = lasting.AddCanvas("Storage notice", (int)Order);
         canvas.Get<Canvas>().TakesFocus = false;
-        SceneObject plate = canvas.AddImage("Plate", Place.Top(0, 104, 760, 52), Plates.Dark with { Shadow = Plates.Lift }).Owner;
+        SceneObject plate = canvas.AddImage("Plate", Place.Bottom(0, 120, 760, 52), Plates.Dark with { Shadow = Plates.Lift }).Owner;
         plate.AddImage("Slash", Place.LeftBand(14, 7, margin: 10), Plates.Red);
         Text line = plate.AddText("", Place.Inset(38, 0, 20, 0), Lettering.Label with { Size = 16 }, Align.Left);
         plate.Active = false;

@@ -42,7 +42,11 @@ public static class MainMenuScreen
         Button play = AddEntry(buttons, "Play", Icons.Play, () => LevelChangerFade.Instance.FadeToLevel(), Tone.Red);
         play.Owner.Add(new Hotkey(Key.Enter, PadButton.A));
         AddGate(buttons, play.Owner, AddEntry(buttons, "Arcade", Icons.Fist, screen.FadingTo(SceneNames.Arcade)).Owner);
-        AddEntry(buttons, "Settings", Icons.Settings, () => menu.CustomWindow(settings));
+        Button openSettings = AddEntry(buttons, "Settings", Icons.Settings, () => menu.CustomWindow(settings));
+
+        // The list has no button of its own to close it: while it is open, Escape presses the one that opened it, which closes it.
+        var closeSettings = new Hotkey(Key.Escape, PadButton.B) { Enabled = false };
+        openSettings.Owner.With(closeSettings).Add(new WhenChanged<bool>(() => settings.Active, open => closeSettings.Enabled = open));
         AddEntry(buttons, "Credits", Icons.Info, () => menu.CreditsWindowScrolling(credits));
         AddEntry(buttons, "Quit", Icons.Exit, () => menu.GotoMenu(windows.ExitDialog));
 
