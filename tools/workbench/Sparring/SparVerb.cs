@@ -89,7 +89,9 @@ public static class SparVerb
                 HealthLostPerMinute = MathF.Round(level.Sum(outcome => 1 - outcome.HealthLeft) / Minutes(level), 3),
                 Losses = new
                 {
-                    Knockout = Lost(level, Ending.Knockout), Submission = Lost(level, Ending.Submission), Decision = Lost(level, Ending.Decision),
+                    Knockout = Lost(level, Ending.Knockout),
+                    Submission = Lost(level, Ending.Submission),
+                    Decision = Lost(level, Ending.Decision),
                 },
                 OpponentPerMinute = Attempts.Kinds.ToDictionary(
                     kind => kind, kind => MathF.Round(level.Sum(outcome => outcome.Attempts.GetValueOrDefault(kind)) / Minutes(level), 2)),
