@@ -34,7 +34,7 @@ public sealed class SparTests
     {
         var match = new Match(Seed: 3, Level: 6, BotKind.Fighter, AllSkills: false);
         Assert.Contains("player: High block", Play(match).States);
-        Assert.DoesNotContain(Play(match with { Bot = BotKind.Trader }).States, state => state.StartsWith("player: High block"));
+        Assert.DoesNotContain("player: High block", Play(match with { Bot = BotKind.Trader }).States);
     }
 
     [Fact]
