@@ -15,7 +15,7 @@ public sealed class StorageNoticeTests
         game.Tick(3);
         Assert.True(game.Shows(StorageNotice.NotKept));
 
-        game.Play(10);
+        game.Play(30);
         Assert.False(game.Shows(StorageNotice.NotKept));
         game.Click("Quit");
         Assert.False(game.Shows("Your progress is saved."));

@@ -14,13 +14,17 @@ public sealed class StorageNotice : Component
     public const string LastGoodInUse = "Your save could not be read and was set aside. The one before it is in use.";
     public const string FreshCareer = "Your save could not be read and was set aside. A new career begins.";
 
-    private const float ShownSeconds = 7, Order = 950;
+    private const float ShownSeconds = 7, LongestWait = 20, Order = 950;
 
     /// <summary>The main menu makes a notice each time it opens, which takes over what the last one has told.</summary>
     private static StorageNotice? latest;
 
     private Text? line;
-    private double shownAt = double.NegativeInfinity;
+    /// <summary>
+    /// Counted while the scene is on show, for a slow one hides all behind a curtain at first; but not waited for longer than
+    /// <see cref="LongestWait"/>, for a world that is never drawn never gets ready.
+    /// </summary>
+    private float shownSeconds, waitedSeconds;
     private bool toldOfSetAside, toldOfFailure;
 
     static StorageNotice() => StaticState.OnReset(() => latest = null);
@@ -33,7 +37,7 @@ public sealed class StorageNotice : Component
     {
         SceneObject canvas = lasting.AddCanvas("Storage notice", (int)Order);
         canvas.Get<Canvas>().TakesFocus = false;
-        SceneObject plate = canvas.AddImage("Plate", Place.Bottom(0, 120, 760, 52), Plates.Dark with { Shadow = Plates.Lift }).Owner;
+        SceneObject plate = canvas.AddImage("Plate", Place.TopRight(MenuScreen.Margin, 112, 700, 52), Plates.Dark with { Shadow = Plates.Lift }).Owner;
         plate.AddImage("Slash", Place.LeftBand(14, 7, margin: 10), Plates.Red);
         Text line = plate.AddText("", Place.Inset(38, 0, 20, 0), Lettering.Label with { Size = 16 }, Align.Left);
         plate.Active = false;
@@ -64,7 +68,8 @@ public sealed class StorageNotice : Component
             Show(NotKept);
             toldOfFailure = true;
         }
-        if (IsShowing && Clock.UnscaledNow - shownAt > ShownSeconds) line!.Owner.Parent!.Active = false;
+        if (IsShowing && (World.Stage.IsReady || (waitedSeconds += Clock.TickSeconds) > LongestWait)) shownSeconds += Clock.TickSeconds;
+        if (IsShowing && shownSeconds > ShownSeconds) line!.Owner.Parent!.Active = false;
     }
 
     private bool IsShowing => line!.Owner.Parent!.Active;
@@ -73,6 +78,6 @@ public sealed class StorageNotice : Component
     {
         line!.Value = text;
         line.Owner.Parent!.Active = true;
-        shownAt = Clock.UnscaledNow;
+        (shownSeconds, waitedSeconds) = (0, 0);
     }
 }

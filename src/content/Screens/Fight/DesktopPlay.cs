@@ -11,6 +11,9 @@ internal sealed class DesktopPlay : Component
 {
     private const string DropKeyboardGuard = "New Trigger 11", DropPadGuard = "Upper Block End", DropPadLowGuard = "Block Low End";
 
+    /// <summary>What the guard tiles send when they are let go, which no strike's "ResetTriggers" takes back.</summary>
+    private const string DropTileGuard = "BlockReset", DropTileLowGuard = "BlockReset Middle";
+
     private static readonly string[] LeftJabs = ["Jab From Left", "Jab From Left 2", "Jab From Left 3"];
     private static readonly string[] RightJabs = ["Jab From Right", "Jab From Right 2"];
 
@@ -39,8 +42,11 @@ internal sealed class DesktopPlay : Component
         bool padIsGuarding = Input.Pad(0).RawAxis(PadAxis.RightTrigger) > 0;
         if (padWasGuarding && !padIsGuarding)
         {
-            Player.animatorPlayer.Trigger(DropPadGuard);
-            Player.animatorPlayer.Trigger(DropPadLowGuard);
+            // The pad's own releases are among the presses that a strike forgets, and one forgotten left the guard up for good.
+            foreach (string drop in (ReadOnlySpan<string>)[DropPadGuard, DropPadLowGuard, DropTileGuard, DropTileLowGuard])
+            {
+                Player.animatorPlayer.Trigger(drop);
+            }
         }
         padWasGuarding = padIsGuarding;
     }

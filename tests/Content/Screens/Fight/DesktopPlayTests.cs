@@ -1,5 +1,6 @@
 using ThreeRounds.Engine.Behaviour;
 using ThreeRounds.Engine.Input;
+using ThreeRounds.Engine.Ui;
 using ThreeRounds.Game.Fight.Controls;
 using ThreeRounds.Game.Fight.Fighters;
 
@@ -127,6 +128,32 @@ public sealed class DesktopPlayTests : IDisposable
         bout.Tick();
         Assert.True(tree.Paused && bout.Opponent.Animator.IsTriggered("Jab From Left"));
         Assert.False(IsSet("Jab From Left") || bout.Player.pauseMenu.Active);
+    }
+
+    /// <summary>A strike that ends as the pad is let go forgets its presses, the pad's release among them.</summary>
+    [Fact]
+    public void A_pad_guard_let_go_as_a_strike_forgets_its_presses_comes_down()
+    {
+        using var real = new Bout();
+        bool forgetting = false;
+        real.World.Scenes.Current.AddChild("Strike that ends").Add(new EveryTick(() =>
+        {
+            if (forgetting) real.Player.OnMessage("ResetTriggers");
+        }));
+        real.World.Input.Push(InputEvent.Pad(0, PadAxis.LeftTrigger, 1));
+        real.World.Input.Push(InputEvent.Pad(0, PadAxis.RightTrigger, 1));
+        real.Tick(3);
+        Assert.Contains(real.Player.Animator.Layers, layer => layer.Current.Name == "Low block button down");
+
+        real.World.Input.Push(InputEvent.KeyDown(Key.W));
+        real.Tick();
+        real.World.Input.Push(InputEvent.Pad(0, PadAxis.LeftTrigger, 0));
+        real.World.Input.Push(InputEvent.Pad(0, PadAxis.RightTrigger, 0));
+        forgetting = true;
+        real.Tick();
+        forgetting = false;
+        real.Tick(3);
+        Assert.Contains(real.Player.Animator.Layers, layer => layer.Current.Name == "Low block button up");
     }
 
     private bool IsSet(string trigger) => bout.Player.Animator.IsTriggered(trigger);
