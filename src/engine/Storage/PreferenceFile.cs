@@ -65,8 +65,16 @@ internal sealed class PreferenceFile(string folder, Log log)
     /// <summary>The values of the last good file, when the values in use came from the newer one and it can be read.</summary>
     public Dictionary<string, object>? ReadLastGood() => source == current ? ReadOrSetAside(lastGood) : null;
 
-    /// <summary>Keeps the file that the values came from out of the last good place: the next write sets it aside instead.</summary>
-    public void Distrust() => sourceIsSpoilt = true;
+    /// <summary>
+    /// Keeps the file that the values came from out of the last good place: the next write sets it aside instead. Its reader takes
+    /// what it needs from the last good file, or starts afresh, and the outcome says so as it would of a file set aside on reading.
+    /// </summary>
+    public void Distrust(bool recovered)
+    {
+        if (sourceIsSpoilt) return;
+        sourceIsSpoilt = true;
+        Outcome = new(Outcome.SetAside + 1, recovered ? StoreRead.LastGood : StoreRead.Nothing);
+    }
 
     /// <summary>The next write leaves a last good file that holds what it writes, and nothing that was deleted.</summary>
     public void Forget() => lastGoodIsStale = true;

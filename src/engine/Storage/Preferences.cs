@@ -109,7 +109,7 @@ public sealed class Preferences
     {
         if (file is null) return null;
         string? kept = file.ReadLastGood()?.GetValueOrDefault(key) as string;
-        if (kept is not null || Has(key)) file.Distrust();
+        if (kept is not null || Has(key)) file.Distrust(recovered: kept is not null);
         return kept;
     }
 

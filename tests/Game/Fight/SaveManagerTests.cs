@@ -1,4 +1,5 @@
 using System.Globalization;
+using ThreeRounds.Engine.Storage;
 using ThreeRounds.Game.Fight;
 using ThreeRounds.Game.Shell;
 
@@ -81,7 +82,16 @@ public sealed class SaveManagerTests : IDisposable
             _ => damaged,
         });
 
-        Assert.Equal(111, Boot(folder.Path, store => store.state.gold++, error));
+        using (var world = new TestWorld(new() { DataFolder = folder.Path }))
+        {
+            world.Open(scene => scene.AddChild("Save").Add(new SaveManager()));
+            if (error != "") world.ExpectError(error);
+            Assert.Equal((111, StoreRead.LastGood), (SaveManager.Instance.state.gold, world.World.Preferences.Outcome.Read));
+            Assert.True(world.World.Preferences.Outcome.SetAside > 0, "The player is told that the save was set aside.");
+            SaveManager.Instance.state.gold++;
+            SaveManager.Instance.Save();
+            world.Tick();
+        }
         Assert.Equal(112, Boot(folder.Path, store => store.state.gold++));
 
         Assert.Contains("112", File.ReadAllText(folder["preferences.previous.json"]));
