@@ -4,6 +4,7 @@ using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Game.Fight.Controls;
+using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Fight.Player;
 using static ThreeRounds.Content.Moves.Holds.Positions;
 
@@ -139,15 +140,31 @@ internal sealed partial class ClinchMoves(Repertoire moves)
         bool holds = at.Role == Role.Holder, onOneLeg = IsOnOneLeg(at.Position);
         move.Sends("Turn On TAP Upper Button", holds || !onOneLeg ? "Turn On TAP Lower Button" : "Turn Off TAP Lower Button")
             .Sends(holds && !onOneLeg && at.Position != AgainstCage ? "Switch On Button Swipe Right" : "Switch Off Button Swipe Right")
-            .Calls(0, holds ? nameof(PlayerScript.ClinchToTheWallButtonAppear) : nameof(PlayerScript.SulexButtonSetFalse))
+            .Calls(0, ThrowButton(holds, onOneLeg))
 
             // The rules offer this one only on the ground.
             .Does(_ => Manager.Instance.SwipeLeftButtom.Active = !holds);
     }
 
+    /// <summary>
+    /// A man who holds another throws him by the one button. Holding a leg, that is the kick catch's own: the rules' skill buttons
+    /// come up with it, and the ground's of them go again at once.
+    /// </summary>
+    private static string[] ThrowButton(bool holds, bool onOneLeg) => (holds, onOneLeg) switch
+    {
+        (true, false) => [nameof(PlayerScript.ClinchToTheWallButtonAppear)],
+        (true, true) =>
+        [
+            nameof(PlayerScript.SulexButtonSetFalse), nameof(PlayerScript.TakeDownVictimCheckButtons),
+            nameof(PlayerScript.TakeDownVictimCheckButtonsReverse),
+        ],
+        _ => [nameof(PlayerScript.SulexButtonSetFalse)],
+    };
+
     private void HideButtons()
     {
         Manager.Instance.SwipeLeftButtom.Active = false;
+        Manager.Instance.SkillsButtons[(int)Skill.CatchKick].Active = false;
         foreach (string message in (ReadOnlySpan<string>)
             ["Turn Off TAP Upper Button", "Turn Off TAP Lower Button", "Switch Off Button Swipe Right", "SuplexButtonSetFalse"])
         {
