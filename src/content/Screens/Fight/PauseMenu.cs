@@ -8,19 +8,25 @@ namespace ThreeRounds.Content.Screens.Fight;
 /// <summary>The pause menu: its three choices, beside a sheet of the controls for each device.</summary>
 internal static class PauseMenu
 {
-    private const float ButtonWidth = 290, ButtonHeight = 54, SheetWidth = 840;
+    private const float ButtonWidth = 290, ButtonHeight = 54, SheetWidth = 840, PageWidth = 1200, PageHeight = 620, ChoicesTop = 76;
+
+    /// <summary>Below this width of the page the sheet goes under the choices.</summary>
+    private const float SideBySide = ButtonWidth + ControlTabs.NarrowestSheet + 20;
 
     public static SceneObject Fill(SceneObject canvas)
     {
-        SceneObject page = canvas.AddDimmer("Dimmer").AddArea("Page", Place.Sized(1200, 620));
+        SceneObject page = canvas.AddDimmer("Dimmer").AddArea("Page", Place.Sized(PageWidth, PageHeight))
+            .WhenNarrow(PageWidth + 48, Place.Inset(24, 32, 24, 24));
         page.AddHeading("Paused", Place.TopLeft(0, 0, ButtonWidth, 44));
 
-        SceneObject choices = page.AddStack("Choices", Place.TopLeft(4, 76, ButtonWidth, 300), Flow.Down, 12);
+        SceneObject choices = page.AddStack("Choices", Place.TopLeft(4, ChoicesTop, ButtonWidth, 300), Flow.Down, 12);
         Choice("Resume", Icons.Play, Tone.Red, Key.Escape, PadButton.Start, () => Manager.Instance.PauseMenuDisActive());
         Choice("Restart", Icons.Restart, Tone.Dark, Key.F5, PadButton.LeftStick, () => Manager.Instance.Restart());
         Choice("Leave fight", Icons.Exit, Tone.Dark, Key.Delete, PadButton.Back, Leave);
 
-        ControlTabs.Fill(page.AddPanel("Controls", Place.RightBand(0, SheetWidth)));
+        ControlTabs.Fill(page.AddPanel("Controls", Place.RightBand(0, SheetWidth))
+            .WhenNarrow(PageWidth, Place.Inset(ButtonWidth + 20, 0, 0, 0))
+            .WhenNarrow(SideBySide, Place.Inset(0, ChoicesTop + 3 * (ButtonHeight + 12) + 8, 0, 0)));
         canvas.Active = false;
         return canvas;
 
