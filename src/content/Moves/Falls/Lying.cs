@@ -84,7 +84,7 @@ public static class Lying
 
     /// <summary>On one side with the knees drawn up so far, facing the way given.</summary>
     internal static Pose OnSide(float way, float curled) =>
-        Reclined(0.17f, 90, thighs: 100 + curled, knees: 20 + curled * 1.2f, split: way * 24, apart: -0.06f)
+        Reclined(0.17f, 90, thighs: 100 + curled, knees: 20 + curled * 1.2f, split: way * 24, apart: 0.05f)
             .Curl(curled * 0.3f).Hugging().Tumble(0, way * 86);
 
     /// <summary>Face down, with the head away from the other man.</summary>
@@ -95,5 +95,5 @@ public static class Lying
 
     internal static Pose Shielding(this Pose pose) => pose.HandsBy(0.08f, 0.36f, 0.26f, V(-0.1f, -1, 0.6f));
 
-    internal static Pose Hugging(this Pose pose) => pose.HandsBy(0.03f, -0.14f, 0.19f, V(0.4f, -0.3f, 1), open: 0.6f);
+    internal static Pose Hugging(this Pose pose) => pose.HandsBy(0.06f, 0.02f, 0.24f, V(0.4f, -0.3f, 1), open: 0.6f);
 }
