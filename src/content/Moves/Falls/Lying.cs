@@ -95,5 +95,5 @@ public static class Lying
 
     internal static Pose Shielding(this Pose pose) => pose.HandsBy(0.08f, 0.36f, 0.26f, V(-0.1f, -1, 0.6f));
 
-    internal static Pose Hugging(this Pose pose) => pose.HandsBy(0.06f, 0.02f, 0.24f, V(0.4f, -0.3f, 1), open: 0.6f);
+    internal static Pose Hugging(this Pose pose) => pose.HandsBy(0.03f, -0.14f, 0.19f, V(0.4f, -0.3f, 1), open: 0.6f);
 }
