@@ -18,7 +18,7 @@ internal static class Shapes
     /// A kneeling man's toes are tucked under him, where they stood before his knees went down: the shins rise this much toward the
     /// ankles, and the feet stand square to them.
     /// </summary>
-    private const float ShinRise = 0.25f, TuckedToes = -60, KneeHeight = 0.06f;
+    private const float ShinRise = 0.3f, TuckedToes = -40, KneeHeight = 0.06f;
 
     /// <summary>A trunk: where its pelvis is, how it turns, and how far the chest curls beyond the hips. Legs come next.</summary>
     public static Pose At(float x, float y, float z, float yaw, float pitch, float curl = 10, float roll = 0) =>
