@@ -149,10 +149,11 @@ public static class ArmBars
 
     /// <summary>One leg lies across the chest and the other across the face.</summary>
     private static Pose Legs(Pose holder) =>
-        holder.Through(Left, V(-0.03f, 0.5f, -0.38f), V(0.31f, 0.24f, -0.35f))
-            .Through(Right, V(-0.03f, 0.5f, -0.6f), V(0.27f, 0.2f, -0.64f));
+        holder.Through(Left, V(-0.03f, 0.5f, -0.34f), V(0.31f, 0.24f, -0.35f))
+            .Through(Right, V(-0.03f, 0.5f, -0.7f), V(0.27f, 0.2f, -0.64f));
 
+    /// <summary>Both hands on the wrist, one above the other along the forearm, so that neither fist is in the other arm.</summary>
     private static Pose Hugging(Pose holder) =>
-        holder.Grip(Left, Spot.Wrist(Left), holder.ChestRotation.Turn(V(-1, -0.6f, 0)))
-            .Grip(Right, Spot.Wrist(Left).Moved(0.1f, 0.03f, 0), holder.ChestRotation.Turn(V(1, -0.6f, 0)));
+        holder.Grip(Left, Spot.Wrist(Left).Moved(0, 0, -0.04f), holder.ChestRotation.Turn(V(-1, -0.6f, 0)))
+            .Grip(Right, Spot.Wrist(Left).Moved(0, 0.09f, -0.04f), holder.ChestRotation.Turn(V(1, -0.6f, 0)));
 }
