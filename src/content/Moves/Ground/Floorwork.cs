@@ -35,7 +35,8 @@ public static class Floorwork
     public static readonly Pose OnBothKnees = Guard.PelvisAt(0, 0.45f, 0).Hips(0, 16).Chest(0, 26).Head(0, 30)
         .Kneel(Left, -30, 182).Kneel(Right, 30, 178).HandsBy(0.18f, 0.2f, 0.32f, open: 0.4f);
 
-    public static readonly Pose OnOneKnee = Guard.PelvisAt(0, 0.5f, 0).Hips(16, 18).Chest(12, 28).Head(2, 8)
+    /// <summary>Square to the front, so that the raised thigh runs straight ahead of its hip however he turns.</summary>
+    public static readonly Pose OnOneKnee = Guard.PelvisAt(0, 0.5f, 0).Hips(0, 18).Chest(12, 28).Head(2, 8)
         .LeftFoot(-0.17f, 0.44f, 6, knee: V(-0.1f, 1, 1)).Kneel(Right, 30, 186).HandsBy(0.15f, 0.28f, 0.3f);
 
     private static readonly Pose Crouching = Guard.Sink(0.19f).Tilt(22).Nod(-16).Shift(0, 0, 0.13f);
