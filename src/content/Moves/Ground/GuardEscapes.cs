@@ -35,6 +35,10 @@ public static class GuardEscapes
             .HandsBy(0.26f, 0.14f, 0.4f, elbow: V(1, -0.4f, 0), open: 1),
         Shrimping);
 
+    /// <summary>On his back with his knees spread, so that a man backing out from between them kneels clear of his shins.</summary>
+    private static readonly Pose KneesApart =
+        Grounded.LeftFoot(-0.34f, 0.6f, -20, knee: V(-0.6f, 1, 0)).RightFoot(0.37f, 0.7f, 24, knee: V(0.6f, 1, 0));
+
     private static readonly Couple FeetOnHips = new(OnBothKnees.At(0, -0.36f), Pushing(height: 0.46f, z: -0.2f));
 
     private static readonly Couple Straining = new(
@@ -114,7 +118,7 @@ public static class GuardEscapes
     internal static Pair LettingUp(Position position) => Once($"standing up from the {position.Name}",
     [
         Key(0.00f, position.Rest),
-        Key(0.36f, OnBothKnees.Sink(-0.05f).At(0, -0.42f), Grounded.Opposite(0.1f)),
+        Key(0.36f, OnBothKnees.Sink(-0.05f).At(0, -0.42f), KneesApart.Opposite(0.1f)),
         .. Parting(0.68f),
     ]);
 
