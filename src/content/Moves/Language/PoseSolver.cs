@@ -5,7 +5,7 @@ using static ThreeRounds.Engine.Bodies.Bone;
 namespace ThreeRounds.Content.Moves.Language;
 
 /// <summary>Finds every bone of a pose, keeping the body above the floor and its joints within what a person can do.</summary>
-public static class PoseSolver
+public static partial class PoseSolver
 {
     // Degrees: how far the chest turns on the hips, and the head on the chest, about the spine and away from it.
     private const float TrunkTwist = 50, TrunkBend = 65, NeckTwist = 78, NeckBend = 55;
@@ -29,7 +29,8 @@ public static class PoseSolver
         return bones;
     }
 
-    public static void Solve(Pose pose, Span<Frame> bones)
+    /// <summary>Solves a pose on its own, or as one tick of a body that is played, which keeps its <paramref name="clearance"/>.</summary>
+    public static void Solve(Pose pose, Span<Frame> bones, Clearance? clearance = null)
     {
         pose.ChestRotation = Limited(pose.HipsRotation, pose.ChestRotation, TrunkTwist, TrunkBend);
         pose.HeadRotation = Limited(pose.ChestRotation, pose.HeadRotation, NeckTwist, NeckBend);
@@ -41,17 +42,20 @@ public static class PoseSolver
             SolveTrunk(pose, bones);
         }
 
+        // The legs come first, for the arms are kept out of them.
+        foreach (Side side in Sides.Both) SolveLeg(bones, side, pose.LegOn(side));
         foreach (Side side in Sides.Both)
         {
-            SolveArm(bones, side, pose.Fist(side), pose.ArmOn(side));
-            SolveLeg(bones, side, pose.LegOn(side));
+            // A gripping hand is solved again on the other man, and moved there.
+            Arm arm = pose.ArmOn(side);
+            SolveArmClear(bones, side, pose.Fist(side), arm, 1 - arm.Grip, arm.Grip > 0 ? null : clearance);
         }
     }
 
     /// <summary>Places one arm on a solved trunk. As far as the hand is open and grips, its wrist turns the palm a given way.</summary>
-    public static void SolveGrip(Span<Frame> bones, Side side, Vector3 fist, in Arm arm, Vector3 palm)
+    public static void SolveGrip(Span<Frame> bones, Side side, Vector3 fist, in Arm arm, Vector3 palm, Clearance? clearance = null)
     {
-        SolveArm(bones, side, fist, arm);
+        fist = SolveArmClear(bones, side, fist, arm, 1 - arm.Grip, clearance);
         Bone hand = LeftHand.On(side);
         Frame straight = bones[(int)hand];
         Vector3 present = straight.Right * -side.Sign();
