@@ -45,6 +45,18 @@ public sealed class SolverTests
         Assert.InRange(DeepestArm(bones), 0, 0.012f);
     }
 
+    [Fact]
+    public void A_deep_knee_bend_on_flat_feet_lifts_the_heels_as_far_as_the_ankles_ask()
+    {
+        Frame[] bones = PoseSolver.Solve(Standing.Sink(0.45f));
+        Vector3 sole = bones[(int)Bone.LeftShin].Rotation.Unturn(bones[(int)Bone.LeftFoot].Forward);
+        Assert.InRange(MathF.Atan2(sole.Y, sole.Z) / Rotations.RadiansPerDegree, 30, 40);
+
+        // The ball stays on the canvas and the heel is off it.
+        Assert.InRange(bones[(int)Bone.LeftToes].Position.Y, 0, Anatomy.BallHeight + 0.005f);
+        Assert.True(bones[(int)Bone.LeftFoot].Position.Y > PoseSolver.Solve(Standing)[(int)Bone.LeftFoot].Position.Y + 0.03f);
+    }
+
     private static Vector3 Fist(ReadOnlySpan<Frame> bones) => bones[(int)Bone.LeftHand].ToOuter(Anatomy.WristToFist);
 
     /// <summary>Metres by which the left arm's pieces lie inside the rest of the body, but the other arm.</summary>

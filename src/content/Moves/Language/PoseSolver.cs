@@ -17,6 +17,9 @@ public static partial class PoseSolver
     private const float PelvisRest = 0.11f, ChestRest = 0.11f, SkullRest = 0.095f, ShoulderRest = 0.06f;
     private const float KneeRest = 0.055f, ElbowRest = 0.04f, AnkleRest = 0.05f, FistRest = 0.045f;
 
+    /// <summary>Degrees that an ankle bends up before the heel must rise: a person's is about 40 with the knee bent.</summary>
+    private const float MostAnkleBend = 37;
+
     private const float HighestHeel = 62, DeepestDip = 0.16f, LongestLeg = LegLength * 0.992f, OpenHandLength = 0.17f;
 
     /// <summary>Degrees that a collarbone rises, by how far the elbow is above the shoulder in upper-arm lengths.</summary>
@@ -114,17 +117,32 @@ public static partial class PoseSolver
             ankle = leg.Ankle;
         }
 
-        ankle.Y = MathF.Max(ankle.Y, AnkleRest);
-        Limbs.ReachLeg(bones, side, ankle, leg.Knee);
-        if (RaisedHint(bones, thigh, ankle, KneeRest) is { } raised) Limbs.ReachLeg(bones, side, ankle, raised);
+        // A shin that leans farther over the foot than the ankle bends lifts the heel, as it does in a deep knee bend.
+        for (int pass = 0; ; pass++)
+        {
+            ankle.Y = MathF.Max(ankle.Y, AnkleRest);
+            Limbs.ReachLeg(bones, side, ankle, leg.Knee);
+            if (RaisedHint(bones, thigh, ankle, KneeRest) is { } raised) Limbs.ReachLeg(bones, side, ankle, raised);
 
-        Quaternion hanging = bones[(int)shin].Rotation * Rotations.Euler(0, leg.Point);
-        Limbs.Attach(bones, foot, Quaternion.Lerp(leg.Sole, hanging, leg.Free));
+            Quaternion hanging = bones[(int)shin].Rotation * Rotations.Euler(0, leg.Point);
+            Limbs.Attach(bones, foot, Quaternion.Lerp(leg.Sole, hanging, leg.Free));
+            float over = AnkleBend(bones, side) - MostAnkleBend;
+            if (pass == 2 || over <= 0 || leg.Free >= 1 || leg.Heel >= HighestHeel) break;
+            leg.Heel = MathF.Min(HighestHeel, leg.Heel + (1 - leg.Free) * over);
+            ankle = leg.Ankle;
+        }
         if (leg.Free > 0) KeepAboveFloor(ref bones[(int)foot], AnkleToBall, BallHeight);
 
         Quaternion curled = bones[(int)foot].Rotation * Rotations.Euler(0, leg.Point / 5);
         Limbs.Attach(bones, foot + 1, Quaternion.Lerp(Rotations.Euler(leg.Yaw), curled, leg.Free));
         if (leg.Free > 0) KeepAboveFloor(ref bones[(int)foot + 1], new(0, 0, 0.06f), 0.01f);
+    }
+
+    /// <summary>Degrees by which a foot is bent up toward the front of its shin.</summary>
+    private static float AnkleBend(ReadOnlySpan<Frame> bones, Side side)
+    {
+        Vector3 sole = bones[(int)LeftShin.On(side)].Rotation.Unturn(bones[(int)LeftFoot.On(side)].Forward);
+        return MathF.Atan2(sole.Y, sole.Z) / Rotations.RadiansPerDegree;
     }
 
     /// <summary>How far the pelvis must come down for a leg to reach the floor on tiptoe.</summary>
