@@ -75,7 +75,8 @@ internal static class KnockDowns
 
     public static readonly Recoil OffHisHands = Recoil.Straight("kicked off his hands", Force.Crushing,
         Snap(HeadTurns.Crouched(-1).Crimped(1, 14), from: HeadTurns.Crouched(-1))
-            .Land(0.26f, OnSide(-1, 40).Shielding().Turn(30), -0.1f, 0.45f)
+            .Shuffle(0.12f, Reclined(0.3f, 40, thighs: 100, knees: 80).Shielding().Tumble(0, -30), -0.04f, 0.2f)
+            .Land(0.16f, OnSide(-1, 40).Shielding().Turn(30), -0.06f, 0.25f)
             .Shuffle(0.2f, Slammed, back: 0.12f)
             .Recover(0.38f, into: Grounded));
 
