@@ -15,9 +15,9 @@ internal sealed record Swing(Spot Target, Vector3 Before, Vector3 After, Vector3
     public static readonly Swing Hook =
         new(Spot.Head, V(0.29f, -0.03f, -0.13f), V(-0.12f, -0.05f, -0.24f), V(1, 0.1f, -0.2f), 10) { Inside = 0.08f };
     public static readonly Swing Uppercut =
-        new(Spot.Head, V(0.04f, -0.26f, -0.17f), V(-0.02f, 0.12f, -0.16f), V(0.1f, -1, 0.2f), -55) { Pace = 0.88f };
+        new(Spot.Head, V(0.04f, -0.26f, -0.17f), V(-0.02f, 0.12f, -0.16f), V(0.1f, -1, 0.2f), -55) { Pace = 0.95f };
     public static readonly Swing Shovel =
-        new(Spot.Head, V(0.19f, -0.2f, -0.15f), V(-0.08f, 0.1f, -0.18f), V(0.7f, -1, 0), -25) { Pace = 0.88f };
+        new(Spot.Head, V(0.19f, -0.2f, -0.15f), V(-0.08f, 0.1f, -0.18f), V(0.7f, -1, 0), -25) { Pace = 0.95f };
     public static readonly Swing Overhand = new(Spot.Head, V(0.2f, 0.14f, -0.27f), V(-0.16f, -0.26f, -0.2f), V(1, 0.7f, -0.2f), 45);
     public static readonly Swing BodyHook =
         new(Spot.Belly, V(0.28f, -0.02f, -0.17f), V(-0.1f, 0.03f, -0.08f), V(1, -0.3f, -0.6f), 0) { Inside = 0.04f };
@@ -27,12 +27,12 @@ internal sealed record Swing(Spot Target, Vector3 Before, Vector3 After, Vector3
     /// <summary>The body at the end of a lead hook: turned in, over a lead foot that has stepped and pivoted.</summary>
     public static readonly Pose LeadTurned = Guard.Lean(0.2f).Sway(-0.02f).Sink(0.01f).TurnHips(24).TurnChest(34).Tilt(0, 3)
         .Step(Left, 0, 0.14f).Pivot(Left, 42, heel: 24).Pivot(Right, 0, heel: 26)
-        .HandBy(Right, 0.04f, 0.32f, 0.2f);
+        .AtChin(Right);
 
     /// <summary>The body at the end of a rear punch: hips square, the rear heel turned out, the weight on the lead leg.</summary>
     public static readonly Pose RearTurned = Guard.Lean(0.17f).Sway(-0.03f).Sink(0.03f).Hips(-8, 8).Chest(-38, 15, 6).Head(-5, 10, 4)
         .Pivot(Right, -48, heel: 54).Pivot(Left, -6, heel: 0)
-        .HandBy(Left, 0.05f, 0.32f, 0.2f);
+        .AtChin(Left);
 
     /// <summary>Seconds in which the fist covers the last stretch.</summary>
     private const float Whip = 0.05f;
