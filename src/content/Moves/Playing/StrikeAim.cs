@@ -94,7 +94,8 @@ public sealed class StrikeAim
         }
 
         Vector3 toTravel = clip.Travel(blow.Lands, striker.Animator) - clip.Travel(layer.Seconds, striker.Animator);
-        Vector3 stop = Stances.Stop(striker.Owner.ToLocal(targets[index]), blow.Target, landing.Direction);
+        Vector3 stop = Cover.Stop(Stances.Stop(striker.Owner.ToLocal(targets[index]), blow.Target, landing.Direction),
+            landing.Direction, blow.Limb, striker.Owner, victim.Skeleton);
         Vector3 error = stop - (layer.IsMirrored ? toTravel.Mirrored() : toTravel) - landing.Point;
 
         // At a man who is plainly out of reach, he throws the blow as it is keyed and does not dive after him.

@@ -30,11 +30,7 @@ internal static class Forms
         Blow blow = punch.Blows[0];
         float from = blow.Lands - LastStretch, added = OnATick(from * (stretch - 1));
 
-        // A key where the last stretch begins keeps that stretch as it was.
-        IEnumerable<Keyframe> keys = punch.Keys.Any(key => MathF.Abs(key.Seconds - from) < 0.01f)
-            ? punch.Keys
-            : punch.Keys.Append(Key(from, punch.At(from))).OrderBy(key => key.Seconds);
-        return new Clip(name, keys.Select(key => key with { Seconds = Later(key.Seconds), Pose = Stepped(key) }), loops: false,
+        return new Clip(name, KeyedAt(punch, from).Select(key => key with { Seconds = Later(key.Seconds), Pose = Stepped(key) }), loops: false,
                 punch.Blows.Select(each => each with { Opens = Later(each.Opens), Lands = Later(each.Lands), Closes = Later(each.Closes) }))
             .Reaching(blow.Range + z, blow.StepIn);
 
@@ -55,11 +51,24 @@ internal static class Forms
             .Reaching(blow.Range - punch.Keys[^1].Pose.Root.Z, blow.StepIn);
     }
 
-    /// <summary>Slow, from dropped hands, with the body falling in after the fist.</summary>
+    /// <summary>
+    /// Slow, from dropped hands, with the body falling in after the fist. The wind-up and the way back take the time; the fist's last
+    /// stretch is nearly as quick as ever, for a spent man who still lands a punch lands it as one.
+    /// </summary>
     public static Clip Tired(this Clip punch, float stretch = 1.4f)
     {
+        // How much longer the last stretch takes him: a little, for a spent man's fist starts lower.
+        const float Labour = 1.1f;
         Blow blow = punch.Blows[0];
-        return punch.Varied($"tired {punch.Name}", Slumped, OnATick(blow.Lands * stretch) / blow.Lands);
+        float from = blow.Lands - LastStretch, lands = OnATick(from * stretch + LastStretch * Labour), set = lands - LastStretch * Labour;
+        return new Clip($"tired {punch.Name}",
+            KeyedAt(punch, from).Select(key => key with { Seconds = Later(key.Seconds), Pose = Slumped(key) }), loops: false,
+            punch.Blows.Select(each => each with { Opens = Later(each.Opens), Lands = Later(each.Lands), Closes = Later(each.Closes) }));
+
+        float Later(float seconds) =>
+            seconds <= from ? seconds * set / from
+            : seconds <= blow.Closes ? set + (seconds - from) * Labour
+            : set + (blow.Closes - from) * Labour + (seconds - blow.Closes) * stretch;
 
         Pose Slumped(Keyframe key)
         {
@@ -68,6 +77,12 @@ internal static class Forms
             return key.Seconds > blow.Lands ? pose.Sink(0.04f).Tilt(9).Nod(10) : pose;
         }
     }
+
+    /// <summary>The punch's keys with one where its last stretch begins, so that a change of pace before it keeps that stretch.</summary>
+    private static IEnumerable<Keyframe> KeyedAt(Clip punch, float from) =>
+        punch.Keys.Any(key => MathF.Abs(key.Seconds - from) < 0.01f)
+            ? punch.Keys
+            : punch.Keys.Append(Key(from, punch.At(from))).OrderBy(key => key.Seconds);
 
     /// <summary>With a dip and a drawn-back fist beforehand, if it would otherwise come too soon to be seen.</summary>
     public static Clip Announced(this Clip punch)

@@ -43,6 +43,8 @@ public static class Straights
     /// <summary>The belly lies farther back than the chin, so he drops to its level and steps in.</summary>
     private static readonly Vector3 Belly = Mark(Spot.Belly, Ranges.Punch, Ahead);
 
+    private const float StepStretch = 1.8f;
+
     private static readonly Pose BodyJabOut = Guard.Sink(0.2f).Lean(0.14f).Hips(52, 16).Chest(66, 26, 8).Head(16, 6)
         .Step(Left, 0, 0.15f).Pivot(Right, 8, heel: 14)
         .AtChin(Right).LeftHand(Belly, elbow: V(-0.8f, -0.5f, 0), roll: 50);
@@ -52,12 +54,13 @@ public static class Straights
         .RightHand(Belly, elbow: V(0.8f, -0.5f, 0), roll: 55);
 
     public static readonly Clip BodyJab = ToTheBody("jab to the body", Limb.LeftHand, BodyJabOut, lands: 0.18f);
-    public static readonly Clip SteppingBodyJab = BodyJab.Stepping("stepping jab to the body", 0, 0.24f, stretch: 1.2f);
-    public static readonly Clip CirclingBodyJab = BodyJab.Stepping("circling jab to the body", -0.24f, 0.03f, stretch: 1.2f);
+    // A step takes longer than the wind-up of a punch to the body, or the body would still be moving in as the fist goes out.
+    public static readonly Clip SteppingBodyJab = BodyJab.Stepping("stepping jab to the body", 0, 0.24f, stretch: StepStretch);
+    public static readonly Clip CirclingBodyJab = BodyJab.Stepping("circling jab to the body", -0.24f, 0.03f, stretch: StepStretch);
 
     public static readonly Clip BodyCross = ToTheBody("cross to the body", Limb.RightHand, BodyCrossOut, lands: 0.21f);
-    public static readonly Clip SteppingBodyCross = BodyCross.Stepping("stepping cross to the body", 0, 0.24f, stretch: 1.2f);
-    public static readonly Clip CirclingBodyCross = BodyCross.Stepping("circling cross to the body", 0.24f, 0.03f, stretch: 1.2f);
+    public static readonly Clip SteppingBodyCross = BodyCross.Stepping("stepping cross to the body", 0, 0.24f, stretch: StepStretch);
+    public static readonly Clip CirclingBodyCross = BodyCross.Stepping("circling cross to the body", 0.24f, 0.03f, stretch: StepStretch);
 
     private static Clip ToTheBody(string name, Limb fist, Pose extended, float lands) => ToTheBodyAt(name, fist, extended, Forms.OnATick(lands));
 

@@ -15,9 +15,9 @@ internal sealed record Swing(Spot Target, Vector3 Before, Vector3 After, Vector3
     public static readonly Swing Hook =
         new(Spot.Head, V(0.29f, -0.03f, -0.13f), V(-0.12f, -0.05f, -0.24f), V(1, 0.1f, -0.2f), 10) { Inside = 0.08f };
     public static readonly Swing Uppercut =
-        new(Spot.Head, V(0.04f, -0.26f, -0.17f), V(-0.02f, 0.12f, -0.16f), V(0.1f, -1, 0.2f), -55) { Pace = 0.88f };
+        new(Spot.Head, V(0.04f, -0.26f, -0.17f), V(-0.02f, 0.12f, -0.16f), V(0.1f, -1, 0.2f), -55) { Pace = 0.95f };
     public static readonly Swing Shovel =
-        new(Spot.Head, V(0.19f, -0.2f, -0.15f), V(-0.08f, 0.1f, -0.18f), V(0.7f, -1, 0), -25) { Pace = 0.88f };
+        new(Spot.Head, V(0.19f, -0.2f, -0.15f), V(-0.08f, 0.1f, -0.18f), V(0.7f, -1, 0), -25) { Pace = 0.95f };
     public static readonly Swing Overhand = new(Spot.Head, V(0.2f, 0.14f, -0.27f), V(-0.16f, -0.26f, -0.2f), V(1, 0.7f, -0.2f), 45);
     public static readonly Swing BodyHook =
         new(Spot.Belly, V(0.28f, -0.02f, -0.17f), V(-0.1f, 0.03f, -0.08f), V(1, -0.3f, -0.6f), 0) { Inside = 0.04f };
