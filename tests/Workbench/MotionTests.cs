@@ -43,7 +43,7 @@ public sealed class MotionTests
         ["leg swung far behind"] = (() => Still(Lifted(thigh: V(0, -0.4f, -1), shin: Down)), "Left hip stretches too far back"),
         ["leg swung far out"] = (() => Still(Lifted(thigh: V(-1, 0.5f, 0), shin: Leftward)), "Left hip opens too far"),
         ["leg swung across the other"] = (() => Still(Lifted(thigh: V(1, -0.5f, 0.1f), shin: Down)), "Left hip crosses too far"),
-        ["a squat on flat feet"] = (() => Still(Standing.Sink(0.45f)), "Left ankle bends too far up"),
+        ["toes pulled up past the ankle"] = (() => Still(Lifted(thigh: Ahead, shin: Down, point: -60)), "Left ankle bends too far up"),
         ["a stance far too wide"] = (() => Still(Standing.LeftFoot(-0.8f, 0.1f, 0)), "Left ankle rolls too far"),
         ["a heel raised past the toes"] = (() => Still(Standing.LeftFoot(-0.15f, 0.1f, -9, heel: 85)), "Left toes bend too far up"),
         ["toes pointed past the ankle"] = (() => Still(Lifted(thigh: Ahead, shin: Down, point: 100)), "Left ankle points too far"),

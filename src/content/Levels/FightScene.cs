@@ -25,10 +25,16 @@ public sealed class FightScene : Component
     private readonly EnemyScript opponent;
     private readonly SceneObject playerPresentation;
 
+    /// <summary>
+    /// The fight's sounds are synthesised once the fight can be seen: made at once, they would take the threads that its meshes and
+    /// pictures are made on, and hold up its first frame by seconds.
+    /// </summary>
+    private bool hasAskedForSounds;
+
     private FightScene(SceneObject scene, Level level)
     {
         var bill = new Bill(level, ChosenFighter(), Cast.Opponents[level.Opponent]);
-        World.Audio.Prepare([.. FightSounds.All, .. CrowdSounds.All]);
+        hasAskedForSounds = !World.Audio.HasSpeakers;
         FightArena arena = AddArena(scene);
         Fade.AddTo(scene);
         scene.AddChild("Rewards").Add(new FinishLevel
@@ -58,6 +64,13 @@ public sealed class FightScene : Component
         opponent.CutSceneStarterRoundRestTriggerOn2 = Rest.AddTo(scene, bill, ringside, nextRound: 3);
         opponent.RefereeWinFightEnemyAnimationModels = Presentation.AddTo(scene, bill, ringside, playerWins: false);
         playerPresentation = Presentation.AddTo(scene, bill, ringside, playerWins: true);
+    }
+
+    protected override void OnTick()
+    {
+        if (hasAskedForSounds || !World.Stage.IsReady) return;
+        World.Audio.Prepare([.. FightSounds.All, .. CrowdSounds.All]);
+        hasAskedForSounds = true;
     }
 
     /// <summary>A template for each of the player's fighters, in the cast's order. They can be spawned only into a fight scene.</summary>

@@ -7,7 +7,9 @@ namespace ThreeRounds.Content.Tactics;
 /// <summary>The opponent's combinations, by family. Each closes to the range where its first blow lands.</summary>
 internal static class Attacks
 {
-    private const float Inside = 0.8f, Punching = 0.95f, Stepping = 1.22f, Kicking = 1.25f;
+    public const float Punching = 0.95f, Kicking = 1.25f;
+
+    private const float Inside = 0.8f, Stepping = 1.22f;
 
     /// <summary>How long he waits for the move before to let the next one in.</summary>
     private const float Patience = 1.1f;

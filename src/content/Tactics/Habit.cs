@@ -16,6 +16,12 @@ internal sealed class Habit : TreeTask
 {
     public const int LongestRound = 6;
 
+    /// <summary>The tags of the player's leaping blows, which the rules answer with a sweep when a low kick lands in them.</summary>
+    private static readonly string[] Leaping = ["Super Man Punch", "jumping", "BackFist R"];
+
+    /// <summary>The wide swings that a man on his feet winds up for all to see.</summary>
+    private static readonly HashSet<string> Swings = ["OverHand L", "OverHand R", "Tired Over Hand L", "Tired Over Hand R"];
+
     private const int Remembered = 3 * LongestRound;
 
     /// <summary>The latest strikes, the newest at <see cref="count"/> - 1 modulo the length.</summary>
@@ -25,6 +31,9 @@ internal sealed class Habit : TreeTask
     private double struckAt;
 
     public int Streak { get; private set; }
+
+    /// <summary>How many of the latest strikes in a row were haymakers: leaps or wide swings.</summary>
+    public int Haymakers { get; private set; }
 
     /// <summary>Where he expects the next blow.</summary>
     public Bone Target { get; private set; }
@@ -41,9 +50,25 @@ internal sealed class Habit : TreeTask
 
         // A man on his back has no choice of blows, so what he does there tells nothing.
         bool isChosen = !PlayerScript.Instance.animatorPlayer.HasTag(Names.StrikeFromTheFloorTag);
-        if (isChosen && body.Entries != entry && body.Current.Motion is Clip { Blows: [var blow, ..] } clip) Note(clip, blow);
+        if (isChosen && body.Entries != entry && body.Current.Motion is Clip { Blows: [var blow, ..] } clip)
+        {
+            Note(clip, blow);
+            Haymakers = IsHaymaker(body.Current) ? Haymakers + 1 : 0;
+        }
         entry = body.Entries;
         return TaskStatus.Failure;
+    }
+
+    public static bool IsHaymaker(State state) => IsLeap(state) || Swings.Contains(state.Name);
+
+    /// <summary>Whether a man in this state is off his feet.</summary>
+    public static bool IsLeap(State state)
+    {
+        foreach (string tag in Leaping)
+        {
+            if (state.HasTag(tag)) return true;
+        }
+        return false;
     }
 
     private void Note(Clip clip, Blow blow)

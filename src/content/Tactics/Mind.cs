@@ -1,3 +1,4 @@
+using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Behaviour;
 using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Game.Fight.Fighters;
@@ -15,8 +16,14 @@ public sealed partial class Mind(Style style, float sharpness)
     /// <summary>Metres beyond a blow's reach that keep him safe from it, and the player's stamina fill below which he is spent.</summary>
     private const float OutOfReach = 0.2f, SpentFill = 0.3f;
 
+    /// <summary>Metres from which a haymaker lands.</summary>
+    private const float LeapingReach = 1.4f;
+
     /// <summary>The value of his counter of head blows above which the rules raise his guard when the player is within a metre.</summary>
     private const float Wary = 4;
+
+    /// <summary>The round, counted from 0, after which the judges decide.</summary>
+    private const int LastRound = 2;
 
     /// <summary>Seconds without a strike after which a flurry is over.</summary>
     private const float Lull = 0.9f;
@@ -27,6 +34,9 @@ public sealed partial class Mind(Style style, float sharpness)
     /// <summary>How many strikes of one kind in a row he needs to see before he knows what comes next.</summary>
     private float StrikesToRead => float.Lerp(16, 6, sharpness);
 
+    /// <summary>A haymaker shows itself sooner: this many in a row, and he waits for the next.</summary>
+    private float HaymakersToRead => float.Lerp(4, 1.5f, sharpness);
+
     /// <summary>Seconds between his attacks, which are the player's time to answer. A man who throws more at a time waits longer.</summary>
     private float Rest => float.Lerp(3.2f, 1.7f, sharpness) * (style == Style.Boxer ? 1.4f : 1);
 
@@ -36,7 +46,9 @@ public sealed partial class Mind(Style style, float sharpness)
         new While(new UpKickReverse(), FightFromTheFloor()),
         new While(new AnyOf(new StunnedOnTheFloorCheckReverse(), new SittingReverse()), FollowToTheFloor()),
         new While(Asks(enemy => enemy.Rival.Animator.HasTag(Tags.Stunned)), new Sequence(Finish(), Pause(0.1f, Rest / 3))),
-        new While(Asks(_ => habit.Streak >= StrikesToRead), PunishTheHabit()),
+        new While(Asks(_ => IsSwinging && IsStillAtIt && Habit.IsLeap(PlayerState)), SweepHim()),
+        new While(Asks(_ => habit.Streak >= StrikesToRead || IsSwinging), PunishTheHabit()),
+        new While(Asks(enemy => plan.Outpoints && IsTheLastRound && enemy.igrok.health.CurrentVal > PlayerHealth), KeepTheLead()),
         new Sequence(new Selector(BackOff(), Wait()), HasTheWill(), Try(Attack()))));
 
     /// <summary>A hard fight wears him down: the less health he has and the later the round, the more openings he lets go by.</summary>
@@ -45,14 +57,34 @@ public sealed partial class Mind(Style style, float sharpness)
 
     /// <summary>
     /// Against a man with one idea he needs no rest, nor to trade with him: he keeps out of its reach while the man still has breath for
-    /// it, and attacks as soon as he stops or tires. A man who kicks at his legs he takes to the ground.
+    /// it, or for as long as he swings haymakers, and then strikes rather than grapple with him. A man who kicks at his legs he takes to
+    /// the ground.
     /// </summary>
     private TreeTask PunishTheHabit() => new Priority(
-        new While(Asks(_ => IsStillAtIt && PlayerScript.Instance.igrok.stamina.Fill > SpentFill), WaitHimOut()),
+        new While(Asks(_ => IsStillAtIt && (PlayerScript.Instance.igrok.stamina.Fill > SpentFill || IsSwinging)), WaitHimOut()),
         new While(Asks(_ => habit.Target == Bone.LeftThigh), new Selector(GoForATakedown(), Attacks.Boxing())),
-        new Selector(Attack(), Walk(1, 0, 0.2f)));
+        new Selector(Attack(grapples: false), Walk(1, 0, 0.2f)));
+
+    /// <summary>He lets the leap land on his guard, and kicks the leg out from under the next.</summary>
+    private static TreeTask SweepHim() => new Sequence(
+        Try(new Sequence(Within(LeapingReach), Guard(0.25f, 0.4f))), Attacks.Combination(Attacks.Kicking, new AttackLowKick()));
+
+    private static State PlayerState => PlayerScript.Instance.Animator.Layers[0].Current;
 
     private bool IsStillAtIt => habit.SecondsSince < 2 * Lull;
+
+    /// <summary>A haymaker hits as hard from a tired man, so he is not to be met until he stops.</summary>
+    private bool IsSwinging => habit.Haymakers >= HaymakersToRead;
+
+    private static bool IsTheLastRound => PlayerScript.Instance.countOfTheRound >= LastRound;
+
+    private static float PlayerHealth => PlayerScript.Instance.igrok.health.CurrentVal;
+
+    /// <summary>Ahead on the count as the bell nears, he circles at the end of his jab, and meets a man who closes with it.</summary>
+    private TreeTask KeepTheLead() => new Selector(
+        new Sequence(Within(Attacks.Punching + 0.3f), Attacks.Combination(Attacks.Punching, new AttackJabs()), EitherWay(-1, 0.6f, Lull)),
+        new Sequence(Within(plan.Range + 0.6f), EitherWay(-0.8f, 0.7f, Lull)),
+        EitherWay(0, 0.8f, Lull));
 
     /// <summary>Backs out of the reach of his blows, and circles there.</summary>
     private TreeTask WaitHimOut() => new Sequence(
@@ -68,13 +100,15 @@ public sealed partial class Mind(Style style, float sharpness)
 
     private static TreeTask Slip() => new Sequence(new OverComeEnemy().For(0.1f), Pause(0.2f, 0.3f));
 
-    private TreeTask Attack() => new Selector(
+    /// <summary>One of his attacks; a man who <paramref name="grapples"/> not keeps to his strikes.</summary>
+    private TreeTask Attack(bool grapples = true) => new Selector(
         Attacks.SuperAttacks(withLegs: plan.Kicks > plan.Boxing),
         new Sequence(Asks(enemy => enemy.Rival.Animator.HasTag(Tags.PlayerBlocksHigh)), new Chance(sharpness), GoUnderTheBlock()),
         new WeightedChoice(
             (plan.Boxing, Attacks.Boxing()), (plan.Brawling, Attacks.Brawling()), (plan.BodyWork, Attacks.BodyWork()),
             (plan.LowKicks, Attacks.LowKicks()), (plan.Kicks, Attacks.Kicks()), (plan.Knees, Attacks.Knees()),
-            (plan.Spins, Attacks.SpinsAndLeaps()), (plan.Clinches, GoForAClinch()), (plan.Takedowns, GoForATakedown())));
+            (plan.Spins, Attacks.SpinsAndLeaps()), (grapples ? plan.Clinches : 0, GoForAClinch()),
+            (grapples ? plan.Takedowns : 0, GoForATakedown())));
 
     private TreeTask GoUnderTheBlock() => new WeightedChoice((plan.BodyWork, Attacks.BodyWork()), (plan.LowKicks, Attacks.LowKicks()));
 

@@ -12,10 +12,12 @@ internal sealed unsafe class EventPump : IDisposable
     private readonly World world;
     private readonly Screen screen;
     private readonly Gamepads gamepads;
+    private readonly TestPad? testPad;
 
     public EventPump(World world, Screen screen)
     {
         (this.world, this.screen, gamepads) = (world, screen, new(world.Input));
+        testPad = TestPad.FromEnvironment();
 
         // The engine lets the mouse act as a finger, so a finger must not act as the mouse too.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -27,6 +29,7 @@ internal sealed unsafe class EventPump : IDisposable
     {
         SDL_Event happened;
         bool any = false;
+        testPad?.Apply();
         while (SDL_PollEvent(&happened))
         {
             Deliver(happened);
@@ -35,7 +38,11 @@ internal sealed unsafe class EventPump : IDisposable
         return any;
     }
 
-    public void Dispose() => gamepads.Dispose();
+    public void Dispose()
+    {
+        testPad?.Dispose();
+        gamepads.Dispose();
+    }
 
     private void Deliver(in SDL_Event happened)
     {

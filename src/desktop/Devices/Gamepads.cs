@@ -49,7 +49,7 @@ public sealed unsafe class Gamepads : IDisposable
 
     private int? SeatOf(SDL_JoystickID pad) => Array.IndexOf(seats, pad) is >= 0 and int seat ? seat : null;
 
-    private static PadButton? ButtonOf(SDL_GamepadButton button) => button switch
+    internal static PadButton? ButtonOf(SDL_GamepadButton button) => button switch
     {
         SDL_GAMEPAD_BUTTON_SOUTH => PadButton.A,
         SDL_GAMEPAD_BUTTON_EAST => PadButton.B,
@@ -68,7 +68,7 @@ public sealed unsafe class Gamepads : IDisposable
         _ => null,
     };
 
-    private static PadAxis? AxisOf(SDL_GamepadAxis axis) => axis switch
+    internal static PadAxis? AxisOf(SDL_GamepadAxis axis) => axis switch
     {
         SDL_GAMEPAD_AXIS_LEFTX => PadAxis.LeftX,
         SDL_GAMEPAD_AXIS_LEFTY => PadAxis.LeftY,

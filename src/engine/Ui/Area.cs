@@ -8,6 +8,23 @@ public sealed class Area(Place place) : Component
 {
     public Place Place { get; set; } = place;
 
+    /// <summary>
+    /// Where the object lies instead in a parent narrower than a width in canvas units, as on a tall or a small window: there a
+    /// row of columns can become a column. Of several, the one for the narrowest parent that this one is narrower than holds.
+    /// </summary>
+    public List<(float Below, Place Place)> Narrow { get; } = [];
+
+    internal Place PlaceIn(Box parent)
+    {
+        Place place = Place;
+        float narrowest = float.MaxValue;
+        foreach ((float below, Place narrow) in Narrow)
+        {
+            if (parent.Rect.Width < below * parent.Scale && below < narrowest) (place, narrowest) = (narrow, below);
+        }
+        return place;
+    }
+
     /// <summary>Of this object and all below it.</summary>
     public float Opacity { get; set; } = 1;
 

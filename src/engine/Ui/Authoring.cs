@@ -18,6 +18,13 @@ public static class Authoring
     public static Text AddText(this SceneObject parent, string text, Place place, TextStyle style, Align align = Align.Centre) =>
         parent.AddArea("Text", place).Add(new Text(text, style, align));
 
+    /// <summary>Gives an object with an area another place in a parent narrower than <paramref name="below"/> canvas units.</summary>
+    public static SceneObject WhenNarrow(this SceneObject target, float below, Place place)
+    {
+        target.Get<Area>().Narrow.Add((below, place));
+        return target;
+    }
+
     /// <summary>Where an interface object is now, in pixels from the screen's bottom left corner.</summary>
     public static Rect ScreenRect(this SceneObject target) => Box.Of(target).Rect;
 }

@@ -15,7 +15,7 @@ public readonly record struct Box(Rect Rect, float Scale)
         Rect rect = Rect;
         if (child.Find<Area>() is { } area)
         {
-            rect = area.Place.In(this);
+            rect = area.PlaceIn(this).In(this);
             if (child.Parent?.Find<Stack>() is { } stack) rect = stack.Arrange(child, rect, this);
         }
         return new Box(rect.Moved(child.LocalPosition.AsVector2() * Scale), Scale).Zoomed(child.LocalScale.X);

@@ -3,8 +3,9 @@ using ThreeRounds.Engine.Graphics;
 namespace ThreeRounds.Engine.Ui;
 
 /// <summary>
-/// The top of a tree of interface objects. It covers the screen and is scaled to be at least <see cref="ReferenceSize"/> units
-/// both ways, so what fits that size fits any window. Higher orders lie on top.
+/// The top of a tree of interface objects. It covers the screen and is scaled so that its shorter side is as long as the shorter
+/// side of <see cref="ReferenceSize"/>: a landscape window of the reference's shape or wider shows that size whole, and a narrower
+/// or a tall one shows fewer units across, for which pages name narrow places. Higher orders lie on top.
 /// </summary>
 public sealed class Canvas(int order = 0) : Component
 {

@@ -50,7 +50,8 @@ public sealed class Focus
 
     /// <summary>
     /// Whether a control can hold the focus: it must be a live, usable control on a canvas that takes the focus, and nothing may
-    /// lie over its middle. On a canvas laid out in the world it may also lie off the screen, for the camera to follow it there.
+    /// lie over its middle. On a canvas laid out in the world it may also lie off the screen, for the camera to follow it there,
+    /// and in a scrolling list outside the list's view.
     /// </summary>
     public bool CanTake(SceneObject control)
     {
@@ -58,6 +59,9 @@ public sealed class Focus
         if (control.FindAbove<Canvas>() is not { TakesFocus: true } canvas) return false;
         Vector2 middle = control.ScreenRect().Centre;
         if (canvas.SeenBy is not null && !ui.Screen.Rect.Contains(middle)) return true;
+
+        // A list that scrolls brings a control back into view when it takes the focus.
+        if (control.FindAbove<Scroll>() is { } scroll && !Box.Around(scroll.Owner).Rect.Contains(middle)) return true;
         return ui.ControlAt(middle) == control;
     }
 

@@ -25,9 +25,11 @@ public sealed class UiSystem
     /// <summary>In pixels.</summary>
     public Vector2 ScreenSize => graphics.ScreenSize.ToVector();
 
-    /// <summary>The box that every canvas fills.</summary>
-    public Box Screen =>
-        new(new(default, ScreenSize), MathF.Min(ScreenSize.X / Canvas.ReferenceSize.X, ScreenSize.Y / Canvas.ReferenceSize.Y));
+    /// <summary>
+    /// The box that every canvas fills. Its shorter side is as many units as the reference's, so text keeps its size on a tall or
+    /// a narrow window, and a page that is too wide for it lays itself out anew.
+    /// </summary>
+    public Box Screen => new(new(default, ScreenSize), MathF.Min(ScreenSize.X, ScreenSize.Y) / Canvas.ReferenceSize.Y);
 
     public ImmediateUi Immediate { get; }
 

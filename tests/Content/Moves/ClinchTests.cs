@@ -29,16 +29,18 @@ public sealed class ClinchTests
         if (atFence) BackToTheFence(bout, bout.Fighter(!byPlayer));
         Reach(bout, Named(name), byPlayer);
 
-        Assert.True(Manager.Instance.TapUpperButton.Active);
-        Assert.Equal(byPlayer, Manager.Instance.suplexButton.Active);
-        Assert.Equal(!byPlayer, Manager.Instance.SwipeLeftButtom.Active);
+        // Holding a leg, the kick catch's own button throws him.
+        Manager screen = Manager.Instance;
+        SceneObject throwing = Named(name).Held.Tags.Contains(Tags.HeldByLeg) ? screen.SkillsButtons[(int)Skill.CatchKick] : screen.suplexButton;
+        Assert.True(screen.TapUpperButton.Active);
+        Assert.Equal(byPlayer, throwing.Active);
+        Assert.Equal(!byPlayer, screen.SwipeLeftButtom.Active);
 
         Until(bout, 13, () => bout.Player.Animator.IsIn("idle") && bout.Opponent.Animator.IsIn("idle"));
         Assert.InRange(bout.Player.distance, 0.6f, 1.7f);
         Assert.False(bout.Player.isClinch || bout.Opponent.isClinch || bout.Player.isInTheCinchVictimState
             || bout.Opponent.isCatchLegVictim);
-        Assert.False(Manager.Instance.TapUpperButton.Active || Manager.Instance.suplexButton.Active
-            || Manager.Instance.SwipeLeftButtom.Active);
+        Assert.False(screen.TapUpperButton.Active || throwing.Active || screen.SwipeLeftButtom.Active);
     }
 
     /// <summary>A press draws lots among several blows, so each is tried several times.</summary>

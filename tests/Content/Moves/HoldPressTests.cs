@@ -1,4 +1,5 @@
 using ThreeRounds.Content.Moves.Clinches;
+using ThreeRounds.Content.Moves.Ground;
 using ThreeRounds.Content.Moves.Holds;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Engine.Animation;
@@ -28,6 +29,25 @@ public sealed class HoldPressTests
         [
             .. sent.Except(rest.Transitions.Select(way => way.Trigger).OfType<string>())
                 .Except(Presses.Unheeded).Except(Presses.UnheededBy(position, role)).Order(),
+        ];
+        Assert.True(lost.Length == 0, $"Nothing answers {string.Join(", ", lost)}.");
+    }
+
+    public static IEnumerable<object[]> GroundPlaces =>
+        from position in GroundPresses.Lying from role in (Role[])[Role.Holder, Role.Held] select new object[] { position.Name, role };
+
+    [Theory]
+    [MemberData(nameof(GroundPlaces))]
+    public void Every_press_that_a_control_sends_is_answered_on_the_ground_or_let_pass_on_purpose(string name, Role role)
+    {
+        (Layer moves, HashSet<string> sent) = Played.Value;
+        Position position = GroundPresses.Lying.Single(each => each.Name == name);
+        State rest = moves.AllForms.First(state => state.Name == position[role].State);
+
+        string[] lost =
+        [
+            .. sent.Except(rest.Transitions.Select(way => way.Trigger).OfType<string>())
+                .Except(Presses.Unheeded).Except(GroundPresses.Unheeded(position, role)).Order(),
         ];
         Assert.True(lost.Length == 0, $"Nothing answers {string.Join(", ", lost)}.");
     }

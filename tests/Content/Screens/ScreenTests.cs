@@ -1,3 +1,4 @@
+using ThreeRounds.Engine.Graphics;
 using ThreeRounds.Engine.Input;
 using ThreeRounds.Engine.Ui;
 using ThreeRounds.Game.Shell;
@@ -17,19 +18,42 @@ public sealed class ScreenTests
     public void Every_control_is_in_reach_in_any_window_even_on_a_wild_save_and_Escape_leads_back(string scene, string back)
     {
         using var game = TestGame.With(new() { activeColor = 99, activeColorEnemy = -5, activeTrail = 6 }, scene);
-        foreach ((int width, int height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        foreach ((int width, int height) in new[] { (1280, 720), (1024, 768), (2560, 1080), (1920, 1080), (480, 700), (700, 480) })
         {
             game.World.Graphics.ScreenSize = new(width, height);
-            game.Tick(2);
+            game.Play(1);
             Assert.All(game.World.Scenes.Current.AllBelow<Button>().Where(button => button.IsRunning), button =>
             {
+                // What a scrolling page or list holds below the window comes into view when the focus goes to it.
+                if (button.Owner.FindAbove<Scroll>() is not null) game.World.Ui.Focus.MoveTo(button.Owner);
                 Rect rect = button.Owner.ScreenRect();
-                Assert.True(game.World.Ui.CanReach(button.Owner) && rect.Within(game.World.Ui.Screen.Rect) == rect, $"{button.Owner}");
+                Assert.True(
+                    game.World.Ui.CanReach(button.Owner) && rect.Within(game.World.Ui.Screen.Rect) == rect, $"{button.Owner} at {width}x{height}");
             });
         }
 
         game.Press(Key.Escape);
         game.AwaitScene(back);
+    }
+
+    /// <summary>Measured as drawn, after any text that is too long for its room has shrunk.</summary>
+    [Theory]
+    [InlineData(SceneNames.MainMenu)]
+    [InlineData(SceneNames.Map)]
+    [InlineData(SceneNames.Fighters)]
+    [InlineData(SceneNames.Arcade)]
+    [InlineData(SceneNames.SuperAttackShop)]
+    [InlineData(SceneNames.SkillShop)]
+    [InlineData(SceneNames.CoinShop)]
+    public void A_tall_window_keeps_text_legible(string scene)
+    {
+        using var game = new TestGame(scene, world => world.Graphics.ScreenSize = new(480, 700));
+        game.Tick(2);
+        var painter = new GlyphSizes();
+        game.World.Ui.Draw(painter);
+        Assert.True(painter.Sizes.Count > 20);
+        Assert.True(painter.Sizes.Min() >= 8, $"The smallest text is {painter.Sizes.Min()} px.");
+        Assert.True(painter.Sizes.Order().ElementAt(painter.Sizes.Count / 2) >= 10, "Most text is smaller than 10 px.");
     }
 
     [Theory]
@@ -44,5 +68,23 @@ public sealed class ScreenTests
 
         game.Press(Key.Escape);
         game.AwaitScene(back);
+    }
+
+    private sealed class GlyphSizes : IPainter
+    {
+        public List<int> Sizes { get; } = [];
+
+        public Rect Clip { get; set; }
+
+        public void Paint(Shape shape, Box box, Colour tint) { }
+
+        public void Paint(Texture texture, Rect rect, Colour tint) { }
+
+        public void Paint(IStencil stencil, int size, Vector2 origin, Colour colour)
+        {
+            if (stencil.GetType().DeclaringType != typeof(Icon) && Clip.Contains(origin)) Sizes.Add(size);
+        }
+
+        public void PaintLine(Vector2 from, Vector2 to, float width, Colour colour) { }
     }
 }

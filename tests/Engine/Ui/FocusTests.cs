@@ -47,6 +47,28 @@ public sealed class FocusTests : TestWorld
     }
 
     [Fact]
+    public void A_scrolling_list_brings_the_focus_into_view_below_the_window_and_goes_no_further_than_its_last_control()
+    {
+        SceneObject list = canvas.AddArea("List", Place.Fill).With(new Scroll());
+        for (int i = 0; i < 12; i++) list.AddArea($"Row {i}", Place.TopLeft(1000, 200 + 100 * i, 160, 60)).Add(new Button(null));
+        Tick();
+        World.Ui.Focus.MoveTo(list.Children[0]);
+        for (int i = 0; i < 14; i++)
+        {
+            World.Input.Tap(Key.DownArrow);
+            Tick(2);
+            Rect shown = World.Ui.Focus.Current!.ScreenRect();
+            Assert.Equal(shown, shown.Within(World.Ui.Screen.Rect));
+        }
+        Assert.Equal("Row 11", Focused);
+        Assert.Equal(24, list.Children[11].ScreenRect().Min.Y, 2);
+
+        World.Input.Push(InputEvent.Wheel(100));
+        Tick(2);
+        Assert.Equal(520, list.Children[0].ScreenRect().Max.Y, 2);
+    }
+
+    [Fact]
     public void A_held_arrow_repeats_after_a_pause()
     {
         for (int i = 0; i < 3; i++) AddButton($"Row {i}", -150, -150 - 100 * i);

@@ -16,10 +16,13 @@ public sealed class LayoutTests : TestWorld, IPainter
 
     Rect IPainter.Clip { get; set; }
 
+    /// <summary>A canvas unit is a 720th of the window's shorter side, so a tall or a narrow window keeps text at its size.</summary>
     [Theory]
     [InlineData(1920, 1080, 1.5f)]
-    [InlineData(1024, 768, 0.8f)]
+    [InlineData(1024, 768, 768 / 720f)]
     [InlineData(2560, 720, 1f)]
+    [InlineData(480, 700, 480 / 720f)]
+    [InlineData(700, 480, 480 / 720f)]
     public void A_corner_keeps_its_place_in_any_window_shape(int width, int height, float scale)
     {
         World.Graphics.ScreenSize = new(width, height);
@@ -27,6 +30,34 @@ public sealed class LayoutTests : TestWorld, IPainter
         Assert.Equal(
             new Rect(corner - new Vector2(110, 70) * scale, corner - new Vector2(10, 20) * scale),
             canvas.AddArea("Corner", Place.TopRight(10, 20, 100, 50)).ScreenRect());
+    }
+
+    /// <summary>Widths in canvas units: 1280 for 1920 by 1080, 1050 for 700 by 480, 720 for 480 by 700.</summary>
+    [Theory]
+    [InlineData(1920, 1080, 300)]
+    [InlineData(700, 480, 200)]
+    [InlineData(480, 700, 100)]
+    public void An_area_takes_the_place_for_the_narrowest_parent_that_it_is_narrower_than(int width, int height, float expected)
+    {
+        World.Graphics.ScreenSize = new(width, height);
+        SceneObject column = canvas.AddArea("Column", Place.TopLeft(0, 0, 300, 50))
+            .WhenNarrow(1280, Place.TopLeft(0, 0, 200, 50))
+            .WhenNarrow(900, Place.TopLeft(0, 0, 100, 50));
+        Assert.Equal(expected, column.ScreenRect().Width / World.Ui.Screen.Scale, 3);
+    }
+
+    [Theory]
+    [InlineData(false, new float[] { 0, 110, 220, 0, 110 })]
+    [InlineData(true, new float[] { 15, 125, 235, 70, 180 })]
+    public void A_wrapping_stack_starts_a_line_below_where_the_next_child_would_pass_its_edge(bool centred, float[] lefts)
+    {
+        SceneObject grid = canvas.AddArea("Grid", Place.TopLeft(0, 0, 350, 200)).With(new Stack(Flow.Right, 10, centred) { Wraps = true });
+        SceneObject[] tiles = [.. Enumerable.Range(0, 5).Select(_ => grid.AddArea("Tile", Place.Sized(100, 40)))];
+        Assert.Equal(lefts, tiles.Select(tile => tile.ScreenRect().Min.X));
+        Assert.Equal([720, 720, 720, 670, 670], tiles.Select(tile => tile.ScreenRect().Max.Y));
+
+        tiles[1].Active = false;
+        Assert.Equal(720, tiles[3].ScreenRect().Max.Y);
     }
 
     [Fact]

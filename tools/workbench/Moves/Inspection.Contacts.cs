@@ -1,4 +1,5 @@
 using ThreeRounds.Content.Moves.Playing;
+using ThreeRounds.Engine.Bodies;
 
 namespace ThreeRounds.Workbench.Moves;
 

@@ -37,7 +37,7 @@ public class Bot(World world, int seed)
         BotKind.Masher => new Masher(world, seed),
         BotKind.Fighter => new FighterBot(world, seed, blocks: true),
         BotKind.Trader => new FighterBot(world, seed, blocks: false),
-        BotKind.Repeater => new Repeater(world, seed, loop),
+        BotKind.Repeater => new Repeater(world, seed, loop ?? throw new ArgumentNullException(nameof(loop))),
         _ => new Bot(world, seed),
     };
 

@@ -15,9 +15,12 @@ namespace ThreeRounds.Workbench.Sparring;
 /// </summary>
 public sealed record Outcome(
     int Seed, int Level, bool Won, Ending Ending, int Errors, bool Stuck, float Seconds,
-    float HealthLeft, IReadOnlyList<string> States, IReadOnlyDictionary<string, int> Attempts, ulong Hash);
+    float HealthLeft, IReadOnlyList<string> States, IReadOnlyDictionary<string, int> Attempts, ulong Hash, string? Loop = null);
 
-/// <summary>One headless bout in a level's real scene, from the walk-in back to the map. A repeater plays the named loop.</summary>
+/// <summary>
+/// One headless bout in a level's real scene, from the walk-in back to the map. A repeater plays the named loop, or else one that the
+/// seed picks, each in turn.
+/// </summary>
 public sealed record Match(int Seed, int Level, BotKind Bot, bool AllSkills, string? Loop = null)
 {
     /// <summary>Three whole rounds, with their rests and the presentation, take about seven minutes.</summary>
@@ -35,7 +38,8 @@ public sealed record Match(int Seed, int Level, BotKind Bot, bool AllSkills, str
         // With everything bought, each seed takes another fighter, and so another super attack.
         var bought =
             new SaveState { trailOwned = Everything, colorOwned = Everything, activeColor = (int)((uint)Seed % Cast.Players.Count) };
-        Loop? loop = Loop is null ? null : Sparring.Loop.Named(Loop);
+        Loop? loop = Loop is not null ? Sparring.Loop.Named(Loop)
+            : Bot == BotKind.Repeater ? Sparring.Loop.All[(int)((uint)Seed % Sparring.Loop.All.Count)] : null;
         if (AllSkills || loop is { Starred: true }) world.Preferences.Set(SaveManager.Key, Helper.Serialize(bought));
         Build.Open(world, Content.Levels.Level.All[Level - 1].SceneName);
 
@@ -55,7 +59,7 @@ public sealed record Match(int Seed, int Level, BotKind Bot, bool AllSkills, str
         if (isStuck) report($"{this}: {judge.Stuck ?? "never got back to the map"}; {judge.Standing}");
         return new(
             Seed, Level, SaveManager.Instance.state.gold > coins, judge.Ending, world.Log.ErrorCount, isStuck,
-            judge.Seconds, player.igrok.health.Fill, [.. judge.States], judge.Attempts, judge.Hash);
+            judge.Seconds, player.igrok.health.Fill, [.. judge.States], judge.Attempts, judge.Hash, loop?.Name);
 
         void Note(LogEntry entry)
         {

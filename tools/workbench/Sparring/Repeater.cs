@@ -2,13 +2,12 @@ using ThreeRounds.Engine.Input;
 
 namespace ThreeRounds.Workbench.Sparring;
 
-/// <summary>Plays one loop of presses for the whole fight at a steady beat, without looking. The seed picks the loop, each in turn.</summary>
-internal sealed class Repeater(World world, int seed, Loop? loop) : Bot(world, seed)
+/// <summary>Plays one loop of presses for the whole fight at a steady beat, without looking.</summary>
+internal sealed class Repeater(World world, int seed, Loop loop) : Bot(world, seed)
 {
     /// <summary>Seconds from one press to the next.</summary>
     private const float Beat = 0.3f;
 
-    private readonly Loop loop = loop ?? Loop.All[(int)((uint)seed % Loop.All.Count)];
     private int next;
     private double nextPress;
     private Key? holding;

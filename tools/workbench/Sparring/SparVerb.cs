@@ -96,6 +96,16 @@ public static class SparVerb
                 OpponentPerMinute = Attempts.Kinds.ToDictionary(
                     kind => kind, kind => MathF.Round(level.Sum(outcome => outcome.Attempts.GetValueOrDefault(kind)) / Minutes(level), 2)),
             }),
+            Loops = outcomes.Where(outcome => outcome.Loop is not null).GroupBy(outcome => (outcome.Loop, outcome.Level))
+                .OrderBy(loop => loop.Key.Level).Select(loop => new
+                {
+                    loop.Key.Loop,
+                    loop.Key.Level,
+                    Bouts = loop.Count(),
+                    Wins = loop.Count(outcome => outcome.Won),
+                    MeanSeconds = MathF.Round(loop.Average(outcome => outcome.Seconds)),
+                    SeedsWon = loop.Where(outcome => outcome.Won).Select(outcome => outcome.Seed),
+                }),
             StatesSeen = seen.Count,
             StatesUnseen = AllStates().Where(state => !seen.Contains(state)),
             Hash = $"{outcomes.Aggregate(Fingerprint.Empty, (hash, outcome) => Fingerprint.Add(hash, outcome.Hash)):x16}",

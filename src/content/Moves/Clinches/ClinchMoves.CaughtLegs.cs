@@ -93,13 +93,13 @@ internal sealed partial class ClinchMoves
         Fells(CaughtLegs.FlyingKnee, ReactionStates.HeldKnee, Injury.RisingKick);
 
         Pair sweep = Sided(position, CaughtLegs.Sweep);
-        Act(catcher, [.. Presses.Throw, .. Presses.Advance], sweep).Sends(Names.PayStamina)
+        Ends(catcher, [.. Presses.Throw, .. Presses.Advance], sweep).Sends(Names.PayStamina)
             .Calls(CaughtLegs.Lands, nameof(FighterController.SweepLow));
         Answer("Catched Victim R Leg IDLE recept sweep low", sweep, Role.Held, CaughtLegs.Lands, move => Falls(
             move.Calls(CaughtLegs.Falls, nameof(FighterController.DamageBODY)), nameof(FighterController.KoBodyPuppet)));
 
         Pair pull = Sided(position, CaughtLegs.PullFree);
-        HasToStruggle(hopper, Act(hopper, Presses.Escape, pull).Calls(0, nameof(FighterController.CatchedVictimRLegEnd)), Presses.Escape);
+        HasToStruggle(hopper, LetGo(hopper, pull).Calls(0, nameof(FighterController.CatchedVictimRLegEnd)), Presses.Escape);
         Answer("Catch R Leg Attacker End", pull, Role.Holder, 0, _ => { });
 
         string For(string right, string left) => leg == Right ? right : left;

@@ -89,7 +89,7 @@ internal sealed partial class ClinchMoves
         foreach (Stand at in Stands.Where(at => !IsOnOneLeg(at.Position)))
         {
             Pair shove = Breaks.Shove(at);
-            Move shoving = Act(at, Presses.Escape, shove).On(TimeIsUp, at.Place.Situation, moves.RivalRests, ForcedPriority);
+            Move shoving = LetGo(at, shove).On(TimeIsUp, at.Place.Situation, moves.RivalRests, ForcedPriority);
             string[] tries = at.Position == ThaiClinch ? Presses.Escape : [.. Presses.Escape, .. Presses.Advance];
             if (at.Role == Role.Held) HasToStruggle(at, shoving, tries);
 

@@ -4,6 +4,7 @@ using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Playing;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Game.Fight.Controls;
+using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Fight.Player;
 using static ThreeRounds.Content.Moves.Holds.Positions;
 
@@ -22,6 +23,12 @@ internal sealed partial class ClinchMoves(Repertoire moves)
 
     /// <summary>Seconds that the other man is given to follow into a pair.</summary>
     private const float Grace = 0.1f;
+
+    /// <summary>
+    /// Seconds from the moment that the player's buttons for a place come up in which the opponent does not let go of his own
+    /// accord: to find the new buttons, read three or four short labels, choose one and press it takes a newcomer about two.
+    /// </summary>
+    private const float PlayersTurn = 2.5f;
 
     /// <summary>Seconds of rest after a move of one's own and after the other's, so that the two get their turns.</summary>
     private readonly (float AfterOwn, float AfterRivals) pause = moves.Pick((0.18f, 0f), (0.7f, 0.12f));
@@ -42,6 +49,8 @@ internal sealed partial class ClinchMoves(Repertoire moves)
     private bool IsOverdue => stand is not null && Now - since > LongestStay(stand.Position);
 
     private bool MayAct => moves.RivalRests() && Now >= readyAt && !IsOverdue;
+
+    private bool MayEnd => MayAct && (moves.IsPlayer || Now - since >= PlayersTurn);
 
     private Stand[] Stands { get; } = [.. Upright.SelectMany(position => Enum.GetValues<Role>().Select(role => new Stand(position, role)))];
 
@@ -75,6 +84,17 @@ internal sealed partial class ClinchMoves(Repertoire moves)
         foreach (string trigger in triggers) move.On(trigger, from.Place.Situation, () => MayAct);
         return Acting(move);
     }
+
+    /// <summary>The state in which this man ends the hold by his own choice: he lets go of it, or throws the other out of it.</summary>
+    private Move Ends(Stand from, string[] triggers, Pair pair)
+    {
+        Move move = moves.Add(pair.Name, Part(pair, from.Role));
+        foreach (string trigger in triggers) move.On(trigger, from.Place.Situation, () => MayEnd);
+        return Acting(move);
+    }
+
+    /// <summary>He lets go of the hold, or wrenches free of it.</summary>
+    private Move LetGo(Stand from, Pair pair) => Ends(from, Presses.Escape, pair);
 
     private Move Acting(Move move) => InPair(move).Sends(Names.ForgetPresses).Does(onExit: _ => readyAt = Now + pause.AfterOwn);
 
@@ -139,15 +159,31 @@ internal sealed partial class ClinchMoves(Repertoire moves)
         bool holds = at.Role == Role.Holder, onOneLeg = IsOnOneLeg(at.Position);
         move.Sends("Turn On TAP Upper Button", holds || !onOneLeg ? "Turn On TAP Lower Button" : "Turn Off TAP Lower Button")
             .Sends(holds && !onOneLeg && at.Position != AgainstCage ? "Switch On Button Swipe Right" : "Switch Off Button Swipe Right")
-            .Calls(0, holds ? nameof(PlayerScript.ClinchToTheWallButtonAppear) : nameof(PlayerScript.SulexButtonSetFalse))
+            .Calls(0, ThrowButton(holds, onOneLeg))
 
             // The rules offer this one only on the ground.
             .Does(_ => Manager.Instance.SwipeLeftButtom.Active = !holds);
     }
 
+    /// <summary>
+    /// A man who holds another throws him by the one button. Holding a leg, that is the kick catch's own: the rules' skill buttons
+    /// come up with it, and the ground's of them go again at once.
+    /// </summary>
+    private static string[] ThrowButton(bool holds, bool onOneLeg) => (holds, onOneLeg) switch
+    {
+        (true, false) => [nameof(PlayerScript.ClinchToTheWallButtonAppear)],
+        (true, true) =>
+        [
+            nameof(PlayerScript.SulexButtonSetFalse), nameof(PlayerScript.TakeDownVictimCheckButtons),
+            nameof(PlayerScript.TakeDownVictimCheckButtonsReverse),
+        ],
+        _ => [nameof(PlayerScript.SulexButtonSetFalse)],
+    };
+
     private void HideButtons()
     {
         Manager.Instance.SwipeLeftButtom.Active = false;
+        Manager.Instance.SkillsButtons[(int)Skill.CatchKick].Active = false;
         foreach (string message in (ReadOnlySpan<string>)
             ["Turn Off TAP Upper Button", "Turn Off TAP Lower Button", "Switch Off Button Swipe Right", "SuplexButtonSetFalse"])
         {

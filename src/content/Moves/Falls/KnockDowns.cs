@@ -53,8 +53,8 @@ internal static class KnockDowns
     public static readonly Recoil DownTheFence = Recoil.Sided("sliding down the fence", Force.Crushing, way =>
         Snap(Guard.Arched(24, nod: 16).Wrenched(way, 60, 18).Trailing())
             .Shuffle(0.24f, Squared.Arched(14, nod: 24).Wrenched(way, 30, 10).Flailing(), way * 0.06f, 0.4f)
-            .Shuffle(0.24f, Reclined(0.5f, 14, thighs: 76, knees: 62).Wrenched(way, 20, 12).Slack().Shift(0, 0, -0.08f), back: 0.12f)
-            .Land(0.17f, Slumped.Curl(14).Nod(18).Wrenched(way, 16, 14).Slack())
+            .Shuffle(0.24f, Reclined(0.5f, 14, thighs: 100, knees: 70).Wrenched(way, 20, 12).Slack().Shift(0, 0, -0.08f), back: 0.12f)
+            .Land(0.17f, Slumped.Curl(14).Nod(18).Wrenched(way, 16, 14).ArmsDown())
             .Recover(0.42f, into: Slumped));
 
     public static readonly Recoil SweptInTheAir = Swept("swept in the air", InTheAir, height: 1.02f);

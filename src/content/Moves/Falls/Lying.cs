@@ -13,7 +13,8 @@ public static class Lying
 {
     /// <summary>Sitting with his back against the fence, which is just behind his root.</summary>
     public static readonly Pose Slumped = Standing.PelvisAt(0, 0.12f, -0.06f).Hips(0, -26).Chest(0, 2).Head(0, 16)
-        .LeftFoot(-0.22f, 0.6f, -10, knee: V(-0.3f, 1, 0)).Ankle(Right, V(0.3f, 0.06f, 0.74f), V(0.5f, 1, 0)).Covering();
+        .LeftFoot(-0.22f, 0.6f, -10, knee: V(-0.3f, 1, 0)).Ankle(Right, V(0.3f, 0.06f, 0.74f), V(0.5f, 1, 0))
+        .HandsBy(0.15f, 0.33f, 0.42f, V(0.5f, -1, 0.2f));
 
     public static readonly Clip OnGuard = Loop("on his back, guarding",
         Key(0.0f, Grounded),
@@ -84,7 +85,7 @@ public static class Lying
 
     /// <summary>On one side with the knees drawn up so far, facing the way given.</summary>
     internal static Pose OnSide(float way, float curled) =>
-        Reclined(0.17f, 90, thighs: 100 + curled, knees: 20 + curled * 1.2f, split: way * 24, apart: -0.06f)
+        Reclined(0.17f, 90, thighs: 100 + curled, knees: 20 + curled * 1.2f, split: way * 24, apart: 0.05f)
             .Curl(curled * 0.3f).Hugging().Tumble(0, way * 86);
 
     /// <summary>Face down, with the head away from the other man.</summary>
@@ -94,6 +95,9 @@ public static class Lying
     internal static Pose Splayed(this Pose pose) => pose.HandsBy(0.62f, -0.04f, 0.14f, V(0.3f, -1, 0.1f), roll: -20, open: 0.8f);
 
     internal static Pose Shielding(this Pose pose) => pose.HandsBy(0.08f, 0.36f, 0.26f, V(-0.1f, -1, 0.6f));
+
+    /// <summary>Sitting, with the hands dropped to the canvas beside the hips.</summary>
+    internal static Pose ArmsDown(this Pose pose) => pose.HandsBy(0.3f, -0.3f, -0.02f, V(0.3f, -1, -0.4f), roll: 60, open: 0.7f);
 
     internal static Pose Hugging(this Pose pose) => pose.HandsBy(0.03f, -0.14f, 0.19f, V(0.4f, -0.3f, 1), open: 0.6f);
 }

@@ -18,7 +18,7 @@ public static class Slips
         .Pivot(Right, 0, heel: 36).HandsBy(0.1f, 0.38f, 0.2f);
 
     private static readonly Pose LeanedBack = Guard.Sink(0.04f).Lean(-0.17f).Hips(42, -6, -4).Chest(44, -16, -12).Head(12, 4, -6)
-        .Pivot(Right, 8, heel: 0).Pivot(Left, 0, heel: 16).HandBy(Left, 0.12f, -0.02f, 0.3f).HandBy(Right, 0.08f, 0.3f, 0.2f);
+        .Pivot(Right, 8, heel: 0).Pivot(Left, 0, heel: 16).HandBy(Left, 0.12f, -0.02f, 0.3f).AtChin(Right);
 
     public static readonly Clip ToLeft = Slip("slip to the left", OffLeft), ToRight = Slip("slip to the right", OffRight);
     public static readonly Clip Duck = Slip("duck", Under), Pull = Slip("pull back", LeanedBack);

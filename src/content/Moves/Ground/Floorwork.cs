@@ -24,18 +24,19 @@ public static class Floorwork
 
     /// <summary>Sitting up on his right hand, with the left guarding.</summary>
     public static readonly Pose InBase = Grounded.PelvisAt(0, 0.13f, 0).Hips(18, -34).Chest(22, -4, -10).Head(4, 6)
-        .LeftFoot(-0.2f, 0.5f, 0, knee: V(-0.1f, 1, 0.3f)).Lift(Right, thigh: V(0.55f, 0.5f, 0.8f), shin: V(-0.35f, -0.5f, 0.4f), point: 50)
-        .HandBy(Left, 0.12f, 0.28f, 0.4f).Post(Right, V(0.34f, 0.05f, -0.24f), elbow: V(0.3f, 0, -1));
+        .LeftFoot(-0.2f, 0.7f, 0, knee: V(0, 1, 0.5f)).Lift(Right, thigh: V(0.7f, 0.05f, 0.7f), shin: V(-0.6f, -0.1f, 0.1f), point: 50)
+        .HandBy(Left, 0.1f, 0.36f, 0.24f).Post(Right, V(0.34f, 0.05f, -0.24f), elbow: V(0.3f, 0, -1));
 
     /// <summary>The hips are up between hand and foot, and the right leg swings back under them.</summary>
     public static readonly Pose HipsUp = Guard.PelvisAt(0, 0.42f, 0).Hips(40, 14, -22).Chest(42, 34, -34).Head(8, 12)
         .LeftFoot(-0.2f, 0.44f, 8, knee: V(0, 1, 0.6f)).Lift(Right, thigh: V(0.7f, -0.3f, 0.6f), shin: V(-0.75f, 0.08f, -0.6f), point: 60)
-        .HandBy(Left, 0.12f, 0.3f, 0.36f).Post(Right, V(0.42f, 0.05f, 0), elbow: V(0.5f, 0, -1));
+        .HandBy(Left, 0.1f, 0.36f, 0.26f).Post(Right, V(0.42f, 0.05f, 0), elbow: V(0.5f, 0, -1));
 
     public static readonly Pose OnBothKnees = Guard.PelvisAt(0, 0.45f, 0).Hips(0, 16).Chest(0, 26).Head(0, 30)
         .Kneel(Left, -30, 182).Kneel(Right, 30, 178).HandsBy(0.18f, 0.2f, 0.32f, open: 0.4f);
 
-    public static readonly Pose OnOneKnee = Guard.PelvisAt(0, 0.5f, 0).Hips(16, 18).Chest(12, 28).Head(2, 8)
+    /// <summary>Square to the front, so that the raised thigh runs straight ahead of its hip however he turns.</summary>
+    public static readonly Pose OnOneKnee = Guard.PelvisAt(0, 0.5f, 0).Hips(0, 18).Chest(12, 28).Head(2, 8)
         .LeftFoot(-0.17f, 0.44f, 6, knee: V(-0.1f, 1, 1)).Kneel(Right, 30, 186).HandsBy(0.15f, 0.28f, 0.3f);
 
     private static readonly Pose Crouching = Guard.Sink(0.19f).Tilt(22).Nod(-16).Shift(0, 0, 0.13f);

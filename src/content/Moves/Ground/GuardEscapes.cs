@@ -35,6 +35,10 @@ public static class GuardEscapes
             .HandsBy(0.26f, 0.14f, 0.4f, elbow: V(1, -0.4f, 0), open: 1),
         Shrimping);
 
+    /// <summary>On his back with his knees spread, so that a man backing out from between them kneels clear of his shins.</summary>
+    private static readonly Pose KneesApart =
+        Grounded.LeftFoot(-0.34f, 0.6f, -20, knee: V(-0.6f, 1, 0)).RightFoot(0.37f, 0.7f, 24, knee: V(0.6f, 1, 0));
+
     private static readonly Couple FeetOnHips = new(OnBothKnees.At(0, -0.36f), Pushing(height: 0.46f, z: -0.2f));
 
     private static readonly Couple Straining = new(
@@ -114,7 +118,7 @@ public static class GuardEscapes
     internal static Pair LettingUp(Position position) => Once($"standing up from the {position.Name}",
     [
         Key(0.00f, position.Rest),
-        Key(0.36f, OnBothKnees.Sink(-0.05f).At(0, -0.42f), Grounded.Opposite(0.1f)),
+        Key(0.36f, OnBothKnees.Sink(-0.05f).At(0, -0.42f), KneesApart.Opposite(0.1f)),
         .. Parting(0.68f),
     ]);
 
@@ -127,7 +131,7 @@ public static class GuardEscapes
         Key(1.60f, new Couple(Guard, Guard.Opposite(1.25f)).Placed(0, -1), Ease.Settle));
 
     /// <summary>On his back with both soles against the other man.</summary>
-    private static Pose Pushing(float height, float z) => Grounded.Sink(-0.03f).Opposite(0.14f)
+    private static Pose Pushing(float height, float z) => Grounded.Opposite(0.14f)
         .Ankle(Left, V(0.14f, height, z), knee: V(0.35f, 1, 0.6f), point: 0)
         .Ankle(Right, V(-0.14f, height, z), knee: V(-0.35f, 1, 0.6f), point: 0);
 
@@ -158,7 +162,7 @@ public static class GuardEscapes
             Key(0.46f, sprawling.HandsBy(0.36f, 0.4f, 0.36f, open: 1).Tumble(0, -24).Shift(-0.36f, 0.24f, 0.16f), Bridging.Held.Rolled(36)),
             Key(BuckedOffLands, sprawling.At(-0.8f, 0.12f, 8), Grounded.Rolled(24).Opposite(-0.1f), Ease.Snap),
             Key(1.00f, OnBothKnees.At(-0.9f, 0.08f, 50), InBase.At(0.14f, 0, 225)),
-            Key(1.24f, OnBothKnees.At(-0.92f, 0.04f, 80), HipsUp.At(0.24f, 0, 260)),
+            Key(1.24f, OnBothKnees.At(-0.9f, 0.03f, 84), HipsUp.At(0.24f, 0, 260)),
             .. BothRise(1.48f, -0.88f, 0, 90),
         ]);
     }

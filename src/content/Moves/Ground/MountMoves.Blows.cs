@@ -78,7 +78,7 @@ internal sealed partial class MountMoves
         }
         foreach ((Pound blow, Side hand) in ClosedGuardBlows.AtTheBody)
         {
-            Strike(closedGuard, blow, Role.Holder, Pin.Knees).Calls(blow.Lands, Short).Cues(moves, HitInTheBody, blow.Lands);
+            Strike(closedGuard, blow, Role.Holder, Pin.Low).Calls(blow.Lands, Short).Cues(moves, HitInTheBody, blow.Lands);
             Receive(closedGuard, HitInTheBody, blow, Role.Held, move => move.Suffers(moves, InTheRibs(hand, Injury.Thud, BottomCheck)));
         }
 
@@ -90,7 +90,7 @@ internal sealed partial class MountMoves
         }
         foreach ((Pound blow, Side leg) in HeelKicks)
         {
-            FromBelow(closedGuard, blow, Pin.Knees,
+            FromBelow(closedGuard, blow, Pin.Low,
                 leg == Left ? ReactionStates.OnTopMiddleKickFromLeft : ReactionStates.OnTopMiddleKickFromRight,
                 InTheRibs(leg, Injury.Thud, TopCheck)).Calls(blow.Lands, Short);
         }
@@ -119,7 +119,7 @@ internal sealed partial class MountMoves
         }
         foreach ((Pound blow, Side leg) in Stamps)
         {
-            FromBelow(stackGuard, blow, Pin.Knees,
+            FromBelow(stackGuard, blow, Pin.Low,
                 leg == Left ? ReactionStates.OnTopBackKickFromLeft : ReactionStates.OnTopBackKickFromRight,
                 new(BodyPart.Belly, leg, BodyDamage, TopCheck));
         }
@@ -129,7 +129,7 @@ internal sealed partial class MountMoves
     {
         foreach ((Pound blow, Side hand) in blows.AtTheBody)
         {
-            Strike(pin, blow, Role.Holder, Pin.Knees).Cues(moves, HitInTheBody, blow.Lands);
+            Strike(pin, blow, Role.Holder, Pin.Low).Cues(moves, HitInTheBody, blow.Lands);
             Receive(pin, HitInTheBody, blow, Role.Held, move => move.Suffers(moves, InTheRibs(hand, BodyDamage, BottomCheck)));
         }
     }

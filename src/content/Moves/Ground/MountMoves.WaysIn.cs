@@ -69,12 +69,12 @@ internal sealed partial class MountMoves
 
         Enter(Passes.StackingHeldLegs, Positions.StackGuard).On(Triggers.ClinchAttempt, holding, MayAct);
         Move diving = Enter(Passes.DivingFromHeldLegs, Positions.HalfGuard).Calls(Passes.DiveLands, nameof(Rules.FallAudio));
-        foreach (string command in (string[])[.. GroundPunches, .. Pin.Hooks]) diving.On(command, holding, MayAct);
+        foreach (string command in (string[])[.. GroundPunches, .. Pin.Hooks, .. Pin.Jabs]) diving.On(command, holding, MayAct);
 
         Pair kick = Passes.ThighKick.Pair;
         Move kicking = moves.Add(kick.Name, kick, Role.Holder).Within(position, Role.Holder).Sends(Names.PayStamina, Names.ForgetPresses)
             .Cues(moves, Kicked, Passes.ThighKick.Lands);
-        foreach (string command in (string[])["Flying Stomp L", "Flying Stomp R", .. Pin.Knees]) kicking.On(command, holding, MayAct);
+        foreach (string command in (string[])["Flying Stomp L", "Flying Stomp R", .. Pin.Low]) kicking.On(command, holding, MayAct);
         moves.Add(Kicked, kick, Role.Held, Passes.ThighKick.Lands).Within(position, Role.Held).Suffers(moves, Injury.LowKick(Right));
 
         Move freeing = moves.Add(Passes.KickingFree.Name, Passes.KickingFree, Role.Held).Does(_ => moves.Rival.Trigger(KickedOff))

@@ -11,12 +11,35 @@ internal sealed class Pin
     /// <summary>The float by which the resting pair leans toward the man underneath covering his head.</summary>
     public const string Covering = "Covering";
 
-    public static readonly string[] Hooks =
-        ["Hook from Left", "Hook from Right", "Hook from Left 2", "Hook from Right 2", "Tired Hook L", "Tired Hook R"];
+    // A press on the ground means what its button means, in whichever form the stick or his breath gave it: a swing, a straight
+    // punch, or a blow low down, which the rules' own buttons call a kick.
 
-    public static readonly string[] Jabs = ["Jab From Left", "Jab From Right", "Tired Jab L", "Tired Jab R"];
+    /// <summary>Hooks, and the uppercuts and overhands, which lying down come to a hook.</summary>
+    public static readonly string[] Hooks =
+    [
+        "Hook from Left", "Hook from Right", "Hook from Left 2", "Hook from Right 2", "Tired Hook L", "Tired Hook R",
+        "UpperCut Left", "UpperCut Left 2", "UpperCut Left 3", "UpperCut Left 4",
+        "UpperCut Right", "UpperCut Right 2", "UpperCut Right 3", "UpperCut Right 4",
+        "OverHand L", "OverHand R", "Tired Over Hand L", "Tired Over Hand R",
+    ];
+
+    public static readonly string[] Jabs =
+        ["Jab From Left", "Jab From Right", "Jab From Left 2", "Jab From Left 3", "Jab From Right 2", "Tired Jab L", "Tired Jab R"];
+
     public static readonly string[] Knees =
-        ["LowKick", "LowKickLeft", "MiddleKickLeft", "MiddleKickRight", "Knee Left In Clinch", "Knee Right In Clinch"];
+    [
+        "LowKick", "LowKickLeft", "MiddleKickLeft", "MiddleKickLeft 2", "MiddleKickLeft 3",
+        "MiddleKickRight", "MiddleKickRight 2", "MiddleKickRight 3", "Left Knee", "Right Knee", "Knee Left In Clinch", "Knee Right In Clinch",
+    ];
+
+    public static readonly string[] BodyPunches =
+    [
+        "Middle Hook Left", "Middle Hook Left 2", "Middle Hook Right", "Middle Hook Right 2",
+        "Jab to Body Left", "Jab to Body Left 2", "Jab to Body Left 3", "Jab to Body Right", "Jab to Body Right 2", "Jab to Body Right 3",
+    ];
+
+    /// <summary>The low blows: kicks and knees, and punches to the body, which the same button throws standing.</summary>
+    public static readonly string[] Low = [.. Knees, .. BodyPunches];
 
     // Seconds of rest before a man may act. Whoever acted last waits longer, so that neither can shut the other out.
     private const float PlayersPause = 0.12f, OpponentsPause = 0.3f, PauseAfterOwnMove = 0.62f;

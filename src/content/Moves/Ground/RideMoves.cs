@@ -55,7 +55,7 @@ internal static class RideMoves
         const string Kneed = "Ride Victim Knee", Elbowed = "Ride Attacker Receve Elbow", Check = nameof(Rules.RideControllVictimKO);
         pin.Strike("Ride Punch", Hook, Role.Holder, [.. Pin.Hooks, .. Pin.Jabs]).Calls(Hook.Lands, nameof(Rules.TakeSpineHummer))
             .Or(() => moves.Fighter.Rival.BlockInVictimMount, new PairPart(BlockedHook.Pair, Role.Holder));
-        pin.Strike("Ride Knee", Knee, Role.Holder, Pin.Knees)
+        pin.Strike("Ride Knee", Knee, Role.Holder, Pin.Low)
             .Calls(Knee.Lands, nameof(Rules.DamageOpponentByKneeInParter)).Cues(moves, Kneed, Knee.Lands);
         pin.Strike("Ride Victim Elbow", ElbowBack, Role.Held, [.. Pin.Hooks, .. Pin.Jabs]).Cues(moves, Elbowed, ElbowBack.Lands);
 

@@ -58,7 +58,7 @@ internal static class SideControlMoves
             .Or(IsCovered, new PairPart(BlockedHammer.Pair, Role.Holder));
         pin.Strike("Side Controll Elbow", Elbow, Role.Holder, Pin.Hooks).Calls(Elbow.Lands, nameof(Rules.SideControllHummerAttacker2))
             .Or(IsCovered, new PairPart(BlockedElbow.Pair, Role.Holder));
-        pin.Strike("Side Controll Punch", RibPunch, Role.Holder, [.. Pin.Jabs, "Middle Hook Left", "Middle Hook Right"])
+        pin.Strike("Side Controll Punch", RibPunch, Role.Holder, [.. Pin.Jabs, .. Pin.BodyPunches])
             .Calls(RibPunch.Lands, nameof(Rules.SideControllHookAttacker));
         pin.Strike("Side Controll Knee", Knee, Role.Holder, Pin.Knees)
             .Calls(Knee.Lands, nameof(Rules.DamageOpponentByKneeInParter)).Cues(moves, Kneed, Knee.Lands);

@@ -6,11 +6,17 @@ using ThreeRounds.Game.Fight.Corvath;
 namespace ThreeRounds.Content.Moves.Ground;
 
 /// <summary>One man's time in one place on the ground, from when he first rests there until he no longer carries its tag.</summary>
+/// <remarks>
+/// From one place to the next he passes through a move that already carries the next place's tag, and rests there only once it
+/// ends. What both places show, such as a button, stays up through that move: the place that he leaves hands its undoing to the
+/// place that he enters, which drops it only if he never comes to rest there.
+/// </remarks>
 public sealed class Stay : Component
 {
     private readonly Repertoire moves;
     private readonly Place place;
-    private readonly List<AnimatorMessageSender> senders = [];
+    private readonly List<AnimatorMessageSender> senders = [], handedOver = [];
+    private Stay[]? others;
 
     public Stay(Repertoire moves, Position position, Role role)
     {
@@ -38,19 +44,57 @@ public sealed class Stay : Component
 
     protected override void OnTick()
     {
-        if (!IsOn) return;
+        if (!IsOn)
+        {
+            if (handedOver.Count > 0 && !IsHere) Undo(handedOver);
+            return;
+        }
         Seconds += Clock.Delta;
-        if (moves.Own.HasTag(place.Tags[0])) return;
+        if (IsHere) return;
         IsOn = false;
-        foreach (AnimatorMessageSender sender in senders) sender.OnExit(moves.Own);
+        Stay? next = Next();
+        foreach (AnimatorMessageSender sender in senders)
+        {
+            if (next is not null && sender.sendOnExit && next.Shows(sender)) next.handedOver.Add(sender);
+            else sender.OnExit(moves.Own);
+        }
         Ended?.Invoke();
     }
+
+    private bool IsHere => moves.Own.HasTag(place.Tags[0]);
 
     private void Begin()
     {
         if (IsOn) return;
         (IsOn, Seconds) = (true, 0);
+        handedOver.Clear();
         foreach (AnimatorMessageSender sender in senders) sender.OnEnter(moves.Own);
         Began?.Invoke();
+    }
+
+    /// <summary>The place of this man's that he is on his way into, if any.</summary>
+    private Stay? Next()
+    {
+        others ??= [.. moves.Root.AllBelow<Stay>().Where(stay => stay != this && stay.moves == moves)];
+        foreach (Stay other in others)
+        {
+            if (!other.IsOn && other.IsHere) return other;
+        }
+        return null;
+    }
+
+    private bool Shows(AnimatorMessageSender given)
+    {
+        foreach (AnimatorMessageSender sender in senders)
+        {
+            if (sender.sendOnExit && sender.enterMessage == given.enterMessage && sender.exitMessage == given.exitMessage) return true;
+        }
+        return false;
+    }
+
+    private void Undo(List<AnimatorMessageSender> undone)
+    {
+        foreach (AnimatorMessageSender sender in undone) sender.OnExit(moves.Own);
+        undone.Clear();
     }
 }

@@ -18,7 +18,7 @@ public static class Knees
         .Lift(Right, thigh: V(0.05f, -0.9f, 0.45f), shin: V(0, -0.35f, -1), point: 55);
 
     private static readonly Pose Driving = Reaching.PelvisAt(-0.06f, 0.99f, 0.24f).Hips(-18, -26, 8).Chest(-6, -16).Head(0, 16)
-        .Pivot(Left, -18, heel: 38).HandBy(Left, 0.05f, 0.34f, 0.27f)
+        .Pivot(Left, -18, heel: 38).AtChin(Left)
         .HandBy(Right, 0.34f, -0.12f, 0.08f, elbow: V(0.8f, 0, -0.6f), open: 0.3f);
 
     private static readonly Pose Soaring = Driving.Hips(-14, -36, 8).Chest(-4, -22);

@@ -10,7 +10,7 @@ namespace ThreeRounds.Content.Moves.Kicks;
 public static class Roundhouses
 {
     private static readonly Pose Rising = Guard.PelvisAt(-0.08f, 0.99f, 0.24f).Hips(-38, -6, 32).Chest(-26, 4, 16).Head(-4, 8, 6)
-        .LeftFoot(-0.19f, 0.3f, -80, heel: 22).HandBy(Left, 0.08f, 0.34f, 0.22f).ArmLoaded();
+        .LeftFoot(-0.19f, 0.3f, -80, heel: 22).AtChin(Left).ArmLoaded();
 
     private static readonly Pose Chopping = Guard.PelvisAt(-0.13f, 0.85f, 0.33f).Hips(-52, 4, 20).Chest(-36, 14, 14).Head(-8, 18, 4)
         .LeftFoot(-0.22f, 0.32f, -85, heel: 16).ArmSwungBack();

@@ -8,6 +8,10 @@ public partial struct Pose
 {
     private const float RelaxedFoot = 35, KneelingHeight = 0.06f;
 
+    // A fist at the chin and the way its elbow points, as <see cref="HandBy"/> has them: far enough ahead of the chin that the
+    // elbow folds to about 127 degrees, well inside the 150 of a person's.
+    private static readonly Vector3 ChinFist = new(0.05f, 0.34f, 0.29f), ChinElbow = new(0.35f, -1, -0.1f);
+
     /// <summary>
     /// Puts the middle of a fist at a point; from there on it rides with the chest. The elbow points down unless told otherwise.
     /// </summary>
@@ -37,6 +41,12 @@ public partial struct Pose
         Vector3? direction = elbow is { } given ? ChestRotation.Turn(given * sided) : null;
         return Hand(side, ChestFrame.ToOuter(new Vector3(outward, up, front) * sided), direction, roll, open);
     }
+
+    /// <summary>
+    /// Brings a fist back to the chin, where the guard holds its rear hand, with the elbow in and down: the other hand of a strike.
+    /// It rides there with the chest, so the arm keeps the guard's bend however the trunk turns.
+    /// </summary>
+    public readonly Pose AtChin(Side side) => HandBy(side, ChinFist.X, ChinFist.Y, ChinFist.Z, elbow: ChinElbow, roll: 15);
 
     /// <summary>Both hands as <see cref="HandBy"/> places one.</summary>
     public readonly Pose HandsBy(float outward, float up, float front, Vector3? elbow = null, float roll = 20, float open = 0) =>

@@ -5,7 +5,7 @@ using static ThreeRounds.Engine.Bodies.Bone;
 namespace ThreeRounds.Content.Moves.Language;
 
 /// <summary>Finds every bone of a pose, keeping the body above the floor and its joints within what a person can do.</summary>
-public static class PoseSolver
+public static partial class PoseSolver
 {
     // Degrees: how far the chest turns on the hips, and the head on the chest, about the spine and away from it.
     private const float TrunkTwist = 50, TrunkBend = 65, NeckTwist = 78, NeckBend = 55;
@@ -16,6 +16,9 @@ public static class PoseSolver
     // Metres above the floor at which a part's joint rests when the part lies there.
     private const float PelvisRest = 0.11f, ChestRest = 0.11f, SkullRest = 0.095f, ShoulderRest = 0.06f;
     private const float KneeRest = 0.055f, ElbowRest = 0.04f, AnkleRest = 0.05f, FistRest = 0.045f;
+
+    /// <summary>Degrees that an ankle bends up before the heel must rise: a person's is about 40 with the knee bent.</summary>
+    private const float MostAnkleBend = 37;
 
     private const float HighestHeel = 62, DeepestDip = 0.16f, LongestLeg = LegLength * 0.992f, OpenHandLength = 0.17f;
 
@@ -29,7 +32,8 @@ public static class PoseSolver
         return bones;
     }
 
-    public static void Solve(Pose pose, Span<Frame> bones)
+    /// <summary>Solves a pose on its own, or as one tick of a body that is played, which keeps its <paramref name="clearance"/>.</summary>
+    public static void Solve(Pose pose, Span<Frame> bones, Clearance? clearance = null)
     {
         pose.ChestRotation = Limited(pose.HipsRotation, pose.ChestRotation, TrunkTwist, TrunkBend);
         pose.HeadRotation = Limited(pose.ChestRotation, pose.HeadRotation, NeckTwist, NeckBend);
@@ -41,17 +45,20 @@ public static class PoseSolver
             SolveTrunk(pose, bones);
         }
 
+        // The legs come first, for the arms are kept out of them.
+        foreach (Side side in Sides.Both) SolveLeg(bones, side, pose.LegOn(side));
         foreach (Side side in Sides.Both)
         {
-            SolveArm(bones, side, pose.Fist(side), pose.ArmOn(side));
-            SolveLeg(bones, side, pose.LegOn(side));
+            // A gripping hand is solved again on the other man, and moved there.
+            Arm arm = pose.ArmOn(side);
+            SolveArmClear(bones, side, pose.Fist(side), arm, 1 - arm.Grip, arm.Grip > 0 ? null : clearance);
         }
     }
 
     /// <summary>Places one arm on a solved trunk. As far as the hand is open and grips, its wrist turns the palm a given way.</summary>
-    public static void SolveGrip(Span<Frame> bones, Side side, Vector3 fist, in Arm arm, Vector3 palm)
+    public static void SolveGrip(Span<Frame> bones, Side side, Vector3 fist, in Arm arm, Vector3 palm, Clearance? clearance = null)
     {
-        SolveArm(bones, side, fist, arm);
+        fist = SolveArmClear(bones, side, fist, arm, 1 - arm.Grip, clearance);
         Bone hand = LeftHand.On(side);
         Frame straight = bones[(int)hand];
         Vector3 present = straight.Right * -side.Sign();
@@ -110,17 +117,32 @@ public static class PoseSolver
             ankle = leg.Ankle;
         }
 
-        ankle.Y = MathF.Max(ankle.Y, AnkleRest);
-        Limbs.ReachLeg(bones, side, ankle, leg.Knee);
-        if (RaisedHint(bones, thigh, ankle, KneeRest) is { } raised) Limbs.ReachLeg(bones, side, ankle, raised);
+        // A shin that leans farther over the foot than the ankle bends lifts the heel, as it does in a deep knee bend.
+        for (int pass = 0; ; pass++)
+        {
+            ankle.Y = MathF.Max(ankle.Y, AnkleRest);
+            Limbs.ReachLeg(bones, side, ankle, leg.Knee);
+            if (RaisedHint(bones, thigh, ankle, KneeRest) is { } raised) Limbs.ReachLeg(bones, side, ankle, raised);
 
-        Quaternion hanging = bones[(int)shin].Rotation * Rotations.Euler(0, leg.Point);
-        Limbs.Attach(bones, foot, Quaternion.Lerp(leg.Sole, hanging, leg.Free));
+            Quaternion hanging = bones[(int)shin].Rotation * Rotations.Euler(0, leg.Point);
+            Limbs.Attach(bones, foot, Quaternion.Lerp(leg.Sole, hanging, leg.Free));
+            float over = AnkleBend(bones, side) - MostAnkleBend;
+            if (pass == 2 || over <= 0 || leg.Free >= 1 || leg.Heel >= HighestHeel) break;
+            leg.Heel = MathF.Min(HighestHeel, leg.Heel + (1 - leg.Free) * over);
+            ankle = leg.Ankle;
+        }
         if (leg.Free > 0) KeepAboveFloor(ref bones[(int)foot], AnkleToBall, BallHeight);
 
         Quaternion curled = bones[(int)foot].Rotation * Rotations.Euler(0, leg.Point / 5);
         Limbs.Attach(bones, foot + 1, Quaternion.Lerp(Rotations.Euler(leg.Yaw), curled, leg.Free));
         if (leg.Free > 0) KeepAboveFloor(ref bones[(int)foot + 1], new(0, 0, 0.06f), 0.01f);
+    }
+
+    /// <summary>Degrees by which a foot is bent up toward the front of its shin.</summary>
+    private static float AnkleBend(ReadOnlySpan<Frame> bones, Side side)
+    {
+        Vector3 sole = bones[(int)LeftShin.On(side)].Rotation.Unturn(bones[(int)LeftFoot.On(side)].Forward);
+        return MathF.Atan2(sole.Y, sole.Z) / Rotations.RadiansPerDegree;
     }
 
     /// <summary>How far the pelvis must come down for a leg to reach the floor on tiptoe.</summary>

@@ -15,7 +15,7 @@ public static class Stances
     public static readonly Pose Guard = new Pose().PelvisAt(0, 0.895f, -0.13f).Hips(33, 6).Chest(22, 15, 3).Head(5, 10)
         .LeftFoot(-0.13f, 0.25f, 14, heel: 4).RightFoot(0.23f, -0.34f, 46, heel: 20)
         .LeftHand(V(-0.09f, 1.42f, 0.35f), elbow: V(-0.3f, -1, 0), roll: 28)
-        .RightHand(V(0.15f, 1.44f, 0.17f), elbow: V(0.45f, -1, 0.1f), roll: 15);
+        .AtChin(Right);
 
     /// <summary>Flat on the back, head away from the other man, the pelvis over the root.</summary>
     public static readonly Pose Supine = new Pose().PelvisAt(0, 0.115f, 0).Trunk(Behind, Up).Nod(6)

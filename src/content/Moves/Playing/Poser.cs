@@ -14,6 +14,7 @@ public sealed class Poser : Component
     private readonly StrikeAim aim = new();
     private readonly FollowThrough followThrough = new();
     private readonly FootPlanter feet = new();
+    private readonly Clearance clearance = new();
     private Pose pose;
     private Frame shownRoot;
     private Ragdoll? ragdoll;
@@ -124,7 +125,8 @@ public sealed class Poser : Component
         feet.Dragged = DraggedFeet();
         feet.Apply(ref pose, shownRoot, Clock.Delta);
 
-        PoseSolver.Solve(pose, bones);
+        clearance.Seconds = Clock.Delta;
+        PoseSolver.Solve(pose, bones, clearance);
         feet.Solved(pose, bones, shownRoot);
         Skeleton.Write(bones);
         (Skeleton.LeftHandOpening, Skeleton.RightHandOpening) = (pose.LeftArm.Opening, pose.RightArm.Opening);

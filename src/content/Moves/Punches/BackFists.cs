@@ -20,7 +20,7 @@ public static class BackFists
 
     private static readonly Pose SideOn = Guard.PelvisAt(-0.02f, 0.92f, 0.2f).Hips(268, 4).Chest(276, 4, 4).Head(338, 6)
         .LeftFoot(0.04f, 0.2f, 245, heel: 24).Ankle(Right, V(-0.16f, 0.16f, 0.44f), knee: V(-1, 0, 0.5f))
-        .HandBy(Left, 0.06f, 0.3f, 0.22f);
+        .AtChin(Left);
 
     private static readonly Pose Unwound = Guard.PelvisAt(0.06f, 0.88f, 0.1f).Hips(-14, 6).Chest(0, 12).Head(0, 8)
         .LeftFoot(0.04f, 0.2f, -25, heel: 14).Ankle(Right, V(0.34f, 0.15f, 0.14f), knee: V(0.3f, 0, 1))
@@ -72,7 +72,7 @@ public static class BackFists
         Guard.Sink(0.06f).Lean(0.04f).Hips(62, 6).Chest(98, 14).Head(30, 8).Step(Left, 0.04f, 0.16f)
             .HandBy(Left, -0.16f, 0.28f, 0.16f, elbow: V(0, 0, 1)),
         Guard.Lean(0.22f).Hips(52, 6).Chest(56, 8).Head(10, 8).Step(Left, 0.04f, 0.16f).Pivot(Right, 0, heel: 36)
-            .HandBy(Right, 0.04f, 0.3f, 0.2f),
+            .AtChin(Right),
         lands: 0.3f, length: 0.68f, range: Range);
 
     private static Pose Aloft(Pose pose)

@@ -11,7 +11,7 @@ public static class Straights
 {
     private static readonly Pose JabOut = Guard.Lean(0.07f).Sink(0.012f).TurnHips(14).TurnChest(36).Tilt(-2, 4).Nod(5)
         .Pivot(Right, 0, heel: 30)
-        .HandBy(Right, 0.03f, 0.31f, 0.2f)
+        .AtChin(Right)
         .LeftHand(Chin, elbow: V(-0.7f, -0.7f, 0), roll: 50);
 
     public static readonly Clip Jab = Strike("jab", Limb.LeftHand, Spot.Head, window: (0.05f, 0.15f),
@@ -47,7 +47,7 @@ public static class Straights
 
     private static readonly Pose BodyJabOut = Guard.Sink(0.2f).Lean(0.14f).Hips(52, 16).Chest(66, 26, 8).Head(16, 6)
         .Step(Left, 0, 0.15f).Pivot(Right, 8, heel: 14)
-        .HandBy(Right, 0.03f, 0.33f, 0.2f).LeftHand(Belly, elbow: V(-0.8f, -0.5f, 0), roll: 50);
+        .AtChin(Right).LeftHand(Belly, elbow: V(-0.8f, -0.5f, 0), roll: 50);
 
     private static readonly Pose BodyCrossOut = RearTurned.Sink(0.2f).Lean(0.02f).Sway(-0.04f).Tilt(14, -8).Nod(-10)
         .Step(Left, -0.04f, 0.12f)

@@ -27,12 +27,12 @@ internal sealed record Swing(Spot Target, Vector3 Before, Vector3 After, Vector3
     /// <summary>The body at the end of a lead hook: turned in, over a lead foot that has stepped and pivoted.</summary>
     public static readonly Pose LeadTurned = Guard.Lean(0.2f).Sway(-0.02f).Sink(0.01f).TurnHips(24).TurnChest(34).Tilt(0, 3)
         .Step(Left, 0, 0.14f).Pivot(Left, 42, heel: 24).Pivot(Right, 0, heel: 26)
-        .HandBy(Right, 0.04f, 0.32f, 0.2f);
+        .AtChin(Right);
 
     /// <summary>The body at the end of a rear punch: hips square, the rear heel turned out, the weight on the lead leg.</summary>
     public static readonly Pose RearTurned = Guard.Lean(0.17f).Sway(-0.03f).Sink(0.03f).Hips(-8, 8).Chest(-38, 15, 6).Head(-5, 10, 4)
         .Pivot(Right, -48, heel: 54).Pivot(Left, -6, heel: 0)
-        .HandBy(Left, 0.05f, 0.32f, 0.2f);
+        .AtChin(Left);
 
     /// <summary>Seconds in which the fist covers the last stretch.</summary>
     private const float Whip = 0.05f;

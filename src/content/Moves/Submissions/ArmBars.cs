@@ -132,13 +132,14 @@ public static class ArmBars
                 .Through(Left, V(0.12f, 0.7f, -0.02f), V(-0.27f, 0.74f, -0.08f))
                 .Through(Right, V(0.06f, 0.7f, 0.38f), V(-0.34f, 0.66f, 0.38f))),
             Stooped(0.44f, 76).Kneel(Left, 20, 190).Post(Left, V(0.32f, 0.42f, 0.22f), elbow: V(0, -1, 0), open: 0.3f))), Ease.Snap),
+        // He lands on his side a shoulder's width from the holder's hips, his free hand down by his belly and out of the legs' way.
         Key(from + 0.32f, place(new(
-            Hugging(Guard.PelvisAt(0.06f, 0.15f, 0.2f).Hips(270, -62).Chest(270, -40).Head(270, 4)
-                .Through(Left, V(-0.22f, 0.5f, 0.06f), V(-0.6f, 0.42f, 0.04f))
+            Hugging(Guard.PelvisAt(0.06f, 0.12f, 0.2f).Hips(270, -62).Chest(270, -40).Head(270, 4)
+                .Through(Left, V(-0.22f, 0.5f, -0.05f), V(-0.6f, 0.44f, -0.12f))
                 .Through(Right, V(-0.22f, 0.5f, 0.38f), V(-0.6f, 0.36f, 0.42f))),
-            Flat.Rolled(-80).Sink(-0.12f).Through(Left, V(-0.4f, 0.14f, 0.2f), V(0, 0.08f, 0.5f))
+            Flat.HandBy(Right, 0.3f, 0.1f, 0.3f).Rolled(-80).Sink(-0.095f).Through(Left, V(-0.4f, 0.14f, 0.2f), V(0, 0.08f, 0.5f))
                 .Through(Right, V(-0.3f, 0.4f, 0.2f), V(0, 0.3f, 0.55f))
-                .At(-0.24f, -0.27f, 180).Post(Left, V(0.14f, 0.52f, 0.2f), elbow: V(0.6f, -1, 0), open: 0.3f)))),
+                .At(-0.4f, -0.3f, 180).Post(Left, V(0.1f, 0.56f, 0.2f), elbow: V(0.6f, -1, 0), open: 0.3f)))),
         Key(from + 0.56f, place(Lock.Resisted.With(holder => holder.Curl(12)).Placed(-0.36f, -0.27f, 180)), Ease.Snap),
         Key(from + 0.80f, place(Lock.Resisted.Placed(-0.36f, -0.27f, 180)), Ease.Settle),
     ];
@@ -149,10 +150,11 @@ public static class ArmBars
 
     /// <summary>One leg lies across the chest and the other across the face.</summary>
     private static Pose Legs(Pose holder) =>
-        holder.Through(Left, V(-0.03f, 0.5f, -0.38f), V(0.31f, 0.24f, -0.35f))
-            .Through(Right, V(-0.03f, 0.5f, -0.6f), V(0.27f, 0.2f, -0.64f));
+        holder.Through(Left, V(-0.03f, 0.5f, -0.34f), V(0.31f, 0.24f, -0.35f))
+            .Through(Right, V(-0.03f, 0.5f, -0.7f), V(0.27f, 0.2f, -0.64f));
 
+    /// <summary>Both hands on the wrist, one above the other along the forearm, so that neither fist is in the other arm.</summary>
     private static Pose Hugging(Pose holder) =>
-        holder.Grip(Left, Spot.Wrist(Left), holder.ChestRotation.Turn(V(-1, -0.6f, 0)))
-            .Grip(Right, Spot.Wrist(Left).Moved(0.1f, 0.03f, 0), holder.ChestRotation.Turn(V(1, -0.6f, 0)));
+        holder.Grip(Left, Spot.Wrist(Left).Moved(0, 0, -0.04f), holder.ChestRotation.Turn(V(-1, -0.6f, 0)))
+            .Grip(Right, Spot.Wrist(Left).Moved(0, 0.09f, -0.04f), holder.ChestRotation.Turn(V(1, -0.6f, 0)));
 }

@@ -46,15 +46,16 @@ public static class Kimuras
             .. BothRise(1.4f, -0.72f, 0.04f, 90),
         ]);
 
-    // From the guard, in that position's space: his face is driven into the mat, and the holder lies out to his right.
+    // From the guard, in that position's space: his face is driven into the mat, his knees back under his hips, and the holder lies
+    // out to his right.
     private static readonly Pose FaceDown = OnBothKnees.PelvisAt(0, 0.43f, -0.3f).Hips(0, 92).Chest(-4, 116).TurnChest(14).Head(-4, 104)
         .TurnHead(-50)
-        .Kneel(Left, -30, 176).Kneel(Right, 24, 184).Post(Left, V(-0.44f, 0.05f, 0.36f), elbow: V(-1, 0.6f, -0.6f));
+        .Kneel(Left, -170, 176).Kneel(Right, 170, 184).Post(Left, V(-0.44f, 0.05f, 0.36f), elbow: V(-1, 0.6f, -0.6f));
 
-    private static readonly Pose Beside = Grounded.PelvisAt(0.34f, 0.15f, -0.1f).Hips(V(0.3f, 0.3f, 1), V(-1, 1, 0))
+    private static readonly Pose Beside = Grounded.PelvisAt(0.34f, 0.11f, -0.1f).Hips(V(0.3f, 0.3f, 1), V(-1, 1, 0))
         .Chest(V(0.25f, 0.55f, 1), V(-1, 0.7f, 0))
         .Head(V(0.1f, 1, 0.8f), V(-1, 0.1f, -0.3f))
-        .Through(Left, V(0.24f, 0.62f, -0.24f), V(-0.17f, 0.6f, -0.3f)).Through(Right, V(-0.1f, 0.12f, -0.05f), V(-0.4f, 0.12f, -0.3f));
+        .Through(Left, V(0.24f, 0.62f, -0.24f), V(-0.17f, 0.6f, -0.3f)).Through(Right, V(-0.1f, 0.16f, -0.1f), V(-0.4f, 0.12f, -0.34f));
 
     private static readonly Pose Slumped = FaceDown.Chest(0, 108).Head(0, 108).HandBy(Right, 0.04f, -0.06f, 0.17f, open: 0.6f)
         .Post(Left, V(-0.2f, 0.05f, 0.44f), elbow: V(-1, 0, -0.6f), open: 0);
@@ -133,8 +134,11 @@ public static class Kimuras
         .. BothRise(from + 0.5f, 0, 0.52f, 180),
     ];
 
-    /// <summary>The hand opposite the trapped one has its wrist, and the other has come round the arm to back it up.</summary>
+    /// <summary>
+    /// The hand opposite the trapped one has its wrist, and the other has come round the arm to back it up; both close on the top of
+    /// the forearm rather than inside it.
+    /// </summary>
     private static Pose FigureFour(Pose holder, Side trapped) => holder
-        .Grip(trapped.Other(), Spot.Wrist(trapped), holder.ChestRotation.Turn(V(-trapped.Sign(), -0.5f, 0)))
-        .Grip(trapped, Spot.Wrist(trapped).Moved(0, 0.08f, 0), holder.ChestRotation.Turn(V(trapped.Sign(), -0.3f, 0.4f)));
+        .Grip(trapped.Other(), Spot.Wrist(trapped).Moved(0, 0, 0.03f), holder.ChestRotation.Turn(V(-trapped.Sign(), -0.5f, 0)))
+        .Grip(trapped, Spot.Wrist(trapped).Moved(0, 0.08f, 0.03f), holder.ChestRotation.Turn(V(trapped.Sign(), -0.3f, 0.4f)));
 }

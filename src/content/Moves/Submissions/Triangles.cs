@@ -12,15 +12,16 @@ namespace ThreeRounds.Content.Moves.Submissions;
 /// </summary>
 public static class Triangles
 {
-    private static readonly Pose Caught = OnBothKnees.PelvisAt(0, 0.44f, -0.44f).Hips(0, 56).Chest(0, 72).Head(0, 66)
+    private static readonly Pose Caught = OnBothKnees.PelvisAt(0, 0.41f, -0.44f).Hips(0, 56).Chest(0, 78).Head(0, 72)
         .Kneel(Left, -30, 176).Kneel(Right, 30, 184)
         .Post(Right, V(-0.16f, 0.34f, 0.42f), elbow: V(0.4f, -1, 0), open: 0.8f)
         .Post(Left, V(-0.46f, 0.05f, 0.12f), elbow: V(-1, 0.5f, -0.6f));
 
-    // The shoulders are on the canvas and the hips raised; the right ankle lies in the bend of the left knee.
-    private static readonly Pose Choking = Grounded.PelvisAt(0, 0.26f, -0.03f).Hips(V(0, -0.45f, 1), Up).Chest(V(0, -0.15f, 1), Up)
+    // The shoulders are on the canvas and the hips raised; the right ankle lies in the bend of the left knee, toes pointed past it.
+    private static readonly Pose Choking = Grounded.PelvisAt(0, 0.225f, -0.03f).Hips(V(0, -0.45f, 1), Up).Chest(V(0, -0.15f, 1), Up)
         .Head(V(0, 0.5f, 1), Up)
-        .Through(Right, V(-0.24f, 0.72f, 0.04f), V(0.2f, 0.76f, 0), point: 0).Through(Left, V(0.27f, 0.85f, 0.04f), V(0.16f, 0.8f, -0.36f))
+        .Through(Right, V(-0.24f, 0.72f, 0.04f), V(0.2f, 0.76f, 0.02f), point: 20)
+        .Through(Left, V(0.28f, 0.86f, 0.02f), V(0.16f, 0.8f, -0.36f))
         .Grip(Left, Spot.BackOfHead.Moved(0.04f, 0.04f, 0.02f), elbow: V(1, -0.3f, 0))
         .Grip(Right, Spot.BackOfHead.Moved(-0.04f, 0.04f, 0.02f), elbow: V(-1, -0.3f, 0));
 
@@ -32,8 +33,8 @@ public static class Triangles
         .Lift(Left, thigh: V(-0.7f, 1, 0), shin: V(-0.2f, 0.3f, 1)).Lift(Right, thigh: V(0.7f, 1, 0), shin: V(0.2f, 0.3f, 1));
 
     public static readonly Lock Lock = new("triangle choke", new(Choking, Caught),
-        new(Choking.Sink(-0.02f).Through(Right, V(-0.2f, 0.7f, 0.1f), V(0.2f, 0.7f, 0.04f), point: 0)
-            .Through(Left, V(0.26f, 0.8f, 0.1f), V(0.16f, 0.68f, -0.32f)), Caught.Lean(0.04f).Curl(10).Nod(14)),
+        new(Choking.Sink(-0.005f).Through(Right, V(-0.2f, 0.7f, 0.1f), V(0.2f, 0.72f, 0.06f), point: 20)
+            .Through(Left, V(0.27f, 0.8f, 0.08f), V(0.16f, 0.74f, -0.32f)), Caught.Lean(0.04f).Curl(10).Nod(14)),
         (held, raised) => held.Post(Left, V(-0.48f, raised ? 0.34f : 0.05f, 0.14f), elbow: V(-1, 0.5f, -0.6f)),
         aftermath:
         [

@@ -14,6 +14,12 @@ internal static class Shapes
 {
     private const float StanceWidth = 0.23f, ToesOut = 14, LyingHeight = 0.115f;
 
+    /// <summary>
+    /// A kneeling man's toes are tucked under him, where they stood before his knees went down: the shins rise this much toward the
+    /// ankles, and the feet stand square to them.
+    /// </summary>
+    private const float ShinRise = 0.3f, TuckedToes = -40, KneeHeight = 0.06f;
+
     /// <summary>A trunk: where its pelvis is, how it turns, and how far the chest curls beyond the hips. Legs come next.</summary>
     public static Pose At(float x, float y, float z, float yaw, float pitch, float curl = 10, float roll = 0) =>
         Guard.PelvisAt(x, y, z).Hips(yaw, pitch, roll).Chest(yaw, pitch + curl, roll).Head(yaw, pitch + curl, roll).Reaching();
@@ -40,7 +46,15 @@ internal static class Shapes
     }
 
     /// <summary>On both knees, with the shins lying back from the way he faces.</summary>
-    public static Pose Knees(this Pose pose, float yaw) => pose.Kneel(Left, yaw - 32, yaw + 178).Kneel(Right, yaw + 32, yaw + 182);
+    public static Pose Knees(this Pose pose, float yaw) => pose.OnToes(Left, yaw - 32, yaw + 178).OnToes(Right, yaw + 32, yaw + 182);
+
+    /// <summary>One knee on the canvas, out from its hip toward one heading, and the shin running back from it along another.</summary>
+    private static Pose OnToes(this Pose pose, Side side, float thighHeading, float shinHeading)
+    {
+        float drop = Math.Clamp((pose.HipJoint(side).Y - KneeHeight) / Anatomy.ThighLength, -1, 1);
+        Vector3 thigh = Rotations.Euler(thighHeading).Turn(V(0, -drop, MathF.Sqrt(1 - drop * drop)));
+        return pose.Lift(side, thigh, Rotations.Euler(shinHeading).Turn(V(0, ShinRise, 1)), TuckedToes);
+    }
 
     /// <summary>A free leg by the degrees that its hip and its knee are bent.</summary>
     public static Pose Leg(this Pose pose, Side side, float hip, float knee, float spread = 0.2f)

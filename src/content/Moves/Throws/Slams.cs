@@ -96,9 +96,9 @@ public static class Slams
         Key(0.64f, At(-0.14f, 0.97f, 0.18f, 10, -4, curl: -2).Nod(-30).Feet(-0.14f, 0.2f, 10, stagger: -0.3f, heel: 24).ByTheThroat(),
             At(0.08f, 1.5f, 0.5f, 180, 4, curl: -4).Nod(-24).Legs(30, 70, -6, 30).Holds(Left, Spot.Wrist(Right))),
         Key(0.86f, At(-0.14f, 0.97f, 0.2f, 10, 0, curl: -2).Nod(-30).Feet(-0.14f, 0.2f, 10, stagger: -0.3f, heel: 28).ByTheThroat(),
-            At(0.12f, 1.54f, 0.44f, 180, -12, curl: -4).Nod(-24).Legs(-4, 30, 36, 70).Flailing()),
+            At(0.12f, 1.54f, 0.44f, 180, -12, curl: -4).Nod(-24).Legs(-4, 30, 14, 44).Flailing()),
         Key(1.06f, At(-0.24f, 0.84f, 0.4f, 24, 36).Feet(-0.26f, 0.44f, 20, stagger: 0.5f).Holds(Right, Throat),
-            At(0.16f, 1.1f, 0.66f, 180, -74, curl: 8).Legs(24, 24, 36, 30).Flailing()),
+            At(0.16f, 1.1f, 0.78f, 180, -74, curl: 8).Legs(14, 24, -10, 20).Flailing()),
         Key(1.24f, At(-0.34f, 0.56f, 0.56f, 40, 58).Feet(-0.36f, 0.5f, 30, stagger: 0.6f), Flat(0.18f, 0.8f)),
     ], At(-0.3f, 0.84f, 0.1f, 20, 18).Feet(-0.3f, 0.14f, 20, stagger: 0.5f));
 

@@ -88,19 +88,22 @@ public static class Stuffs
     ]);
 
     /// <summary>
-    /// A throw from a hold that lifts him onto his toes, before he drops his hips back and lets his weight hang on the thrower, who
-    /// is bent over by it; then both are back where they were.
+    /// A throw from a hold that lifts him onto his toes, before he drops his hips back, steps his feet away and lets his weight hang
+    /// on the thrower, who is dragged forward and bent double by it; then both are back where they were.
     /// </summary>
     public static Pair Resisted(Position hold) => Once($"throw resisted, {hold.Name}",
         Key(0.00f, hold.Rest),
         Key(0.20f, hold.Rest.With(holder => holder.Sink(0.13f).Lean(0.04f).Tilt(-4))),
         Key(0.44f, hold.Rest.With(holder => holder.Sink(-0.03f).Tilt(-14, -8).TurnChest(-12).Pivot(Right, 0, heel: 40),
-            held => held.Sink(-0.1f).Lean(-0.1f).Tilt(4, -10).Pivot(Left, 0, heel: 46).Pivot(Right, 0, heel: 46))),
-        Key(0.66f, hold.Rest.With(holder => holder.Sink(0.14f).Lean(0.05f).Tilt(16).Nod(12),
-            held => held.Sink(0.2f).Lean(0.12f).Tilt(-16)), Ease.Snap),
-        Key(0.82f, hold.Rest.With(holder => holder.Sink(0.1f).Tilt(10), held => held.Sink(0.14f).Lean(0.08f).Tilt(-10))),
-        Key(1.15f, hold.Rest, Ease.Settle)) with
+            held => held.Sink(-0.11f).Lean(-0.04f).Tilt(4, -10).Pivot(Left, 0, heel: 58).Pivot(Right, 0, heel: 58))),
+        Key(0.66f, hold.Rest.With(holder => holder.Sink(0.16f).Lean(0.03f).Tilt(18).Nod(14), Anchored), Ease.Snap),
+        Key(0.86f, hold.Rest.With(holder => holder.Sink(0.14f).Lean(0.02f).Tilt(15).Nod(12), held => Anchored(held).Sink(-0.02f))),
+        Key(1.20f, hold.Rest, Ease.Settle)) with
     { FenceAt = hold.FenceAt };
+
+    /// <summary>The hips dropped and thrown back, and the feet stepped wide behind them, so that his weight hangs on the thrower.</summary>
+    private static Pose Anchored(Pose held) => held.Sink(0.22f).Lean(0.22f).Tilt(-12)
+        .Step(Left, 0.05f, 0.2f).Step(Right, -0.05f, 0.2f).Pivot(Left, 0, heel: 36).Pivot(Right, 0, heel: 36);
 
     private static Couple Wheeling(float yaw) => new Couple(
         At(-0.1f, 0.76f, -0.2f, 4, 36).Burrowing().Feet(-0.06f, -0.16f, 0, stagger: 0.3f).HoldsThighs(),

@@ -35,7 +35,7 @@ public sealed class MenuScreen
         World.Current.Clock.FrameRateLimit = FramesPerSecond;
         Canvas = scene.AddCanvas("Screen", order: 1);
         Links = Canvas.Add(new LoaderScenes());
-        Page = Canvas.AddArea("Page", Place.Sized(Engine.Ui.Canvas.ReferenceSize.X, Engine.Ui.Canvas.ReferenceSize.Y));
+        Page = AddPage(Canvas, "Page");
         fade = Fade.AddTo(scene, () => exit?.Invoke());
     }
 
@@ -43,8 +43,25 @@ public sealed class MenuScreen
 
     public SceneObject Canvas { get; }
 
-    /// <summary>The middle 1280 by 720 of the canvas, which every window shows whole, and to which the fighters on show keep.</summary>
+    /// <summary>
+    /// The middle 1280 by 720 of the canvas, to which the fighters on show keep. A window too narrow to show that much across has
+    /// the whole canvas as its page, which the screens lay out anew where their columns would meet.
+    /// </summary>
     public SceneObject Page { get; }
+
+    /// <summary>
+    /// Canvas widths: below the first a page is narrow, and takes the canvas's width; below the second, as on a tall window, its
+    /// columns stack, the page scrolls, and the purse moves below the title.
+    /// </summary>
+    public const float PageWidth = 1280, OneColumn = 900;
+
+    /// <summary>The height of the row below the header that the purse moves to on a window of <see cref="OneColumn"/>.</summary>
+    public const float PurseRow = 52;
+
+    /// <summary>An area that lies where the page does.</summary>
+    public static SceneObject AddPage(SceneObject parent, string name) => parent
+        .AddArea(name, Place.Sized(PageWidth, Engine.Ui.Canvas.ReferenceSize.Y))
+        .WhenNarrow(PageWidth, Place.Fill);
 
     public LoaderScenes Links { get; }
 
@@ -85,9 +102,11 @@ public sealed class MenuScreen
         header.AddImage("Shade", Place.TopBand(0, 1.4f * HeaderHeight), HeaderShade);
         header.AddIconButton("Back", Place.Left(Margin, 0, 52, 52), Icons.Back, back).Owner.Add(new Hotkey(Key.Escape, PadButton.B));
         header.AddHeading(title, Place.Left(Margin + 72, 0, 600, 36));
-        AddExperience(header.AddImage("Experience", Place.Right(Margin + 162, 0, 250, 44), Plates.Dark).Owner);
+        SceneObject experience = header.AddImage("Experience", Place.Right(Margin + 162, 0, 250, 44), Plates.Dark).Owner;
+        AddExperience(experience.WhenNarrow(OneColumn, Place.TopRight(Margin + 162, HeaderHeight - 10, 250, 44)));
 
         Text coins = header.AddCounter("Coins", Place.Right(Margin, 0, 150, 44), Icons.Coin);
+        coins.Owner.Parent!.WhenNarrow(OneColumn, Place.TopRight(Margin, HeaderHeight - 10, 150, 44));
         coins.Owner.Add(new NoAds { goldText = coins });
         return coins;
     }

@@ -9,10 +9,12 @@ internal static class FightClock
 {
     private const float LastSeconds = 10;
 
+    public const float Width = 124;
+
     public static Text AddTo(SceneObject canvas, int rounds)
     {
         Shape look = Plates.Dark with { Slant = 0, Radius = 8, Shadow = Plates.Lift };
-        SceneObject root = canvas.AddArea("Clock", Place.Top(0, 16, 124, 62));
+        SceneObject root = canvas.AddArea("Clock", Place.Top(0, 16, Width, 62));
         SceneObject plate = root.AddImage("Plate", Place.Fill, look).Owner;
         SceneObject row = plate.AddStack("Rounds", Place.BottomBand(9, 5), Flow.Right, 5, centred: true);
         Image[] lights =

@@ -12,7 +12,7 @@ public sealed record FighterBars(
     SceneObject Canvas, Animator Animator,
     BarScript Health, BarScript Stamina, BarScript Head, BarScript Body, BarScript Block, BarScript Legs)
 {
-    private const float Margin = 64, Width = 490, SmallWidth = 112, SmallGap = 8, Height = 100, FadeHeight = 44, Easing = 14;
+    private const float Margin = 64, Width = 490, SmallWidth = 112, SmallGap = 8, Height = 100, FadeHeight = 44, Easing = 14, ClockGap = 10;
 
     /// <summary>Seconds after "GUI Start" between which the bars slide in: as the walk-in ends.</summary>
     private const float SlideStart = 6.3f, SlideEnd = 6.9f;
@@ -44,6 +44,7 @@ public sealed record FighterBars(
         side.AddImage("Shade", Place.TopBand(0, Height), Shade);
         side.AddImage("Fade", Place.TopBand(Height, FadeHeight), Fade);
         SceneObject group = side.AddArea("Group", At(Margin, 12, Width, Height));
+        group.Add(new EveryTick(() => FitBeside(group, left)));
         group.AddImage("Corner", At(-2, 2, 7, 20), (left ? Plates.Blue : Plates.Red) with { Slant = slant });
         group.AddText(name, At(14, 2, Width - 130, 20), NameStyle, outer);
 
@@ -79,6 +80,19 @@ public sealed record FighterBars(
             widget.Add(new BarDressing(bar, trail, colour, alarmBelow));
             return bar;
         }
+    }
+
+    /// <summary>
+    /// On a narrow window the group shrinks toward its top outer corner until it clears the clock, which takes the middle of the
+    /// top. Its lengths are in canvas units about its centre.
+    /// </summary>
+    private static void FitBeside(SceneObject group, bool left)
+    {
+        Box half = Box.Of(group.Parent!);
+        float room = half.Rect.Width / half.Scale - FightClock.Width / 2 - ClockGap, zoom = MathF.Min(1, room / (Margin + Width));
+        Vector2 centre = new(Margin + Width / 2, 12 + Height / 2);
+        group.LocalScale = new(zoom);
+        group.LocalPosition = new((left ? -1 : 1) * (1 - zoom) * centre.X, (1 - zoom) * centre.Y, 0);
     }
 
     private static Animator SlideIn(SceneObject group)

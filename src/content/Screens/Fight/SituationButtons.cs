@@ -11,9 +11,6 @@ internal static class SituationButtons
 {
     private const float Margin = 22, FootY = 268, Width = 220, Height = 40, Gap = 6, SuperHeight = 52, CapWidth = 42;
 
-    /// <summary>No rule takes the leg catch's button away again.</summary>
-    private const float CatchSeconds = 4;
-
     private static readonly Shape SuperPlate = Plates.Gold with { Shadow = new(Palette.Gold.Faded(0.55f), 30) };
     private static readonly Shape GrapplePlate = Plates.Dark with { Border = 1.5f, BorderColour = Palette.Gold.Faded(0.75f) };
 
@@ -24,9 +21,7 @@ internal static class SituationButtons
         SceneObject strikeLow = Strenuous("Strike low", Icons.Knee, Key.Digit7, PadButton.B, ButtonsEnum.LowKickButton);
         SceneObject strikeHigh = Grapple("Strike high", Icons.Fist, Key.Digit6, PadButton.Y, Sends(ButtonsEnum.DoubleHook));
         SceneObject scramble = Grapple("Scramble", Icons.Restart, Key.Digit8, PadButton.Down, Sends(ButtonsEnum.Scramble));
-        SceneObject catchLeg = Grapple("Catch leg", Icons.Kick, Key.Equals, PadButton.A, Sends(ButtonsEnum.TakeDown));
-        Component host = catchLeg.Get<Area>();
-        catchLeg.Add(new WhenSwitchedOn(() => host.After(CatchSeconds, () => catchLeg.Active = false)));
+        SceneObject sweep = Grapple("Sweep", Icons.Kick, Key.Digit8, PadButton.Down, Sends(ButtonsEnum.TakeDown));
 
         return new()
         {
@@ -35,7 +30,7 @@ internal static class SituationButtons
             TapUpperButton = strikeHigh,
             TapLowerButton = strikeLow,
             scrambleButton = scramble,
-            SkillsButtons = [catchLeg, scramble],
+            SkillsButtons = [sweep, scramble],
             suplexButton = Strenuous("Throw", Icons.Throw, Key.Digit8, PadButton.Down, ButtonsEnum.TakeDown),
             SwipeRightButtom = Strenuous("Advance", Icons.Next, Key.Digit9, PadButton.LeftBumper, ButtonsEnum.ClassicClinch),
             SwipeLeftButtom = Grapple("Escape", Icons.Dodge, Key.Digit9, PadButton.LeftBumper, new WhilePressed(Escape)),

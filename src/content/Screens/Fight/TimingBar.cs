@@ -16,7 +16,9 @@ internal static class TimingBar
 
     public static SceneObject AddTo(SceneObject panel)
     {
-        SceneObject root = panel.AddPanel("Timing bar", Place.Top(0, 92, 560, 116));
+        // A narrow window has the grappling buttons up its left edge too close to the middle, so the bar keeps to the right.
+        SceneObject root = panel.AddPanel("Timing bar", Place.Top(0, 92, 560, 116))
+            .WhenNarrow(Canvas.ReferenceSize.X, Place.TopRight(24, 120, 560, 116));
         root.AddText("Arm bar", Place.TopLeft(24, 16, 140, 24), Lettering.Heading, Align.Left);
         root.AddText("Stop the marker in the gold", Place.TopRight(86, 16, 300, 24), Lettering.Body with { Size = 15 }, Align.Right);
         Shortcut.Bind(root, Key.Space, PadButton.A).ShowOn(root.AddKeyCap("", Place.TopRight(24, 16, 52, 24)));

@@ -27,9 +27,8 @@ public static class MainMenuScreen
         screen.Page.Add(new MadeAhead(Chart.Texture));
 
         SceneObject root = screen.Canvas.AddChild(MenuController.WindowsName);
-        SceneObject home = root.AddArea(MenuController.BottomWindowName, screen.Page.Get<Area>().Place);
-        SceneObject settings =
-            root.AddArea("Settings list", screen.Page.Get<Area>().Place).With(new TemplateSet { useParent = true, level = 1 });
+        SceneObject home = MenuScreen.AddPage(root, MenuController.BottomWindowName);
+        SceneObject settings = MenuScreen.AddPage(root, "Settings list").With(new TemplateSet { useParent = true, level = 1 });
         MenuController menu = null!;
         SceneObject keys = KeysWindow.AddTo(root, () => menu);
         var windows = new SettingsWindows(root);

@@ -15,11 +15,13 @@ internal sealed class MapKeys(LevelSelectionLogic map, SceneObject sheet, Text n
     private const float NoticeSeconds = 3;
 
     private double noticeShownAt = double.NegativeInfinity;
+    private Vector2 screenSize;
 
     public static void AddTo(MenuScreen screen, LevelSelectionLogic map, SceneObject sheet)
     {
         Place place = Place.Bottom(0, MenuScreen.HeaderHeight + 16, 560, 48);
-        SceneObject plate = screen.Canvas.AddImage("Notice", place, Plates.Dark with { Shadow = Plates.Lift }).Owner;
+        SceneObject plate = screen.Canvas.AddImage("Notice", place, Plates.Dark with { Shadow = Plates.Lift }).Owner
+            .WhenNarrow(MenuScreen.PageWidth, Place.Bottom(0, MapScreen.TwoLineFrame + 16, 560, 48));
         Text notice = plate.AddText("", Place.Inset(20, 0, 20, 0), Lettering.Label with { Size = 16 });
         plate.Active = false;
         foreach (LevelList row in map.levelList)
@@ -45,6 +47,9 @@ internal sealed class MapKeys(LevelSelectionLogic map, SceneObject sheet, Text n
 
     protected override void OnTick()
     {
+        // A window that changes its shape shows another part of the map, which must still hold the focus.
+        if (screenSize != World.Ui.ScreenSize && World.Ui.Focus.Current is { } focused) Follow(focused);
+        screenSize = World.Ui.ScreenSize;
         if (notice.Owner.Parent!.Active && Clock.UnscaledNow - noticeShownAt > NoticeSeconds) notice.Owner.Parent.Active = false;
     }
 

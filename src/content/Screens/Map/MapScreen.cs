@@ -13,7 +13,13 @@ namespace ThreeRounds.Content.Screens.Map;
 /// <summary>The career's map: an island to drag about, twelve levels along a road, and the way to the other screens.</summary>
 public static class MapScreen
 {
-    private const float Metres = 1 / FixedWidthCamera.UnitsPerMetre, BarHeight = 52, DotSpacing = 17;
+    private const float Metres = 1 / FixedWidthCamera.UnitsPerMetre, BarHeight = 52, BarGap = 12, DotSpacing = 17;
+
+    /// <summary>Below this canvas width the bar's buttons take two lines.</summary>
+    private const float BarWidth = 1200;
+
+    /// <summary>The height of the bottom frame with the bar on two lines.</summary>
+    public const float TwoLineFrame = 2 * BarHeight + BarGap + 40;
 
     private static Level NextLevel => Level.All.Last(level => level.IsUnlocked);
 
@@ -96,8 +102,11 @@ public static class MapScreen
 
     private static void AddBar(MenuScreen screen)
     {
-        SceneObject bar = AddFrame(screen, Place.BottomBand(0, MenuScreen.HeaderHeight))
-            .AddStack("Bar", Place.MiddleBand(-2, BarHeight), Flow.Right, gap: 12, centred: true);
+        SceneObject frame = AddFrame(screen, Place.BottomBand(0, MenuScreen.HeaderHeight))
+            .WhenNarrow(BarWidth, Place.BottomBand(0, TwoLineFrame));
+        SceneObject bar = frame.AddArea("Bar", Place.MiddleBand(-2, BarHeight))
+            .WhenNarrow(BarWidth, Place.Inset(MenuScreen.Margin, 18, MenuScreen.Margin, 22))
+            .With(new Stack(Flow.Right, BarGap, centred: true) { Wraps = true });
         Button fighter = Add("Fighter", 200, Icons.Person, screen.FadingTo(SceneNames.Fighters));
         Add("Super attacks", 270, Icons.Bolt, screen.FadingTo(screen.Links.LoadCharactersShopScene));
         Add("Skills", 180, Icons.Hold, screen.FadingTo(screen.Links.StanceWrestlingShop));

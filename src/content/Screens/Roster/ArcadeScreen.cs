@@ -15,6 +15,9 @@ public sealed class ArcadeScreen
     private const float FaceSize = 64, FaceGap = 9, GridHeight = 2 * FaceSize + FaceGap, GridBottom = 30, MarkX = 220;
     private const float FaceOffSeconds = 1.7f, PushInPerSecond = 0.45f;
 
+    /// <summary>Below the width of both grids side by side, the player's grid and name stand above the opponent's.</summary>
+    private const float ColumnPlayersBottom = GridBottom + GridHeight + 118, SideBySide = 13 * (FaceSize + FaceGap) + 3 * MenuScreen.Margin;
+
     private readonly MenuScreen screen;
     private readonly SceneObject[] canvases;
     private readonly SceneObject eye;
@@ -25,8 +28,8 @@ public sealed class ArcadeScreen
     public static void LayOut(MenuScreen screen)
     {
         screen.AddFloorShade(dark: 0.24f, clear: 0.46f);
-        screen.Page.AddText(
-            "VS", Place.Bottom(0, 196, 150, 70), Lettering.Display with { Size = 76, Colour = Palette.Gold, Shadowed = true });
+        screen.Page.AddText("VS", Place.Bottom(0, 196, 150, 70), Lettering.Display with { Size = 76, Colour = Palette.Gold, Shadowed = true })
+            .Owner.WhenNarrow(SideBySide, Place.Top(0, MenuScreen.HeaderHeight + MenuScreen.PurseRow + 24, 150, 70));
 
         var arcade = new ArcadeScreen(screen);
         CharactersShop players = arcade.AddPlayers();
@@ -46,8 +49,10 @@ public sealed class ArcadeScreen
             positionFlag = flagMark,
         }))];
 
-        SceneObject grid = screen.Page.AddFaces(GridPlace(columns: 7), Profile.Players, columns: 7, FaceSize, FaceGap);
-        (Text name, Text detail) = AddBilling(GridPlace(columns: 7), Plates.Blue, Align.Left);
+        Place column = Place.Bottom(0, ColumnPlayersBottom, GridWidth(columns: 7), GridHeight);
+        SceneObject grid = screen.Page.AddFaces(GridPlace(columns: 7), Profile.Players, FaceSize, FaceGap)
+            .WhenNarrow(SideBySide, column);
+        (Text name, Text detail) = AddBilling(GridPlace(columns: 7), column, Plates.Blue, Align.Left);
         name.Value = Profile.Players[0].Name;
 
         // The panels hang outside the canvas, which the face-off hides.
@@ -69,8 +74,8 @@ public sealed class ArcadeScreen
         SceneObject mark = Showcase.ThighsUp.AddMark(screen.Scene, MarkX, 90 - MenuMoves.FaceOffTurn), flagMark = AddFlagMark(1);
         AssetRefEnemyLoader[] loaders = [.. Level.All.Select(level => AddLoader(level, mark, flagMark))];
 
-        Place place = GridPlace(columns: 6).Mirrored();
-        SceneObject grid = screen.Page.AddFaces(place, Profile.Opponents, columns: 6, FaceSize, FaceGap);
+        Place place = GridPlace(columns: 6).Mirrored(), column = Place.Bottom(0, GridBottom, GridWidth(columns: 6), GridHeight);
+        SceneObject grid = screen.Page.AddFaces(place, Profile.Opponents, FaceSize, FaceGap).WhenNarrow(SideBySide, column);
         foreach (Level level in Level.All.Where(level => !level.IsUnlocked))
         {
             grid.Children[level.Opponent].AddImage("Locked", Place.Inset(3), new Shape(Palette.Night.Faded(0.68f)) { Radius = 4 }).Owner
@@ -85,12 +90,15 @@ public sealed class ArcadeScreen
             SceneNames = [.. loaders.Select(loader => loader.SceneNames)],
         });
 
+        // Where the two grids meet, the way forward moves to the top right.
         Button fight = screen.Page.AddButton("Fight", Place.Bottom(36, GridBottom + 38, 190, 62), panel.LoadGameScene, Tone.Red);
+        fight.Owner.WhenNarrow(MenuScreen.PageWidth, Place.TopRight(MenuScreen.Margin, MenuScreen.HeaderHeight + 12, 190, 62))
+            .WhenNarrow(MenuScreen.OneColumn, Place.TopRight(MenuScreen.Margin, MenuScreen.HeaderHeight + MenuScreen.PurseRow + 12, 190, 62));
         fight.Owner.Add(new Hotkey(Key.Enter, PadButton.A));
         fight.Clicked += () => panel.Run(FaceOff(loaders[panel.selectedEnemyIndex]));
         screen.Scene.Add(new WhenChanged<bool>(() => CanFight(panel.selectedEnemyIndex), ready => fight.Interactable = ready));
 
-        (Text name, Text detail) = AddBilling(place, Plates.Red, Align.Right);
+        (Text name, Text detail) = AddBilling(place, column, Plates.Red, Align.Right);
         screen.Scene.Add(new WhenChanged<int>(() => panel.selectedEnemyIndex, index =>
         {
             (Level level, Profile opponent) = (Level.All[index], Profile.Opponents[index]);
@@ -138,9 +146,9 @@ public sealed class ArcadeScreen
     private SceneObject AddFlagMark(int side) =>
         Showcase.ThighsUp.AddFlagMark(screen.Scene, Showcase.ThighsUp.AddMark(screen.Scene, side * 360, 0));
 
-    private (Text Name, Text Detail) AddBilling(Place grid, Shape corner, Align align)
+    private (Text Name, Text Detail) AddBilling(Place grid, Place column, Shape corner, Align align)
     {
-        SceneObject above = screen.Page.AddArea("Billing", grid);
+        SceneObject above = screen.Page.AddArea("Billing", grid).WhenNarrow(SideBySide, column);
         above.AddImage("Corner", Place.TopBand(-16, 4), corner);
         return (
             above.AddText("", Place.TopBand(-88, 34), Lettering.Title with { Size = 36, Shadowed = true }, align),
@@ -148,6 +156,7 @@ public sealed class ArcadeScreen
                 "", Place.TopBand(-46, 18), Lettering.Caption with { Colour = Palette.White.Faded(0.8f), Shadowed = true }, align));
     }
 
-    private static Place GridPlace(int columns) =>
-        Place.BottomLeft(MenuScreen.Margin, GridBottom, columns * (FaceSize + FaceGap) - FaceGap, GridHeight);
+    private static Place GridPlace(int columns) => Place.BottomLeft(MenuScreen.Margin, GridBottom, GridWidth(columns), GridHeight);
+
+    private static float GridWidth(int columns) => columns * (FaceSize + FaceGap) - FaceGap;
 }

@@ -14,6 +14,12 @@ public static class FighterScreen
 {
     private const float SideWidth = 340, SideHeight = 476, SideTop = 104, FaceSize = 76, FaceGap = 11.5f;
 
+    /// <summary>Faces shrink to keep to one line where the whole strip does not fit, down to a page of one column, which has two.</summary>
+    private const float SmallFace = 48, StripWidth = 14 * (FaceSize + FaceGap) - FaceGap;
+
+    /// <summary>Where things lie from the top of the page in one column: the fighter's name, his card, his training, the faces.</summary>
+    private const float ColumnNameTop = 150, ColumnCardTop = 300, ColumnTrainingTop = 800, ColumnStripTop = 1300, ColumnHeight = 1460;
+
     public static void LayOut(MenuScreen screen)
     {
         IReadOnlyList<Profile> profiles = Profile.Players;
@@ -26,28 +32,39 @@ public static class FighterScreen
 
         screen.AddFloorShade(dark: 0.26f, clear: 0.44f);
         TextStyle name = Lettering.Title with { Size = 38, Shadowed = true };
+        page.WhenNarrow(MenuScreen.OneColumn, Place.TopBand(0, ColumnHeight)).Add(new Scroll());
         Text nickname =
             page.AddText("", Place.Top(0, 514, 400, 18), Lettering.Caption with { Size = 15, Colour = Palette.Gold, Shadowed = true });
+        nickname.Owner.WhenNarrow(MenuScreen.OneColumn, Place.Top(0, ColumnNameTop + 64, 400, 18));
         CharacterSelector carousel = page.Add(new CharacterSelector
         {
             characters = holders,
             cardList = cards,
-            nameText = page.AddText("", Place.Top(0, 540, 400, 36), name),
+            nameText = page.AddText("", Place.Top(0, 540, 400, 36), name)
+                .Owner.WhenNarrow(MenuScreen.OneColumn, Place.Top(0, ColumnNameTop + 90, 400, 36)).Get<Text>(),
             flag = Showcase.ThighsUp.AddFlagMark(screen.Scene, mark).AddChild(Showcase.Flag(profiles[0].Flag)),
             texturelsList = [.. profiles.Select(profile => profile.Flag)],
             players = [.. profiles.Select(_ => model)],
         });
 
-        SceneObject strip = page.AddFaces(Place.BottomBand(32, FaceSize, MenuScreen.Margin), profiles, profiles.Count, FaceSize, FaceGap);
+        SceneObject strip = page.AddFaces(Place.BottomBand(32, FaceSize, MenuScreen.Margin), profiles, FaceSize, FaceGap)
+            .WhenNarrow(MenuScreen.OneColumn, Place.TopBand(ColumnStripTop, 2 * SmallFace + FaceGap, MenuScreen.Margin));
+        foreach (SceneObject face in strip.Children) face.WhenNarrow(StripWidth, Place.Sized(SmallFace, SmallFace));
         ButtonsGetBigger picker = page.Add(new ButtonsGetBigger { characterPanel = strip, charactersHolder = holders, cardList = cards });
 
-        SceneObject left = page.AddArea("Cards", Place.TopLeft(MenuScreen.Margin, SideTop, SideWidth, SideHeight));
+        SceneObject left = page.AddArea("Cards", Place.TopLeft(MenuScreen.Margin, SideTop, SideWidth, SideHeight))
+            .WhenNarrow(MenuScreen.OneColumn, Place.Top(0, ColumnCardTop, SideWidth, SideHeight));
         SceneObject[] shownCards =
             [.. profiles.Select((_, i) => FighterCard.AddTo(left, i, screen.FadingTo(carousel.LoadCharactersShopScene)))];
-        StatPanel.AddTo(page, Place.TopRight(MenuScreen.Margin, SideTop, SideWidth, SideHeight), carousel.AnimatorSetTaunt);
-        AddArrow("Previous", -230, Icons.Back, Key.LeftArrow, carousel.SelectPrevious);
-        AddArrow("Next", 230, Icons.Next, Key.RightArrow, carousel.SelectNext);
-        page.AddButton("Taunt", Place.Top(196, SideTop, 116, 38), carousel.AnimatorSetTaunt);
+        StatPanel.AddTo(page, Place.TopRight(MenuScreen.Margin, SideTop, SideWidth, SideHeight), carousel.AnimatorSetTaunt)
+            .WhenNarrow(MenuScreen.OneColumn, Place.Top(0, ColumnTrainingTop, SideWidth, SideHeight));
+        AddArrow("Previous", -1, Icons.Back, Key.LeftArrow, carousel.SelectPrevious);
+        AddArrow("Next", 1, Icons.Next, Key.RightArrow, carousel.SelectNext);
+
+        // Between the side panels of a narrow page, the arrows go either side of the taunt.
+        page.AddButton("Taunt", Place.Top(196, SideTop, 116, 38), carousel.AnimatorSetTaunt).Owner
+            .WhenNarrow(MenuScreen.PageWidth, Place.Top(0, SideTop + 5, 116, 38))
+            .WhenNarrow(MenuScreen.OneColumn, Place.Top(0, ColumnNameTop + 5, 116, 38));
         screen.AddHeader("Your fighter", picker.LoadGameScene);
 
         page.Add(new WhenChanged<int>(() => picker.selectedCharacterIndex, index =>
@@ -59,9 +76,11 @@ public static class FighterScreen
             for (int i = 0; i < profiles.Count; i++) shownCards[i].Active = i == index;
         }));
 
-        void AddArrow(string label, float x, Sprite icon, Key key, Action step)
+        void AddArrow(string label, int side, Sprite icon, Key key, Action step)
         {
-            Button arrow = page.AddIconButton(label, Place.Top(x, 522, 48, 48), icon, step);
+            Button arrow = page.AddIconButton(label, Place.Top(side * 230, 522, 48, 48), icon, step);
+            arrow.Owner.WhenNarrow(MenuScreen.PageWidth, Place.Top(side * 90, SideTop, 48, 48))
+                .WhenNarrow(MenuScreen.OneColumn, Place.Top(side * 90, ColumnNameTop, 48, 48));
             arrow.Clicked += () => picker.OnCharacterSelect(carousel.currentCharacterIndexP);
             arrow.Owner.Add(new Hotkey(key));
         }

@@ -9,7 +9,8 @@ internal static class StatPanel
 {
     private const float Padding = 22, RowHeight = 52;
 
-    public static void AddTo(SceneObject parent, Place place, Action trained)
+    /// <summary>Gives the panel.</summary>
+    public static SceneObject AddTo(SceneObject parent, Place place, Action trained)
     {
         SceneObject panel = parent.AddPanel("Training", place);
         panel.AddText("Training", Place.TopLeft(Padding, 24, 170, 24), Lettering.Heading, Align.Left);
@@ -38,6 +39,7 @@ internal static class StatPanel
                 ? "Spend your points with +. You can move them again at any time."
                 : $"Win fights to rise in rank. Each rank brings {Experience.PointsPerLevel} points.";
         }));
+        return panel;
     }
 
     private static Text AddRow(SceneObject rows, string name, string effect, Sprite icon, Action<int> move)

@@ -6,14 +6,16 @@ namespace ThreeRounds.Content.Screens.Roster;
 /// <summary>The grids of buttons from which a fighter or an item is picked.</summary>
 internal static class Tiles
 {
-    /// <summary>Gives the panel, whose children are the buttons, row by row from its top left.</summary>
-    public static SceneObject AddGrid(this SceneObject parent, Place place, IEnumerable<string> names, int columns, Vector2 size, float gap)
+    /// <summary>
+    /// Gives the panel, whose children are the buttons, row by row from its top left: as many columns as its width holds, so that a
+    /// narrower place gives more rows.
+    /// </summary>
+    public static SceneObject AddGrid(this SceneObject parent, Place place, IEnumerable<string> names, Vector2 size, float gap)
     {
-        SceneObject panel = parent.AddArea("Items", place);
-        foreach ((int index, string name) in names.Index())
+        SceneObject panel = parent.AddArea("Items", place).With(new Stack(Flow.Right, gap) { Wraps = true });
+        foreach (string name in names)
         {
-            Vector2 corner = new Vector2(index % columns, index / columns) * (size + new Vector2(gap));
-            SceneObject tile = panel.AddCardButton(name, Place.TopLeft(corner.X, corner.Y, size.X, size.Y)).Owner;
+            SceneObject tile = panel.AddCardButton(name, Place.Sized(size.X, size.Y)).Owner;
             Image ring = tile.AddImage(
                 "Ring", Place.Inset(-1), new Shape(Palette.Gold.Faded(0)) { Radius = 8, Border = 2.5f, BorderColour = Palette.Gold });
 
@@ -25,9 +27,9 @@ internal static class Tiles
 
     /// <summary>A grid of faces.</summary>
     public static SceneObject AddFaces(
-        this SceneObject parent, Place place, IReadOnlyList<Profile> profiles, int columns, float size, float gap)
+        this SceneObject parent, Place place, IReadOnlyList<Profile> profiles, float size, float gap)
     {
-        SceneObject panel = parent.AddGrid(place, profiles.Select(profile => profile.Name), columns, new(size), gap);
+        SceneObject panel = parent.AddGrid(place, profiles.Select(profile => profile.Name), new(size), gap);
         foreach ((SceneObject tile, Profile profile) in panel.Children.Zip(profiles))
         {
             tile.AddImage("Face", Place.Inset(3), profile.Card.photo);

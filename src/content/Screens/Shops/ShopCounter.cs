@@ -10,7 +10,10 @@ namespace ThreeRounds.Content.Screens.Shops;
 /// <summary>What both shops look like: shelves on the left, and on the right a fighter above the selected ware and its button.</summary>
 internal sealed class ShopCounter
 {
-    private const float ShelvesWidth = 800, ShelvesHeight = 566, Top = 116, Gap = 22, DeskWidth = 380, Padding = 22, FighterX = 418;
+    private const float ShelvesWidth = 800, ShelvesHeight = 566, Top = 116, Gap = 22, Padding = 22, FighterX = 418;
+
+    /// <summary>The desk's place at the bottom right.</summary>
+    public const float DeskWidth = 380, DeskHeight = 236, DeskBottom = 38;
 
     private readonly MenuScreen screen;
     private readonly IReadOnlyList<Ware> wares;
@@ -26,11 +29,19 @@ internal sealed class ShopCounter
 
         Vector2 count = new(columns, (wares.Count + columns - 1) / columns);
         Vector2 size = (new Vector2(ShelvesWidth, ShelvesHeight) + new Vector2(Gap)) / count - new Vector2(Gap);
-        Place place = Place.TopLeft(MenuScreen.Margin + 8, Top, ShelvesWidth, ShelvesHeight);
-        Shelves = screen.Page.AddGrid(place, wares.Select(ware => ware.Name), columns, size, Gap);
+        // Where the desk would cover them, the shelves take fewer columns and scroll.
+        // The view is a little larger than the shelves, for the ring of the chosen tile, which stands out of it.
+        const float Ring = 10, Left = MenuScreen.Margin + 8 - Ring, BesideDesk = MenuScreen.Margin + DeskWidth + Gap - Ring;
+        SceneObject view = screen.Page.AddArea("Shelf view", Place.TopLeft(Left, Top - Ring, ShelvesWidth + 2 * Ring, ShelvesHeight + 2 * Ring))
+            .WhenNarrow(MenuScreen.PageWidth, Place.Inset(Left, Top - Ring, BesideDesk, DeskBottom - Ring))
+            .WhenNarrow(
+                MenuScreen.OneColumn,
+                Place.Inset(Left, Top - Ring + MenuScreen.PurseRow, MenuScreen.Margin - Ring, DeskBottom + DeskHeight + 52));
+        view.Get<Area>().Clips = true;
+        Shelves = view.AddGrid(Place.Inset(Ring), wares.Select(ware => ware.Name), size, Gap).With(new Scroll());
         InUseTags = [.. Shelves.Children.Select(tile => tile.AddChild("In use"))];
 
-        desk = screen.Page.AddPanel("Desk", Place.BottomRight(MenuScreen.Margin, 38, DeskWidth, 236));
+        desk = screen.Page.AddPanel("Desk", Place.BottomRight(MenuScreen.Margin, DeskBottom, DeskWidth, DeskHeight));
         buy = desk.AddButton("Buy or select", Place.BottomBand(Padding, 50, Padding + 4), null, Tone.Gold);
         CoinText = screen.AddHeader(title, BackToFighterOrMap(screen));
     }

@@ -25,9 +25,11 @@ public static class ShopScreens
             tile.AddText(attack.Name, Place.BottomBand(34, 22, margin: 8), Lettering.Label with { Size = 16 });
             counter.InUseTags[index].AddTag("In use", Place.Top(0, -9, 84, 20), Plates.Red);
         }
+        // Narrow, it goes above the desk, over the fighter's head, which is all the room there is.
         screen.Page.AddText(
-            "Each attack has its own fighter. Land eight blows in a fight, and his button lights up.",
-            Place.TopLeft(696, 514, 148, 160), Lettering.Body with { Size = 14 }, Align.Left);
+                "Each attack has its own fighter. Land eight blows in a fight, and his button lights up.",
+                Place.TopLeft(696, 514, 148, 160), Lettering.Body with { Size = 14, Shadowed = true }, Align.Left)
+            .Owner.WhenNarrow(MenuScreen.PageWidth, Place.BottomRight(MenuScreen.Margin, ShopCounter.DeskBottom + ShopCounter.DeskHeight + 8, ShopCounter.DeskWidth, 40));
 
         var shop = new SupperAttackShop
         {

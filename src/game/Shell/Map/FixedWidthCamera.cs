@@ -15,8 +15,10 @@ public sealed class FixedWidthCamera : Component
 
     protected override void OnTick()
     {
+        // A window too narrow for the width shows less of the map, at the size of the interface, so that its names stay legible.
         Resolution screen = World.Graphics.ScreenSize;
-        float ratio = (float)screen.Height / screen.Width, screenHeight = screenWidth * ratio;
+        float shown = MathF.Min(screenWidth, screen.Width / World.Ui.Screen.Scale);
+        float ratio = (float)screen.Height / screen.Width, screenHeight = shown * ratio;
         float size = screenHeight / (2 * UnitsPerMetre);
         camera.OrthographicSize = size;
     }

@@ -49,6 +49,8 @@ public sealed class FightDisplayTests : IDisposable
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(700, 480)]
+    [InlineData(480, 700)]
     public void No_control_covers_another_or_leaves_the_screen(int width, int height)
     {
         bout.World.Graphics.ScreenSize = new(width, height);
