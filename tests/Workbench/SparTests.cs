@@ -23,11 +23,15 @@ public sealed class SparTests
         Assert.Equal(first, Play(match).Hash);
     }
 
+    // One bout can go either way at any level, so the first opponent is judged over five.
     [Theory]
-    [InlineData(BotKind.Idle, false)]
-    [InlineData(BotKind.Fighter, true)]
-    public void The_first_opponent_beats_a_man_who_does_nothing_and_loses_to_one_who_fights(BotKind bot, bool wins) =>
-        Assert.Equal(wins, Play(new(Seed: 1, Level: 1, bot, AllSkills: false)).Won);
+    [InlineData(BotKind.Idle, 0, 0)]
+    [InlineData(BotKind.Fighter, 4, 5)]
+    public void The_first_opponent_beats_a_man_who_does_nothing_and_loses_to_one_who_fights(BotKind bot, int fewest, int most)
+    {
+        int won = Enumerable.Range(1, 5).Count(seed => Play(new(Seed: seed, Level: 1, bot, AllSkills: false)).Won);
+        Assert.InRange(won, fewest, most);
+    }
 
     [Fact]
     public void Only_the_bot_that_blocks_raises_his_guard()
@@ -50,6 +54,15 @@ public sealed class SparTests
     [Fact]
     public void The_champion_beats_a_player_who_only_repeats_the_four_key_loop() =>
         Assert.False(Play(new(Seed: 5, Level: 12, BotKind.Repeater, AllSkills: false, Loop: "four keys")).Won);
+
+    [Fact]
+    public void A_sharp_opponent_sweeps_a_man_who_leaps_at_him_over_and_over()
+    {
+        Outcome outcome = Play(new(Seed: 2, Level: 9, BotKind.Repeater, AllSkills: false, Loop: "superman punches"));
+
+        Assert.False(outcome.Won);
+        Assert.Contains(outcome.States, state => state.StartsWith("player: Receve low kick", StringComparison.Ordinal));
+    }
 
     private static Outcome Play(Match match)
     {
