@@ -10,8 +10,8 @@ down() { xdotool key Down; sleep 0.5; }
 # Looks at the next fighter and comes back to the first, who is chosen because he shows.
 browse_fighters() { xdotool key Right sleep 1.5 key Left; }
 
-# A jab and a cross, over and over, at a beat slow enough to keep some breath.
-one_two() { xdotool key e sleep 0.45 key r sleep 0.45; }
+# A jab and a cross, and the guard up while he answers, over and over.
+one_two() { xdotool key e sleep 0.35 key r sleep 0.35 keydown shift sleep 0.7 keyup shift sleep 0.1; }
 
 source .ci/career.sh
 play_career

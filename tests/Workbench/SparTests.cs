@@ -55,6 +55,15 @@ public sealed class SparTests
     public void The_champion_beats_a_player_who_only_repeats_the_four_key_loop() =>
         Assert.False(Play(new(Seed: 5, Level: 12, BotKind.Repeater, AllSkills: false, Loop: "four keys")).Won);
 
+    [Fact]
+    public void A_sharp_opponent_sweeps_a_man_who_leaps_at_him_over_and_over()
+    {
+        Outcome outcome = Play(new(Seed: 2, Level: 9, BotKind.Repeater, AllSkills: false, Loop: "superman punches"));
+
+        Assert.False(outcome.Won);
+        Assert.Contains(outcome.States, state => state.StartsWith("player: Receve low kick", StringComparison.Ordinal));
+    }
+
     private static Outcome Play(Match match)
     {
         List<string> troubles = [];

@@ -20,13 +20,13 @@ public sealed record Challenger(Style Style, float Sharpness, float Health, floa
         new(Style.ClinchFighter, Sharpness: 0.18f, Health: 340, Stamina: 30, Toughness: 2, Power: 1.9f, Slips: 0),
         new(Style.Wrestler, Sharpness: 0.27f, Health: 350, Stamina: 34, Toughness: 2, Power: 2, Slips: 0),
         new(Style.Kicker, Sharpness: 0.36f, Health: 340, Stamina: 36, Toughness: 1.7f, Power: 1.6f, Slips: 1),
-        new(Style.Boxer, Sharpness: 0.45f, Health: 410, Stamina: 40, Toughness: 1.9f, Power: 2.1f, Slips: 2),
-        new(Style.SubmissionHunter, Sharpness: 0.55f, Health: 290, Stamina: 42, Toughness: 1.6f, Power: 1.6f, Slips: 1),
+        new(Style.Boxer, Sharpness: 0.45f, Health: 410, Stamina: 40, Toughness: 1.9f, Power: 2, Slips: 2),
+        new(Style.SubmissionHunter, Sharpness: 0.55f, Health: 310, Stamina: 42, Toughness: 1.6f, Power: 1.8f, Slips: 1),
         new(Style.Kicker, Sharpness: 0.64f, Health: 300, Stamina: 46, Toughness: 1.7f, Power: 1.3f, Slips: 3),
         new(Style.Wrestler, Sharpness: 0.73f, Health: 380, Stamina: 50, Toughness: 1.9f, Power: 2, Slips: 1),
         new(Style.ClinchFighter, Sharpness: 0.82f, Health: 500, Stamina: 54, Toughness: 2.1f, Power: 2.5f, Slips: 1),
-        new(Style.SubmissionHunter, Sharpness: 0.91f, Health: 320, Stamina: 60, Toughness: 1.7f, Power: 1.8f, Slips: 2),
-        new(Style.AllRounder, Sharpness: 1, Health: 302, Stamina: 72, Toughness: 2.1f, Power: 2.03f, Slips: 3),
+        new(Style.SubmissionHunter, Sharpness: 0.91f, Health: 320, Stamina: 60, Toughness: 1.7f, Power: 2, Slips: 2),
+        new(Style.AllRounder, Sharpness: 1, Health: 302, Stamina: 72, Toughness: 2.1f, Power: 1.9f, Slips: 3),
     ];
 
     public FighterValues Values => FighterValues.Default with

@@ -36,7 +36,7 @@ public sealed partial class Mind
     /// <summary>In any hold he gathers himself, then makes one effort that suits his place in it.</summary>
     private TreeTask Grapple() => new Sequence(
         Walk(0, 0, 0.2f),
-        Pause(Rest / 4, Rest / 2),
+        Pause(Rest / 3, Rest),
         new Selector(
             new Sequence(new CatchRightLegAttackerReverse(), new RandomChoice(StrikeHigh(), StrikeLow(), Advance())),
             new Sequence(new CatchedLegVictimReverse(), new RandomChoice(StrikeHigh(), BreakAway())),

@@ -16,7 +16,7 @@ public sealed partial class Mind(Style style, float sharpness)
     /// <summary>Metres beyond a blow's reach that keep him safe from it, and the player's stamina fill below which he is spent.</summary>
     private const float OutOfReach = 0.2f, SpentFill = 0.3f;
 
-    /// <summary>Metres from which a haymaker lands.</summary>
+    /// <summary>Metres from which a leaping blow lands.</summary>
     private const float LeapingReach = 1.4f;
 
     /// <summary>The value of his counter of head blows above which the rules raise his guard when the player is within a metre.</summary>
