@@ -10,8 +10,8 @@ down() { xdotool key Down; sleep 0.5; }
 # Looks at the next fighter and comes back to the first, who is chosen because he shows.
 browse_fighters() { xdotool key Right sleep 1.5 key Left; }
 
-# A jab and a cross, over and over, at a beat slow enough to keep some breath.
-one_two() { xdotool key e sleep 0.45 key r sleep 0.45; }
+# A jab and a cross, over and over, at a steady beat.
+one_two() { xdotool key e sleep 0.3 key r sleep 0.3; }
 
 source .ci/career.sh
 play_career

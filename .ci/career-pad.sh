@@ -16,8 +16,8 @@ down() { pad axis LeftY -1 && sleep 0.2 && pad axis LeftY 0 && sleep 0.5; }
 # The cross moves the focus along the faces, and A picks the one it is on: the next fighter, and back to the first.
 browse_fighters() { pad tap Right && sleep 0.5 && pad tap A && sleep 1.5 && pad tap Left && sleep 0.5 && pad tap A; }
 
-# A jab and a cross, over and over, at a beat slow enough to keep some breath.
-one_two() { pad tap X && sleep 0.45 && pad tap Y && sleep 0.45; }
+# A jab and a cross, over and over, at a steady beat.
+one_two() { pad tap X && sleep 0.3 && pad tap Y && sleep 0.3; }
 
 source .ci/career.sh
 play_career

@@ -62,7 +62,7 @@ for size in "$@"; do
         [[ $name =~ ${ONLY:-.} ]] || continue
         shoot "$size" "$name" "$scene" "$keys" &
         # Two games at once are as much as a shared machine should carry.
-        [ "$(jobs -rp | wc -l)" -lt 2 ] || wait -n
+        [ "$(jobs -rp | wc -l)" -lt "${GAMES_AT_ONCE:-2}" ] || wait -n
     done
 done
 wait

@@ -23,11 +23,15 @@ public sealed class SparTests
         Assert.Equal(first, Play(match).Hash);
     }
 
+    // One bout can go either way at any level, so the first opponent is judged over five.
     [Theory]
-    [InlineData(BotKind.Idle, false)]
-    [InlineData(BotKind.Fighter, true)]
-    public void The_first_opponent_beats_a_man_who_does_nothing_and_loses_to_one_who_fights(BotKind bot, bool wins) =>
-        Assert.Equal(wins, Play(new(Seed: 1, Level: 1, bot, AllSkills: false)).Won);
+    [InlineData(BotKind.Idle, 0, 0)]
+    [InlineData(BotKind.Fighter, 4, 5)]
+    public void The_first_opponent_beats_a_man_who_does_nothing_and_loses_to_one_who_fights(BotKind bot, int fewest, int most)
+    {
+        int won = Enumerable.Range(1, 5).Count(seed => Play(new(Seed: seed, Level: 1, bot, AllSkills: false)).Won);
+        Assert.InRange(won, fewest, most);
+    }
 
     [Fact]
     public void Only_the_bot_that_blocks_raises_his_guard()

@@ -1,5 +1,7 @@
 using ThreeRounds.Content.Moves.Holds;
+using ThreeRounds.Game.Fight;
 using ThreeRounds.Game.Fight.Controls;
+using ThreeRounds.Game.Fight.Fighters;
 
 namespace ThreeRounds.Tests.Content.Moves;
 
@@ -34,5 +36,28 @@ public sealed class GroundButtonTests
             if (!screen.TapUpperButton.Active || !screen.TapLowerButton.Active) dark++;
             return true;
         }
+    }
+
+    [Fact]
+    public void Passed_from_under_the_half_guard_to_under_the_mount_he_keeps_his_way_out()
+    {
+        using var bout = new Bout();
+        SaveManager.Instance.UnlockTrail((int)Skill.Scramble);
+        bout.Hold(Positions.HalfGuard, playerHolds: false);
+        Manager screen = Manager.Instance;
+        Assert.True(screen.scrambleButton.Active && screen.SwipeToUpSideButtom.Active);
+
+        bout.Opponent.Animator.FadeTo("passing from half guard into the mount", 0);
+        int dark = 0;
+        bout.PlayUntil(() =>
+        {
+            if (!screen.scrambleButton.Active || !screen.SwipeToUpSideButtom.Active) dark++;
+            return bout.Player.Animator.IsIn(Positions.Mount.Held.State);
+        }, 3);
+
+        Assert.Equal(0, dark);
+        bout.Player.Animator.FadeTo("idle", 0);
+        bout.Tick(3);
+        Assert.False(screen.scrambleButton.Active || screen.SwipeToUpSideButtom.Active);
     }
 }

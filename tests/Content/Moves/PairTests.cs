@@ -44,6 +44,27 @@ public sealed class PairTests : IDisposable
     }
 
     [Fact]
+    public void A_hand_that_lets_go_comes_off_the_man_it_held_instead_of_cutting_through_him()
+    {
+        // Straight from the back of his neck to its guard, the hand would pass through his head.
+        Pose other = Stances.Guard.Opposite(0.55f);
+        Pair letGo = Once("letting go", Key(0, Stances.Guard.Grip(Side.Right, Spot.Nape), other), Key(0.4f, Stances.Guard, other));
+        Frame[] body = PoseSolver.Solve(other);
+
+        float deepest = 0;
+        for (float seconds = 0.1f; seconds < 0.4f; seconds += 0.02f)
+        {
+            Vector3 fist = letGo.At(seconds, Role.Holder).Fist(Side.Right);
+            foreach (int piece in (int[])[Solids.Skull, Solids.LeftChest, Solids.RightChest, Solids.LeftArm, Solids.RightArm])
+            {
+                Capsule capsule = Solids.Place(piece, body);
+                deepest = MathF.Max(deepest, Solids.Overlap(capsule, new(fist, fist, Solids.GloveRadius(0))));
+            }
+        }
+        Assert.InRange(deepest, 0, 0.01f);
+    }
+
+    [Fact]
     public void The_next_pair_carries_on_where_the_last_one_left_the_two()
     {
         Open(0, 1);

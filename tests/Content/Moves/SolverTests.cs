@@ -46,6 +46,15 @@ public sealed class SolverTests
     }
 
     [Fact]
+    public void A_lifted_shin_that_a_pose_puts_through_the_other_goes_round_it()
+    {
+        Pose crossed = Standing.Ankle(Left, V(0.06f, 0.36f, 0.05f), knee: Ahead);
+        Frame[] bones = PoseSolver.Solve(crossed);
+        Assert.InRange(Deepest(bones, Solids.LegOf(Left), Solids.LegOf(Right)), 0, 0.012f);
+        Assert.True(Vector3.Distance(bones[(int)Bone.LeftFoot].Position, crossed.LeftLeg.Ankle) > 0.02f, "The shin was not in the other.");
+    }
+
+    [Fact]
     public void A_deep_knee_bend_on_flat_feet_lifts_the_heels_as_far_as_the_ankles_ask()
     {
         Frame[] bones = PoseSolver.Solve(Standing.Sink(0.45f));
@@ -60,12 +69,16 @@ public sealed class SolverTests
     private static Vector3 Fist(ReadOnlySpan<Frame> bones) => bones[(int)Bone.LeftHand].ToOuter(Anatomy.WristToFist);
 
     /// <summary>Metres by which the left arm's pieces lie inside the rest of the body, but the other arm.</summary>
-    private static float DeepestArm(ReadOnlySpan<Frame> bones)
+    private static float DeepestArm(ReadOnlySpan<Frame> bones) =>
+        MathF.Max(Deepest(bones, Solids.ArmOf(Left), 0, Solids.Pieces.Length), 0);
+
+    /// <summary>Metres by which the pieces of one limb lie deepest inside some others, the other arm apart.</summary>
+    private static float Deepest(ReadOnlySpan<Frame> bones, int limb, int from, int to = -1)
     {
         float deepest = 0;
-        for (int a = Solids.ArmOf(Left); a < Solids.ArmOf(Left) + 3; a++)
+        for (int a = limb; a < limb + 3; a++)
         {
-            for (int b = 0; b < Solids.Pieces.Length; b++)
+            for (int b = from; b < (to < 0 ? from + 3 : to); b++)
             {
                 if (!Solids.CanMeet(Solids.Pieces[a], Solids.Pieces[b]) || Solids.Pieces[b].Chain == 1) continue;
                 deepest = MathF.Max(deepest, Solids.Overlap(Solids.Place(a, bones), Solids.Place(b, bones)));

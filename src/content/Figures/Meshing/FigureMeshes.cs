@@ -25,6 +25,8 @@ public static class FigureMeshes
     {
         lock (Workshop)
         {
+            // The scene that was left is garbage by now; collected first, it makes room for the sculpting.
+            GC.Collect();
             var mesh = new FigureMesh(look);
 
             // The next one is to work in the same memory.

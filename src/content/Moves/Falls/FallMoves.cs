@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Reactions;
 using ThreeRounds.Content.Moves.Wiring;
@@ -22,6 +23,9 @@ internal sealed partial class FallMoves(Repertoire moves)
 
     /// <summary>Metres within which a standing man keeps a fallen one down.</summary>
     private const float Looming = 1.1f;
+
+    /// <summary>Each fall's form in the left-handed stance, made once and shared by every state and fighter that falls so.</summary>
+    private static readonly ConditionalWeakTable<Clip, Clip> LeftHanded = new();
 
     private readonly Downfall downfall = moves.Root.Add(new Downfall(moves));
 
@@ -182,7 +186,7 @@ internal sealed partial class FallMoves(Repertoire moves)
     /// A fall the way of a blow, for a man in the left-handed stance: the other way's fall, mirrored, so that it goes the same way but
     /// starts from his own stance.
     /// </summary>
-    private static Clip InTheLeftStance(Recoil recoil, Side way) => recoil.Toward(way.Other()).Mirrored;
+    private static Clip InTheLeftStance(Recoil recoil, Side way) => LeftHanded.GetValue(recoil.Toward(way.Other()), clip => clip.Mirrored);
 
     private static Move Falling(Move move, Clip fall) =>
         Thuds(move, fall).While("FallOnTheFloorTrue", "FallOnTheFloorFalse").FadesIn(0.12f);

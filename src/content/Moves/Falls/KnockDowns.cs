@@ -53,7 +53,7 @@ internal static class KnockDowns
     public static readonly Recoil DownTheFence = Recoil.Sided("sliding down the fence", Force.Crushing, way =>
         Snap(Guard.Arched(24, nod: 16).Wrenched(way, 60, 18).Trailing())
             .Shuffle(0.24f, Squared.Arched(14, nod: 24).Wrenched(way, 30, 10).Flailing(), way * 0.06f, 0.4f)
-            .Shuffle(0.24f, Reclined(0.5f, 14, thighs: 100, knees: 70).Wrenched(way, 20, 12).Slack().Shift(0, 0, -0.08f), back: 0.12f)
+            .Shuffle(0.24f, Reclined(0.5f, 14, thighs: 100, knees: 70).Wrenched(way, 20, 12).ArmsDown().Shift(0, 0, -0.08f), back: 0.12f)
             .Land(0.17f, Slumped.Curl(14).Nod(18).Wrenched(way, 16, 14).ArmsDown())
             .Recover(0.42f, into: Slumped));
 
@@ -75,7 +75,8 @@ internal static class KnockDowns
 
     public static readonly Recoil OffHisHands = Recoil.Straight("kicked off his hands", Force.Crushing,
         Snap(HeadTurns.Crouched(-1).Crimped(1, 14), from: HeadTurns.Crouched(-1))
-            .Land(0.26f, OnSide(-1, 40).Shielding().Turn(30), -0.1f, 0.45f)
+            .Shuffle(0.12f, Reclined(0.3f, 40, thighs: 100, knees: 80).Shielding().Tumble(0, -30), -0.04f, 0.2f)
+            .Land(0.16f, OnSide(-1, 40).Shielding().Turn(30), -0.06f, 0.25f)
             .Shuffle(0.2f, Slammed, back: 0.12f)
             .Recover(0.38f, into: Grounded));
 

@@ -13,7 +13,7 @@ public static class Lying
 {
     /// <summary>Sitting with his back against the fence, which is just behind his root.</summary>
     public static readonly Pose Slumped = Standing.PelvisAt(0, 0.12f, -0.06f).Hips(0, -26).Chest(0, 2).Head(0, 16)
-        .LeftFoot(-0.22f, 0.6f, -10, knee: V(-0.3f, 1, 0)).Ankle(Right, V(0.3f, 0.06f, 0.74f), V(0.5f, 1, 0))
+        .LeftFoot(-0.24f, 0.68f, -10, knee: V(-0.4f, 1, 0)).Ankle(Right, V(0.3f, 0.06f, 0.74f), V(0.5f, 1, 0))
         .HandsBy(0.15f, 0.33f, 0.42f, V(0.5f, -1, 0.2f));
 
     public static readonly Clip OnGuard = Loop("on his back, guarding",

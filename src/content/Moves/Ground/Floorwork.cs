@@ -39,7 +39,8 @@ public static class Floorwork
     public static readonly Pose OnOneKnee = Guard.PelvisAt(0, 0.5f, 0).Hips(0, 18).Chest(12, 28).Head(2, 8)
         .LeftFoot(-0.17f, 0.44f, 6, knee: V(-0.1f, 1, 1)).Kneel(Right, 30, 186).HandsBy(0.15f, 0.28f, 0.3f);
 
-    private static readonly Pose Crouching = Guard.Sink(0.19f).Tilt(22).Nod(-16).Shift(0, 0, 0.13f);
+    /// <summary>Half risen, the rear heel still up from the kneel, so that the ankle does not fold under the low hips.</summary>
+    private static readonly Pose Crouching = Guard.Sink(0.19f).Tilt(22).Nod(-16).Shift(0, 0, 0.13f).Pivot(Right, 0, heel: 40);
 
     /// <summary>The pose moved to a place on the floor and turned to a heading.</summary>
     public static Pose At(this Pose pose, float x, float z, float yaw = 0) => pose.Out(new(new(x, 0, z), Rotations.Euler(yaw)));

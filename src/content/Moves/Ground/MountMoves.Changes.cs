@@ -71,10 +71,16 @@ internal sealed partial class MountMoves
         // Enough landed blows earn a sure way out. Its button takes the place of the one that only tries.
         escaping.On(Triggers.StandUp, underneath, () => HasEarnedEscape && moves.RivalRests(), priority: 3);
         pin.Underneath.Sends("Get Up Victim Button Apear").Does(_ => Manager.Instance.SwipeToUpSideButtom.Active = !HasEarnedEscape);
-        pin.Below.Ended += () => moves.Fighter.OnMessage("Get Up Victim Button DisApear");
+        pin.Below.Ended += () =>
+        {
+            if (!IsStillUnderneath) moves.Fighter.OnMessage("Get Up Victim Button DisApear");
+        };
     }
 
     private static bool HasEarnedEscape => Manager.Instance.getUpHalfGuardVictim.Active;
+
+    /// <summary>On his way from under the mount to under the half guard, or back, he keeps the buttons that both give him.</summary>
+    private bool IsStillUnderneath => moves.Own.HasTag(Tags.MountBottom);
 
     private void Struggle(Pin pin, Pair pair, float chance) => pin.Attempt(pair.Name, pair).Does(onExit: animator =>
     {
@@ -92,7 +98,7 @@ internal sealed partial class MountMoves
         foreach (Pin pin in (Pin[])[mount, halfGuard])
         {
             pin.Below.Began += () => Manager.Instance.scrambleButton.Active = SaveManager.Instance.IsTrailOwned((int)Skill.Scramble);
-            pin.Below.Ended += () => Manager.Instance.scrambleButton.Active = false;
+            pin.Below.Ended += () => Manager.Instance.scrambleButton.Active &= IsStillUnderneath;
         }
     }
 

@@ -83,7 +83,7 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
         Pose beaten = Senseless.At(0, Rest.Held.Pelvis.Z, 180), struck = Exposed.TurnHead(50).Nod(-12);
         Pose getting = Rest.Holder.Pelvis.Y > 0.6f ? Guard.Sink(0.2f).Tilt(24) : OnOneKnee.Sink(0.02f);
         Pose over = Tucked(Over, Right).HandBy(Right, 0.14f, 0.2f, 0.4f).HandBy(Left, 0.24f, 0.12f, 0.24f, elbow: V(0.7f, -1, -0.4f));
-        Pose risen = getting.At(-0.1f, -0.2f);
+        Pose risen = getting.At(-0.1f, -0.3f);
 
         // Off his knees the left foot is lifted and put down in front, not dragged there along the canvas.
         Pose stepping = Rest.Holder.Pelvis.Y > 0.6f

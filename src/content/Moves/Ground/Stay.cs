@@ -52,10 +52,9 @@ public sealed class Stay : Component
         Seconds += Clock.Delta;
         if (IsHere) return;
         IsOn = false;
-        Stay? next = Next();
         foreach (AnimatorMessageSender sender in senders)
         {
-            if (next is not null && sender.sendOnExit && next.Shows(sender)) next.handedOver.Add(sender);
+            if (sender.sendOnExit && NextToShow(sender) is { } next) next.handedOver.Add(sender);
             else sender.OnExit(moves.Own);
         }
         Ended?.Invoke();
@@ -72,13 +71,13 @@ public sealed class Stay : Component
         Began?.Invoke();
     }
 
-    /// <summary>The place of this man's that he is on his way into, if any.</summary>
-    private Stay? Next()
+    /// <summary>The place of this man's that he is on his way into and that shows the same, if any.</summary>
+    private Stay? NextToShow(AnimatorMessageSender sender)
     {
         others ??= [.. moves.Root.AllBelow<Stay>().Where(stay => stay != this && stay.moves == moves)];
         foreach (Stay other in others)
         {
-            if (!other.IsOn && other.IsHere) return other;
+            if (!other.IsOn && other.IsHere && other.Shows(sender)) return other;
         }
         return null;
     }

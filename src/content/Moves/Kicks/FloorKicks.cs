@@ -28,7 +28,7 @@ public static class FloorKicks
             Chambered = Stomp.Jumping(0.42f).Chambered,
             Withdrawn = Stomp.Jumping(0.3f)
             .Withdrawn?.Shift(0, 0, -0.1f),
-            Whip = 0.16f
+            Whip = 0.13f
         };
 
     private static readonly Pose Coiled = Grounded.Hips(V(0, -0.25f, -1), Up).Sink(-0.04f)

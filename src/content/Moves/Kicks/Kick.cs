@@ -28,10 +28,10 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     public static Spot Midriff => new(Bone.Chest, new(0, 0, 0.015f), Spot.Chest.Radius);
 
     /// <summary>
-    /// The midriff for a foot that drives straight in. Its toes reach on past the ball, so the ball stops a little farther out than
-    /// a fist's knuckles would.
+    /// The midriff for a foot that drives straight in. Its toes reach on past the ball, so the ball stops farther out than a fist's
+    /// knuckles would: far enough that the toes rest on the chest and go no deeper.
     /// </summary>
-    public static Spot SoleOnTheMidriff => Midriff with { Radius = 0.18f };
+    public static Spot SoleOnTheMidriff => Midriff with { Radius = 0.2f };
 
     /// <summary>The side of his head, for a foot that comes round to it and lies along it.</summary>
     public static Spot Temple => Spot.Head.Moved(-0.02f, 0, 0) with { Radius = 0.115f };

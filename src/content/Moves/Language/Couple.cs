@@ -46,7 +46,11 @@ public readonly record struct Couple(Pose Holder, Pose Held)
         Frame[] body = PoseSolver.Solve(other);
         foreach (Side side in Sides.Both)
         {
-            if (pose.ArmOn(side).Grip > 0) pose.ArmOn(side).Fixed = pose.GripOn(side).In(body);
+            ref Arm arm = ref pose.ArmOn(side);
+            if (arm.Grip <= 0) continue;
+            Spot spot = pose.GripOn(side);
+            arm.Fixed = spot.In(body);
+            arm.Away = (arm.Fixed - spot.Beneath.In(body)).Unit();
         }
         return pose;
     }

@@ -26,7 +26,11 @@ public struct Arm
     /// <summary>How firmly the hand keeps to its spot on the other man.</summary>
     public float Grip;
 
-    public readonly Arm Mirrored => this with { OnChest = OnChest.Mirrored(), Fixed = Fixed.Mirrored(), Elbow = Elbow.Mirrored() };
+    /// <summary>For a hand placed on its grip, the way out of the other man's body there, in the pose's own space.</summary>
+    public Vector3 Away;
+
+    public readonly Arm Mirrored =>
+        this with { OnChest = OnChest.Mirrored(), Fixed = Fixed.Mirrored(), Elbow = Elbow.Mirrored(), Away = Away.Mirrored() };
 }
 
 /// <summary>Where a foot is and how the leg carries it.</summary>
@@ -122,7 +126,7 @@ public partial struct Pose : IPose<Pose>
         {
             ref Arm arm = ref moved.ArmOn(side);
             ref Leg leg = ref moved.LegOn(side);
-            arm.Fixed = frame.ToOuter(arm.Fixed);
+            (arm.Fixed, arm.Away) = (frame.ToOuter(arm.Fixed), turn.Turn(arm.Away));
             (leg.Ball, leg.Knee, leg.Yaw) = (frame.ToOuter(leg.Ball), turn.Turn(leg.Knee), leg.Yaw + yaw);
         }
         return moved;
@@ -161,21 +165,54 @@ public partial struct Pose : IPose<Pose>
         return wound;
     }
 
+    /// <summary>Metres that a hand letting go of the other man draws off his body at most.</summary>
+    private const float GripDraw = 0.1f;
+
+    /// <summary>Metres from grip to shoulder of an arm folded too far to draw back, and of one free to.</summary>
+    private const float FoldedReach = 0.25f, OpenReach = 0.45f;
+
     /// <summary>Mends what mixing the numbers of two poses leaves undone.</summary>
     internal void FinishMix(in Pose from, in Pose to, float amount)
     {
         HipsRotation = Quaternion.Normalize(HipsRotation);
         ChestRotation = Quaternion.Normalize(ChestRotation);
         HeadRotation = Quaternion.Normalize(HeadRotation);
-        MixGrips(ref LeftArm, ref LeftGrip, from.LeftArm.Grip, from.LeftGrip, to.LeftArm.Grip, to.LeftGrip);
-        MixGrips(ref RightArm, ref RightGrip, from.RightArm.Grip, from.RightGrip, to.RightArm.Grip, to.RightGrip);
+        Frame chest = ChestFrame;
+        foreach (Side side in Sides.Both) MixGrip(ref this, side, from, to, amount, chest);
+    }
 
-        // A hand that changes its spot lets go of the one before it takes the other.
-        void MixGrips(ref Arm arm, ref Spot spot, float oldGrip, Spot oldSpot, float newGrip, Spot newSpot)
+    /// <summary>
+    /// A hand that changes its spot lets go of the one before it takes the other. A hand that lets go first comes off the body that
+    /// it held, as a person's does, rather than cutting through it on its way.
+    /// </summary>
+    private static void MixGrip(ref Pose pose, Side side, in Pose from, in Pose to, float amount, Frame mixed)
+    {
+        ref Arm arm = ref pose.ArmOn(side);
+        (Arm old, Spot oldSpot) = side == Side.Left ? (from.LeftArm, from.LeftGrip) : (from.RightArm, from.RightGrip);
+        (Arm next, Spot newSpot) = side == Side.Left ? (to.LeftArm, to.LeftGrip) : (to.RightArm, to.RightGrip);
+        pose.GripOn(side) = amount < 0.5f ? oldSpot : newSpot;
+        if (old.Grip > 0 && next.Grip > 0 && oldSpot == newSpot) return;
+        arm.Grip = old.Grip * Scalars.Smooth(0.25f, 0, amount) + next.Grip * Scalars.Smooth(0.75f, 1, amount);
+        if (old.Grip <= 0) return;
+
+        // The draw rises at once and is spent by the time the hand arrives: most a third of the way through.
+        float rise = 6.75f * amount * (1 - amount) * (1 - amount);
+
+        // Off the other man, but neither toward his own trunk, which the solver would push it out of again, nor onto his own
+        // shoulder, where the arm folds up and its elbow has no sure way to point.
+        Frame chest = from.ChestFrame;
+        Vector3 shoulder = chest.ToOuter(Anatomy.Offset(Bone.LeftClavicle.On(side)) + Anatomy.Offset(Bone.LeftUpperArm.On(side)));
+        Vector3 spine = Solids.Nearest(from.Pelvis, chest.Position, old.Fixed, old.Fixed).One;
+        Vector3 away = Without(Without(old.Away, spine - old.Fixed), shoulder - old.Fixed);
+        float reach = Scalars.Smooth(FoldedReach, OpenReach, Vector3.Distance(old.Fixed, shoulder));
+        Vector3 drawn = away * GripDraw * reach * rise * old.Grip;
+        arm.Fixed += drawn;
+        arm.OnChest = mixed.ToInner(mixed.ToOuter(arm.OnChest) + drawn);
+
+        static Vector3 Without(Vector3 way, Vector3 toward)
         {
-            spot = amount < 0.5f ? oldSpot : newSpot;
-            if (oldGrip > 0 && newGrip > 0 && oldSpot == newSpot) return;
-            arm.Grip = oldGrip * Scalars.Smooth(0.25f, 0, amount) + newGrip * Scalars.Smooth(0.75f, 1, amount);
+            Vector3 unit = toward.Unit();
+            return way - unit * MathF.Max(0, Vector3.Dot(way, unit));
         }
     }
 }

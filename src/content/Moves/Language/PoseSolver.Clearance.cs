@@ -50,7 +50,7 @@ public static partial class PoseSolver
         {
             Frame chest = bones[(int)Bone.Chest];
             (float depth, Vector3 way, int piece, float along) =
-                Deepest(bones, first, arm.Opening, chest.Right * side.Sign(), chest.Forward);
+                Deepest(bones, first, arm.Opening, chest.Right * side.Sign(), chest.Forward, Anatomy.ForearmLength);
             if (depth <= Touch) break;
 
             // A point on the forearm moves with the fist as far as it is from the elbow.
@@ -63,16 +63,16 @@ public static partial class PoseSolver
     }
 
     /// <summary>
-    /// The piece of one arm that lies deepest in the rest of its own body, the other arm apart: metres, the way out, which piece, and
-    /// how far the meeting is from the piece's joint, in forearm lengths.
+    /// The piece of one limb that lies deepest in the rest of its own body, the arms apart: metres, the way out, which piece, and how
+    /// far the meeting is from the piece's joint, in lengths of the limb's <paramref name="lower"/> bone.
     /// </summary>
     /// <remarks>
     /// The way out is the nearer side, but a limb deep in a piece, near whose middle the nearer side flips, goes the way that a limb
-    /// of its kind comes out of a piece of that kind: out of a limb <paramref name="aside"/>, out of the trunk or head
-    /// <paramref name="ahead"/>.
+    /// of its kind comes out of a piece of that kind: out of a limb <paramref name="aside"/>, if it is given, and out of the trunk or
+    /// head <paramref name="ahead"/>.
     /// </remarks>
     private static (float Depth, Vector3 Way, int Piece, float Along) Deepest(
-        ReadOnlySpan<Frame> bones, int first, float opening, Vector3 aside, Vector3 ahead)
+        ReadOnlySpan<Frame> bones, int first, float opening, Vector3 aside, Vector3 ahead, float lower)
     {
         (float Depth, Vector3 Way, int Piece, float Along) deepest = (0, default, -1, 0);
         for (int a = first; a < first + 3; a++)
@@ -88,13 +88,13 @@ public static partial class PoseSolver
                 (Vector3 on, Vector3 against) = Solids.Nearest(mine.From, mine.To, theirs.From, theirs.To);
                 float depth = mine.Radius + theirs.Radius - Vector3.Distance(on, against);
                 if (depth <= deepest.Depth) continue;
-                Vector3 usual = other.Kind == PieceKind.Limb ? aside : ahead;
+                Vector3 usual = other.Kind == PieceKind.Limb && aside != default ? aside : ahead;
                 float deep = Math.Clamp(depth / (mine.Radius + theirs.Radius), 0, 1);
 
                 // The trunk's pieces overlap, so the way out of any of them is taken from the spine, or it would flip between them.
                 if (other.Kind == PieceKind.Trunk) against = SpineNear(bones, on);
                 Vector3 way = Vector3.Lerp((on - against).UnitOr(usual), usual, deep).UnitOr(usual);
-                float along = Vector3.Distance(bones[(int)limb.Bone].Position, on) / Anatomy.ForearmLength;
+                float along = Vector3.Distance(bones[(int)limb.Bone].Position, on) / lower;
                 deepest = (depth, way, a, along);
             }
         }

@@ -47,6 +47,7 @@ public static partial class PoseSolver
 
         // The legs come first, for the arms are kept out of them.
         foreach (Side side in Sides.Both) SolveLeg(bones, side, pose.LegOn(side));
+        foreach (Side side in Sides.Both) ClearLeg(bones, side, pose.LegOn(side), clearance);
         foreach (Side side in Sides.Both)
         {
             // A gripping hand is solved again on the other man, and moved there.

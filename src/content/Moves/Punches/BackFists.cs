@@ -28,17 +28,23 @@ public static class BackFists
 
     private static readonly Vector3 Temple = Mark(Spot.Head, Range, V(1, 0, 0.35f));
 
-    private static readonly Keyframe[] Turn =
+    /// <summary>
+    /// The turn and the whip, from the key at which the fist sets out for the temple, <paramref name="whip"/> seconds in, with the
+    /// body that far round toward side-on. The longer the whip, the slower the fist lands.
+    /// </summary>
+    private static Keyframe[] Turn(float whip, float round) =>
     [
         Key(0.14f, SteppedAcross),
         Key(0.27f, BackTurned),
-        Key(0.32f, BackTurned.Toward(SideOn, 0.45f).HandBy(Right, 0.34f, 0.27f, 0.34f, elbow: V(1, -0.2f, 0.2f), roll: 0)),
+        Key(whip, BackTurned.Toward(SideOn, round).HandBy(Right, 0.34f, 0.27f, 0.34f, elbow: V(1, -0.2f, 0.2f), roll: 0)),
         Key(0.40f, SideOn.RightHand(Temple, elbow: V(1, -0.3f, 0), roll: 0), Ease.Snap),
         Key(0.57f, Unwound),
     ];
 
+    // From the spot the whip is as long as it can be and still be the fastest part of the blow; after a step through it is shorter,
+    // for the step itself swings the fist on.
     public static readonly Clip RearSpinning = Strike("spinning back fist", Limb.RightHand, Spot.Head, window: (0.35f, 0.45f),
-        [Key(0, Guard), .. Turn, Key(0.84f, Guard, Ease.Settle)]).Reaching(Range);
+        [Key(0, Guard), .. Turn(0.305f, 0.42f), Key(0.84f, Guard, Ease.Settle)]).Reaching(Range);
 
     /// <summary>The same turn with both feet off the floor.</summary>
     public static readonly Clip RearLeaping = RearSpinning.Varied("leaping back fist", key => key.Seconds switch
@@ -55,7 +61,7 @@ public static class BackFists
         Key(0, Guard),
         Key(0.11f, Guard.Toward(SteppedAcross.Mirrored, 0.45f).LeftFoot(-0.23f, -0.1f, -40, heel: 20)
             .Ankle(Right, V(0.14f, 0.16f, -0.05f), knee: Ahead)),
-        .. Turn.Select(key => key with { Seconds = key.Seconds + 0.09f, Pose = key.Pose.Mirrored }),
+        .. Turn(0.315f, 0.45f).Select(key => key with { Seconds = key.Seconds + 0.09f, Pose = key.Pose.Mirrored }),
         Key(0.92f, Guard, Ease.Settle),
     ]).Reaching(Range);
 

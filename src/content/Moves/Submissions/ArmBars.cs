@@ -65,24 +65,24 @@ public static class ArmBars
     public static readonly Pair FromTheMount = Once("arm bar from the mount",
         Key(0.00f, Positions.Mount.Rest),
         Key(0.34f, new Couple(
-            Guard.PelvisAt(-0.03f, 0.46f, -0.2f).Hips(165, 30).Chest(155, 48).Head(160, 56).Kneel(Right, 200, 340)
+            Guard.PelvisAt(-0.03f, 0.46f, -0.2f).Hips(165, 12).Chest(155, 48).Head(160, 56).Kneel(Right, 200, 340)
                 .LeftFoot(0.36f, -0.36f, 150)
                 .Grip(Left, Spot.Wrist(Left), elbow: V(1, -0.5f, 0)).Grip(Right, Spot.Breastbone, elbow: V(-1, 0, -0.3f), open: 1),
             Flat.Post(Left, V(-0.16f, 0.66f, -0.5f), elbow: V(-1, 0, 0.3f), open: 0.6f)).Placed(0, -0.1f, 180)),
         Key(0.46f, new Couple(
-            Guard.PelvisAt(-0.08f, 0.52f, -0.3f).Hips(145, 38).Chest(136, 56).Head(135, 58).LeftFoot(0.33f, -0.36f, 128, heel: 10)
+            Guard.PelvisAt(-0.08f, 0.52f, -0.3f).Hips(145, 6).Chest(136, 56).Head(135, 58).LeftFoot(0.33f, -0.36f, 128, heel: 10)
                 .Ankle(Right, V(-0.34f, 0.2f, -0.56f), knee: V(0.3f, 0.6f, -0.7f))
                 .Grip(Left, Spot.Wrist(Left), elbow: V(1, -0.5f, 0)).Grip(Right, Spot.Breastbone, elbow: V(-1, 0, -0.3f), open: 1),
             Flat.Post(Left, V(-0.13f, 0.66f, -0.5f), elbow: V(-1, 0, 0.3f), open: 0.5f)).Placed(0, -0.1f, 180)),
         Key(0.58f, new Couple(
-            Guard.PelvisAt(-0.14f, 0.56f, -0.4f).Hips(125, 42).Chest(118, 62).Head(110, 60)
+            Guard.PelvisAt(-0.14f, 0.56f, -0.4f).Hips(125, 20).Chest(118, 62).Head(110, 60)
                 .LeftFoot(0.3f, -0.36f, 105, heel: 20).RightFoot(-0.4f, -0.74f, 150, heel: 30)
                 .Grip(Left, Spot.Wrist(Left), elbow: V(1, -0.5f, 0)).Grip(Right, Spot.Breastbone, elbow: V(-1, 0, -0.3f), open: 1),
             Bent.Post(Left, V(-0.1f, 0.66f, -0.5f), elbow: V(-1, 0, 0.3f), open: 0.4f)).Placed(0, -0.1f, 180)),
         Key(0.80f, new Couple(
-            Hugging(Guard.PelvisAt(-0.3f, 0.32f, -0.45f).Hips(100, -10).Chest(98, 14).Head(96, 40)
+            Hugging(Guard.PelvisAt(-0.3f, 0.32f, -0.45f).Hips(100, -24).Chest(98, 14).Head(96, 40)
                 .LeftFoot(0.3f, -0.36f, 100, heel: 10)
-                .Through(Right, V(-0.15f, 0.56f, -0.85f), V(-0.02f, 0.3f, -1.06f))),
+                .Through(Right, V(-0.15f, 0.48f, -0.85f), V(-0.02f, 0.3f, -1.06f))),
             Bent.Post(Left, V(-0.08f, 0.68f, -0.5f), elbow: V(-1, 0, 0), open: 0.3f)).Placed(0, -0.1f, 180)),
         Key(0.96f, Lock.Resisted.With(holder => holder.Curl(14)).Placed(0, -0.1f, 180), Ease.Snap),
         Key(1.20f, Lock.Resisted.Placed(0, -0.1f, 180), Ease.Settle));

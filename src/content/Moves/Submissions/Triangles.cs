@@ -53,7 +53,7 @@ public static class Triangles
     /// <summary>He pushes one arm back and shoots his hips up.</summary>
     public static readonly Pair FromTheGuard = Once("throwing up the triangle",
         Key(0.00f, Positions.ClosedGuard.Rest.Swapped),
-        Key(0.34f, Choking.PelvisAt(0, 0.38f, 0.1f).Hips(V(0, -0.9f, 1), Up).Chest(V(0, -0.3f, 1), Up)
+        Key(0.34f, Choking.PelvisAt(0, 0.38f, 0.1f).Hips(V(0, -0.9f, 1), Up).Chest(V(0, -0.75f, 1), Up).Head(V(0, 0.1f, 1), Up)
                 .Through(Right, V(-0.3f, 0.8f, 0.15f), V(-0.28f, 1.16f, -0.08f)).Through(Left, V(0.3f, 0.8f, 0.1f), V(0.3f, 1.1f, -0.16f))
                 .HandsBy(0.16f, 0.1f, 0.4f, open: 0.8f),
             Caught.Lean(0.08f).Curl(-18).HandBy(Left, 0.3f, -0.05f, 0.25f, open: 1)),

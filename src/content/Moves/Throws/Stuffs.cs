@@ -34,7 +34,7 @@ public static class Stuffs
     /// <summary>The legs are thrown back and the hips dropped on the shooter's neck, which puts his face in the canvas.</summary>
     public static readonly Pair Sprawl = Once("sprawl",
         Key(0.00f, At(0, 0.64f, -0.02f, 0, 42).Nod(-30).Feet(0, 0.04f, 0, stagger: 0.7f), Guard.Opposite(1)),
-        Key(0.18f, At(0, 0.54f, 0.02f, 0, 72).Feet(0, 0.04f, 0, stagger: 0.7f),
+        Key(0.18f, At(0, 0.56f, 0.02f, 0, 62).Feet(0, 0.04f, 0, stagger: 0.45f, heel: 30),
             At(0, 0.92f, 1.14f, 180, 56, curl: 0).Nod(-20).Legs(14, 24, 8, 30, spread: 0.35f)
                 .Holds(Spot.ShoulderBlade(Right), Spot.ShoulderBlade(Left))),
         Key(SprawlLands, Sprawled, Ease.Snap),

@@ -11,10 +11,13 @@ internal static class FightClock
 
     public const float Width = 124;
 
+    /// <summary>Below this canvas width the clock goes under the bars, which then take the whole top.</summary>
+    public const float GoesBelow = 900;
+
     public static Text AddTo(SceneObject canvas, int rounds)
     {
         Shape look = Plates.Dark with { Slant = 0, Radius = 8, Shadow = Plates.Lift };
-        SceneObject root = canvas.AddArea("Clock", Place.Top(0, 16, Width, 62));
+        SceneObject root = canvas.AddArea("Clock", Place.Top(0, 16, Width, 62)).WhenNarrow(GoesBelow, Place.Top(0, 96, Width, 62));
         SceneObject plate = root.AddImage("Plate", Place.Fill, look).Owner;
         SceneObject row = plate.AddStack("Rounds", Place.BottomBand(9, 5), Flow.Right, 5, centred: true);
         Image[] lights =

@@ -84,12 +84,13 @@ public sealed record FighterBars(
 
     /// <summary>
     /// On a narrow window the group shrinks toward its top outer corner until it clears the clock, which takes the middle of the
-    /// top. Its lengths are in canvas units about its centre.
+    /// top, or on a tall one the other fighter's bars. Its lengths are in canvas units about its centre.
     /// </summary>
     private static void FitBeside(SceneObject group, bool left)
     {
         Box half = Box.Of(group.Parent!);
-        float room = half.Rect.Width / half.Scale - FightClock.Width / 2 - ClockGap, zoom = MathF.Min(1, room / (Margin + Width));
+        float across = half.Rect.Width / half.Scale, clock = 2 * across < FightClock.GoesBelow ? 0 : FightClock.Width / 2;
+        float zoom = MathF.Min(1, (across - clock - ClockGap) / (Margin + Width));
         Vector2 centre = new(Margin + Width / 2, 12 + Height / 2);
         group.LocalScale = new(zoom);
         group.LocalPosition = new((left ? -1 : 1) * (1 - zoom) * centre.X, (1 - zoom) * centre.Y, 0);

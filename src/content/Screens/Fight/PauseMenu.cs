@@ -10,8 +10,13 @@ internal static class PauseMenu
 {
     private const float ButtonWidth = 290, ButtonHeight = 54, SheetWidth = 840, PageWidth = 1200, PageHeight = 620, ChoicesTop = 76;
 
-    /// <summary>On a narrow page the choices narrow to leave the sheet its room; below that the sheet goes under them.</summary>
-    private const float NarrowButton = 232, Gap = 16, SideBySide = NarrowButton + Gap + ControlTabs.NarrowestSheet;
+    /// <summary>
+    /// On a narrow page the sheet gives up its width first, then the choices narrow to leave it its room, and below that the sheet
+    /// goes under them.
+    /// </summary>
+    private const float NarrowButton = 232, Gap = 16, Tight = ButtonWidth + Gap + ControlTabs.NarrowestSheet;
+
+    private const float SideBySide = NarrowButton + Gap + ControlTabs.NarrowestSheet;
 
     public static SceneObject Fill(SceneObject canvas)
     {
@@ -20,14 +25,15 @@ internal static class PauseMenu
         page.AddHeading("Paused", Place.TopLeft(0, 0, ButtonWidth, 44));
 
         SceneObject choices = page.AddStack("Choices", Place.TopLeft(4, ChoicesTop, ButtonWidth, 300), Flow.Down, 12)
-            .WhenNarrow(PageWidth, Place.TopLeft(4, ChoicesTop, NarrowButton, 300))
+            .WhenNarrow(Tight, Place.TopLeft(4, ChoicesTop, NarrowButton, 300))
             .WhenNarrow(SideBySide, Place.TopLeft(4, ChoicesTop, ButtonWidth, 300));
         Choice("Resume", Icons.Play, Tone.Red, Key.Escape, PadButton.Start, () => Manager.Instance.PauseMenuDisActive());
         Choice("Restart", Icons.Restart, Tone.Dark, Key.F5, PadButton.LeftStick, () => Manager.Instance.Restart());
         Choice("Leave fight", Icons.Exit, Tone.Dark, Key.Delete, PadButton.Back, Leave);
 
         ControlTabs.Fill(page.AddPanel("Controls", Place.RightBand(0, SheetWidth))
-            .WhenNarrow(PageWidth, Place.Inset(NarrowButton + Gap, 0, 0, 0))
+            .WhenNarrow(PageWidth, Place.Inset(ButtonWidth + Gap, 0, 0, 0))
+            .WhenNarrow(Tight, Place.Inset(NarrowButton + Gap, 0, 0, 0))
             .WhenNarrow(SideBySide, Place.Inset(0, ChoicesTop + 3 * (ButtonHeight + 12) + 8, 0, 0)));
         canvas.Active = false;
         return canvas;

@@ -14,6 +14,9 @@ public static class FighterScreen
 {
     private const float SideWidth = 340, SideHeight = 476, SideTop = 104, FaceSize = 76, FaceGap = 11.5f;
 
+    /// <summary>What a narrow page leaves between its side panels, which a long name shrinks to fit.</summary>
+    private const float BetweenSides = 210;
+
     /// <summary>Faces shrink to keep to one line where the whole strip does not fit, down to a page of one column, which has two.</summary>
     private const float SmallFace = 48, StripWidth = 14 * (FaceSize + FaceGap) - FaceGap;
 
@@ -40,8 +43,9 @@ public static class FighterScreen
         {
             characters = holders,
             cardList = cards,
-            nameText = page.AddText("", Place.Top(0, 540, 400, 36), name)
-                .Owner.WhenNarrow(MenuScreen.OneColumn, Place.Top(0, ColumnNameTop + 90, 400, 36)).Get<Text>(),
+            nameText = page.AddText("", Place.Top(0, 540, 400, 36), name).Owner
+                .WhenNarrow(MenuScreen.PageWidth, Place.Top(0, 540, BetweenSides, 36))
+                .WhenNarrow(MenuScreen.OneColumn, Place.Top(0, ColumnNameTop + 90, 400, 36)).Get<Text>(),
             flag = Showcase.ThighsUp.AddFlagMark(screen.Scene, mark).AddChild(Showcase.Flag(profiles[0].Flag)),
             texturelsList = [.. profiles.Select(profile => profile.Flag)],
             players = [.. profiles.Select(_ => model)],
@@ -79,7 +83,7 @@ public static class FighterScreen
         void AddArrow(string label, int side, Sprite icon, Key key, Action step)
         {
             Button arrow = page.AddIconButton(label, Place.Top(side * 230, 522, 48, 48), icon, step);
-            arrow.Owner.WhenNarrow(MenuScreen.PageWidth, Place.Top(side * 90, SideTop, 48, 48))
+            arrow.Owner.WhenNarrow(MenuScreen.PageWidth, Place.Top(side * 84, SideTop, 48, 48))
                 .WhenNarrow(MenuScreen.OneColumn, Place.Top(side * 90, ColumnNameTop, 48, 48));
             arrow.Clicked += () => picker.OnCharacterSelect(carousel.currentCharacterIndexP);
             arrow.Owner.Add(new Hotkey(key));
