@@ -10,8 +10,14 @@ down() { xdotool key Down; sleep 0.5; }
 # Looks at the next fighter and comes back to the first, who is chosen because he shows.
 browse_fighters() { xdotool key Right sleep 1.5 key Left; }
 
-# A jab and a cross, over and over, at a steady beat.
-one_two() { xdotool key e sleep 0.3 key r sleep 0.3; }
+# A newcomer's fight: a step in, two or three blows mixed over head, body and legs, then the guard up while the breath comes
+# back. A fixed loop is read by the opponent, as it should be.
+blows=(e r o 4 5 f g e r)
+one_two() {
+    xdotool keydown d sleep 0.25 keyup d
+    for _ in 1 2 $((RANDOM % 2)); do xdotool key "${blows[RANDOM % ${#blows[@]}]}" sleep 0.4; done
+    xdotool keydown shift sleep 0.9 keyup shift sleep 0.1
+}
 
 source .ci/career.sh
 play_career
