@@ -16,4 +16,11 @@ public sealed class Clearance
     internal ref Vector3 On(Side side) => ref side == Side.Left ? ref left : ref right;
 
     internal ref Vector3 Under(Side side) => ref side == Side.Left ? ref leftFoot : ref rightFoot;
+
+    /// <summary>Moves a kept push toward the one now wanted, no faster than a limb of that weight moves, and gives where it is.</summary>
+    internal Vector3 Ease(ref Vector3 pushed, Vector3 wanted, float metresPerSecond)
+    {
+        pushed += (wanted - pushed).AtMost(metresPerSecond * Seconds);
+        return pushed;
+    }
 }

@@ -29,12 +29,7 @@ public static partial class PoseSolver
         SolveArm(bones, side, fist, arm);
         Vector3 needed = share > 0 ? Cleared(bones, side, fist, arm) : default, wanted = needed * share;
         // A hand that has no place yet leaves the body's clearance as it was.
-        if (clearance is not null && float.IsFinite(needed.X))
-        {
-            ref Vector3 pushed = ref clearance.On(side);
-            pushed += (wanted - pushed).AtMost(FastestPush * clearance.Seconds);
-            wanted = pushed;
-        }
+        if (clearance is not null && float.IsFinite(needed.X)) wanted = clearance.Ease(ref clearance.On(side), wanted, FastestPush);
         if (wanted != needed) SolveArm(bones, side, fist + wanted, arm);
         return fist + wanted;
     }

@@ -27,12 +27,7 @@ public static partial class PoseSolver
         float height = bones[(int)Bone.LeftFoot.On(side)].Position.Y;
         float share = leg.Free * Scalars.Smooth(LowestClearedFoot, 2 * LowestClearedFoot, height);
         Vector3 needed = share > 0 ? ClearedLeg(bones, side, leg) : default, wanted = needed * share;
-        if (clearance is not null && float.IsFinite(needed.X))
-        {
-            ref Vector3 pushed = ref clearance.Under(side);
-            pushed += (wanted - pushed).AtMost(FastestLegPush * clearance.Seconds);
-            wanted = pushed;
-        }
+        if (clearance is not null && float.IsFinite(needed.X)) wanted = clearance.Ease(ref clearance.Under(side), wanted, FastestLegPush);
         if (wanted == needed) return;
         leg.Ankle += wanted;
         SolveLeg(bones, side, leg);
