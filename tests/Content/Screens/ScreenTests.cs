@@ -1,4 +1,3 @@
-using ThreeRounds.Engine.Graphics;
 using ThreeRounds.Engine.Input;
 using ThreeRounds.Engine.Ui;
 using ThreeRounds.Game.Shell;
@@ -68,23 +67,5 @@ public sealed class ScreenTests
 
         game.Press(Key.Escape);
         game.AwaitScene(back);
-    }
-
-    private sealed class GlyphSizes : IPainter
-    {
-        public List<int> Sizes { get; } = [];
-
-        public Rect Clip { get; set; }
-
-        public void Paint(Shape shape, Box box, Colour tint) { }
-
-        public void Paint(Texture texture, Rect rect, Colour tint) { }
-
-        public void Paint(IStencil stencil, int size, Vector2 origin, Colour colour)
-        {
-            if (stencil.GetType().DeclaringType != typeof(Icon) && Clip.Contains(origin)) Sizes.Add(size);
-        }
-
-        public void PaintLine(Vector2 from, Vector2 to, float width, Colour colour) { }
     }
 }

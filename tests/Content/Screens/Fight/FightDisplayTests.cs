@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Screens.Fight;
 using ThreeRounds.Engine.Input;
 using ThreeRounds.Engine.Ui;
 using ThreeRounds.Game.Fight.Controls;
@@ -68,6 +69,36 @@ public sealed class FightDisplayTests : IDisposable
         Assert.All(controls, rect => Assert.Single(controls, other => !rect.Within(other).IsEmpty));
     }
 
+    /// <summary>Text is measured as drawn; the menus keep to the same floor.</summary>
+    [Theory]
+    [InlineData(480, 700)]
+    [InlineData(700, 480)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_bars_clock_line_and_pause_button_clear_each_other_and_keep_their_text_legible(int width, int height)
+    {
+        bout.World.Graphics.ScreenSize = new(width, height);
+        bout.Play(7.5f);
+        Rect screen = Ui.Screen.Rect;
+        FightDisplay display = bout.Sparring.Display;
+        Rect[] parts =
+        [
+            Extent(display.PlayerBars.Group), Extent(display.OpponentBars.Group), Extent(bout.World.Scenes.FindNamed("Clock")!),
+            Extent(bout.World.Scenes.FindNamed("Callout")!), Ui.FindControl("Pause")!.ScreenRect(),
+        ];
+        Assert.All(parts, part => Assert.Equal(part, part.Within(screen)));
+        Assert.All(parts, part => Assert.Single(parts, other => !part.Within(other).IsEmpty));
+
+        var painter = new GlyphSizes();
+        Ui.Draw(painter);
+        List<int> sizes = [.. parts.Take(3).SelectMany(painter.Within)];
+        Assert.True(sizes.Count > 40, $"{sizes.Count} letters");
+        Assert.True(sizes.Min() >= 8, $"The smallest text is {sizes.Min()} px.");
+        Assert.All([display.PlayerBars, display.OpponentBars], bars =>
+            Assert.All(painter.Within(bars.Group.AllBelow<Text>().First().Owner.ScreenRect()), size => Assert.InRange(size, 12, 40)));
+    }
+
     [Theory]
     [InlineData(0.3f, false)]
     [InlineData(0.6f, true)]
@@ -111,4 +142,8 @@ public sealed class FightDisplayTests : IDisposable
         bout.Tick();
         Assert.Equal("Health:87", health.bar!.valueText.Value);
     }
+
+    /// <summary>Where an object and all that it holds lie, in pixels.</summary>
+    private static Rect Extent(SceneObject root) => root.Tree().Where(part => part.IsLive && part.Find<Area>() is not null)
+        .Select(part => part.ScreenRect()).Aggregate((all, rect) => new(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
 }
