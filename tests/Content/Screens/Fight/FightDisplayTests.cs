@@ -99,6 +99,39 @@ public sealed class FightDisplayTests : IDisposable
             Assert.All(painter.Within(bars.Group.AllBelow<Text>().First().Owner.ScreenRect()), size => Assert.InRange(size, 12, 40)));
     }
 
+    /// <summary>The pause menu's choices and each device's sheet of controls, row by row.</summary>
+    [Theory]
+    [InlineData(480, 700)]
+    [InlineData(700, 480)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void In_the_pause_menu_no_label_runs_under_a_key_cap_and_all_text_is_legible(int width, int height)
+    {
+        bout.World.Graphics.ScreenSize = new(width, height);
+        Manager.Instance.PauseMenuActive();
+        for (int tab = 0; tab < 3; tab++)
+        {
+            bout.World.Input.Tap(Key.RightArrow);
+            bout.Tick(8);
+            SceneObject[] caps = [.. Manager.Instance.pauseMenu.Tree().Where(part => part.Name == "Key" && part.IsLive)];
+            Assert.True(caps.Length > 20);
+            Assert.All(caps, cap =>
+            {
+                Text label = Label(cap);
+                Assert.True(label.Owner.ScreenRect().Within(cap.ScreenRect()).IsEmpty, $"{label.Value} at {width}x{height}");
+            });
+
+            var painter = new GlyphSizes();
+            Ui.Draw(painter);
+            Assert.True(painter.Sizes.Min() >= 8, $"The smallest text is {painter.Sizes.Min()} px.");
+        }
+
+        // The nearest text on the way up from a cap that is not itself a key's legend.
+        static Text Label(SceneObject cap) => cap.Parent!.AllBelow<Text>().FirstOrDefault(text => !InKey(text.Owner)) ?? Label(cap.Parent);
+        static bool InKey(SceneObject part) => part.Name == "Key" || part.Parent is { } up && InKey(up);
+    }
+
     [Theory]
     [InlineData(0.3f, false)]
     [InlineData(0.6f, true)]
