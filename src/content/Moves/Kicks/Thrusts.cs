@@ -99,7 +99,12 @@ public static class Thrusts
         Chambered: Towering.Lift(Right, thigh: V(0.08f, 1, 0.22f), shin: V(0.04f, 1, 0.3f), point: 5),
         Landed: Towering.Lean(0.13f).Chest(0, -22).Ankle(Right, V(0, 1.6f, 0.98f), V(0, 1, -0.8f), point: 25),
         Through: Towering.Lean(0.08f).Hips(-10, -30, 10).Chest(0, -10).Ankle(Right, V(0, 1.32f, 0.98f), V(0, 1, -0.4f), point: 25))
-    { Rise = 0.24f, Whip = 0.1f, Withdrawn = OnOneLeg.Tilt(14).Lift(Right, thigh: V(0, 0.1f, 1), shin: V(0, -1, -0.3f)) };
+    {
+        Rise = 0.3f,
+        Whip = 0.085f,
+        Chambering = Ease.Settle,
+        Withdrawn = OnOneLeg.Tilt(14).Lift(Right, thigh: V(0, 0.1f, 1), shin: V(0, -1, -0.3f)),
+    };
 
     private static readonly Pose CraneKnee = KneeUp.Shift(0.05f, 0.16f, -0.06f)
         .Lift(Left, thigh: V(0, -1, 0), shin: V(0, -1, -0.4f), point: 55)
