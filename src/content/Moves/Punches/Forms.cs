@@ -105,7 +105,7 @@ internal static class Forms
         // the punch sets out, so that the punch is as fast as ever and the tell is all in the wait.
         Pose start = punch.Keys[0].Pose;
         Pose cocked = start.Sink(0.05f).Lean(-0.03f).TurnChest(14 * first.Side.Sign())
-            .HandBy(first.Side, 0.2f, 0.2f, 0.18f, elbow: V(0.7f, -0.7f, -0.6f));
+            .HandBy(first.Side, 0.24f, 0.18f, 0.27f, elbow: V(0.7f, -0.7f, -0.6f));
         return new(
             $"announced {punch.Name}",
             [Key(0, start), Key(0.6f * delay, start.Toward(cocked, MathF.Min(1, delay / 0.15f))), Key(delay, start),
