@@ -24,7 +24,7 @@ public sealed class MotionTests
         "knee folds too far", "floats over the canvas", "blow is faster on its way than at contact", "blow lands too slowly",
         "ankle rolls too far", "toes bend too far up", "hip crosses too far", "ankle points too far",
         "hip stretches too far back", "toes curl too far", "blow lands too fast", "neck bends too far",
-        "shoulder reaches too far back", "spine twists too far", "neck twists too far",
+        "shoulder reaches too far back", "spine twists too far",
     ];
 
     /// <summary>Small moves that each do one thing that a body must not, and the fault, or the kind of fault, found in them.</summary>

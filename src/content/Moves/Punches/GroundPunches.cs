@@ -5,17 +5,20 @@ using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Moves.Punches;
 
-/// <summary>Punches from the feet at a man who is down. The body goes in over him and comes back, and the root stays.</summary>
+/// <summary>
+/// Punches from the feet at a man who is down. The body goes in over him and comes back, and the root stays. The feet straddle his
+/// raised legs wide, outside his knees.
+/// </summary>
 public static class GroundPunches
 {
     private const float Range = 0.9f, StepIn = 0.7f;
 
     private static readonly Pose Astride = Guard.PelvisAt(0, 0.8f, 0.5f).Hips(16, 30).Chest(34, 38, 12).Head(4, 46)
-        .LeftFoot(-0.42f, 0.92f, -12).RightFoot(0.4f, 0.22f, 24, heel: 26)
+        .LeftFoot(-0.56f, 0.92f, -12).RightFoot(0.52f, 0.22f, 24, heel: 26)
         .LeftHand(V(-0.14f, 0.85f, 1.12f), open: 0.7f).RightHand(V(0.36f, 1.42f, 0.6f), elbow: V(0.7f, 0.5f, -1));
 
     private static readonly Pose Dropped = Astride.PelvisAt(-0.02f, 0.62f, 0.82f).Hips(-8, 62).Chest(0, 78).TurnChest(-34).Head(-4, 62)
-        .RightFoot(0.4f, 0.22f, 6, heel: 55).HandBy(Left, 0.2f, 0.12f, 0.2f)
+        .RightFoot(0.52f, 0.22f, 6, heel: 55).HandBy(Left, 0.2f, 0.12f, 0.2f)
         .RightHand(Mark(Spot.Head, Grounded.Opposite(Range), V(0, -1, 0.6f)), elbow: V(1, 0.4f, -0.4f), roll: 50);
 
     public static readonly Clip RightOnLying = Pound("right on a lying man", Limb.RightHand, Astride, Dropped);
