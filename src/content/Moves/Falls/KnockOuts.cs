@@ -109,14 +109,14 @@ internal static class KnockOuts
     public static readonly Recoil Delayed = Recoil.Sided("finished, a moment later", Force.Crushing, way =>
         Snap(Guard.Folded(28).Crimped(way, 28).Jolted())
             .Shuffle(0.34f, Guard.Folded(12).Crimped(way, 10).Nursing(way), way * 0.08f, 0.34f)
-            .Land(0.36f, Kneeling.Tilt(10, way * 8).Clutching(), back: 0.1f)
-            .Shuffle(0.34f, Reclined(0.17f, 36, thighs: 134, knees: 76).Curl(24).Hugging().Tumble(0, way * 30), way * 0.1f, 0.26f)
+            .Land(0.36f, Kneeling.Tilt(10, way * 8).Nursing(way), back: 0.1f)
+            .Shuffle(0.34f, Reclined(0.17f, 36, thighs: 134, knees: 76).Curl(24).Nursing(way).Tumble(0, way * 30), way * 0.1f, 0.26f)
             .Land(0.22f, OnSide(way, 62))
             .Recover(0.5f, into: OnSide(way, 80)));
 
     public static readonly Recoil Curled = Recoil.Sided("finished, curled up", Force.Crushing, way =>
         Snap(Guard.Folded(50).Sink(-0.1f).Crimped(way, 10).Trailing())
-            .Stumble(0.24f, Left, Squared.Folded(58).Sink(0.08f).Clutching(), back: 0.24f)
+            .Stumble(0.24f, Left, Squared.Folded(50).Sink(0.08f).Clutching(), back: 0.24f)
             .Land(0.3f, Reclined(0.13f, 32, thighs: 128, knees: 76).Curl(28).Hugging().Tumble(0, way * 14), back: 0.5f)
             .Shuffle(0.28f, OnSide(way, 56))
             .Recover(0.6f, into: OnSide(way, 82)));

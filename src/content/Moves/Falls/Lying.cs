@@ -99,5 +99,5 @@ public static class Lying
     /// <summary>Sitting, with the hands dropped to the canvas beside the hips.</summary>
     internal static Pose ArmsDown(this Pose pose) => pose.HandsBy(0.3f, -0.3f, -0.02f, V(0.3f, -1, -0.4f), roll: 60, open: 0.7f);
 
-    internal static Pose Hugging(this Pose pose) => pose.HandsBy(0.03f, -0.14f, 0.19f, V(0.4f, -0.3f, 1), open: 0.6f);
+    internal static Pose Hugging(this Pose pose) => pose.HandsBy(0.05f, -0.07f, 0.2f, V(0.4f, -0.3f, 1), open: 0.6f);
 }

@@ -61,8 +61,8 @@ internal static class BodyFolds
 
     public static readonly Recoil Twisted = Sided("twisted off a kick", Force.Heavy, way =>
         Snap(Guard.Folded(28).Crimped(way, 28).Trailing())
-            .Stumble(0.23f, Left, Squared.Folded(38).Crimped(way, 16).Spin(way * 40).Jolted().Nursing(way), way * 0.1f, 0.2f)
-            .Stumble(0.21f, Right, Guard.Folded(16).Crimped(way, 6).Nursing(way), way * 0.06f, 0.24f)
+            .Stumble(0.23f, SideOf(way), Squared.Folded(38).Crimped(way, 16).Spin(way * 40).Jolted().Nursing(way), way * 0.1f, 0.2f)
+            .Stumble(0.21f, SideOf(-way), Guard.Folded(16).Crimped(way, 6).Nursing(way), way * 0.06f, 0.24f)
             .Recover(0.3f, back: 0.06f));
 
     /// <summary>A blow to the liver takes a moment to tell.</summary>

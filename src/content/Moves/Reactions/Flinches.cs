@@ -71,7 +71,7 @@ internal static class Flinches
 
     /// <summary>Both arms are wrapped round the belly, the hands on its skin, which lies farther forward the lower it is.</summary>
     public static Pose Clutching(this Pose pose) =>
-        pose.HandBy(Left, 0.03f, -0.05f, 0.25f, ElbowOut, open: 0.6f).HandBy(Right, 0.05f, -0.16f, 0.27f, ElbowOut, open: 0.6f);
+        pose.HandBy(Left, 0.04f, 0.01f, 0.24f, ElbowOut, open: 0.6f).HandBy(Right, 0.06f, -0.08f, 0.25f, ElbowOut, open: 0.6f);
 
     /// <summary>The arm on the side that a blow came from is clamped over the ribs.</summary>
     public static Pose Nursing(this Pose pose, float way) =>
