@@ -67,7 +67,7 @@ internal static class Flinches
     public static Pose Covering(this Pose pose) => pose.HandsBy(0.13f, 0.39f, 0.3f, V(0.2f, -1, 0.5f));
 
     /// <summary>One hand feels the side of his head.</summary>
-    public static Pose HoldingHead(this Pose pose, Side side) => pose.HandBy(side, 0.14f, 0.4f, 0.14f, V(0.6f, -1, 0.5f), open: 0.8f);
+    public static Pose HoldingHead(this Pose pose, Side side) => pose.HandBy(side, 0.17f, 0.36f, 0.26f, V(0.6f, -1, 0.2f), open: 0.8f);
 
     /// <summary>Both arms are wrapped round the belly, the hands on its skin, which lies farther forward the lower it is.</summary>
     public static Pose Clutching(this Pose pose) =>
