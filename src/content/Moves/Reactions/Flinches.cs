@@ -64,7 +64,7 @@ internal static class Flinches
         pose.HandBy(Left, 0.27f, -0.24f, 0.28f, ElbowBack, open: 0.45f).HandBy(Right, 0.28f, -0.31f, 0.17f, ElbowBack, open: 0.45f);
 
     /// <summary>Both gloves are at the temples.</summary>
-    public static Pose Covering(this Pose pose) => pose.HandsBy(0.13f, 0.39f, 0.3f, V(0.2f, -1, 0.5f));
+    public static Pose Covering(this Pose pose) => pose.HandsBy(0.14f, 0.38f, 0.34f, V(0.2f, -1, 0.4f));
 
     /// <summary>One hand feels the side of his head.</summary>
     public static Pose HoldingHead(this Pose pose, Side side) => pose.HandBy(side, 0.17f, 0.36f, 0.26f, V(0.6f, -1, 0.2f), open: 0.8f);
