@@ -15,8 +15,9 @@ internal static class KnockOuts
     private static readonly Pose OnBothKnees = Standing.PelvisAt(0, 0.47f, -0.1f).Hips(0, 6).Chest(0, 16).Head(0, 38)
         .Kneel(Left, -16, 184).Kneel(Right, 16, 176).Slack();
 
-    private static readonly Pose Bowed = Standing.PelvisAt(0, 0.36f, -0.24f).Hips(0, 76).Chest(0, 112).Head(0, 132)
-        .Kneel(Left, -20, 184).Kneel(Right, 20, 176).Clutching();
+    /// <summary>Folded over his knees with his forehead down and his forearms on the canvas beside it.</summary>
+    private static readonly Pose Bowed = Standing.PelvisAt(0, 0.36f, -0.24f).Hips(0, 56).Chest(0, 108).Head(0, 130)
+        .Kneel(Left, -20, 184).Kneel(Right, 20, 176).Propped(Left, 0.38f).Propped(Right, 0.38f);
 
     public static readonly Recoil Timber = Recoil.Sided("out, stiff as a plank", Force.Crushing, way =>
         Snap(Guard.Arched(28, nod: 38).Wrenched(way, 14, 4).Trailing())
