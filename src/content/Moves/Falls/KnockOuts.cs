@@ -132,8 +132,8 @@ internal static class KnockOuts
     public static readonly Recoil LegFails = Recoil.Straight("finished, the leg giving way", Force.Crushing,
         Snap(Guard.Sink(0.14f).Crimped(-1, 14).Tilt(16).Trailing())
             .Stumble(0.28f, Left, Squared.Folded(26).Sink(0.08f).Flailing(), back: 0.22f)
-            .Land(0.28f, Kneeling.Tilt(20).Slack().Propped(Right, 0.45f), back: 0.16f)
-            .Shuffle(0.36f, Reclined(0.13f, 34, thighs: 128, knees: 70, split: 50).Curl(18).Trailing(), back: 0.32f)
+            .Land(0.28f, Reclined(0.13f, 14, thighs: 96, knees: 84, split: 36).Curl(14).Slack(), back: 0.3f)
+            .Shuffle(0.36f, Reclined(0.13f, 34, thighs: 118, knees: 70, split: 40).Curl(18).Trailing(), back: 0.18f)
             .Recover(0.6f, into: HuggingKnee.Tumble(0, 24)));
 
     /// <summary>How a man stands in a clinch, as near as one pose can say it for all of them.</summary>
