@@ -43,9 +43,9 @@ internal static class KnockDowns
 
     public static readonly Recoil Dropped = Recoil.Sided("dropped by a hook", Force.Crushing, way =>
         Snap(Guard.Arched(24, nod: 16).Wrenched(way, 66, 24).Trailing())
-            .Shuffle(0.24f, Reclined(0.56f, 24, thighs: 58, knees: 62).TurnHead(way * 50).Teetering(way)
+            .Shuffle(0.24f, Reclined(0.56f, 24, thighs: 58, knees: 62, apart: 0.4f).TurnHead(way * 50).Teetering(way)
                 .Tumble(0, way * 26), way * 0.16f, 0.36f)
-            .Land(0.18f, Reclined(0.14f, 56, thighs: 112, knees: 50).TurnHead(way * 30).Teetering(way)
+            .Land(0.18f, Reclined(0.14f, 56, thighs: 112, knees: 50, apart: 0.3f).TurnHead(way * 30).Shielding()
                 .Tumble(0, way * 40), way * 0.12f, 0.2f)
             .Shuffle(0.2f, OnSide(way, 36).Shielding(), way * 0.05f, 0.05f)
             .Recover(0.42f, into: Grounded));
