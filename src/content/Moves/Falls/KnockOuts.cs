@@ -78,8 +78,8 @@ internal static class KnockOuts
 
     public static readonly Recoil SaggingInTheClinch = Recoil.Sided("out in a clinch, sagging to his knees", Force.Crushing, way =>
         Snap(Clinched.Sink(0.05f).Nod(36).Slack(), from: Clinched)
-            .Shuffle(0.28f, Clinched.Sink(0.3f).Nod(30).Slack(), back: 0.06f)
-            .Land(0.24f, OnBothKnees.Nod(36), back: 0.06f)
+            .Shuffle(0.28f, Clinched.Sink(0.22f).Nod(30).Slack(), back: 0.06f)
+            .Land(0.24f, OnBothKnees.Nod(22), back: 0.06f)
             .Shuffle(0.3f, OnBothKnees.Tilt(14, way * 10).Turn(way * 40))
             .Shuffle(0.26f, Pitching(way), way * 0.22f)
             .Land(0.16f, FaceDown(way).Curl(-8), way * 0.14f)
