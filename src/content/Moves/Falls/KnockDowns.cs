@@ -20,7 +20,7 @@ internal static class KnockDowns
         Guard.Sink(-0.22f).Lift(Left, V(0, -0.5f, 1), V(0, -1, -0.5f)).Lift(Right, V(0.1f, -1, 0.2f), V(0, -0.6f, -1));
 
     public static readonly Recoil SatDown = Recoil.Straight("kicked onto his seat", Force.Crushing,
-        Snap(Guard.Folded(40).Trailing())
+        Snap(Guard.Folded(40).Jolted())
             .Stumble(0.2f, Left, Squared.Folded(24).Sink(0.1f).Flailing(), back: 0.26f)
             .Shuffle(0.17f, Reclined(0.46f, 14, thighs: 72, knees: 48).Curl(14).Trailing(), back: 0.42f)
             .Land(0.14f, Reclined(0.12f, 42, thighs: 112, knees: 34).Curl(10).Flailing(), back: 0.2f)

@@ -86,8 +86,8 @@ internal static class Dazes
     public static readonly Recoil Sinking = Straight("sinking over a knee", Force.Stunning,
         Snap(Guard.Folded(50).Sink(-0.11f).Trailing())
             .Shuffle(0.24f, Guard.Folded(54).Clutching(), back: 0.2f)
-            .Shuffle(0.26f, Kneeling.Tilt(22).Clutching().Propped(Right, 0.45f))
-            .Shuffle(0.26f, Kneeling.Tilt(18).Nod(-26).Clutching().Propped(Right, 0.45f))
+            .Shuffle(0.26f, Kneeling.Tilt(22).Propped(Right, 0.45f))
+            .Shuffle(0.26f, Kneeling.Tilt(18).Nod(-26).Propped(Right, 0.45f))
             .Shuffle(0.32f, Guard.Folded(38).Nursing(1))
             .Recover(0.28f, back: 0.06f));
 

@@ -31,9 +31,9 @@ internal static class HeadTurns
 
     public static readonly Recoil TurnedAway = Sided("turned away", Force.Heavy, way =>
         Snap(Guard.Sink(0.04f).Arched(8, nod: -14).Wrenched(way, 66, 20).Trailing())
-            .Stumble(0.22f, Left, Squared.Folded(24).Spin(way * 32).Wrenched(way, 40, 14).Slack()
+            .Stumble(0.22f, SideOf(way), Squared.Folded(24).Spin(way * 32).Wrenched(way, 40, 14).Slack()
                 .HoldingHead(SideOf(-way)), way * 0.1f, 0.22f)
-            .Stumble(0.22f, Right, Guard.Folded(12).Wrenched(way, 12, 4).Covering(), way * 0.06f, 0.24f)
+            .Stumble(0.22f, SideOf(-way), Guard.Folded(12).Wrenched(way, 12, 4).Covering(), way * 0.06f, 0.24f)
             .Recover(0.3f, back: 0.06f));
 
     public static readonly Recoil Buckled = Sided("knees buckled", Force.Heavy, way =>
