@@ -123,6 +123,6 @@ internal static class KnockDowns
     private static Reel OntoHisFace(float way, Reel start) => start
         .Shuffle(0.22f, Sprawling(OnBelly(-way), way, reach: 0.42f).Tumble(28).Shift(0, 0.5f, 0).Turn(-way * 16), back: 0.35f)
         .Land(0.19f, Sprawling(OnBelly(-way).Curl(-16), way, reach: 0.16f), back: 0.3f)
-        .Shuffle(0.34f, OnSide(-way, 6).HandsBy(0.2f, 0.98f, 0.06f, V(0.5f, 0, 1), open: 0.8f), back: 0.02f)
+        .Shuffle(0.34f, OnSide(-way, 6).HandsBy(0.2f, 0.98f, 0.06f, V(1, -0.3f, 0.2f), roll: 40, open: 0.8f), back: 0.02f)
         .Recover(0.4f, into: Grounded);
 }
