@@ -92,7 +92,7 @@ internal static class KnockDowns
         Snap(Kicking(SideOf(way), 80).Folded(34).Trailing(), from: Kicking(SideOf(way), 80))
             .Shuffle(0.2f, Reclined(0.88f, 44, thighs: 84, knees: 24, split: -way * 50).Curl(20).Trailing(), back: 0.6f)
             .Land(0.27f, Slammed, back: 0.55f)
-            .Shuffle(0.22f, OnSide(way, 50), back: 0.18f)
+            .Shuffle(0.22f, OnSide(way, 50).Shielding(), back: 0.18f)
             .Recover(0.42f, into: Grounded));
 
     public static readonly Recoil Upended = Recoil.Sided("upended by the foot", Force.Crushing, way =>
