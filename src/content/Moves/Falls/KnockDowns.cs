@@ -38,7 +38,7 @@ internal static class KnockDowns
         Snap(Guard.Folded(52).Sink(-0.12f).Trailing())
             .Shuffle(0.22f, Guard.Folded(50).Sink(0.22f).Clutching(), back: 0.2f)
             .Land(0.24f, Reclined(0.12f, 30, thighs: 130, knees: 76).Curl(26).Hugging(), back: 0.44f)
-            .Shuffle(0.28f, OnSide(1, 60))
+            .Shuffle(0.28f, OnSide(1, 60).Shielding())
             .Recover(0.44f, into: Grounded));
 
     public static readonly Recoil Dropped = Recoil.Sided("dropped by a hook", Force.Crushing, way =>
