@@ -74,10 +74,10 @@ public static class LegAttacks
         Key(0.52f, At(-0.12f, 0.46f, 0.12f, 8, 14).Burrowing().LeftFoot(-0.3f, 0.42f, 4).Kneel(Right, 10, 186)
                 .Holds(Spot.Knee(Right), Thigh(-0.08f)),
             At(0.1f, 0.9f, 0.76f, 180, 14, curl: 14).LeftFoot(0.2f, 0.76f, 160, heel: 10).Leg(Right, 64, 84, spread: 0.3f)
-                .Holds(Right, Spot.BackOfHead).Holds(Left, Spot.ShoulderBlade(Left))),
+                .Holds(Right, Spot.BackOfHead).Holds(Left, Spot.Shoulder(Right))),
         Key(0.76f, At(-0.06f, 0.74f, 0.26f, 8, 26).Feet(-0.06f, 0.3f, 6, stagger: 0.4f).Holds(Spot.Knee(Right), Thigh(-0.08f)),
             At(0.08f, 0.92f, 0.9f, 180, 10, curl: 14).LeftFoot(0.2f, 0.9f, 160, heel: 10).Leg(Right, 70, 80, spread: 0.3f)
-                .Holds(Right, Spot.BackOfHead).Holds(Left, Spot.ShoulderBlade(Left))),
+                .Holds(Right, Spot.BackOfHead).Holds(Left, Spot.Shoulder(Right))),
         Key(0.96f, At(0, 0.82f, 0.42f, 6, 22).Feet(0, 0.46f, 6, stagger: -0.3f).Holds(Spot.Knee(Right), Thigh(-0.08f)),
             At(0.06f, 0.92f, 1.06f, 180, 4, curl: 12).LeftFoot(0.2f, 1.06f, 160, heel: 10).Leg(Right, 72, 78, spread: 0.3f)
                 .Flailing().Holds(Right, Spot.BackOfHead)),

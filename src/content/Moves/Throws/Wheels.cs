@@ -84,9 +84,9 @@ public static class Wheels
             At(-0.16f, 0.98f, 0.4f, 175, 36).Feet(0, 0.46f, 180, heel: 40).OverTheBack()),
         Key(0.60f, At(0.12f, 0.9f, 0.14f, 175, 74).LeftFoot(0.27f, 0.02f, 171, heel: 20).Leg(Right, -22, 8)
             .AroundTheBack(),
-            At(0.1f, 1.3f, 0.3f, 172, 96, curl: 12).Legs(-14, 16, 26, 20, spread: 0.35f).Flailing()),
-        Key(0.78f, At(0.04f, 0.88f, 0.1f, 165, 90).LeftFoot(0.27f, 0.02f, 165, heel: 36).Leg(Right, -28, 14).AroundTheBack(),
-            At(0.02f, 1.24f, -0.12f, 180, 140, curl: 12).Legs(-6, 16, 28, 16, spread: 0.4f).Flailing()),
+            At(0.1f, 1.44f, 0.3f, 172, 96, curl: 12).Legs(-14, 16, 26, 20, spread: 0.35f).Flailing()),
+        Key(0.78f, At(0.04f, 0.88f, 0.1f, 165, 80).LeftFoot(0.27f, 0.02f, 165, heel: 36).Leg(Right, -28, 14),
+            At(-0.2f, 1.34f, -0.12f, 180, 140, curl: 12).Legs(-6, 16, 28, 16, spread: 0.4f).Flailing()),
         Key(1.02f, At(0.02f, 0.78f, 0.1f, 160, 60).LeftFoot(0.27f, 0.02f, 165).Leg(Right, -12, 30), Flat(0.1f, -0.8f)),
     ], Beside(0.1f, -0.8f));
 
