@@ -19,19 +19,22 @@ public static class LegAttacks
     internal static readonly Couple Arriving =
         new(At(-0.08f, 0.62f, 0.16f, 0, 42).Burrowing().Feet(-0.04f, 0.22f, 0, stagger: 0.75f), Target);
 
-    /// <summary>The shoulder is in his belly and he folds over it.</summary>
+    /// <summary>The shoulder is in his belly and he folds over it, his hands on the shooter's back to push him down.</summary>
     internal static readonly Couple Tackled = new(
         At(-0.08f, 0.6f, 0.44f, 0, 44).Burrowing().Feet(-0.04f, 0.42f, 0, stagger: 0.8f).HoldsThighs(),
-        At(0.1f, 0.9f, 1.06f, 180, 18, curl: 20).Feet(0.06f, 0.92f, 180, stagger: 0.2f, heel: 22));
+        At(0.1f, 0.9f, 1.06f, 180, 18, curl: 20).Feet(0.06f, 0.92f, 180, stagger: 0.2f, heel: 22)
+            .Holds(Spot.ShoulderBlade(Right), Spot.ShoulderBlade(Left)));
 
     public static readonly Throw DoubleLeg = new("double-leg takedown", Positions.Mount,
     [
         Key(0.00f, Arriving),
         Key(Tackles, Tackled, Ease.Snap),
         Key(0.42f, At(-0.07f, 0.86f, 0.86f, 0, 26).Burrowing().Feet(-0.04f, 0.96f, 0, stagger: -0.35f).HoldsThighs(),
-            At(0.12f, 1.3f, 1.36f, 180, -6, curl: 22).Legs(42, 50, 34, 66, spread: 0.4f)),
+            At(0.12f, 1.3f, 1.36f, 180, -6, curl: 22).Legs(42, 50, 34, 66, spread: 0.4f)
+                .Holds(Spot.ShoulderBlade(Right), Spot.ShoulderBlade(Left))),
         Key(0.64f, At(-0.05f, 0.82f, 1.2f, 0, 54).Burrowing().Feet(-0.04f, 1.2f, 0, stagger: 0.55f, heel: 20).HoldsThighs(),
-            At(0.1f, 0.92f, 1.78f, 180, -58, curl: 22).Legs(26, 40, 18, 30, spread: 0.55f).Flailing()),
+            At(0.1f, 0.92f, 1.78f, 180, -58, curl: 22).Legs(26, 40, 18, 30, spread: 0.55f).Flailing()
+                .Post(Right, V(-0.34f, 0.3f, 2.1f), V(-1, 0.2f, 0.3f))),
         Key(0.86f, Between(0.05f, 2), Flat(0.05f, 2)),
     ]);
 
