@@ -136,6 +136,18 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void A_free_hand_posed_in_the_other_man_comes_to_rest_on_him_and_a_gripping_one_stays_on_its_grip()
+    {
+        // The right fist is asked to be a hand's breadth inside the other man's chest.
+        Pose reaching = Guard.RightHand(V(0.06f, 1.3f, 0.5f));
+        Take free = Record(Together(reaching, Guard.Opposite(0.55f)));
+        Take gripping = Record(Together(reaching.Grip(Right, Spot.Chest), Guard.Opposite(0.55f)));
+
+        Assert.DoesNotContain(Inspection.FaultsOf(free), found => found.What.StartsWith("holder's Right", StringComparison.Ordinal));
+        Assert.Contains(Inspection.FaultsOf(gripping), found => found.What.StartsWith("holder's Right fist inside", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_move_that_leans_out_on_purpose_is_let_be()
     {
         Clip lunge = Still(Guard.Lean(0.45f).Tilt(35)).LeansOut();
