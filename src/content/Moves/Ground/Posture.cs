@@ -25,6 +25,9 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
     /// <summary>How the punches go: the higher he sits above the other, the farther they fall.</summary>
     public Rhythm Punching { get; init; } = Rhythm.Quick;
 
+    /// <summary>Whether the man underneath has his legs round the striker, who then keeps his other hand on him.</summary>
+    public bool Wrapped { get; init; }
+
     public Couple Covered => Rest with { Held = Rest.Held.Nod(8).HandsBy(0.06f, 0.47f, 0.17f, elbow: V(0.25f, -0.5f, 1)) };
 
     private Couple Rest => Position.Rest;
@@ -119,8 +122,13 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
         ? holder.Grip(striking.Other(), Spot.Knee(striking), elbow: V(-striking.Sign(), 0.3f, -0.5f), roll: 60)
         : holder.Grip(striking.Other(), Spot.Breastbone.Moved(0, -0.1f, 0), elbow: V(-striking.Sign(), 0.2f, -0.5f), roll: 60, open: 1);
 
-    private static Pose Tucked(Pose holder, Side striking) =>
-        holder.HandBy(striking.Other(), 0.22f, 0.14f, 0.2f, elbow: V(0.7f, -1, -0.4f));
+    /// <summary>
+    /// The other hand stays on him where his legs are round the striker; elsewhere the fist is drawn back to the flank, clear of the
+    /// other man and with the elbow no tighter than a guard's.
+    /// </summary>
+    private Pose Tucked(Pose holder, Side striking) => Wrapped
+        ? Pinning(holder, striking)
+        : holder.HandBy(striking.Other(), 0.3f, -0.05f, 0.1f, elbow: V(0.5f, -0.4f, -1));
 
     private static Pose Jolted(Pose held) => held.HandsBy(0.4f, 0.28f, 0.26f, elbow: V(1, -0.8f, 0), open: 1);
 

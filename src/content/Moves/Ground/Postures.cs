@@ -26,7 +26,7 @@ public static class Postures
     public static readonly Posture ClosedGuard = new(Positions.ClosedGuard,
         Locked.Holder.Sink(-0.07f).Hips(0, 24).Chest(0, 40).Head(0, 46),
         Locked.Holder.Sink(-0.08f).Lean(0.07f).Hips(0, 46).Chest(0, 74).Head(0, 60))
-    { Punching = Rhythm.Swung };
+    { Punching = Rhythm.Swung, Wrapped = true };
 
     public static readonly Posture StackGuard = new(Positions.StackGuard,
         Stacked.Holder.Lean(0.08f).Hips(0, 38).Chest(0, 52).Head(0, 58),
