@@ -104,7 +104,7 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
     public Pair KnockOutOnTop()
     {
         float z = Rest.Held.Pelvis.Z;
-        Pose sagging = Rest.Holder.Sway(-0.14f).Sink(0.03f).Tilt(10, -34).Nod(24).HandsBy(0.3f, -0.1f, 0.3f, open: 0.7f);
+        Pose sagging = Rest.Holder.Sway(-0.05f).Tilt(10, -20).Nod(24).HandsBy(0.36f, -0.1f, 0.2f, open: 0.7f);
         Pose falling = Sweeps.Rider.HandsBy(0.2f, 0.1f, 0.42f, open: 0.7f).Shift(-0.14f, 0, 0), beaten = Senseless.At(-0.95f, 0, 180);
         return Once($"knocked out on top in the {Position.Name}",
             Key(0.00f, Rest.Holder.Nod(-24).HandsBy(0.3f, 0.05f, 0.3f, open: 0.7f), Exposed),
