@@ -32,7 +32,7 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
 
     private Couple Rest => Position.Rest;
 
-    private Pose Exposed => Rest.Held.HandsBy(0.27f, 0.2f, 0.3f, elbow: V(1, -0.8f, 0.2f), open: 0.7f);
+    private Pose Exposed => Rest.Held.HandsBy(0.22f, 0.32f, 0.28f, elbow: V(1, -0.8f, 0.2f), open: 0.2f);
 
     public HeadBlow Punch(Side hand) => AtTheHead("punch", hand,
         Pinning(Upright.TurnChest(34 * hand.Sign()), hand).HandBy(hand, 0.3f, 0.32f, 0.24f, elbow: V(1, 0.1f, -0.7f)),
