@@ -84,20 +84,35 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
     public Pair KnockOut()
     {
         Pose beaten = Senseless.At(0, Rest.Held.Pelvis.Z, 180), struck = Exposed.TurnHead(50).Nod(-12);
-        Pose getting = Rest.Holder.Pelvis.Y > 0.6f ? Guard.Sink(0.2f).Tilt(24) : OnOneKnee.Sink(0.02f);
         Pose over = Tucked(Over, Right).HandBy(Right, 0.14f, 0.2f, 0.4f).HandBy(Left, 0.24f, 0.12f, 0.24f, elbow: V(0.7f, -1, -0.4f));
-        Pose risen = getting.At(-0.1f, -0.3f);
+        string name = $"knocked out in the {Position.Name}";
+        if (Rest.Holder.Pelvis.Y > 0.6f)
+        {
+            Pose risen = Guard.Sink(0.2f).Tilt(24).At(-0.1f, -0.3f);
+            return Once(name,
+                Key(0.00f, over, struck),
+                Key(0.15f, over.Toward(risen, 0.5f), struck.Toward(beaten, 0.3f)),
+                Key(0.30f, risen, struck.Toward(beaten, 0.6f)),
+                Key(0.68f, Guard.Sink(0.24f).Tilt(26).At(-0.42f, -0.5f, 15), beaten),
+                Key(1.05f, Guard.At(-0.62f, -0.66f, 30), beaten, Ease.Settle));
+        }
 
-        // Off his knees the left foot is lifted and put down in front, not dragged there along the canvas.
-        Pose stepping = Rest.Holder.Pelvis.Y > 0.6f
-            ? over.Toward(risen, 0.5f)
-            : over.Toward(risen, 0.5f).Ankle(Left, V(-0.3f, 0.16f, -0.14f), knee: V(-0.2f, 0.6f, 1));
-        return Once($"knocked out in the {Position.Name}",
+        // His arms fall wide at once. The winner slides his knees back clear of the elbows, pops up onto his feet astride the man, a foot beside each hip, stands,
+        // and backs out over the legs with a foot either side of them: a leg swung across him would pass through him.
+        Pose limp = beaten.HandBy(Right, 0.56f, 0.3f, 0.02f, elbow: V(1, -0.6f, 0), open: 0.5f);
+        Pose springing = Guard.PelvisAt(0, 0.58f, -0.1f).Hips(0, 30).Chest(0, 40).Head(0, 30).HandsBy(0.2f, 0.22f, 0.3f, open: 0.5f)
+            .Ankle(Left, V(-0.38f, 0.16f, -0.26f), knee: V(-0.4f, 0.2f, 1)).Ankle(Right, V(0.38f, 0.16f, -0.26f), knee: V(0.4f, 0.2f, 1));
+        Pose squatting = springing.PelvisAt(0, 0.66f, -0.12f).LeftFoot(-0.4f, -0.08f, -16).RightFoot(0.4f, -0.08f, 16);
+        Pose astride = squatting.PelvisAt(0, 0.88f, -0.1f).Hips(0, 10).Chest(0, 14).Head(0, 20).AtChin(Left).AtChin(Right);
+        float back = Wrapped ? 0 : -0.18f;
+        return Once(name,
             Key(0.00f, over, struck),
-            Key(0.15f, stepping, struck.Toward(beaten, 0.3f)),
-            Key(0.30f, risen, struck.Toward(beaten, 0.6f)),
-            Key(0.68f, Guard.Sink(0.24f).Tilt(26).At(-0.42f, -0.5f, 15), beaten),
-            Key(1.05f, Guard.At(-0.62f, -0.66f, 30), beaten, Ease.Settle));
+            Key(0.12f, over.Sink(-0.02f).At(0, back), struck.Toward(limp, 0.8f)),
+            Key(0.26f, springing.At(0, back), limp),
+            Key(0.38f, squatting.At(0, back), limp),
+            Key(0.54f, astride.At(0, back), limp),
+            Key(0.80f, astride.At(0, -0.7f), limp),
+            Key(1.05f, Guard.At(-0.4f, -1.05f, 20), limp, Ease.Settle));
     }
 
     /// <summary>The man on top keels over to his left, and the other gets out from under him.</summary>
