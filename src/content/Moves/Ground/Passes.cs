@@ -83,7 +83,8 @@ public static class Passes
     public static readonly Pair OpeningTheGuard = Once("opening the guard into half guard",
         Key(0.00f, Locked),
         Key(0.42f, Opening),
-        Key(0.80f, Postures.HalfGuard.Upright.Sink(-0.06f).Lean(-0.08f).HandsBy(0.22f, 0.1f, 0.4f, open: 1), Entangled.Held),
+        Key(0.80f, Postures.HalfGuard.Upright.Sink(-0.06f).Lean(-0.08f).HandsBy(0.22f, 0.1f, 0.4f, open: 1),
+            Entangled.Held.HandBy(Left, 0.2f, 0.16f, 0.32f, open: 0.7f)),
         Key(1.15f, Entangled, Ease.Settle));
 
     public static readonly Pair GuardHolds = Stuffed(Positions.ClosedGuard, Opening);

@@ -120,7 +120,10 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
     {
         float z = Rest.Held.Pelvis.Z;
         Pose sagging = Rest.Holder.Sway(-0.05f).Tilt(10, -20).Nod(24).HandsBy(0.36f, -0.1f, 0.2f, open: 0.7f);
-        Pose falling = Sweeps.Rider.HandsBy(0.2f, 0.1f, 0.42f, open: 0.7f).Shift(-0.14f, 0, 0), beaten = Senseless.At(-0.95f, 0, 180);
+
+        // He lands on his left side with the under leg trailing straight back from the hip, not folded in under the other man's knees.
+        Pose falling = Sweeps.Rider.HandsBy(0.2f, 0.1f, 0.42f, open: 0.7f).Lift(Left, thigh: V(0.12f, 0.05f, -1), shin: V(-0.14f, 0, -1))
+            .Shift(-0.14f, 0, 0), beaten = Senseless.At(-0.95f, 0, 180);
         return Once($"knocked out on top in the {Position.Name}",
             Key(0.00f, Rest.Holder.Nod(-24).HandsBy(0.3f, 0.05f, 0.3f, open: 0.7f), Exposed),
             Key(0.20f, sagging, Exposed),
