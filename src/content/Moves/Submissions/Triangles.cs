@@ -20,7 +20,7 @@ public static class Triangles
     // The shoulders are on the canvas and the hips raised; the right ankle lies in the bend of the left knee, toes pointed past it.
     private static readonly Pose Choking = Grounded.PelvisAt(0, 0.225f, -0.03f).Hips(V(0, -0.45f, 1), Up).Chest(V(0, -0.15f, 1), Up)
         .Head(V(0, 0.5f, 1), Up)
-        .Through(Right, V(-0.24f, 0.72f, 0.04f), V(0.2f, 0.76f, 0.02f), point: 20)
+        .Through(Right, V(-0.24f, 0.72f, 0.04f), V(0.2f, 0.78f, 0.02f), point: 20)
         .Through(Left, V(0.28f, 0.86f, 0.02f), V(0.16f, 0.8f, -0.36f))
         .Grip(Left, Spot.BackOfHead.Moved(0.04f, 0.04f, 0.02f), elbow: V(1, -0.3f, 0))
         .Grip(Right, Spot.BackOfHead.Moved(-0.04f, 0.04f, 0.02f), elbow: V(-1, -0.3f, 0));
@@ -33,7 +33,7 @@ public static class Triangles
         .Lift(Left, thigh: V(-0.7f, 1, 0), shin: V(-0.2f, 0.3f, 1)).Lift(Right, thigh: V(0.7f, 1, 0), shin: V(0.2f, 0.3f, 1));
 
     public static readonly Lock Lock = new("triangle choke", new(Choking, Caught),
-        new(Choking.Sink(-0.005f).Through(Right, V(-0.2f, 0.7f, 0.1f), V(0.2f, 0.72f, 0.06f), point: 20)
+        new(Choking.Sink(-0.005f).Through(Right, V(-0.2f, 0.7f, 0.1f), V(0.2f, 0.74f, 0.06f), point: 20)
             .Through(Left, V(0.27f, 0.8f, 0.08f), V(0.16f, 0.74f, -0.32f)), Caught.Lean(0.04f).Curl(10).Nod(14)),
         (held, raised) => held.Post(Left, V(-0.48f, raised ? 0.34f : 0.05f, 0.14f), elbow: V(-1, 0.5f, -0.6f)),
         aftermath:
