@@ -34,6 +34,9 @@ public static class ArmBars
     private static readonly Pose Unhooked = Grounded.Curl(8)
         .Lift(Left, thigh: V(-0.3f, 1, 0), shin: V(0, 0, 1)).Lift(Right, thigh: V(0.3f, 1, 0), shin: V(0, 0, 1)).At(-0.52f, -0.47f, 90);
 
+    /// <summary>The holder's legs thrown up off the man as he tears the arm out from between them and sits up.</summary>
+    private static readonly Pose Flung = Unhooked.Lift(Left, thigh: V(-0.3f, 1, 0), shin: V(0, 0.7f, 1));
+
     public static readonly Lock Lock = new("arm bar", new(Seated, Bent), new(Arched, Stretched),
         (held, raised) => held.Post(Right, V(0.56f, raised ? 0.34f : 0.05f, -0.14f), elbow: V(0.2f, -1, 0.4f)),
         aftermath:
@@ -49,9 +52,8 @@ public static class ArmBars
         [
             Key(0.24f, Seated.Curl(-12),
                 Bent.Rolled(-30).Curl(26).Post(Left, V(-0.4f, 0.56f, -0.42f), elbow: V(-1, -0.4f, 0), roll: 0, open: 0)),
-            Key(0.42f, Unhooked.Shift(0.06f, 0, 0).Curl(-14).HandsBy(0.42f, 0.3f, 0.2f, elbow: V(1, -0.3f, -0.6f), open: 1),
-                Flat.Rolled(-25).Curl(18).HandBy(Left, 0.06f, 0.05f, 0.28f, elbow: V(0.6f, -1, 0.3f))
-                    .HandBy(Right, 0.2f, 0.05f, 0.36f, elbow: V(1, -0.4f, -0.4f), open: 1), Ease.Burst),
+            Key(0.42f, Flung.Shift(0.06f, 0, 0).Curl(-14).HandsBy(0.42f, 0.3f, 0.2f, elbow: V(1, -0.3f, -0.6f), open: 1),
+                InBase.Mirrored.Curl(12).HandBy(Left, 0.08f, 0.1f, 0.24f, elbow: V(0.6f, -1, -0.3f)).At(0.18f, -0.06f, -30), Ease.Burst),
             Key(0.66f, Unhooked.Shift(-0.08f, 0, 0.05f).Curl(-6), InBase.Mirrored.At(0.22f, -0.1f, -45)),
             Key(0.9f, InBase.At(-0.76f, -0.42f, 82), HipsUp.Mirrored.At(0.32f, -0.14f, -85)),
             Key(1.12f, HipsUp.At(-0.82f, -0.42f, 78), OnBothKnees.At(0.36f, -0.16f, -102)),
