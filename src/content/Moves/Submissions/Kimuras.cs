@@ -99,7 +99,7 @@ public static class Kimuras
     /// <summary>He sits up, reaches over the shoulder for the wrist, and falls back with it.</summary>
     public static readonly Pair FromTheGuard = Once("taking the kimura from the guard",
         Key(0.00f, Positions.ClosedGuard.Rest.Swapped),
-        Key(0.42f, FigureFour(Grounded.PelvisAt(0.16f, 0.14f, 0.1f).Hips(V(0.35f, 0.8f, 0.6f), V(0, 0.6f, -1))
+        Key(0.42f, FigureFour(Grounded.PelvisAt(0.16f, 0.1f, 0.1f).Hips(V(0.35f, 0.8f, 0.6f), V(0, 0.6f, -1))
             .Chest(V(0.45f, 1, 0), V(0.1f, 0, -1))
                 .Head(V(0.3f, 1, -0.2f), V(0, -0.2f, -1))
                 .Through(Left, V(0.44f, 0.4f, -0.2f), V(0.26f, 0.2f, -0.56f))
@@ -116,12 +116,12 @@ public static class Kimuras
     /// </summary>
     public static readonly Pair AgainstTheCage = Once("kimura against the cage",
         Key(0.00f, Positions.ClosedGuard.Rest.Swapped),
-        Key(0.20f, Grounded.PelvisAt(0.02f, 0.14f, 0.24f).Hips(V(0.05f, 1, 0.5f), V(0, 0.5f, -1)).Chest(V(0.05f, 1, 0.3f), V(0, 0.3f, -1))
+        Key(0.20f, Grounded.PelvisAt(0.02f, 0.11f, 0.24f).Hips(V(0.05f, 1, 0.5f), V(0, 0.5f, -1)).Chest(V(0.05f, 1, 0.3f), V(0, 0.3f, -1))
                 .Head(V(0, 1, 0.1f), V(0, -0.1f, -1))
                 .Through(Left, V(0.38f, 0.5f, -0.02f), V(0.12f, 0.44f, -0.5f)).Through(Right, V(-0.38f, 0.5f, -0.02f), V(-0.1f, 0.36f, -0.5f))
                 .Post(Left, V(0.34f, 0.05f, 0.46f), elbow: V(0.8f, 0.2f, 0.6f), open: 1).HandBy(Right, 0.14f, 0.34f, 0.3f),
             Positions.ClosedGuard.Rest.Holder.Tilt(-6)),
-        Key(Gripped, FigureFour(Grounded.PelvisAt(0.12f, 0.14f, 0.24f).Hips(V(0.3f, 0.9f, 0.4f), V(0, 0.5f, -1))
+        Key(Gripped, FigureFour(Grounded.PelvisAt(0.12f, 0.11f, 0.24f).Hips(V(0.3f, 0.9f, 0.4f), V(0, 0.5f, -1))
                 .Chest(V(0.45f, 1, 0.1f), V(0.1f, 0, -1)).Head(V(0.3f, 1, -0.2f), V(0, -0.2f, -1))
                 .Through(Left, V(0.44f, 0.4f, -0.1f), V(0.26f, 0.2f, -0.46f))
                 .Through(Right, V(-0.24f, 0.42f, 0), V(-0.34f, 0.14f, -0.32f)), Right),
