@@ -42,7 +42,8 @@ public static class ArmBars
         aftermath:
         [
             Key(Lock.Released + 0.3f, Unhooked, Flat.HandBy(Left, 0.3f, 0.1f, 0.34f, open: 0.8f)),
-            Key(Lock.Released + 0.6f, InBase.At(-0.8f, -0.47f, 90), Nursing),
+            // He sits up well back from the man, his foot planted short of the arm that he has let go.
+            Key(Lock.Released + 0.6f, InBase.LeftFoot(-0.2f, 0.45f, 0, knee: V(0, 1, 0.5f)).At(-0.9f, -0.47f, 90), Nursing),
             Key(Lock.Released + 0.85f, HipsUp.At(-0.86f, -0.47f, 90), Nursing.Rolled(8)),
             .. WinnerRises(Lock.Released + 1.05f, -0.92f, -0.47f, 90, Nursing),
         ],
