@@ -28,7 +28,7 @@ public static class ArmBars
         .Post(Left, V(-0.79f, 0.44f, -0.47f), elbow: Down, roll: 0, open: 0.9f);
 
     private static readonly Pose Nursing = Flat.Rolled(32).Curl(10).HandBy(Left, -0.02f, 0, 0.2f, elbow: V(0.6f, -1, 0.4f), open: 0.6f)
-        .HandBy(Right, -0.12f, -0.03f, 0.16f, elbow: V(0.4f, -1, 0.6f), open: 0.8f);
+        .HandBy(Right, -0.04f, -0.1f, 0.3f, elbow: V(0.4f, -1, 0.6f), open: 0.8f);
 
     /// <summary>The holder has swung his legs clear and lies with his knees drawn up.</summary>
     private static readonly Pose Unhooked = Grounded.Curl(8)
