@@ -42,6 +42,8 @@ public sealed class MotionTests
         ["thigh folded past the chest"] = (() => Still(Lifted(thigh: V(0, 1, 0.15f), shin: Down)), "Left hip folds too far"),
         ["leg swung far behind"] = (() => Still(Lifted(thigh: V(0, -0.4f, -1), shin: Down)), "Left hip stretches too far back"),
         ["leg swung far out"] = (() => Still(Lifted(thigh: V(-1, 0.5f, 0), shin: Leftward)), "Left hip opens too far"),
+        ["leg swung out low"] = (() => Still(Lifted(thigh: V(-1, -0.3f, 0), shin: Down)), "Left hip opens too far"),
+        ["knee drawn up far out"] = (() => Still(Lifted(thigh: V(-1, 0.05f, 0.3f), shin: Down)), "Left hip opens too far"),
         ["leg swung across the other"] = (() => Still(Lifted(thigh: V(1, -0.5f, 0.1f), shin: Down)), "Left hip crosses too far"),
         ["toes pulled up past the ankle"] = (() => Still(Lifted(thigh: Ahead, shin: Down, point: -60)), "Left ankle bends too far up"),
         ["a stance far too wide"] = (() => Still(Standing.LeftFoot(-0.8f, 0.1f, 0)), "Left ankle rolls too far"),
@@ -145,6 +147,14 @@ public sealed class MotionTests
 
         Assert.DoesNotContain(Inspection.FaultsOf(free), found => found.What.StartsWith("holder's Right", StringComparison.Ordinal));
         Assert.Contains(Inspection.FaultsOf(gripping), found => found.What.StartsWith("holder's Right fist inside", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_knee_drawn_up_and_a_little_out_is_no_open_hip()
+    {
+        // Seen from the front the thigh stands out past a right angle; it leaves the body's middle plane by less than 40.
+        Take wide = Record(Still(Lifted(thigh: V(-0.6f, 0.11f, 0.79f), shin: Down)));
+        Assert.DoesNotContain(Inspection.FaultsOf(wide), found => found.Check.StartsWith("hip", StringComparison.Ordinal));
     }
 
     [Fact]
