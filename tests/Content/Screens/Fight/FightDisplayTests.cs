@@ -76,6 +76,8 @@ public sealed class FightDisplayTests : IDisposable
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
+    [InlineData(900, 700)]
+    [InlineData(2560, 1080)]
     public void The_bars_clock_line_and_pause_button_clear_each_other_and_keep_their_text_legible(int width, int height)
     {
         bout.World.Graphics.ScreenSize = new(width, height);
