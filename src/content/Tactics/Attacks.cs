@@ -9,6 +9,9 @@ internal static class Attacks
 {
     public const float Punching = 0.95f, Kicking = 1.25f;
 
+    /// <summary>The distance between the roots from which his everyday kicks still land.</summary>
+    public const float LongestReach = 1.42f;
+
     private const float Inside = 0.8f, Stepping = 1.22f;
 
     /// <summary>How long he waits for the move before to let the next one in.</summary>
@@ -44,6 +47,10 @@ internal static class Attacks
         Combination(Kicking, new AttackLowKickLeft()),
         Combination(Punching, new AttackJabs(), new AttackLowKick()));
 
+    /// <summary>One kick, thrown from where he stands.</summary>
+    public static TreeTask Kick() => new RandomChoice(
+        Single(new AttackLowKick()), Single(new AttackLowKickLeft()), Single(new AttackMiddleKick()), Single(new AttackFrontKicks()));
+
     public static TreeTask Kicks() => new WeightedChoice(
         (2, Combination(Kicking, new AttackMiddleKick())),
         (2, Combination(Kicking, new AttackMiddleKickLeft())),
@@ -78,6 +85,8 @@ internal static class Attacks
         withLegs
             ? Combination(Kicking, Order(enemy => enemy.SuperAttackLegsMethod()))
             : Combination(Punching, Order(enemy => enemy.SuperAttackHandsMethod())));
+
+    private static TreeTask Single(TimedTask blow) => new Attempt(blow.For(Patience / 2));
 
     /// <summary>Once the first blow is thrown the combination counts as done, however the rest goes.</summary>
     public static TreeTask Combination(float range, params TimedTask[] blows) => new Sequence(

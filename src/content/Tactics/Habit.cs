@@ -38,8 +38,14 @@ internal sealed class Habit : TreeTask
     /// <summary>Where he expects the next blow.</summary>
     public Bone Target { get; private set; }
 
+    /// <summary>How many times over the latest round of strikes has been played whole; 0 when the strikes keep to no round.</summary>
+    public float Rounds { get; private set; }
+
     /// <summary>The distance between the roots from which the idea's farthest blow lands.</summary>
     public float Reach { get; private set; }
+
+    /// <summary>Whether the idea is thrown with the hands alone.</summary>
+    public bool Punches { get; private set; }
 
     /// <summary>Since the player's last strike began.</summary>
     public float SecondsSince => (float)(Clock.Now - struckAt);
@@ -81,10 +87,11 @@ internal sealed class Habit : TreeTask
         struckAt = Clock.Now;
 
         (int round, int repeated) = Round();
+        Rounds = (float)repeated / round;
         (Streak, Target, int looked) =
             repeated > sameTarget ? (repeated, At(round - 1).Target, round) : (sameTarget, target, Math.Min(sameTarget, Remembered));
-        Reach = 0;
-        for (int back = 0; back < looked; back++) Reach = MathF.Max(Reach, At(back).Reach);
+        (Reach, Punches) = (0, true);
+        for (int back = 0; back < looked; back++) (Reach, Punches) = (MathF.Max(Reach, At(back).Reach), Punches && At(back).Punches);
     }
 
     /// <summary>The shortest round that the latest strikes repeat, and how many strikes in a row have kept to it.</summary>

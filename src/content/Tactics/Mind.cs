@@ -1,8 +1,10 @@
+using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Engine.Animation;
 using ThreeRounds.Engine.Behaviour;
 using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Fight.Player;
+using ThreeRounds.Game.Opponent.Enemy;
 using ThreeRounds.Game.Opponent.Tasks;
 using static ThreeRounds.Content.Tactics.Branches;
 
@@ -15,6 +17,9 @@ public sealed partial class Mind(Style style, float sharpness)
 
     /// <summary>Metres beyond a blow's reach that keep him safe from it, and the player's stamina fill below which he is spent.</summary>
     private const float OutOfReach = 0.2f, SpentFill = 0.3f;
+
+    /// <summary>Metres beyond a blow's reach at which it no longer finds him.</summary>
+    private const float Beyond = 0.12f;
 
     /// <summary>Metres from which a leaping blow lands.</summary>
     private const float LeapingReach = 1.4f;
@@ -46,8 +51,8 @@ public sealed partial class Mind(Style style, float sharpness)
         new While(new UpKickReverse(), FightFromTheFloor()),
         new While(new AnyOf(new StunnedOnTheFloorCheckReverse(), new SittingReverse()), FollowToTheFloor()),
         new While(Asks(enemy => enemy.Rival.Animator.HasTag(Tags.Stunned)), new Sequence(Finish(), Pause(0.1f, Rest / 3))),
-        new While(Asks(_ => IsSwinging && IsStillAtIt && Habit.IsLeap(PlayerState)), SweepHim()),
-        new While(Asks(_ => habit.Streak >= StrikesToRead || IsSwinging), PunishTheHabit()),
+        new While(Asks(_ => IsStillAtIt && (IsSwinging && Habit.IsLeap(PlayerState) || (HasReadTheRound || habit.Streak >= StrikesToRead) && IsKicking)), SweepHim()),
+        new While(Asks(_ => habit.Streak >= StrikesToRead || IsSwinging || HasReadTheRound), PunishTheHabit()),
         new While(Asks(enemy => plan.Outpoints && IsTheLastRound && enemy.igrok.health.CurrentVal > PlayerHealth), KeepTheLead()),
         new Sequence(new Selector(BackOff(), Wait()), HasTheWill(), Try(Attack()))));
 
@@ -63,15 +68,46 @@ public sealed partial class Mind(Style style, float sharpness)
     private TreeTask PunishTheHabit() => new Priority(
         new While(Asks(_ => IsStillAtIt && (PlayerScript.Instance.igrok.stamina.Fill > SpentFill || IsSwinging)), WaitHimOut()),
         new While(Asks(_ => habit.Target == Bone.LeftThigh), new Selector(GoForATakedown(), Attacks.Boxing())),
+        new While(Asks(_ => IsStillAtIt && habit.Punches && habit.Reach + Beyond < Attacks.LongestReach), Outfight()),
         new Selector(Attack(grapples: false), Walk(1, 0, 0.2f)));
 
-    /// <summary>He lets the leap land on his guard, and kicks the leg out from under the next.</summary>
-    private static TreeTask SweepHim() => new Sequence(
-        Try(new Sequence(Within(LeapingReach), Guard(0.25f, 0.4f))), Attacks.Combination(Attacks.Kicking, new AttackLowKick()));
+    /// <summary>
+    /// A spent man who keeps to a short idea he meets from just beyond its reach, with a kick, which reaches farther, and steps out again.
+    /// </summary>
+    private TreeTask Outfight() => new Sequence(
+        Try(Until(new Not(Asks(IsInHisReach)), EitherWay(-1, 0.5f, Lull))),
+        CloseTo(Attacks.LongestReach),
+        Attacks.Kick(),
+        Try(Recover()),
+        Try(Until(new Not(Asks(IsInHisReach)), Walk(-1, 0, Lull))));
+
+    private bool IsInHisReach(EnemyScript enemy) => enemy.distance < habit.Reach + Beyond;
+
+    /// <summary>
+    /// He steps back from a leap or a kick that he has read, so that it lands short, and once its blow has gone by kicks the leg out
+    /// from under the man still in the air or on one leg. With the fence at his back he takes the blow on his guard.
+    /// </summary>
+    private TreeTask SweepHim() => new Selector(
+        new Sequence(Asks(_ => HasGoneBy(PlayerScript.Instance.Animator.Layers[0])), Within(Attacks.LongestReach),
+            new Attempt(new AttackLowKick().For(Lull / 2))),
+        new Sequence(
+            Asks(enemy => enemy.distance < habit.Reach + OutOfReach && !enemy.stayEnemyNearToTheWallBkw), EitherWay(-1, 0.3f, 0.1f)),
+        new Sequence(Within(LeapingReach), Guard(0.1f, 0.2f)),
+        Pause(0.05f, 0.05f));
+
+    /// <summary>Whether the player stands on one leg to kick above the belt.</summary>
+    private static bool IsKicking => PlayerState.Motion is Clip { Blows: [{ Limb: Limb.LeftFoot or Limb.RightFoot } blow, ..] }
+        && blow.Target.Bone is not (Bone.LeftThigh or Bone.RightThigh);
+
+    /// <summary>Whether the blow of the strike that a layer plays has closed its window.</summary>
+    private static bool HasGoneBy(Layer layer) => layer.Current.Motion is Clip { Blows: [var blow, ..] } && layer.Seconds > blow.Closes;
 
     private static State PlayerState => PlayerScript.Instance.Animator.Layers[0].Current;
 
     private bool IsStillAtIt => habit.SecondsSince < 2 * Lull;
+
+    /// <summary>A round of blows played over and over he reads as soon as a haymaker.</summary>
+    private bool HasReadTheRound => habit.Rounds >= HaymakersToRead && IsStillAtIt;
 
     /// <summary>A haymaker hits as hard from a tired man, so he is not to be met until he stops.</summary>
     private bool IsSwinging => habit.Haymakers >= HaymakersToRead;

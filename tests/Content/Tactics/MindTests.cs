@@ -55,4 +55,35 @@ public sealed class MindTests
         float[] late = [.. distances.TakeLast(10)];
         Assert.True(late.Count(distance => distance > 1.3f) >= 8, $"he stood at {string.Join(", ", late.Select(d => $"{d:0.00}"))} m");
     }
+
+    /// <summary>
+    /// A spent man who plays a pair of punches over and over he meets from beyond their reach, with kicks that reach farther.
+    /// </summary>
+    [Fact]
+    public void He_kicks_a_spent_man_who_repeats_a_pair_of_punches_from_beyond_their_reach()
+    {
+        using var bout = new Bout();
+        bout.Opponent.Owner.Add(new Mind(Style.Boxer, sharpness: 1).Build());
+        ButtonsEnum[] pair = [ButtonsEnum.JabButton, ButtonsEnum.DoubleHook];
+
+        List<float> distances = [];
+        int kicked = 0;
+        for (int press = 0; press < 40; press++)
+        {
+            bout.Player.igrok.stamina.CurrentVal = 0;
+            bout.Press(pair[press % pair.Length]);
+            for (int tick = 0; tick < 21; tick++)
+            {
+                bout.Tick();
+                kicked += bout.Opponent.Animator.Layers[0].Current.Name.Contains("Kick", StringComparison.Ordinal) ? 1 : 0;
+            }
+            distances.Add(bout.Player.distance);
+        }
+
+        float[] late = [.. distances.TakeLast(20)];
+        Assert.True(late.Count(distance => distance > 1.2f) >= 12, $"he stood at {string.Join(", ", late.Select(d => $"{d:0.00}"))} m");
+        Assert.True(kicked > 0, "he never kicked");
+        Assert.True(bout.Player.igrok.health.Fill < bout.Opponent.igrok.health.Fill,
+            $"he kept {bout.Opponent.igrok.health.Fill:0.00} of his health, the player {bout.Player.igrok.health.Fill:0.00}");
+    }
 }
