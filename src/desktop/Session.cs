@@ -29,6 +29,7 @@ public sealed class Session : IDisposable
     private int refreshRate = Clock.TicksPerSecond;
     private TimeSpan lastEventAt;
     private long refreshReadAt = long.MinValue / 2;
+    private bool hasCompiledAhead;
 
     /// <summary>Opens the window on a world that has no scene yet.</summary>
     public Session(WorldOptions options)
@@ -93,6 +94,13 @@ public sealed class Session : IDisposable
         for (int i = 0; i < (first ? 1 : ticks) && World.Scenes.Current == scene; i++) World.Tick();
         speakers.Feed(ticks * Clock.TickSeconds);
         Screen.Show();
+
+        // Once the first screen is whole, a spare thread compiles what the first fight will run.
+        if (!hasCompiledAhead && World.Stage.IsReady)
+        {
+            hasCompiledAhead = true;
+            CodeAhead.Start();
+        }
 
         // Loading is not play: a new scene must not begin by catching up with the time that it took to appear.
         if (first || World.Scenes.Current != scene) pacer.SkipTo(time.Elapsed);

@@ -17,6 +17,7 @@ public sealed class FrameRenderer(bool isLive) : IDisposable
     private readonly RenderTarget still = new(Planes.Colour);
 
     private SceneObject? drawnScene;
+    private bool hasDrawn;
     private int menuFrames;
     private bool hasStill;
 
@@ -51,11 +52,24 @@ public sealed class FrameRenderer(bool isLive) : IDisposable
         Scene.Dispose();
     }
 
+    /// <summary>
+    /// Lets go of a scene that has been taken down, and has its garbage collected before the next one is built, so that the two are
+    /// never held at once. Its interface goes with it; what it had of the world on the graphics card waits for the next frame, which
+    /// may draw some of it again.
+    /// </summary>
+    public void LetGo()
+    {
+        drawnScene = null;
+        Scene.Forget();
+        painter.Sweep();
+        if (isLive && hasDrawn) Memory.GiveBack();
+    }
+
     /// <summary>The last scene's memory goes before the new one's is taken.</summary>
     private void ChangeScene(World world)
     {
-        bool isFirst = drawnScene is null;
-        drawnScene = world.Scenes.Current;
+        bool isFirst = !hasDrawn;
+        (drawnScene, hasDrawn) = (world.Scenes.Current, true);
         if (isFirst) return;
         Scene.Sweep(world);
         painter.Sweep();

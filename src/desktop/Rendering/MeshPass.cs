@@ -14,6 +14,9 @@ internal sealed class MeshPass : IRenderPass
     /// <summary>What the camera sees, sorted. Within a queue, the order in which the renderers were enabled holds.</summary>
     private readonly List<MeshRenderer> seen = [];
 
+    /// <summary>Lets go of the renderers of the last frame.</summary>
+    public void Forget() => seen.Clear();
+
     public bool HasBackdrop => seen.Count > 0 && QueueOf(seen[0]) <= Material.BackdropQueue;
 
     /// <summary>Finds what the camera sees, before anything is drawn with it.</summary>

@@ -29,6 +29,14 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How many assets have a copy on the graphics card.</summary>
     public int UploadedAssets => shot.Cache.Count;
 
+    /// <summary>Lets go of whatever the last frame was drawn from, which may belong to a scene that has been taken down.</summary>
+    public void Forget()
+    {
+        shot.Forget();
+        meshes.Forget();
+        figures.Forget();
+    }
+
     /// <summary>Frees what the world no longer has, shown or hidden.</summary>
     public void Sweep(World world) => shot.Cache.KeepOnly(world.Scenes.Root.AllBelow<Renderer>().SelectMany(renderer => renderer.Assets));
 

@@ -92,6 +92,9 @@ public sealed class Shot : IDisposable
         Cache.Dispose();
     }
 
+    /// <summary>Lets go of the camera and the renderers of the last frame.</summary>
+    internal void Forget() => (Camera, Renderers) = (null!, []);
+
     internal void Begin(World world, Camera camera, IReadOnlyList<Renderer> renderers)
     {
         (World, Camera, Renderers, Eye) = (world, camera, renderers, camera.Owner.Position);

@@ -28,6 +28,9 @@ public sealed unsafe class Screen : IDisposable
         this.world = world;
         window = GlWindow.Open(Session.Title, Settings.Resolution);
         renderer = new(isLive: true);
+
+        // What the last scene left is handed back before the next one is built, so that the two are never held at once.
+        world.Scenes.Unloaded += renderer.LetGo;
         SDL_SetWindowMinimumSize(window.Handle, Smallest.Width, Smallest.Height);
         Settings.Resolutions = SupportedResolutions();
         mode = (Settings.Resolution, false);

@@ -22,6 +22,9 @@ public sealed class SceneLoader
     /// <summary>Raised after a scene's components have started.</summary>
     public event Action? Loaded;
 
+    /// <summary>Raised when the last scene has been taken down and the next is about to be built.</summary>
+    public event Action? Unloaded;
+
     public IReadOnlyList<SceneDefinition> Build { get; }
 
     /// <summary>The top of the tree: the loaded scene and the objects that outlive scenes.</summary>
@@ -104,6 +107,7 @@ public sealed class SceneLoader
         if (CurrentIndex >= 0 && Current.Name != LoadingScreen) PreviousName = Current.Name;
         Current = new(definition.Name);
         CurrentIndex = index;
+        Unloaded?.Invoke();
         definition.Build(Current);
 
         IsCreating = true;

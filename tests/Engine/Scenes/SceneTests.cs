@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace ThreeRounds.Tests.Engine.Scenes;
 
 public sealed class SceneTests
@@ -52,6 +54,27 @@ public sealed class SceneTests
         Assert.Equal("Third", scenes.Current.Name);
 
         static SceneDefinition Scene(string name) => new(name, _ => { });
+    }
+
+    /// <summary>A window collects the garbage there, which is only worth it if the last scene can be collected by then.</summary>
+    [Fact]
+    public void Between_two_scenes_the_last_can_be_collected_before_the_next_is_built()
+    {
+        SceneDefinition[] build = [new("First", scene => scene.AddChild("old")), new("Second", scene => scene.AddChild("new"))];
+        using var test = new TestWorld(new() { Scenes = build });
+        SceneLoader scenes = test.World.Scenes;
+        scenes.Open("First");
+        WeakReference first = WeakTo(scenes);
+        var seen = new List<string>();
+        scenes.Unloaded += () =>
+        {
+            GC.Collect();
+            seen.Add($"{scenes.Current.Name} with {scenes.Current.Children.Count} objects; the last alive: {first.IsAlive}");
+        };
+
+        scenes.Open("Second");
+
+        Assert.Equal(["Second with 0 objects; the last alive: False"], seen);
     }
 
     [Fact]
@@ -126,6 +149,9 @@ public sealed class SceneTests
         Assert.True(Vector3.Distance(Vector3.UnitZ, child.LocalPosition) < 1e-5f);
         Assert.True(Vector3.Distance(new(3, 0, 0), child.Matrix.Translation) < 1e-5f);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference WeakTo(SceneLoader scenes) => new(scenes.Current);
 
     private void AssertCalls(params string[] expected)
     {

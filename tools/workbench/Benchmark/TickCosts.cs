@@ -1,9 +1,7 @@
 using System.Diagnostics;
-using System.Reflection;
-using System.Runtime.CompilerServices;
 using ThreeRounds.Content;
 using ThreeRounds.Content.Levels;
-using ThreeRounds.Game.Shell;
+using ThreeRounds.Desktop;
 using ThreeRounds.Workbench.Sparring;
 using static ThreeRounds.Workbench.Benchmark.BenchVerb;
 
@@ -18,7 +16,10 @@ internal sealed record TickCosts(double TimesRealTime, double WorstTickMs, doubl
 
     public static TickCosts Measure()
     {
-        CompileAhead();
+        // The published game's code is compiled ahead. Here it would be compiled where a bout first needs it, and a man's first
+        // get-up after the warming bouts would cost a tick of some 6 ms, all of it compiling, which no player of the published game
+        // waits for.
+        CodeAhead.Compile();
         long ticks = 0, bytes = 0;
         TimeSpan total = default, worst = default;
         for (int bout = -WarmingBouts; bout < Level.All.Count; bout++)
@@ -43,23 +44,5 @@ internal sealed record TickCosts(double TimesRealTime, double WorstTickMs, doubl
         }
         return new(
             Rounded(ticks * Clock.TickSeconds / total.TotalSeconds), Rounded(worst.TotalMilliseconds), Rounded((double)bytes / ticks));
-    }
-
-    /// <summary>
-    /// The published game's code is compiled ahead. Here it would be compiled where a bout first needs it, and a man's first get-up
-    /// after the warming bouts would cost a tick of some 6 ms, all of it compiling, which no player of the published game waits for.
-    /// </summary>
-    private static void CompileAhead()
-    {
-        const BindingFlags declared =
-            BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        Assembly[] game = [typeof(World).Assembly, typeof(SceneNames).Assembly, typeof(Build).Assembly];
-        IEnumerable<MethodInfo> methods =
-            from type in game.SelectMany(assembly => assembly.GetTypes())
-            where !type.ContainsGenericParameters
-            from method in type.GetMethods(declared)
-            where !method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null
-            select method;
-        foreach (MethodInfo method in methods) RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 }

@@ -39,6 +39,9 @@ internal sealed class FigurePass : IRenderPass, IDisposable
     private readonly SkinPose pose = new();
     private readonly List<Figure> seen = [];
 
+    /// <summary>Lets go of the figures of the last frame.</summary>
+    public void Forget() => seen.Clear();
+
     public void DrawShadows(Shot shot)
     {
         CullBackFaces();
