@@ -46,7 +46,7 @@ public static class Haymakers
     private static readonly Pose Flying = Guard.PelvisAt(0, 1.16f, -0.16f).Hips(-12, 38).Chest(-40, 36, 10).Head(-6, 14)
         .Lift(Left, thigh: V(-0.1f, -0.6f, 0.8f), shin: V(0, -0.8f, -0.6f))
         .Lift(Right, thigh: V(0.1f, -0.4f, -1), shin: V(0.05f, -0.15f, -1), point: 55)
-        .HandBy(Left, 0.22f, 0.02f, 0.12f, elbow: V(0.4f, -0.5f, -1))
+        .HandBy(Left, 0.26f, 0.05f, 0.22f, elbow: V(0.4f, -0.5f, -1))
         .RightHand(Mark(Spot.Head, LeapRange - Leap + 0.06f, V(0, -0.25f, 1)), elbow: V(1, -0.2f, 0), roll: 55);
 
     /// <summary>The knee shows a kick; then that leg is thrown back, and the fist forward, in mid-air.</summary>
