@@ -78,6 +78,7 @@ public static class Haymakers
             .RightHand(V(0.26f, 1, 0.24f), elbow: V(0.4f, -0.2f, -1))),
         Key(0.37f, Lunged, Ease.Snap),
         Key(0.50f, Lunged.Lean(0.02f)),
+        Key(0.68f, Recentred(Lunged)),
         Key(0.88f, Guard, Ease.Settle)).Reaching(0.98f);
 
     public static readonly Clip BoxingCombination =

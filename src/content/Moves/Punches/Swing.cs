@@ -54,7 +54,7 @@ internal sealed record Swing(Spot Target, Vector3 Before, Vector3 After, Vector3
     /// Back in the guard over the feet that the punch left where they were: the weight comes home before a foot that stepped or
     /// pivoted is lifted to go back, or it would be lifted from under him.
     /// </summary>
-    private static Pose Recentred(Pose turned)
+    public static Pose Recentred(Pose turned)
     {
         Pose pose = Guard;
         foreach (Side side in Sides.Both) pose.LegOn(side) = turned.LegOn(side);
