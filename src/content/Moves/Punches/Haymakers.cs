@@ -75,7 +75,7 @@ public static class Haymakers
         Key(0.15f, Guard.Lean(-0.06f).Sink(0.08f).TurnHips(12).TurnChest(40).LeftHand(V(0, 1.36f, 0.46f), open: 0.8f)
             .RightHand(V(0.3f, 1.05f, -0.3f), elbow: V(0.2f, 0, -1))),
         Key(0.27f, Guard.Lean(0.1f).Sink(0.2f).TurnHips(-16).Tilt(10).Step(Left, -0.04f, 0.24f)
-            .RightHand(V(0.26f, 1, 0.24f), elbow: V(0.4f, -0.2f, -1))),
+            .RightHand(V(0.26f, 1, 0.34f), elbow: V(0.4f, -0.2f, -1))),
         Key(0.37f, Lunged, Ease.Snap),
         Key(0.50f, Lunged.Lean(0.02f)),
         Key(0.68f, Recentred(Lunged)),
