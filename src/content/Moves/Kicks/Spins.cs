@@ -97,14 +97,14 @@ public static class Spins
     public static readonly Clip JumpingWheelKick = (Wheel.Jumping(0.26f) with { Rise = 0.27f }).After(CoiledTurn, "jumping wheel kick");
     public static readonly Clip Tornado = (Roundhouses.High.Jumping(0.32f) with { Rise = 0.2f }).After(Whirl, "tornado kick");
 
-    /// <summary>He sways away, drops onto one hand and kicks over the top.</summary>
+    /// <summary>He sways away, drops onto one hand and kicks over the top; the foot comes back off the head the way it came.</summary>
     public static readonly Clip Capoeira = Strike("capoeira kick", Limb.RightFoot, Spot.Head, window: (0.62f, 0.75f),
         Key(0.00f, Guard),
         Key(0.17f, Ginga),
         Key(0.39f, Dropped),
         Key(0.56f, LegOver),
         Key(0.68f, OnOneHand.Ankle(Right, V(0.13f, 1.49f, 0.97f), V(-1, 0.1f, 0.2f), point: 58), Ease.Snap),
-        Key(0.75f, OnOneHand.Ankle(Right, V(-0.04f, 1.5f, 1), V(-1, 0, 0.1f), point: 58)),
+        Key(0.75f, OnOneHand.Ankle(Right, V(0.15f, 1.53f, 0.9f), V(-1, 0, 0.1f), point: 58)),
         Key(0.92f, LegOver),
         Key(1.1f, Dropped),
         Key(1.4f, Guard, Ease.Settle)).Reaching(Ranges.Kick, Kick.StepIn);
