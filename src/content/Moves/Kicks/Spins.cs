@@ -21,7 +21,7 @@ public static class Spins
         .Pivot(Left, 8, heel: 14).HandBy(Right, 0.34f, -0.22f, 0.05f, elbow: V(1, 0, -0.6f));
 
     private static readonly Pose Reloaded = Spotting.PelvisAt(0.02f, 0.94f, 0.2f).Hips(278, 10, 22).Chest(300, 10, 12).Head(350, 8)
-        .Pivot(Left, 75, heel: 22).Lift(Right, thigh: V(-0.6f, -0.1f, 0.7f), shin: V(0.45f, -0.9f, -0.2f));
+        .Pivot(Left, 75, heel: 22).Lift(Right, thigh: V(-0.2f, -0.3f, 0.9f), shin: V(0.3f, -0.9f, -0.2f));
 
     private static readonly Pose ComingRound = Guard.PelvisAt(0.03f, 0.88f, 0.02f).Hips(5, 6).Chest(12, 14)
         .LeftFoot(0.03f, 0.26f, -16, heel: 18).Pivot(Right, -20, heel: 36);
