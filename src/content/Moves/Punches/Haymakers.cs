@@ -87,7 +87,7 @@ public static class Haymakers
     public static readonly Clip DigAndUppercut = Forms.Chain("dig and rising uppercut", 0.1f, Hooks.LeadDig, Uppercuts.Rear[3]);
 
     private static Pose Stinging => Guard.PelvisAt(-0.07f, 0.93f, 0.06f).Hips(-14, 52).Chest(-36, 30, 10).Head(-5, 0)
-        .Lift(Right, thigh: V(0.1f, 0.05f, -1), shin: V(0, 1, -0.25f), point: 55)
+        .Lift(Right, thigh: V(0.1f, -0.1f, -1), shin: V(0, 1, -0.25f), point: 55)
         .HandBy(Left, 0.45f, -0.15f, -0.1f, elbow: V(0.5f, 0, -1))
         .RightHand(Mark(Spot.Head, 1.05f, V(0, 0.2f, 1)), elbow: V(1, -0.5f, 0), roll: 55);
 
