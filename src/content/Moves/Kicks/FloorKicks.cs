@@ -51,7 +51,7 @@ public static class FloorKicks
 
     private static readonly Pose RolledBack = Supine.PelvisAt(0, 0.34f, -0.1f).Hips(V(0, -1, -0.6f), Behind).Chest(V(0, -0.25f, -1), Up)
         .Nod(16)
-        .Lift(Left, thigh: V(-0.15f, 0.4f, -1), shin: V(0, 1, 0.3f)).Lift(Right, thigh: V(0.15f, 0.4f, -1), shin: V(0, 1, 0.3f))
+        .Lift(Left, thigh: V(-0.15f, 0.75f, -0.7f), shin: V(0, 1, 0.5f)).Lift(Right, thigh: V(0.15f, 0.75f, -0.7f), shin: V(0, 1, 0.5f))
         .HandsBy(0.22f, 0.42f, -0.04f, elbow: V(0.3f, 0.3f, 1), open: 1);
 
     private static readonly Pose Sprung = Guard.PelvisAt(0, 0.72f, -0.06f).Hips(0, -62).Chest(0, -66).Head(0, -30).ArmsOut()
@@ -73,13 +73,15 @@ public static class FloorKicks
         Key(0.58f, Coiled),
         Key(0.85f, Grounded, Ease.Settle)).Reaching(UpKickRange, UpKickStepIn);
 
-    /// <summary>Both feet to the chest; he lands on his back and springs up from his shoulders.</summary>
+    /// <summary>
+    /// Both feet to the chest, where they stop; he lands on his back, rolls onto his shoulders and springs up from them.
+    /// </summary>
     public static readonly Clip DropKick = Strike("drop kick", Limb.RightFoot, Spot.Chest, window: (0.52f, 0.65f),
         Key(0.00f, Guard),
         Key(0.22f, Approach.Crouched),
         Key(0.47f, Balled),
         Key(0.58f, FeetAt(0.95f), Ease.Snap),
-        Key(0.65f, FeetAt(1.02f)),
+        Key(0.65f, FeetAt(0.96f)),
         Key(0.83f, Falling),
         Key(1.00f, OnHisBack, Ease.Snap),
         Key(1.24f, RolledBack),

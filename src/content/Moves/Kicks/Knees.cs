@@ -6,7 +6,10 @@ using static ThreeRounds.Engine.Bodies.Side;
 
 namespace ThreeRounds.Content.Moves.Kicks;
 
-/// <summary>Knees at a man who is not held: the hands reach for his head and pull down as the hips drive through.</summary>
+/// <summary>
+/// Knees at a man who is not held: the hands reach for his head and pull down as the hips drive through. The shin hangs from the
+/// knee rather than folding up behind it, which a knee cannot do so far.
+/// </summary>
 public static class Knees
 {
     /// <summary>A knee has no length of its own, so he goes a long way in after it.</summary>
@@ -32,8 +35,8 @@ public static class Knees
     private static readonly Kick Spear = new(
         UnderTheRibs,
         Reaching,
-        Landed: Driving.Lift(Right, thigh: V(-0.05f, 0.35f, 1), shin: V(0, -0.75f, -0.7f), point: 60),
-        Through: Driving.Lean(0.03f).Lift(Right, thigh: V(-0.05f, 0.48f, 1), shin: V(0, -0.8f, -0.6f), point: 60))
+        Landed: Driving.Lift(Right, thigh: V(-0.05f, 0.35f, 1), shin: V(0, -1, -0.4f), point: 60),
+        Through: Driving.Lean(0.03f).Lift(Right, thigh: V(-0.05f, 0.48f, 1), shin: V(0, -1, -0.4f), point: 60))
     { Limb = Limb.RightKnee, Rise = 0.1f, Whip = 0.11f, Live = 0.01f };
 
     private static readonly Kick Rising = Spear with
@@ -41,17 +44,17 @@ public static class Knees
         Target = Kick.Mouth,
         Chambered = Reaching.Lean(-0.1f).Lift(Right, thigh: V(0.05f, -0.5f, 1), shin: V(0, -0.6f, -1), point: 55),
         Rise = 0.15f,
-        Landed = Soaring.Lift(Right, thigh: V(-0.08f, 0.65f, 0.9f), shin: V(0, -1, -0.35f), point: 60),
-        Through = Soaring.Lift(Right, thigh: V(-0.08f, 0.85f, 0.8f), shin: V(0, -1, -0.25f), point: 60),
+        Landed = Soaring.Lift(Right, thigh: V(-0.08f, 0.65f, 0.9f), shin: V(0, -1, -0.1f), point: 60),
+        Through = Soaring.Lift(Right, thigh: V(-0.08f, 0.85f, 0.8f), shin: V(0, -1, 0.05f), point: 60),
         Whip = 0.085f,
     };
 
     public static readonly Clip RearToBody = Spear.After(Approach.Thrust, "knee to the body").Reaching(Ranges.Knee, StepIn);
-    /// <summary>The rear knee has farther to come than the switched one, and comes faster.</summary>
+    /// <summary>Off the floor, a knee that rises to the head is whipped up faster than one in the air; the rear one fastest.</summary>
     public static readonly Clip RearToHead =
-        (Rising with { Whip = 0.075f }).Jumping(0.23f).After(Approach.Thrust, "rising knee").Reaching(Ranges.Knee, StepIn);
+        (Rising with { Whip = 0.068f }).Jumping(0.23f).After(Approach.Thrust, "rising knee").Reaching(Ranges.Knee, StepIn);
     public static readonly Clip SwitchToHead =
-        Rising.Jumping(0.23f).Mirrored.After(Approach.Switch, "switch knee").Reaching(Ranges.Knee, StepIn);
+        (Rising with { Whip = 0.075f }).Jumping(0.23f).Mirrored.After(Approach.Switch, "switch knee").Reaching(Ranges.Knee, StepIn);
     public static readonly Clip JumpingLeft = Flown(Rising, 0.3f).Mirrored.After(Approach.SwitchLeap, "jumping knee").InFlight();
     public static readonly Clip FlyingToBody =
         Flown(Spear with { Target = new(Bone.Chest, new(0, 0, 0.12f), 0.03f) }, 0.24f).After(Approach.RunUp, "flying knee to the body").InFlight();

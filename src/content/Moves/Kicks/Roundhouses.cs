@@ -73,7 +73,7 @@ public static class Roundhouses
             .Ankle(Right, V(0.13f, 1.42f, 0.98f), knee: V(-0.2f, 1, -0.6f), point: 15),
         Through: Rising.PelvisAt(-0.08f, 1, 0.36f).Hips(-34, -32, 20).Chest(-16, -8, 4).Pivot(Left, 10, heel: 30).ArmOut()
             .Ankle(Right, V(-0.06f, 1.42f, 0.98f), knee: V(-0.4f, 1, -0.6f), point: 15))
-    { Rise = 0.22f, Whip = 0.09f, Live = 0.01f, Withdrawn = FrontFeint };
+    { Rise = 0.22f, Whip = 0.09f, Live = 0.01f };
 
     public static readonly Clip RearLow = Low.After(Approach.Swing, "low kick");
     public static readonly Clip InsideLow = Lead(Low).After(Approach.Skip, "inside low kick");

@@ -21,7 +21,7 @@ public static class Spins
         .Pivot(Left, 8, heel: 14).HandBy(Right, 0.34f, -0.22f, 0.05f, elbow: V(1, 0, -0.6f));
 
     private static readonly Pose Reloaded = Spotting.PelvisAt(0.02f, 0.94f, 0.2f).Hips(278, 10, 22).Chest(300, 10, 12).Head(350, 8)
-        .Pivot(Left, 75, heel: 22).Lift(Right, thigh: V(-0.6f, -0.1f, 0.7f), shin: V(0.45f, -0.9f, -0.2f));
+        .Pivot(Left, 75, heel: 22).Lift(Right, thigh: V(-0.2f, -0.3f, 0.9f), shin: V(0.3f, -0.9f, -0.2f));
 
     private static readonly Pose ComingRound = Guard.PelvisAt(0.03f, 0.88f, 0.02f).Hips(5, 6).Chest(12, 14)
         .LeftFoot(0.03f, 0.26f, -16, heel: 18).Pivot(Right, -20, heel: 36);
@@ -97,14 +97,14 @@ public static class Spins
     public static readonly Clip JumpingWheelKick = (Wheel.Jumping(0.26f) with { Rise = 0.27f }).After(CoiledTurn, "jumping wheel kick");
     public static readonly Clip Tornado = (Roundhouses.High.Jumping(0.32f) with { Rise = 0.2f }).After(Whirl, "tornado kick");
 
-    /// <summary>He sways away, drops onto one hand and kicks over the top.</summary>
+    /// <summary>He sways away, drops onto one hand and kicks over the top; the foot comes back off the head the way it came.</summary>
     public static readonly Clip Capoeira = Strike("capoeira kick", Limb.RightFoot, Spot.Head, window: (0.62f, 0.75f),
         Key(0.00f, Guard),
         Key(0.17f, Ginga),
         Key(0.39f, Dropped),
         Key(0.56f, LegOver),
         Key(0.68f, OnOneHand.Ankle(Right, V(0.13f, 1.49f, 0.97f), V(-1, 0.1f, 0.2f), point: 58), Ease.Snap),
-        Key(0.75f, OnOneHand.Ankle(Right, V(-0.04f, 1.5f, 1), V(-1, 0, 0.1f), point: 58)),
+        Key(0.75f, OnOneHand.Ankle(Right, V(0.15f, 1.53f, 0.9f), V(-1, 0, 0.1f), point: 58)),
         Key(0.92f, LegOver),
         Key(1.1f, Dropped),
         Key(1.4f, Guard, Ease.Settle)).Reaching(Ranges.Kick, Kick.StepIn);

@@ -20,6 +20,9 @@ public sealed class StrikeAim
 
     private const int MostBlows = 8;
 
+    /// <summary>Metres short of a blow's usual stop at which a fist stops, for the glove's padding gives as the skin does.</summary>
+    private const float GloveGive = 0.006f;
+
     /// <summary>How far a blow can be bent to the left, down and back, and to the right and up. Ahead is the blow's own step.</summary>
     private static readonly Vector3 Least = new(-0.4f, -0.6f, -0.6f), Most = new(0.4f, 0.3f, 0);
 
@@ -96,6 +99,7 @@ public sealed class StrikeAim
         Vector3 toTravel = clip.Travel(blow.Lands, striker.Animator) - clip.Travel(layer.Seconds, striker.Animator);
         Vector3 stop = Cover.Stop(Stances.Stop(striker.Owner.ToLocal(targets[index]), blow.Target, landing.Direction),
             landing.Direction, blow.Limb, striker.Owner, victim.Skeleton);
+        if (blow.Limb is Limb.LeftHand or Limb.RightHand) stop -= landing.Direction * GloveGive;
         Vector3 error = stop - (layer.IsMirrored ? toTravel.Mirrored() : toTravel) - landing.Point;
 
         // At a man who is plainly out of reach, he throws the blow as it is keyed and does not dive after him.

@@ -83,7 +83,7 @@ internal static class Forms
         {
             if (key.Seconds == 0 || key.Seconds == punch.Length) return Guards.Spent;
             Pose pose = key.Pose.HandBy(blow.Side.Other(), 0.24f, -0.16f, 0.22f, open: 0.3f).Nod(8);
-            return key.Seconds > blow.Lands ? pose.Sink(0.04f).Tilt(9).Nod(10) : pose;
+            return key.Seconds > blow.Lands ? pose.Sink(0.04f).Tilt(3).Nod(10) : pose;
         }
     }
 

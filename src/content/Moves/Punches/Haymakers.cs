@@ -46,7 +46,7 @@ public static class Haymakers
     private static readonly Pose Flying = Guard.PelvisAt(0, 1.16f, -0.16f).Hips(-12, 38).Chest(-40, 36, 10).Head(-6, 14)
         .Lift(Left, thigh: V(-0.1f, -0.6f, 0.8f), shin: V(0, -0.8f, -0.6f))
         .Lift(Right, thigh: V(0.1f, -0.4f, -1), shin: V(0.05f, -0.15f, -1), point: 55)
-        .HandBy(Left, 0.22f, 0.02f, 0.12f, elbow: V(0.4f, -0.5f, -1))
+        .HandBy(Left, 0.26f, 0.05f, 0.22f, elbow: V(0.4f, -0.5f, -1))
         .RightHand(Mark(Spot.Head, LeapRange - Leap + 0.06f, V(0, -0.25f, 1)), elbow: V(1, -0.2f, 0), roll: 55);
 
     /// <summary>The knee shows a kick; then that leg is thrown back, and the fist forward, in mid-air.</summary>
@@ -75,9 +75,10 @@ public static class Haymakers
         Key(0.15f, Guard.Lean(-0.06f).Sink(0.08f).TurnHips(12).TurnChest(40).LeftHand(V(0, 1.36f, 0.46f), open: 0.8f)
             .RightHand(V(0.3f, 1.05f, -0.3f), elbow: V(0.2f, 0, -1))),
         Key(0.27f, Guard.Lean(0.1f).Sink(0.2f).TurnHips(-16).Tilt(10).Step(Left, -0.04f, 0.24f)
-            .RightHand(V(0.26f, 1, 0.24f), elbow: V(0.4f, -0.2f, -1))),
+            .RightHand(V(0.26f, 1, 0.34f), elbow: V(0.4f, -0.2f, -1))),
         Key(0.37f, Lunged, Ease.Snap),
         Key(0.50f, Lunged.Lean(0.02f)),
+        Key(0.68f, Recentred(Lunged)),
         Key(0.88f, Guard, Ease.Settle)).Reaching(0.98f);
 
     public static readonly Clip BoxingCombination =
@@ -86,7 +87,7 @@ public static class Haymakers
     public static readonly Clip DigAndUppercut = Forms.Chain("dig and rising uppercut", 0.1f, Hooks.LeadDig, Uppercuts.Rear[3]);
 
     private static Pose Stinging => Guard.PelvisAt(-0.07f, 0.93f, 0.06f).Hips(-14, 52).Chest(-36, 30, 10).Head(-5, 0)
-        .Lift(Right, thigh: V(0.1f, 0.05f, -1), shin: V(0, 1, -0.25f), point: 55)
+        .Lift(Right, thigh: V(0.1f, -0.1f, -1), shin: V(0, 1, -0.25f), point: 55)
         .HandBy(Left, 0.45f, -0.15f, -0.1f, elbow: V(0.5f, 0, -1))
         .RightHand(Mark(Spot.Head, 1.05f, V(0, 0.2f, 1)), elbow: V(1, -0.5f, 0), roll: 55);
 

@@ -37,9 +37,12 @@ public static class Hooks
     private static readonly Pose LeftSunk = LeadTurned.Sink(0.16f).Lean(0.05f).Sway(-0.08f).TurnChest(-10).Tilt(10, -17);
     private static readonly Pose RightSunk = RightTurned.Sink(0.15f).Lean(0.03f).Sway(0.1f).TurnChest(10).Tilt(10, 20);
 
+    /// <summary>The rear hand digs in under the ribs and comes back out the way it went in, clear of his lead elbow.</summary>
+    private static readonly Swing RearBodyArc = BodyHook with { After = V(0.06f, -0.02f, -0.1f) };
+
     public static readonly Clip LeadToBody = BodyHook.Thrown("lead hook to the body", Left, LeftLow, LeftSunk, lands: 0.24f, length: 0.6f);
     public static readonly Clip RearToBody =
-        BodyHook.Thrown("rear hook to the body", Right, RightLow, RightSunk, lands: 0.25f, length: 0.62f);
+        RearBodyArc.Thrown("rear hook to the body", Right, RightLow, RightSunk, lands: 0.25f, length: 0.62f);
 
     public static readonly Clip LeadDig = Dig.Thrown("lead dig to the body", Left,
         LeftLow.Sink(0.04f).LeftHand(V(-0.32f, 0.82f, 0.2f), elbow: V(-0.4f, 0.2f, -1), roll: -30),
@@ -57,7 +60,7 @@ public static class Hooks
             .LeftHand(V(-0.62f, 0.95f, -0.12f), elbow: V(-0.4f, 0.6f, -1), roll: 0),
         LeftSunk.Sway(-0.04f).Lean(0.03f).TurnHips(6).TurnChest(14).Step(Left, -0.14f, 0), lands: 0.38f, length: 0.86f);
 
-    public static readonly Clip RearLiverHook = BodyHook.Thrown("rear liver hook", Right,
+    public static readonly Clip RearLiverHook = RearBodyArc.Thrown("rear liver hook", Right,
         RightLow.Sink(0.08f).Sway(0.08f).TurnHips(16).TurnChest(34).TurnHead(14).Tilt(0, 8)
             .RightHand(V(0.5f, 1, -0.45f), elbow: V(0, 0.6f, -1), roll: 0),
         RightSunk.Sink(0.03f).Lean(0.03f).TurnHips(-8).TurnChest(-14), lands: 0.39f, length: 0.88f, speed: 8.2f);

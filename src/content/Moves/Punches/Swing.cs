@@ -50,6 +50,17 @@ internal sealed record Swing(Spot Target, Vector3 Before, Vector3 After, Vector3
 
     public static Limb Fist(Side side) => side == Left ? Limb.LeftHand : Limb.RightHand;
 
+    /// <summary>
+    /// Back in the guard over the feet that the punch left where they were: the weight comes home before a foot that stepped or
+    /// pivoted is lifted to go back, or it would be lifted from under him.
+    /// </summary>
+    public static Pose Recentred(Pose turned)
+    {
+        Pose pose = Guard;
+        foreach (Side side in Sides.Both) pose.LegOn(side) = turned.LegOn(side);
+        return pose;
+    }
+
     /// <summary>A punch along this arc, in which the body unwinds from one pose into another with the hips ahead of the fist.</summary>
     /// <remarks>
     /// The fist covers the last stretch at about the speed at which it lands, so that stretch is as long as the speed asks, and the
@@ -70,6 +81,7 @@ internal sealed record Swing(Spot Target, Vector3 Before, Vector3 After, Vector3
             Key(lands, turned.Hand(side, mark, elbow, Roll), Ease.Snap),
             Key(lands + 0.22f * (length - lands), turned.TurnHips(3 * onward).TurnChest(11 * onward)
                 .Hand(side, mark + After * sided, elbow, Roll)),
+            Key(lands + 0.65f * (length - lands), Recentred(turned)),
             Key(length, Guard, Ease.Settle)).Reaching(range, Blow.UsualStepIn + Inside);
     }
 }
