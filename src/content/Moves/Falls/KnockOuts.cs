@@ -111,7 +111,7 @@ internal static class KnockOuts
         Snap(Guard.Folded(28).Crimped(way, 28).Jolted())
             .Shuffle(0.34f, Guard.Folded(12).Crimped(way, 10).Nursing(way), way * 0.08f, 0.34f)
             .Land(0.36f, Kneeling.Tilt(10, way * 8).Nursing(way), back: 0.1f)
-            .Shuffle(0.34f, Reclined(0.17f, 36, thighs: 134, knees: 76).Curl(24).Hugging().Nursing(way).Tumble(0, way * 30), way * 0.1f, 0.26f)
+            .Shuffle(0.34f, Reclined(0.17f, 36, thighs: 112, knees: 64).Curl(20).Hugging().Nursing(way).Tumble(0, way * 30), way * 0.1f, 0.26f)
             .Land(0.22f, OnSide(way, 62))
             .Recover(0.5f, into: OnSide(way, 80)));
 
