@@ -70,8 +70,8 @@ internal static class KnockOuts
     public static readonly Recoil Toppled = Recoil.Sided("out, toppling sideways", Force.Crushing, way =>
         Snap(Guard.Arched(22, nod: 16).Wrenched(way, 56, 30).Slack())
             .Shuffle(0.32f, Stiff(0.8f, 30).TurnHead(way * 40).Tumble(0, way * 18).Turn(-way * 24), way * 0.26f, 0.34f)
-            .Land(0.32f, Stiff(0.17f, 88).Hugging().Tumble(0, way * 62).Turn(-way * 36), way * 0.28f, 0.36f)
-            .Shuffle(0.22f, Stiff(0.15f, 94).Hugging().Tumble(0, way * 30).Turn(-way * 36))
+            .Land(0.32f, Stiff(0.14f, 88).Hugging().Tumble(0, way * 62).Turn(-way * 36), way * 0.28f, 0.36f)
+            .Shuffle(0.22f, Stiff(0.13f, 94).Hugging().Tumble(0, way * 30).Turn(-way * 36))
             .Recover(0.5f, into: Spread(way).Turn(-way * 36)));
 
     // Out in a standing hold: he starts as he stood in it, bent in to the other man with his hands on him.
@@ -88,8 +88,8 @@ internal static class KnockOuts
     public static readonly Recoil ToppledOffHim = Recoil.Sided("out in a clinch, toppling off him", Force.Crushing, way =>
         Snap(Clinched.Wrenched(way, 56, 26).Slack(), from: Clinched)
             .Shuffle(0.32f, Stiff(0.78f, 24).TurnHead(way * 40).Tumble(0, way * 22).Turn(-way * 24), way * 0.26f, 0.2f)
-            .Land(0.32f, Stiff(0.17f, 88).Hugging().Tumble(0, way * 62).Turn(-way * 36), way * 0.28f, 0.3f)
-            .Shuffle(0.22f, Stiff(0.15f, 94).Hugging().Tumble(0, way * 30).Turn(-way * 36))
+            .Land(0.32f, Stiff(0.14f, 88).Hugging().Tumble(0, way * 62).Turn(-way * 36), way * 0.28f, 0.3f)
+            .Shuffle(0.22f, Stiff(0.13f, 94).Hugging().Tumble(0, way * 30).Turn(-way * 36))
             .Recover(0.5f, into: Spread(way).Turn(-way * 36)));
 
     public static readonly Recoil FoldedOverTheKnee = Recoil.Sided("finished in a clinch, folded over the knee", Force.Crushing, way =>
