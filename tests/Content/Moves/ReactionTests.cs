@@ -90,6 +90,29 @@ public class ReactionTests
         Vector3 Head() => bout.Opponent.Owner.ToLocal(Spot.Head.In(bout.Opponent.Owner.Get<Skeleton>()));
     }
 
+    /// <summary>The chain fells a stunned man by the same state from a knee to the belly and from a flying knee to the chest.</summary>
+    [Theory]
+    [InlineData("Right Knee", true)]
+    [InlineData("Flying Right Knee", false)]
+    public void AKneeToTheBellyFoldsAStunnedManAndAFlyingKneeDrivesHimBack(string knee, bool folds)
+    {
+        using var bout = new Bout();
+        bout.Put(bout.Opponent, Names.Idle);
+        bout.Tick(30);
+
+        bout.Put(bout.Player, knee);
+        bout.Put(bout.Opponent, FlyingKneeToBodyStunned);
+        float folded = 0;
+        for (int tick = 0; tick < 18; tick++)
+        {
+            bout.Tick();
+            Vector3 spine = bout.Opponent.Owner.Rotation.Unturn(bout.Opponent.Owner.Get<Skeleton>().ObjectOf(Bone.Chest).Up);
+            folded = MathF.Max(folded, MathF.Asin(Math.Clamp(spine.Z, -1, 1)) * 180 / MathF.PI);
+        }
+
+        Assert.True(folds == folded > 35, $"After the {knee} his chest folds {folded:0} degrees toward the striker.");
+    }
+
     /// <summary>The chain names both liver hooks from the left, for the right one is a mirror that lands on the left one's collider.</summary>
     [Theory]
     [InlineData("Liver Hook Left", -1)]

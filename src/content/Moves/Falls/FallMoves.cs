@@ -16,6 +16,9 @@ internal sealed partial class FallMoves(Repertoire moves)
 {
     private const string GetUp = "Get Up", GetUpAtTheFence = "Get Up Close to Wall", BeatDownEnds = "BeatDownRejection";
 
+    /// <summary>The player's flying knee, which the rules answer on a stunned man as they do a knee to the body.</summary>
+    private const string FlyingKnee = "Flying Right Knee";
+
     /// <summary>
     /// Seconds on the floor: before the player's stick gets him up, before he rises unbidden, and before he does so under attack.
     /// </summary>
@@ -47,6 +50,8 @@ internal sealed partial class FallMoves(Repertoire moves)
         falls.WirePauses();
     }
 
+    private bool IsFlyingKnee() => moves.Rival.IsIn(FlyingKnee);
+
     private static bool IsWalking(Animator man) => MathF.Abs(man.Float(Names.Advance)) + MathF.Abs(man.Float(Names.Circle)) > 0.4f;
 
     /// <summary>The thud of a body on the canvas, at each of a fall's snapping keys.</summary>
@@ -64,7 +69,8 @@ internal sealed partial class FallMoves(Repertoire moves)
         Injury thrust = Injury.FrontKick with { KnockOutCheck = nameof(FighterController.KoBodyPuppet) };
         Fall(FrontKickFall, KnockDowns.SatDown, thrust);
         Fall(DropKickFall, KnockDowns.BlownOver, thrust);
-        Fall(FlyingKneeToBodyStunned, KnockDowns.Crumpled, Injury.Knee);
+        // The rules send a stunned man here from a knee to the body and from a flying knee, which meets the chest and head.
+        Fall(FlyingKneeToBodyStunned, KnockDowns.Crumpled, Injury.Knee, (IsFlyingKnee, KnockDowns.BlownOver));
         Fall(KickedOutOfFrontKick, KnockDowns.PushedOver, thrust with { Toward = Left });
         Fall(ThrownOutOfLeftFrontKick, KnockDowns.Hurled, Injury.SuperFrontKick with { Toward = Left });
         Fall(ThrownOutOfRightFrontKick, KnockDowns.Hurled, Injury.SuperFrontKick);
@@ -156,16 +162,25 @@ internal sealed partial class FallMoves(Repertoire moves)
         .Calls(0, nameof(FighterController.GetUpEvent))
         .Is(Situation.Upright, from: -0.3f).Is(Situation.Ready, from: -0.2f);
 
-    /// <summary>With the fence behind him there is no room to lie, so he slides down it.</summary>
-    private void Fall(string state, Recoil recoil, Injury injury)
+    /// <summary>
+    /// With the fence behind him there is no room to lie, so he slides down it. <paramref name="otherwise"/> names a blow that the
+    /// rules send here too, which fells him in a fall of its own.
+    /// </summary>
+    private void Fall(string state, Recoil recoil, Injury injury, (Func<bool>, Recoil)? otherwise = null)
     {
         Clip slide = KnockDowns.DownTheFence.Toward(injury.Toward), fall = recoil.Toward(injury.Toward);
         Clip leftHandedSlide = InTheLeftStance(KnockDowns.DownTheFence, injury.Toward), leftHanded = InTheLeftStance(recoil, injury.Toward);
         Move move = moves.Add(state, fall).OrWhereHeLies(moves, injury)
             .Or(() => moves.Fighter.IsCageBehind && IsLeftHanded(), leftHandedSlide,
                 form => Felled(form, leftHandedSlide, injury).AtTheFence(moves))
-            .Or(() => moves.Fighter.IsCageBehind, slide, form => Felled(form, slide, injury).AtTheFence(moves))
-            .Or(IsLeftHanded, leftHanded, form => Felled(form, leftHanded, injury).OnHisBack(moves));
+            .Or(() => moves.Fighter.IsCageBehind, slide, form => Felled(form, slide, injury).AtTheFence(moves));
+        if (otherwise is var (when, other))
+        {
+            Clip instead = other.Toward(injury.Toward), leftHandedInstead = InTheLeftStance(other, injury.Toward);
+            move.Or(() => when() && IsLeftHanded(), leftHandedInstead, form => Felled(form, leftHandedInstead, injury).OnHisBack(moves))
+                .Or(when, instead, form => Felled(form, instead, injury).OnHisBack(moves));
+        }
+        move.Or(IsLeftHanded, leftHanded, form => Felled(form, leftHanded, injury).OnHisBack(moves));
         Felled(move, fall, injury).OnHisBack(moves);
     }
 

@@ -14,7 +14,7 @@ namespace ThreeRounds.Content.Moves.Falls;
 internal static class KnockDowns
 {
     /// <summary>The shoulders have just hit the canvas and the legs are still going up.</summary>
-    private static readonly Pose Slammed = Reclined(0.15f, 92, thighs: 140, knees: 45).Splayed();
+    private static readonly Pose Slammed = Reclined(0.13f, 92, thighs: 140, knees: 45).Splayed();
 
     private static readonly Pose InTheAir =
         Guard.Sink(-0.22f).Lift(Left, V(0, -0.5f, 1), V(0, -1, -0.5f)).Lift(Right, V(0.1f, -1, 0.2f), V(0, -0.6f, -1));
@@ -31,7 +31,7 @@ internal static class KnockDowns
         Snap(Guard.Arched(26, nod: -28).Lean(-0.08f).Trailing())
             .Shuffle(0.2f, Reclined(0.84f, 50, thighs: 62, knees: 26).Trailing(), back: 0.55f)
             .Land(0.26f, Slammed, back: 0.5f)
-            .Shuffle(0.2f, Reclined(0.22f, 104, thighs: 176, knees: 50).Splayed(), back: 0.16f)
+            .Shuffle(0.2f, Reclined(0.15f, 104, thighs: 176, knees: 50).Splayed(), back: 0.16f)
             .Recover(0.42f, into: Grounded));
 
     public static readonly Recoil Crumpled = Recoil.Straight("crumpled by a knee", Force.Crushing,
@@ -111,7 +111,7 @@ internal static class KnockDowns
     private static Recoil Swept(string name, Pose caughtIn, float height) => Recoil.Sided(name, Force.Crushing, way =>
         Snap(caughtIn.Flailing().Tumble(-8, -way * 14), from: caughtIn)
             .Shuffle(0.19f, Reclined(height, 48, thighs: 76, knees: 34, split: 30).Flailing().Tumble(0, -way * 46), way * 0.06f, 0.24f)
-            .Land(0.23f, Reclined(0.16f, 80, thighs: 118, knees: 34).Shielding().Tumble(0, -way * 52).Turn(way * 24), back: 0.2f)
+            .Land(0.23f, Reclined(0.13f, 80, thighs: 118, knees: 34).Shielding().Tumble(0, -way * 52).Turn(way * 24), back: 0.2f)
             .Shuffle(0.18f, Slammed.Shielding().Turn(way * 12), back: 0.04f)
             .Recover(0.4f, into: Grounded));
 

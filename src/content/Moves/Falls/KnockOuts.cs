@@ -45,7 +45,7 @@ internal static class KnockOuts
 
     public static readonly Recoil Kneeled = Recoil.Straight("out, dropped to his knees", Force.Crushing,
         Snap(Guard.Sink(-0.05f).Arched(30, nod: 50).Slack())
-            .Stumble(0.24f, Left, Squared.Arched(12, nod: 36).Slack(), back: 0.26f)
+            .Stumble(0.24f, Left, Squared.Arched(12, nod: 36).Slack().OnToes(), back: 0.26f)
             .Land(0.3f, OnBothKnees.Nod(-50), back: 0.12f)
             .Shuffle(0.36f, OnBothKnees.Tilt(10, 8).Turn(44))
             .Shuffle(0.3f, Pitching(1), 0.26f)
@@ -54,7 +54,7 @@ internal static class KnockOuts
 
     public static readonly Recoil FacePlant = Recoil.Sided("out, on his face", Force.Crushing, way =>
         Snap(Guard.Sink(0.05f).Arched(10, nod: -8).Wrenched(way, 66, 24).Slack())
-            .Shuffle(0.26f, Squared.Sink(0.16f).Folded(26).Nod(20).Slack().Turn(way * 55), way * 0.1f, 0.18f)
+            .Shuffle(0.26f, Squared.Sink(0.16f).Folded(26).Nod(20).Slack().OnToes().Turn(way * 55), way * 0.1f, 0.18f)
             .Land(0.26f, OnBothKnees.Tilt(26).Turn(way * 72), way * 0.12f, 0.08f)
             .Shuffle(0.17f, Pitching(way), way * 0.24f)
             .Land(0.14f, FaceDown(way).Curl(-8), way * 0.14f)
@@ -70,15 +70,15 @@ internal static class KnockOuts
     public static readonly Recoil Toppled = Recoil.Sided("out, toppling sideways", Force.Crushing, way =>
         Snap(Guard.Arched(22, nod: 16).Wrenched(way, 56, 30).Slack())
             .Shuffle(0.32f, Stiff(0.8f, 30).TurnHead(way * 40).Tumble(0, way * 18).Turn(-way * 24), way * 0.26f, 0.34f)
-            .Land(0.32f, Stiff(0.17f, 88).Hugging().Tumble(0, way * 62).Turn(-way * 36), way * 0.28f, 0.36f)
-            .Shuffle(0.22f, Stiff(0.15f, 94).Hugging().Tumble(0, way * 30).Turn(-way * 36))
+            .Land(0.32f, Stiff(0.14f, 88).Hugging().Tumble(0, way * 62).Turn(-way * 36), way * 0.28f, 0.36f)
+            .Shuffle(0.22f, Stiff(0.13f, 94).Hugging().Tumble(0, way * 30).Turn(-way * 36))
             .Recover(0.5f, into: Spread(way).Turn(-way * 36)));
 
     // Out in a standing hold: he starts as he stood in it, bent in to the other man with his hands on him.
 
     public static readonly Recoil SaggingInTheClinch = Recoil.Sided("out in a clinch, sagging to his knees", Force.Crushing, way =>
         Snap(Clinched.Sink(0.05f).Nod(36).Slack(), from: Clinched)
-            .Shuffle(0.28f, Clinched.Sink(0.22f).Nod(30).Slack(), back: 0.06f)
+            .Shuffle(0.28f, Clinched.Sink(0.22f).Nod(30).Slack().OnToes(), back: 0.06f)
             .Land(0.24f, OnBothKnees.Nod(22), back: 0.06f)
             .Shuffle(0.3f, OnBothKnees.Tilt(14, way * 10).Turn(way * 40))
             .Shuffle(0.26f, Pitching(way), way * 0.22f)
@@ -88,8 +88,8 @@ internal static class KnockOuts
     public static readonly Recoil ToppledOffHim = Recoil.Sided("out in a clinch, toppling off him", Force.Crushing, way =>
         Snap(Clinched.Wrenched(way, 56, 26).Slack(), from: Clinched)
             .Shuffle(0.32f, Stiff(0.78f, 24).TurnHead(way * 40).Tumble(0, way * 22).Turn(-way * 24), way * 0.26f, 0.2f)
-            .Land(0.32f, Stiff(0.17f, 88).Hugging().Tumble(0, way * 62).Turn(-way * 36), way * 0.28f, 0.3f)
-            .Shuffle(0.22f, Stiff(0.15f, 94).Hugging().Tumble(0, way * 30).Turn(-way * 36))
+            .Land(0.32f, Stiff(0.14f, 88).Hugging().Tumble(0, way * 62).Turn(-way * 36), way * 0.28f, 0.3f)
+            .Shuffle(0.22f, Stiff(0.13f, 94).Hugging().Tumble(0, way * 30).Turn(-way * 36))
             .Recover(0.5f, into: Spread(way).Turn(-way * 36)));
 
     public static readonly Recoil FoldedOverTheKnee = Recoil.Sided("finished in a clinch, folded over the knee", Force.Crushing, way =>
@@ -101,7 +101,7 @@ internal static class KnockOuts
 
     public static readonly Recoil BowedDown = Recoil.Straight("finished, forehead on the canvas", Force.Crushing,
         Snap(Guard.Folded(46).Trailing())
-            .Shuffle(0.32f, Squared.Folded(48).Clutching(), back: 0.36f)
+            .Shuffle(0.32f, Squared.Folded(48).Clutching().OnToes(), back: 0.36f)
             .Land(0.32f, OnBothKnees.Tilt(18).Clutching(), back: 0.2f)
             .Shuffle(0.26f, OnBothKnees.Tilt(12).Nod(-40).Clutching())
             .Recover(0.6f, into: Bowed));
@@ -111,7 +111,7 @@ internal static class KnockOuts
         Snap(Guard.Folded(28).Crimped(way, 28).Jolted())
             .Shuffle(0.34f, Guard.Folded(12).Crimped(way, 10).Nursing(way), way * 0.08f, 0.34f)
             .Land(0.36f, Kneeling.Tilt(10, way * 8).Nursing(way), back: 0.1f)
-            .Shuffle(0.34f, Reclined(0.17f, 36, thighs: 134, knees: 76).Curl(24).Hugging().Nursing(way).Tumble(0, way * 30), way * 0.1f, 0.26f)
+            .Shuffle(0.34f, Reclined(0.17f, 36, thighs: 112, knees: 64).Curl(20).Hugging().Nursing(way).Tumble(0, way * 30), way * 0.1f, 0.26f)
             .Land(0.22f, OnSide(way, 62))
             .Recover(0.5f, into: OnSide(way, 80)));
 
@@ -155,6 +155,9 @@ internal static class KnockOuts
 
     /// <summary>Across the line between the two men, so that he does not fall through the other.</summary>
     private static Pose FaceDown(float way) => OnBelly(way).TurnHead(way * 62).Limp().Turn(-way * 95);
+
+    /// <summary>Up on the balls of both feet, as a man is whose knees are on their way to the canvas.</summary>
+    private static Pose OnToes(this Pose pose) => pose.Pivot(Left, 0, heel: 45).Pivot(Right, 0, heel: 45);
 
     private static Pose Limp(this Pose pose) => pose.HandsBy(0.36f, -0.34f, 0.06f, V(1, 0, -0.5f), roll: 80, open: 0.5f);
 }

@@ -85,7 +85,7 @@ public static class Lying
 
     /// <summary>On one side with the knees drawn up so far, facing the way given.</summary>
     internal static Pose OnSide(float way, float curled) =>
-        Reclined(0.17f, 90, thighs: 100 + curled, knees: 20 + curled * 1.2f, split: way * 24, apart: 0.05f)
+        Reclined(0.17f, 90, thighs: 100 + curled, knees: 20 + curled * 1.2f, split: way * 24, apart: 0.12f)
             .Curl(curled * 0.3f).Hugging().Tumble(0, way * 86);
 
     /// <summary>Face down, with the head away from the other man.</summary>

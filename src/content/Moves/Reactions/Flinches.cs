@@ -75,7 +75,7 @@ internal static class Flinches
 
     /// <summary>The arm on the side that a blow came from is clamped over the ribs.</summary>
     public static Pose Nursing(this Pose pose, float way) =>
-        pose.HandBy(Reel.SideOf(-way), 0.1f, -0.07f, 0.24f, V(0.7f, -1, -0.4f), open: 0.6f);
+        pose.HandBy(Reel.SideOf(-way), 0.12f, -0.1f, 0.27f, V(0.7f, -1, -0.4f), open: 0.6f);
 
     /// <summary>One hand props him on the canvas, so far ahead of his pelvis.</summary>
     public static Pose Propped(this Pose pose, Side side, float ahead) =>

@@ -90,7 +90,7 @@ internal static class HeadTurns
 
     /// <summary>All but down: deep in the knees, with one hand on the canvas.</summary>
     public static Pose Crouched(float way) => Guard.Sink(0.36f).Lean(-0.08f).Hips(14, 42).Chest(4, 70, -way * 16).Head(0, 70)
-        .Pivot(Right, -14, heel: 40).Slack().Propped(SideOf(way), 0.45f);
+        .Pivot(Right, -14, heel: 40).Loosened().Propped(SideOf(way), 0.45f);
 
     private static Pose OnOneLeg(float way) => Squared.Arched(18, nod: 4).Wrenched(way, 36, 32).Teetering(way)
         .Foot(SideOf(way), way * 0.2f, -0.1f, way * 30)

@@ -58,7 +58,8 @@ internal static class LegBuckles
     /// <summary>The knee caves in with the blow, the hips follow it and the trunk tips the other way.</summary>
     private static Pose Struck(float way, float depth) => Guard.Sink(0.11f * depth).TurnHips(way * 12 * depth).Crimped(way, 9 * depth)
         .Tilt(14 * depth).Nod(9 * depth)
-        .LeftFoot(-0.13f, 0.25f, 14 + way * 24, heel: 26, knee: V(0.2f + way * 0.8f, 0.3f, 0.7f));
+        .LeftFoot(-0.13f, 0.25f, 14 + way * 24, heel: 26, knee: V(0.2f + way * 0.8f, 0.3f, 0.7f))
+        .Pivot(Right, 0, heel: 20 + 14 * depth);
 
     /// <summary>The foot has been carried off the floor.</summary>
     private static Pose Swept(float way, float depth) =>
