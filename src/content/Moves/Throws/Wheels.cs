@@ -30,9 +30,9 @@ public static class Wheels
             At(-0.1f, 1.12f, 0.5f, 180, 86, curl: 20).Legs(40, 30, 52, 24).Flailing()),
         Key(0.78f, At(-0.28f, 0.49f, 0.2f, 90, 10, curl: 4, roll: -16).Knees(90).Holds(Right, Spot.Armpit(Right))
             .HandBy(Left, 0.2f, 0.7f, 0.05f, V(1, 0, 0), open: 1),
-            At(0.06f, 1.46f, -0.02f, 180, 150, curl: 14).Legs(-8, 20, 24, 16, spread: 0.35f).Flailing()),
+            At(0.06f, 1.42f, 0.08f, 180, 128, curl: 10).Legs(-8, 20, 24, 16, spread: 0.35f).Flailing()),
         Key(0.94f, At(-0.3f, 0.48f, 0.08f, 110, 20, roll: -16).Knees(100).Flailing(),
-            At(0.14f, 1, -0.48f, 180, 208, curl: 18).Legs(14, 16, 30, 20, spread: 0.35f).Flailing()),
+            At(0.14f, 0.92f, -0.42f, 180, 200, curl: 14).Legs(14, 16, 30, 20, spread: 0.35f).Flailing()),
         Key(1.12f, At(-0.28f, 0.47f, -0.06f, 125, 40).Knees(115), Flat(0.26f, -0.8f)),
     ], Beside(0.26f, -0.8f));
 
@@ -48,9 +48,9 @@ public static class Wheels
             Key(SpinBegins + step * SpinStepSeconds, Shouldered.Placed(-0.1f, 0.15f, -360f * step / SpinSteps))),
         Key(SpinEnds + 0.22f, At(-0.14f, 0.93f, 0.15f, 90, 8, roll: -20).Feet(-0.06f, 0.15f, 90, heel: 22)
                 .Holds(Right, Spot.Armpit(Right)).HandBy(Left, 0.2f, 0.72f, 0.05f, V(1, 0, 0), open: 1),
-            At(-0.02f, 1.84f, -0.05f, 180, 146, curl: 14).Legs(-8, 20, 24, 16, spread: 0.35f).Flailing()),
+            At(-0.04f, 1.86f, 0.06f, 180, 132, curl: 10).Legs(-8, 20, 24, 16, spread: 0.35f).Flailing()),
         Key(SpinEnds + 0.42f, At(-0.16f, 0.84f, 0.1f, 110, 22, roll: -20).Feet(-0.06f, 0.15f, 90).Flailing(),
-            At(0.14f, 1.3f, -0.56f, 180, 212, curl: 18).Legs(14, 16, 30, 20, spread: 0.35f).Flailing()),
+            At(0.24f, 1.22f, -0.64f, 180, 200, curl: 14).Legs(14, 16, 30, 20, spread: 0.35f).Flailing()),
         Key(SpinEnds + 0.64f, At(-0.22f, 0.72f, -0.02f, 135, 40).Feet(-0.16f, -0.1f, 130, stagger: -0.4f), Flat(0.26f, -0.9f)),
     ], Beside(0.26f, -0.9f));
 
