@@ -64,11 +64,11 @@ public static class Wheels
             At(-0.04f, 0.95f, 0.64f, 180, 28).Feet(0, 0.62f, 180, heel: 36).RightHand(V(-0.14f, 1.1f, -0.14f))),
         Key(0.62f, At(0.04f, 0.8f, 0.38f, 180, 62).Feet(0.02f, 0.22f, 180).ByTheArm(),
             At(-0.1f, 1.22f, 0.44f, 180, 92, curl: 16).Legs(14, 30, -4, 44).Flailing().RightHand(V(-0.14f, 0.72f, -0.2f))),
-        Key(0.80f, At(0.02f, 0.82f, 0.36f, 175, 64).Feet(0.02f, 0.22f, 180, heel: 20).ByTheArm().TurnHead(30),
+        Key(0.80f, At(0.02f, 0.82f, 0.36f, 175, 64).Feet(0.02f, 0.22f, 180, heel: 20).Holds(Left, Spot.Wrist(Right)).TurnHead(30),
             At(-0.2f, 1.4f, 0.16f, 180, 128, curl: 10).Legs(-12, 24, 20, 12, spread: 0.35f).Flailing()
                 .RightHand(V(-0.16f, 0.62f, -0.05f))),
-        Key(0.94f, At(-0.02f, 0.8f, 0.34f, 170, 60).Feet(0.02f, 0.22f, 180).Holds(Left, Spot.Wrist(Right)),
-            At(-0.14f, 0.95f, -0.42f, 180, 215, curl: 16).Legs(16, 14, 30, 18, spread: 0.35f).Flailing().RightHand(V(-0.08f, 0.74f, -0.1f))),
+        Key(0.94f, At(-0.02f, 0.8f, 0.34f, 170, 60).Feet(0.02f, 0.22f, 180),
+            At(-0.2f, 0.95f, -0.5f, 180, 215, curl: 16).Legs(16, 14, 30, 18, spread: 0.35f).Flailing().RightHand(V(-0.08f, 0.74f, -0.1f))),
         Key(1.10f, At(-0.08f, 0.74f, 0.22f, 165, 50).Feet(-0.06f, 0.1f, 170, stagger: -0.4f), Flat(0.06f, -0.76f)),
     ], At(-0.4f, 0.62f, -0.26f, 125, 48).Feet(-0.36f, -0.36f, 120, stagger: -0.4f));
 
