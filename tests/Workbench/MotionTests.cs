@@ -158,6 +158,19 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void A_hand_turned_over_at_a_stroke_turns_at_a_wrists_pace()
+    {
+        Take take = Record(Suddenly(Guard.LeftHand(Chin, roll: 130)));
+        Assert.DoesNotContain(Inspection.FaultsOf(take), found => found.What == "Left wrist turns too far in a tick");
+
+        // It gets there all the same.
+        Quaternion wrist(Moment moment) =>
+            Quaternion.Conjugate(moment.First[Bone.LeftForearm].Rotation) * moment.First[Bone.LeftHand].Rotation;
+        Assert.InRange(wrist(take.Moments[^1]).DegreesTo(wrist(take.Moments[^2])), 0, 1);
+        Assert.InRange(wrist(take.Moments[^1]).DegreesTo(wrist(take.Moments[0])), 60, 180);
+    }
+
+    [Fact]
     public void A_move_that_leans_out_on_purpose_is_let_be()
     {
         Clip lunge = Still(Guard.Lean(0.45f).Tilt(35)).LeansOut();

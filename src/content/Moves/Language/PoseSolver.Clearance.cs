@@ -141,15 +141,17 @@ public static partial class PoseSolver
             clearance.Elbow(side) = bones[(int)Bone.LeftForearm.On(side)].Position;
             return;
         }
+        float buried = OwnDepth(bones, side, arm);
         SolveArm(bones, side, fist + wanted, arm);
 
         // An elbow that the push would turn over to another side, or move farther since it was last shown than it would go unpushed,
-        // stays as it was.
+        // stays as it was; so does an arm that it would bury deeper in its own body.
         Bone forearm = Bone.LeftForearm.On(side);
         Vector3 pushed = bones[(int)forearm].Position, unpushed = kept[(int)forearm].Position;
         ref Vector3 shown = ref clearance.Elbow(side);
         float moved = Vector3.Distance(pushed, shown), wouldMove = Vector3.Distance(unpushed, shown);
-        if (Vector3.Distance(pushed, unpushed) > wanted.Length() + ElbowGive || (shown != default && moved > wouldMove + ElbowGive))
+        bool buries = OwnDepth(bones, side, arm) > MathF.Max(buried, Touch) + 0.004f;
+        if (buries || Vector3.Distance(pushed, unpushed) > wanted.Length() + ElbowGive || (shown != default && moved > wouldMove + ElbowGive))
         {
             kept.CopyTo(bones);
             clearance.Off(side) = default;
@@ -162,6 +164,13 @@ public static partial class PoseSolver
         }
         shown = pushed;
 
+    }
+
+    /// <summary>Metres by which an arm lies deepest in its own body.</summary>
+    private static float OwnDepth(ReadOnlySpan<Frame> bones, Side side, in Arm arm)
+    {
+        Frame chest = bones[(int)Bone.Chest];
+        return Deepest(bones, Solids.ArmOf(side), arm.Opening, chest.Right * side.Sign(), chest.Forward, Anatomy.ForearmLength).Depth;
     }
 
     /// <summary>Whether an upper arm reaches farther back or across the chest than the solver lets an arm be pushed.</summary>

@@ -10,6 +10,9 @@ namespace ThreeRounds.Content.Moves.Playing;
 /// </summary>
 public sealed class Poser : Component
 {
+    /// <summary>Degrees that a wrist turns in a tick at most, inside what a fast hand does.</summary>
+    private const float MostWristTurn = 26;
+
     /// <summary>Metres above the canvas of the pelvis of a man who is on his feet, if bent.</summary>
     private const float StandingPelvis = 0.6f;
 
@@ -19,6 +22,7 @@ public sealed class Poser : Component
     private readonly FootPlanter feet = new();
     private readonly Clearance clearance = new();
     private Pose pose;
+    private Quaternion leftWrist, rightWrist;
     private Frame shownRoot;
     private Ragdoll? ragdoll;
 
@@ -84,6 +88,27 @@ public sealed class Poser : Component
         }
 
         if (Layer.Current.Motion is PairPart && !IsLoose && Clock.Delta > 0 && IsStanding(this) && IsStanding(Partner)) ClearOfPartner();
+        if (Clock.Delta > 0 && !IsLoose) EaseWrists();
+    }
+
+    /// <summary>
+    /// A wrist that a grip taken at a stroke would turn over in one tick turns at a wrist's own pace, for the hand meets the body
+    /// either way.
+    /// </summary>
+    private void EaseWrists()
+    {
+        foreach (Side side in Sides.Both)
+        {
+            Bone hand = Bone.LeftHand.On(side);
+            Quaternion forearm = Skeleton[Bone.LeftForearm.On(side)].Rotation, wanted = Quaternion.Conjugate(forearm) * Skeleton[hand].Rotation;
+            ref Quaternion last = ref side == Side.Left ? ref leftWrist : ref rightWrist;
+            Quaternion shown = last == default || last.DegreesTo(wanted) <= MostWristTurn
+                ? wanted
+                : Quaternion.Normalize(last * (Quaternion.Conjugate(last) * wanted).AtMost(MostWristTurn));
+            if (!float.IsFinite(shown.W)) shown = wanted;
+            last = shown;
+            if (shown != wanted) Skeleton[hand] = Skeleton[hand] with { Rotation = forearm * shown };
+        }
     }
 
     /// <summary>Whether either of this man's hands holds on to the other man's arm on one side, which must stay where it was held.</summary>

@@ -30,9 +30,9 @@ public static class Wheels
             At(-0.1f, 1.12f, 0.5f, 180, 86, curl: 20).Legs(40, 30, 52, 24).Flailing()),
         Key(0.78f, At(-0.28f, 0.49f, 0.2f, 90, 10, curl: 4, roll: -16).Knees(90).Holds(Right, Spot.Armpit(Right))
             .HandBy(Left, 0.2f, 0.7f, 0.05f, V(1, 0, 0), open: 1),
-            At(0.06f, 1.46f, -0.02f, 180, 150, curl: 14).Legs(-8, 20, 24, 16, spread: 0.35f).Flailing()),
+            At(0.06f, 1.42f, 0.08f, 180, 128, curl: 10).Legs(-8, 20, 24, 16, spread: 0.35f).Flailing()),
         Key(0.94f, At(-0.3f, 0.48f, 0.08f, 110, 20, roll: -16).Knees(100).Flailing(),
-            At(0.14f, 1, -0.48f, 180, 208, curl: 18).Legs(14, 16, 30, 20, spread: 0.35f).Flailing()),
+            At(0.14f, 0.92f, -0.42f, 180, 200, curl: 14).Legs(14, 16, 30, 20, spread: 0.35f).Flailing()),
         Key(1.12f, At(-0.28f, 0.47f, -0.06f, 125, 40).Knees(115), Flat(0.26f, -0.8f)),
     ], Beside(0.26f, -0.8f));
 
@@ -48,9 +48,9 @@ public static class Wheels
             Key(SpinBegins + step * SpinStepSeconds, Shouldered.Placed(-0.1f, 0.15f, -360f * step / SpinSteps))),
         Key(SpinEnds + 0.22f, At(-0.14f, 0.93f, 0.15f, 90, 8, roll: -20).Feet(-0.06f, 0.15f, 90, heel: 22)
                 .Holds(Right, Spot.Armpit(Right)).HandBy(Left, 0.2f, 0.72f, 0.05f, V(1, 0, 0), open: 1),
-            At(-0.02f, 1.84f, -0.05f, 180, 146, curl: 14).Legs(-8, 20, 24, 16, spread: 0.35f).Flailing()),
+            At(-0.04f, 1.86f, 0.06f, 180, 132, curl: 10).Legs(-8, 20, 24, 16, spread: 0.35f).Flailing()),
         Key(SpinEnds + 0.42f, At(-0.16f, 0.84f, 0.1f, 110, 22, roll: -20).Feet(-0.06f, 0.15f, 90).Flailing(),
-            At(0.14f, 1.3f, -0.56f, 180, 212, curl: 18).Legs(14, 16, 30, 20, spread: 0.35f).Flailing()),
+            At(0.24f, 1.22f, -0.64f, 180, 200, curl: 14).Legs(14, 16, 30, 20, spread: 0.35f).Flailing()),
         Key(SpinEnds + 0.64f, At(-0.22f, 0.72f, -0.02f, 135, 40).Feet(-0.16f, -0.1f, 130, stagger: -0.4f), Flat(0.26f, -0.9f)),
     ], Beside(0.26f, -0.9f));
 
@@ -64,11 +64,11 @@ public static class Wheels
             At(-0.04f, 0.95f, 0.64f, 180, 28).Feet(0, 0.62f, 180, heel: 36).RightHand(V(-0.14f, 1.1f, -0.14f))),
         Key(0.62f, At(0.04f, 0.8f, 0.38f, 180, 62).Feet(0.02f, 0.22f, 180).ByTheArm(),
             At(-0.1f, 1.22f, 0.44f, 180, 92, curl: 16).Legs(14, 30, -4, 44).Flailing().RightHand(V(-0.14f, 0.72f, -0.2f))),
-        Key(0.80f, At(0.02f, 0.82f, 0.36f, 175, 64).Feet(0.02f, 0.22f, 180, heel: 20).ByTheArm().TurnHead(30),
+        Key(0.80f, At(0.02f, 0.82f, 0.36f, 175, 64).Feet(0.02f, 0.22f, 180, heel: 20).Holds(Left, Spot.Wrist(Right)).TurnHead(30),
             At(-0.2f, 1.4f, 0.16f, 180, 128, curl: 10).Legs(-12, 24, 20, 12, spread: 0.35f).Flailing()
                 .RightHand(V(-0.16f, 0.62f, -0.05f))),
-        Key(0.94f, At(-0.02f, 0.8f, 0.34f, 170, 60).Feet(0.02f, 0.22f, 180).Holds(Left, Spot.Wrist(Right)),
-            At(-0.14f, 0.95f, -0.42f, 180, 215, curl: 16).Legs(16, 14, 30, 18, spread: 0.35f).Flailing().RightHand(V(-0.08f, 0.74f, -0.1f))),
+        Key(0.94f, At(-0.02f, 0.8f, 0.34f, 170, 60).Feet(0.02f, 0.22f, 180),
+            At(-0.2f, 0.95f, -0.5f, 180, 215, curl: 16).Legs(16, 14, 30, 18, spread: 0.35f).Flailing().RightHand(V(-0.08f, 0.74f, -0.1f))),
         Key(1.10f, At(-0.08f, 0.74f, 0.22f, 165, 50).Feet(-0.06f, 0.1f, 170, stagger: -0.4f), Flat(0.06f, -0.76f)),
     ], At(-0.4f, 0.62f, -0.26f, 125, 48).Feet(-0.36f, -0.36f, 120, stagger: -0.4f));
 
