@@ -41,6 +41,10 @@ public static class GuardEscapes
 
     private static readonly Couple FeetOnHips = new(OnBothKnees.At(0, -0.36f), Pushing(height: 0.46f, z: -0.2f));
 
+    /// <summary>The ankles uncross behind his back and the knees swing wide, so the feet come round his hips and not through them.</summary>
+    private static readonly Couple Unlocking = Locked.With(held: held => held
+        .Ankle(Left, V(0.5f, 0.45f, -0.28f), knee: V(1, 0.6f, 0.2f)).Ankle(Right, V(-0.5f, 0.45f, -0.28f), knee: V(-1, 0.6f, 0.2f)));
+
     private static readonly Couple Straining = new(
         Stacked.Holder.PelvisAt(0, 0.86f, -0.5f).Hips(0, 26).Chest(0, 34).Head(0, 40).HandsBy(0.2f, -0.02f, 0.36f, open: 0.8f),
         Pushing(height: 0.76f, z: -0.34f));
@@ -60,6 +64,7 @@ public static class GuardEscapes
 
     public static readonly Pair Shove = Once("shoving from the closed guard",
         Key(0.00f, Locked),
+        Key(0.17f, Unlocking),
         Key(0.34f, FeetOnHips),
         Key(0.56f, OnBothKnees.Tilt(-8).At(0, -0.46f), Pushing(height: 0.46f, z: -0.32f)),
         Key(1.00f, Locked, Ease.Settle));
@@ -84,7 +89,8 @@ public static class GuardEscapes
     public static readonly Pair OutOfHalfGuard =
         Once("escaping the half guard", [Key(0, Entangled), Key(0.3f, Framing), .. PushingOff(0.62f)]);
 
-    public static readonly Pair OutOfClosedGuard = Once("kicking off from the closed guard", [Key(0, Locked), .. PushingOff(0.3f)]);
+    public static readonly Pair OutOfClosedGuard =
+        Once("kicking off from the closed guard", [Key(0, Locked), Key(0.15f, Unlocking), .. PushingOff(0.3f)]);
 
     public static readonly Pair OutOfStackGuard =
         Once("kicking off from the stack guard", [Key(0, Stacked), Key(0.26f, Straining), .. KickingOff(0.46f)]);
