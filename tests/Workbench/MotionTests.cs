@@ -24,7 +24,7 @@ public sealed class MotionTests
         "knee folds too far", "floats over the canvas", "blow is faster on its way than at contact", "blow lands too slowly",
         "ankle rolls too far", "toes bend too far up", "hip crosses too far", "ankle points too far",
         "hip stretches too far back", "toes curl too far", "blow lands too fast", "neck bends too far",
-        "shoulder reaches too far back", "spine twists too far", "neck twists too far",
+        "shoulder reaches too far back", "spine twists too far",
     ];
 
     /// <summary>Small moves that each do one thing that a body must not, and the fault, or the kind of fault, found in them.</summary>
@@ -42,6 +42,8 @@ public sealed class MotionTests
         ["thigh folded past the chest"] = (() => Still(Lifted(thigh: V(0, 1, 0.15f), shin: Down)), "Left hip folds too far"),
         ["leg swung far behind"] = (() => Still(Lifted(thigh: V(0, -0.4f, -1), shin: Down)), "Left hip stretches too far back"),
         ["leg swung far out"] = (() => Still(Lifted(thigh: V(-1, 0.5f, 0), shin: Leftward)), "Left hip opens too far"),
+        ["leg swung out low"] = (() => Still(Lifted(thigh: V(-1, -0.3f, 0), shin: Down)), "Left hip opens too far"),
+        ["knee drawn up far out"] = (() => Still(Lifted(thigh: V(-1, 0.05f, 0.3f), shin: Down)), "Left hip opens too far"),
         ["leg swung across the other"] = (() => Still(Lifted(thigh: V(1, -0.5f, 0.1f), shin: Down)), "Left hip crosses too far"),
         ["toes pulled up past the ankle"] = (() => Still(Lifted(thigh: Ahead, shin: Down, point: -60)), "Left ankle bends too far up"),
         ["a stance far too wide"] = (() => Still(Standing.LeftFoot(-0.8f, 0.1f, 0)), "Left ankle rolls too far"),
@@ -133,6 +135,26 @@ public sealed class MotionTests
             Vector3[] down = [.. take.Moments.Select(moment => moment.First[Bone.LeftToes].Position).Where(ball => ball.Y < 0.03f)];
             return (down[^1] - down[0]).Flat().Length();
         }
+    }
+
+    [Fact]
+    public void A_free_hand_posed_in_the_other_man_comes_to_rest_on_him_and_a_gripping_one_stays_on_its_grip()
+    {
+        // The right fist is asked to be a hand's breadth inside the other man's chest.
+        Pose reaching = Guard.RightHand(V(0.06f, 1.3f, 0.5f));
+        Take free = Record(Together(reaching, Guard.Opposite(0.55f)));
+        Take gripping = Record(Together(reaching.Grip(Right, Spot.Chest), Guard.Opposite(0.55f)));
+
+        Assert.DoesNotContain(Inspection.FaultsOf(free), found => found.What.StartsWith("holder's Right", StringComparison.Ordinal));
+        Assert.Contains(Inspection.FaultsOf(gripping), found => found.What.StartsWith("holder's Right fist inside", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_knee_drawn_up_and_a_little_out_is_no_open_hip()
+    {
+        // Seen from the front the thigh stands out past a right angle; it leaves the body's middle plane by less than 40.
+        Take wide = Record(Still(Lifted(thigh: V(-0.6f, 0.11f, 0.79f), shin: Down)));
+        Assert.DoesNotContain(Inspection.FaultsOf(wide), found => found.Check.StartsWith("hip", StringComparison.Ordinal));
     }
 
     [Fact]

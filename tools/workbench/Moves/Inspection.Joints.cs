@@ -11,9 +11,11 @@ public static partial class Inspection
 {
     // Degrees. The solver stops the trunk at 50 of twist and 65 of bend, and the neck at 78 and 55; a person turns the trunk about
     // 45 on the hips and the head 80 on the chest. A knee or elbow folds to about 145 before the limb can shorten no more.
+    // Grown men open the hip 46 out of the body's middle plane, give or take 9, and cross it 27, give or take 4: the limits lie two of
+    // those beyond, where only the most supple go.
     private const float MostNeckTwist = 75, MostNeckBend = 52, MostTrunkTwist = 45, MostTrunkBend = 62;
     private const float MostKneeFold = 140, MostElbowFold = 140, MostOverStretch = 4;
-    private const float MostHipTwist = 100, MostHipFold = 130, MostHipExtension = 40, MostHipOpening = 95, MostHipCrossing = 35;
+    private const float MostHipTwist = 100, MostHipFold = 130, MostHipExtension = 40, MostHipOpening = 65, MostHipCrossing = 35;
     private const float MostShoulderBack = 60, MostShoulderAcross = 55;
     private const float MostAnkleUp = 40, MostAnkleDown = 70, MostAnkleRoll = 35, MostToesUp = 75, MostToesDown = 45;
 
@@ -50,10 +52,7 @@ public static partial class Inspection
 
             // The thigh's way from the hip, and the upper arm's from the shoulder, with x outward on their own side.
             Vector3 thigh = Along(body, Pelvis, LeftThigh.On(side)) * new Vector3(outward, 1, 1);
-            // Each angle is taken in its own plane, as far as the thigh lies in it.
-            bool sagittal = thigh.Y * thigh.Y + thigh.Z * thigh.Z > 0.25f, coronal = thigh.X * thigh.X + thigh.Y * thigh.Y > 0.25f;
-            float fold = sagittal ? Degrees(MathF.Atan2(thigh.Z, -thigh.Y)) : 0;
-            float opening = coronal ? Degrees(MathF.Atan2(thigh.X, -thigh.Y)) : 0;
+            (float fold, float opening) = HipAngles(thigh);
             found.Add(("hip folds too far", sided, fold, MostHipFold));
             found.Add(("hip stretches too far back", sided, -fold, MostHipExtension));
             found.Add(("hip opens too far", sided, opening, MostHipOpening));
@@ -76,6 +75,22 @@ public static partial class Inspection
             found.Add(("toes curl too far", sided, -toesUp, MostToesDown));
         }
         return found.Select(each => new Finding(each.Check, whose + each.Side + each.Check, each.Amount, each.Limit, seconds));
+    }
+
+    /// <summary>
+    /// A hip's fold and its opening, in degrees, from the way that the thigh runs in the hips' frame with x outward, read as a hip
+    /// moves: first a turn about the line through both hips, which is the fold, then the angle by which the thigh leaves the body's
+    /// middle plane, outward, which is the opening whatever the fold. So a knee drawn up and out is as open as the same thigh let
+    /// down, not the more for being raised. The fold is taken only as far as the thigh lies near that plane. A thigh lifted out to
+    /// the side past the horizontal would read as folded beyond the chest; it is read over the top instead, as opened past a right
+    /// angle, which is what it is.
+    /// </summary>
+    internal static (float Fold, float Opening) HipAngles(Vector3 thigh)
+    {
+        thigh = Vector3.Normalize(thigh);
+        float fold = Degrees(MathF.Atan2(thigh.Z, -thigh.Y)), opening = Degrees(MathF.Asin(Math.Clamp(thigh.X, -1, 1)));
+        if (fold > MostHipFold && MathF.Abs(thigh.X) > MathF.Abs(thigh.Z)) return (0, MathF.CopySign(180, opening) - opening);
+        return (thigh.Y * thigh.Y + thigh.Z * thigh.Z > 0.25f ? fold : 0, opening);
     }
 
     /// <summary>Each joint's turn from one tick to the next, on its parent; the hips' in the world.</summary>

@@ -39,6 +39,9 @@ public static class Floorwork
     public static readonly Pose OnOneKnee = Guard.PelvisAt(0, 0.5f, 0).Hips(0, 18).Chest(12, 28).Head(2, 8)
         .LeftFoot(-0.17f, 0.44f, 6, knee: V(-0.1f, 1, 1)).Kneel(Right, 30, 186).HandsBy(0.15f, 0.28f, 0.3f);
 
+    /// <summary>On one knee with the toes of that foot tucked under, ready to push up off them.</summary>
+    private static readonly Pose Rising = OnOneKnee.Kneel(Right, 30, 186, point: 10);
+
     /// <summary>Half risen, the rear heel still up from the kneel, so that the ankle does not fold under the low hips.</summary>
     private static readonly Pose Crouching = Guard.Sink(0.19f).Tilt(22).Nod(-16).Shift(0, 0, 0.13f).Pivot(Right, 0, heel: 40);
 
@@ -55,7 +58,7 @@ public static class Floorwork
     /// <summary>The last keys of a way back to the feet: from one knee each into their guards. The place is the holder's.</summary>
     public static CoupleKey[] BothRise(float from, float x, float z, float yaw) =>
     [
-        Key(from, new Couple(OnOneKnee.At(0, -0.05f), OnOneKnee.Opposite(Apart + 0.05f)).Placed(x, z, yaw)),
+        Key(from, new Couple(Rising.At(0, -0.05f), Rising.Opposite(Apart + 0.05f)).Placed(x, z, yaw)),
         Key(from + 0.26f, new Couple(Crouching.At(0, -0.08f), Crouching.Opposite(Apart + 0.08f)).Placed(x, z, yaw)),
         Key(from + RisingSeconds, new Couple(Guard, Guard.Opposite(Apart)).Placed(x, z, yaw), Ease.Settle),
     ];
@@ -63,7 +66,7 @@ public static class Floorwork
     /// <summary>The last keys of a fight: the holder gets up from one knee at a place, and leaves the beaten man lying.</summary>
     public static CoupleKey[] WinnerRises(float from, float x, float z, float yaw, in Pose beaten) =>
     [
-        Key(from, OnOneKnee.At(x, z, yaw), beaten),
+        Key(from, Rising.At(x, z, yaw), beaten),
         Key(from + 0.26f, Crouching.At(0, -0.12f).At(x, z, yaw), beaten.Curl(2)),
         Key(from + RisingSeconds, Guard.At(0, -0.2f).At(x, z, yaw), beaten, Ease.Settle),
     ];

@@ -28,18 +28,22 @@ public static class ArmBars
         .Post(Left, V(-0.79f, 0.44f, -0.47f), elbow: Down, roll: 0, open: 0.9f);
 
     private static readonly Pose Nursing = Flat.Rolled(32).Curl(10).HandBy(Left, -0.02f, 0, 0.2f, elbow: V(0.6f, -1, 0.4f), open: 0.6f)
-        .HandBy(Right, -0.12f, -0.03f, 0.16f, elbow: V(0.4f, -1, 0.6f), open: 0.8f);
+        .HandBy(Right, -0.04f, -0.1f, 0.3f, elbow: V(0.4f, -1, 0.6f), open: 0.8f);
 
     /// <summary>The holder has swung his legs clear and lies with his knees drawn up.</summary>
     private static readonly Pose Unhooked = Grounded.Curl(8)
         .Lift(Left, thigh: V(-0.3f, 1, 0), shin: V(0, 0, 1)).Lift(Right, thigh: V(0.3f, 1, 0), shin: V(0, 0, 1)).At(-0.52f, -0.47f, 90);
+
+    /// <summary>The holder's legs thrown up off the man as he tears the arm out from between them and sits up.</summary>
+    private static readonly Pose Flung = Unhooked.Lift(Left, thigh: V(-0.3f, 1, 0), shin: V(0, 0.7f, 1));
 
     public static readonly Lock Lock = new("arm bar", new(Seated, Bent), new(Arched, Stretched),
         (held, raised) => held.Post(Right, V(0.56f, raised ? 0.34f : 0.05f, -0.14f), elbow: V(0.2f, -1, 0.4f)),
         aftermath:
         [
             Key(Lock.Released + 0.3f, Unhooked, Flat.HandBy(Left, 0.3f, 0.1f, 0.34f, open: 0.8f)),
-            Key(Lock.Released + 0.6f, InBase.At(-0.8f, -0.47f, 90), Nursing),
+            // He sits up well back from the man, his foot planted short of the arm that he has let go.
+            Key(Lock.Released + 0.6f, InBase.LeftFoot(-0.2f, 0.45f, 0, knee: V(0, 1, 0.5f)).At(-0.9f, -0.47f, 90), Nursing),
             Key(Lock.Released + 0.85f, HipsUp.At(-0.86f, -0.47f, 90), Nursing.Rolled(8)),
             .. WinnerRises(Lock.Released + 1.05f, -0.92f, -0.47f, 90, Nursing),
         ],
@@ -49,9 +53,8 @@ public static class ArmBars
         [
             Key(0.24f, Seated.Curl(-12),
                 Bent.Rolled(-30).Curl(26).Post(Left, V(-0.4f, 0.56f, -0.42f), elbow: V(-1, -0.4f, 0), roll: 0, open: 0)),
-            Key(0.42f, Unhooked.Shift(0.06f, 0, 0).Curl(-14).HandsBy(0.42f, 0.3f, 0.2f, elbow: V(1, -0.3f, -0.6f), open: 1),
-                Flat.Rolled(-25).Curl(18).HandBy(Left, 0.06f, 0.05f, 0.28f, elbow: V(0.6f, -1, 0.3f))
-                    .HandBy(Right, 0.2f, 0.05f, 0.36f, elbow: V(1, -0.4f, -0.4f), open: 1), Ease.Burst),
+            Key(0.42f, Flung.Shift(0.06f, 0, 0).Curl(-14).HandsBy(0.42f, 0.3f, 0.2f, elbow: V(1, -0.3f, -0.6f), open: 1),
+                InBase.Mirrored.Curl(12).HandBy(Left, 0.08f, 0.1f, 0.24f, elbow: V(0.6f, -1, -0.3f)).At(0.18f, -0.06f, -30), Ease.Burst),
             Key(0.66f, Unhooked.Shift(-0.08f, 0, 0.05f).Curl(-6), InBase.Mirrored.At(0.22f, -0.1f, -45)),
             Key(0.9f, InBase.At(-0.76f, -0.42f, 82), HipsUp.Mirrored.At(0.32f, -0.14f, -85)),
             Key(1.12f, HipsUp.At(-0.82f, -0.42f, 78), OnBothKnees.At(0.36f, -0.16f, -102)),

@@ -23,16 +23,22 @@ public static class Kimuras
     private static readonly Pose OverTheHead = Guard.PelvisAt(-0.56f, 0.5f, 0.04f).Hips(78, 30).Chest(76, 44).Head(72, 52)
         .Kneel(Right, 140, 262).LeftFoot(-0.36f, 0.62f, 50);
 
+    /// <summary>He has moved down to the shoulders and leans over the back, so that he can haul the hand up off it.</summary>
+    private static readonly Pose Cranking = OverTheHead.PelvisAt(-0.4f, 0.46f, 0.2f).Hips(80, 36).Chest(82, 58, 8).Head(84, 60)
+        .LeftFoot(-0.3f, 0.62f, 60);
+
     private static readonly Pose Hurting = Flat.Rolled(36).Curl(8).HandBy(Left, 0, -0.08f, 0.18f, elbow: V(0.6f, -1, 0.3f), open: 0.6f)
         .HandBy(Right, -0.16f, 0.2f, 0.12f, elbow: V(0.2f, -1, 0.8f), open: 0.9f);
 
     public static readonly Lock OnTop = new("kimura",
-        new(FigureFour(OverTheHead, Left), OnHisSide.HandBy(Left, 0.3f, 0.12f, 0.3f, elbow: V(1, -0.2f, 0), open: 0)),
-        new(FigureFour(OverTheHead.Chest(52, 36, 8).Head(56, 44), Left),
-            OnHisSide.Curl(-8).Nod(-14).HandBy(Left, 0.3f, -0.12f, -0.3f, elbow: V(1, 0.1f, 0.4f), open: 0.9f)),
+        new(FigureFour(OverTheHead, Left), OnHisSide.HandBy(Left, 0.34f, 0.02f, 0.36f, elbow: V(1, -0.2f, 0), open: 0)),
+        new(FigureFour(Cranking, Left), OnHisSide.Curl(-8).Nod(-14).HandBy(Left, 0, -0.06f, -0.24f, elbow: V(1, 0.4f, -0.3f), open: 0.9f)),
         (held, raised) => held.Post(Right, V(0.18f, raised ? 0.32f : 0.05f, -0.36f), elbow: V(-0.3f, 0, -1)),
         aftermath:
         [
+            // The hand comes back out from behind his back before he curls up round it.
+            Key(Lock.Released + 0.15f, Cranking.Lean(-0.1f).HandsBy(0.2f, 0.24f, 0.3f, open: 0.6f),
+                OnHisSide.HandBy(Left, 0.34f, 0, -0.08f, elbow: V(1, 0.2f, -0.6f), open: 0.8f)),
             Key(Lock.Released + 0.35f, OnOneKnee.Tilt(12).At(-0.76f, 0.08f, 84), Hurting.Rolled(20).At(0.3f, 0.1f, 90)),
             .. WinnerRises(Lock.Released + 0.7f, -0.98f, 0.1f, 88, Hurting.At(0.3f, 0.1f, 90)),
         ],
@@ -93,7 +99,7 @@ public static class Kimuras
     /// <summary>He sits up, reaches over the shoulder for the wrist, and falls back with it.</summary>
     public static readonly Pair FromTheGuard = Once("taking the kimura from the guard",
         Key(0.00f, Positions.ClosedGuard.Rest.Swapped),
-        Key(0.42f, FigureFour(Grounded.PelvisAt(0.16f, 0.14f, 0.1f).Hips(V(0.35f, 0.8f, 0.6f), V(0, 0.6f, -1))
+        Key(0.42f, FigureFour(Grounded.PelvisAt(0.16f, 0.1f, 0.1f).Hips(V(0.35f, 0.8f, 0.6f), V(0, 0.6f, -1))
             .Chest(V(0.45f, 1, 0), V(0.1f, 0, -1))
                 .Head(V(0.3f, 1, -0.2f), V(0, -0.2f, -1))
                 .Through(Left, V(0.44f, 0.4f, -0.2f), V(0.26f, 0.2f, -0.56f))
@@ -110,12 +116,12 @@ public static class Kimuras
     /// </summary>
     public static readonly Pair AgainstTheCage = Once("kimura against the cage",
         Key(0.00f, Positions.ClosedGuard.Rest.Swapped),
-        Key(0.20f, Grounded.PelvisAt(0.02f, 0.14f, 0.24f).Hips(V(0.05f, 1, 0.5f), V(0, 0.5f, -1)).Chest(V(0.05f, 1, 0.3f), V(0, 0.3f, -1))
+        Key(0.20f, Grounded.PelvisAt(0.02f, 0.11f, 0.24f).Hips(V(0.05f, 1, 0.5f), V(0, 0.5f, -1)).Chest(V(0.05f, 1, 0.3f), V(0, 0.3f, -1))
                 .Head(V(0, 1, 0.1f), V(0, -0.1f, -1))
                 .Through(Left, V(0.38f, 0.5f, -0.02f), V(0.12f, 0.44f, -0.5f)).Through(Right, V(-0.38f, 0.5f, -0.02f), V(-0.1f, 0.36f, -0.5f))
                 .Post(Left, V(0.34f, 0.05f, 0.46f), elbow: V(0.8f, 0.2f, 0.6f), open: 1).HandBy(Right, 0.14f, 0.34f, 0.3f),
             Positions.ClosedGuard.Rest.Holder.Tilt(-6)),
-        Key(Gripped, FigureFour(Grounded.PelvisAt(0.12f, 0.14f, 0.24f).Hips(V(0.3f, 0.9f, 0.4f), V(0, 0.5f, -1))
+        Key(Gripped, FigureFour(Grounded.PelvisAt(0.12f, 0.11f, 0.24f).Hips(V(0.3f, 0.9f, 0.4f), V(0, 0.5f, -1))
                 .Chest(V(0.45f, 1, 0.1f), V(0.1f, 0, -1)).Head(V(0.3f, 1, -0.2f), V(0, -0.2f, -1))
                 .Through(Left, V(0.44f, 0.4f, -0.1f), V(0.26f, 0.2f, -0.46f))
                 .Through(Right, V(-0.24f, 0.42f, 0), V(-0.34f, 0.14f, -0.32f)), Right),

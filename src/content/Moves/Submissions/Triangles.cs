@@ -20,7 +20,7 @@ public static class Triangles
     // The shoulders are on the canvas and the hips raised; the right ankle lies in the bend of the left knee, toes pointed past it.
     private static readonly Pose Choking = Grounded.PelvisAt(0, 0.225f, -0.03f).Hips(V(0, -0.45f, 1), Up).Chest(V(0, -0.15f, 1), Up)
         .Head(V(0, 0.5f, 1), Up)
-        .Through(Right, V(-0.24f, 0.72f, 0.04f), V(0.2f, 0.76f, 0.02f), point: 20)
+        .Through(Right, V(-0.24f, 0.72f, 0.04f), V(0.2f, 0.78f, 0.02f), point: 20)
         .Through(Left, V(0.28f, 0.86f, 0.02f), V(0.16f, 0.8f, -0.36f))
         .Grip(Left, Spot.BackOfHead.Moved(0.04f, 0.04f, 0.02f), elbow: V(1, -0.3f, 0))
         .Grip(Right, Spot.BackOfHead.Moved(-0.04f, 0.04f, 0.02f), elbow: V(-1, -0.3f, 0));
@@ -32,8 +32,12 @@ public static class Triangles
     private static readonly Pose Open = Grounded
         .Lift(Left, thigh: V(-0.7f, 1, 0), shin: V(-0.2f, 0.3f, 1)).Lift(Right, thigh: V(0.7f, 1, 0), shin: V(0.2f, 0.3f, 1));
 
+    /// <summary>The legs flung open and up off the man as he pulls his head out from between them.</summary>
+    private static readonly Pose Unlocked = Open.Lift(Left, thigh: V(-0.7f, 1, 0), shin: V(-0.3f, 0.9f, 0.6f))
+        .Lift(Right, thigh: V(0.7f, 1, 0), shin: V(0.3f, 0.9f, 0.6f));
+
     public static readonly Lock Lock = new("triangle choke", new(Choking, Caught),
-        new(Choking.Sink(-0.005f).Through(Right, V(-0.2f, 0.7f, 0.1f), V(0.2f, 0.72f, 0.06f), point: 20)
+        new(Choking.Sink(-0.005f).Through(Right, V(-0.2f, 0.7f, 0.1f), V(0.2f, 0.74f, 0.06f), point: 20)
             .Through(Left, V(0.27f, 0.8f, 0.08f), V(0.16f, 0.74f, -0.32f)), Caught.Lean(0.04f).Curl(10).Nod(14)),
         (held, raised) => held.Post(Left, V(-0.48f, raised ? 0.34f : 0.05f, 0.14f), elbow: V(-1, 0.5f, -0.6f)),
         aftermath:
@@ -45,8 +49,8 @@ public static class Triangles
         ],
         escape:
         [
-            Key(0.08f, new Couple(Choking.HandsBy(0.16f, 0.24f, 0.36f, open: 0.9f), Caught.Tilt(-6))),
-            Key(0.32f, Open.At(0, 0.07f, 180), OnBothKnees.Tilt(-24).HandsBy(0.4f, 0.15f, 0.3f, open: 1).At(0, -0.46f)),
+            Key(0.08f, new Couple(Choking.HandsBy(0.16f, 0.24f, 0.36f, open: 0.9f), Caught.Tilt(-12).Lean(-0.05f))),
+            Key(0.32f, Unlocked.At(0, 0.07f, 180), OnBothKnees.Tilt(-24).HandsBy(0.4f, 0.15f, 0.3f, open: 1).At(0, -0.46f)),
             .. Kimuras.BreakingTheGuard(0.62f),
         ]);
 
