@@ -67,6 +67,7 @@ public static class GuardEscapes
         Key(0.17f, Unlocking),
         Key(0.34f, FeetOnHips),
         Key(0.56f, OnBothKnees.Tilt(-8).At(0, -0.46f), Pushing(height: 0.46f, z: -0.32f)),
+        Key(0.80f, Unlocking),
         Key(1.00f, Locked, Ease.Settle));
 
     public static readonly Pair Strain = Once("straining against the stack guard",
