@@ -37,7 +37,7 @@ public static class GuardEscapes
 
     /// <summary>On his back with his knees spread, so that a man backing out from between them kneels clear of his shins.</summary>
     private static readonly Pose KneesApart =
-        Grounded.LeftFoot(-0.34f, 0.6f, -20, knee: V(-0.6f, 1, 0)).RightFoot(0.37f, 0.7f, 24, knee: V(0.6f, 1, 0));
+        Grounded.LeftFoot(-0.44f, 0.56f, -26, knee: V(-0.8f, 1, 0)).RightFoot(0.46f, 0.64f, 28, knee: V(0.8f, 1, 0));
 
     private static readonly Couple FeetOnHips = new(OnBothKnees.At(0, -0.36f), Pushing(height: 0.46f, z: -0.2f));
 
@@ -125,6 +125,7 @@ public static class GuardEscapes
     internal static Pair LettingUp(Position position) => Once($"standing up from the {position.Name}",
     [
         Key(0.00f, position.Rest),
+        .. position == Positions.ClosedGuard ? [Key(0.18f, Unlocking)] : Array.Empty<CoupleKey>(),
         Key(0.36f, OnBothKnees.Sink(-0.05f).At(0, -0.42f), KneesApart.Opposite(0.1f)),
         .. Parting(0.68f),
     ]);
