@@ -37,9 +37,13 @@ public static class GuardEscapes
 
     /// <summary>On his back with his knees spread, so that a man backing out from between them kneels clear of his shins.</summary>
     private static readonly Pose KneesApart =
-        Grounded.LeftFoot(-0.34f, 0.6f, -20, knee: V(-0.6f, 1, 0)).RightFoot(0.37f, 0.7f, 24, knee: V(0.6f, 1, 0));
+        Grounded.LeftFoot(-0.44f, 0.56f, -26, knee: V(-0.8f, 1, 0)).RightFoot(0.46f, 0.64f, 28, knee: V(0.8f, 1, 0));
 
     private static readonly Couple FeetOnHips = new(OnBothKnees.At(0, -0.36f), Pushing(height: 0.46f, z: -0.2f));
+
+    /// <summary>The ankles uncross behind his back and the knees swing wide, so the feet come round his hips and not through them.</summary>
+    private static readonly Couple Unlocking = Locked.With(held: held => held
+        .Ankle(Left, V(0.5f, 0.45f, -0.28f), knee: V(1, 0.6f, 0.2f)).Ankle(Right, V(-0.5f, 0.45f, -0.28f), knee: V(-1, 0.6f, 0.2f)));
 
     private static readonly Couple Straining = new(
         Stacked.Holder.PelvisAt(0, 0.86f, -0.5f).Hips(0, 26).Chest(0, 34).Head(0, 40).HandsBy(0.2f, -0.02f, 0.36f, open: 0.8f),
@@ -60,8 +64,10 @@ public static class GuardEscapes
 
     public static readonly Pair Shove = Once("shoving from the closed guard",
         Key(0.00f, Locked),
+        Key(0.17f, Unlocking),
         Key(0.34f, FeetOnHips),
         Key(0.56f, OnBothKnees.Tilt(-8).At(0, -0.46f), Pushing(height: 0.46f, z: -0.32f)),
+        Key(0.80f, Unlocking),
         Key(1.00f, Locked, Ease.Settle));
 
     public static readonly Pair Strain = Once("straining against the stack guard",
@@ -84,7 +90,8 @@ public static class GuardEscapes
     public static readonly Pair OutOfHalfGuard =
         Once("escaping the half guard", [Key(0, Entangled), Key(0.3f, Framing), .. PushingOff(0.62f)]);
 
-    public static readonly Pair OutOfClosedGuard = Once("kicking off from the closed guard", [Key(0, Locked), .. PushingOff(0.3f)]);
+    public static readonly Pair OutOfClosedGuard =
+        Once("kicking off from the closed guard", [Key(0, Locked), Key(0.15f, Unlocking), .. PushingOff(0.3f)]);
 
     public static readonly Pair OutOfStackGuard =
         Once("kicking off from the stack guard", [Key(0, Stacked), Key(0.26f, Straining), .. KickingOff(0.46f)]);
@@ -118,6 +125,7 @@ public static class GuardEscapes
     internal static Pair LettingUp(Position position) => Once($"standing up from the {position.Name}",
     [
         Key(0.00f, position.Rest),
+        .. position == Positions.ClosedGuard ? [Key(0.18f, Unlocking)] : Array.Empty<CoupleKey>(),
         Key(0.36f, OnBothKnees.Sink(-0.05f).At(0, -0.42f), KneesApart.Opposite(0.1f)),
         .. Parting(0.68f),
     ]);

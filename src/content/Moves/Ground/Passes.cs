@@ -29,7 +29,8 @@ public static class Passes
 
     /// <summary>Sitting tall on one knee, forcing a thigh down until the ankles part.</summary>
     private static readonly Couple Opening = new(
-        OnOneKnee.Tilt(8).At(0, -0.34f).Grip(Right, Spot.Knee(Left), elbow: V(1, 0.5f, -0.5f), roll: 60, open: 1),
+        OnOneKnee.LeftFoot(-0.5f, 0.18f, -30, knee: V(-0.8f, 1, 0.4f)).Tilt(8).At(0, -0.34f)
+            .Grip(Right, Spot.Knee(Left), elbow: V(1, 0.5f, -0.5f), roll: 60, open: 1),
         Locked.Held.Lift(Left, thigh: V(0.8f, 0.7f, -0.6f), shin: V(0, -0.2f, -1))
             .Lift(Right, thigh: V(-0.7f, 0.9f, -0.4f), shin: V(0, 0, -1))
             .HandsBy(0.16f, 0.24f, 0.34f, open: 0.6f));

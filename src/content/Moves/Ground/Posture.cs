@@ -105,10 +105,13 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
         Pose squatting = springing.PelvisAt(0, 0.66f, -0.12f).LeftFoot(-0.4f, -0.08f, -16).RightFoot(0.4f, -0.08f, 16);
         Pose astride = squatting.PelvisAt(0, 0.88f, -0.1f).Hips(0, 10).Chest(0, 14).Head(0, 20).AtChin(Left).AtChin(Right);
         float back = Wrapped ? 0 : -0.18f;
+
+        // A leg hooked round the winner's stays until he has begun to lift his own out over the side, and only then falls.
+        bool hooked = Position == Positions.HalfGuard;
         return Once(name,
             Key(0.00f, over, struck),
-            Key(0.12f, over.Sink(-0.02f).At(0, back), struck.Toward(limp, 0.8f)),
-            Key(0.26f, springing.At(0, back), limp),
+            Key(0.12f, over.Sink(-0.02f).At(0, back), hooked ? struck : struck.Toward(limp, 0.8f)),
+            Key(0.26f, springing.At(0, back), hooked ? struck.Toward(limp, 0.3f) : limp),
             Key(0.38f, squatting.At(0, back), limp),
             Key(0.54f, astride.At(0, back), limp),
             Key(0.80f, astride.At(0, -0.7f), limp),
@@ -124,10 +127,15 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
         // He lands on his left side with the under leg trailing straight back from the hip, not folded in under the other man's knees.
         Pose falling = Sweeps.Rider.HandsBy(0.2f, 0.1f, 0.42f, open: 0.7f).Lift(Left, thigh: V(0.12f, 0.05f, -1), shin: V(-0.14f, 0, -1))
             .Shift(-0.14f, 0, 0), beaten = Senseless.At(-0.95f, 0, 180);
+
+        // Legs locked round him let go: the far one swings wide and the near one drops behind him, out of the way of his fall.
+        Pose letting = Wrapped
+            ? Exposed.Ankle(Left, V(0.5f, 0.45f, -0.28f), knee: V(1, 0.6f, 0.2f)).Ankle(Right, V(-0.08f, 0.07f, -0.85f), knee: V(-0.3f, 1, 0))
+            : Exposed;
         return Once($"knocked out on top in the {Position.Name}",
-            Key(0.00f, Rest.Holder.Nod(-24).HandsBy(0.3f, 0.05f, 0.3f, open: 0.7f), Exposed),
-            Key(0.20f, sagging, Exposed),
-            Key(0.46f, sagging.Toward(falling, 0.35f).OverStraight(Left), Exposed),
+            Key(0.00f, Rest.Holder.Nod(-24).HandsBy(Wrapped ? 0.16f : 0.3f, 0.05f, Wrapped ? 0.36f : 0.3f, open: 0.7f), Exposed),
+            Key(0.20f, sagging, letting),
+            Key(0.46f, sagging.Toward(falling, 0.35f).OverStraight(Left), letting),
             Key(0.68f, falling, Grounded.At(0.12f, z, 180)),
             Key(0.92f, beaten, InBase.At(0.25f, z, 205)),
             Key(1.16f, beaten, HipsUp.At(0.36f, z, 230)),

@@ -49,7 +49,7 @@ public static class RideExchanges
         Rest.With(holder => Bearing(holder, 0.5f).Lift(Left, thigh: V(-0.9f, -0.5f, -0.5f), shin: V(-0.5f, 0.3f, -1), point: 50)),
         Rest.With(holder => Bearing(holder, 0.49f).Lean(0.08f).TurnHips(20)
             .Lift(Left, thigh: V(0.7f, -0.2f, 0.7f), shin: V(-0.8f, -0.6f, -0.4f), point: 60)),
-        landed => landed.With(held: held => held.Sway(0.07f).Sink(-0.03f).Curl(10).TurnChest(14)));
+        landed => landed.With(held: held => held.Sway(0.07f).Sink(-0.03f).Curl(10).TurnChest(14)), rhythm: Rhythm.Dropped);
 
     public static readonly Pound ElbowBack = new("elbow back at the rider", Rest,
         Rest.With(holder => holder.Curl(8), held => held.TurnChest(14).HandBy(Left, 0.02f, 0.2f, 0.24f, elbow: V(0.3f, -0.3f, 1))),

@@ -75,17 +75,21 @@ public static class SideControlEscapes
         .. BothRise(1.12f, 0.2f, -0.68f, 0),
     ]);
 
+    /// <summary>Flattened under the knee on his belly, with his legs along the canvas, so that the other's shin passes over them.</summary>
+    private static readonly Pose LegsAlong =
+        Pinned(Flat.Ankle(Left, V(-0.2f, 0.06f, 0.87f), V(-0.5f, 1, 0)).Ankle(Right, V(0.24f, 0.06f, 0.85f), V(0.6f, 1, 0)));
+
     /// <summary>Knee on the belly, and then across it.</summary>
     public static readonly Pair Mounting = Once("sliding from side control into the mount",
         Key(0.00f, Rest),
         Key(0.36f, Guard.PelvisAt(0.14f, 0.62f, -0.2f).Hips(-35, 38).Chest(-45, 54).Head(-60, 56)
             .Through(Right, V(0.14f, 0.3f, 0.12f), V(0.36f, 0.3f, -0.24f), point: 55).LeftFoot(-0.16f, -0.6f, -70, heel: 25)
             .Grip(Left, Spot.Shoulder(Right).Moved(-0.05f, 0, 0.09f), elbow: V(-1, 0, -1), open: 1)
-            .Grip(Right, Spot.Breastbone, elbow: V(0.5f, 0.3f, 1), open: 1), Pinned(Flat)),
+            .Grip(Right, Spot.Breastbone, elbow: V(0.5f, 0.3f, 1), open: 1), LegsAlong),
         Key(0.70f, Guard.PelvisAt(0.18f, 0.5f, 0.02f).Hips(-72, 34).Chest(-80, 52).Head(-88, 54)
             .Through(Right, V(0.02f, 0.2f, 0.36f), V(0.4f, 0.36f, 0.26f), point: 55)
             .Through(Left, V(0, 0.12f, -0.3f), V(0.2f, 0.12f, -0.52f))
             .Grip(Left, Spot.Shoulder(Right).Moved(-0.05f, 0, 0.09f), elbow: V(0, 0, -1), open: 1)
-            .Grip(Right, Spot.Breastbone, elbow: V(0.5f, 0.3f, 1), open: 1), Pinned(Flat)),
+            .Grip(Right, Spot.Breastbone, elbow: V(0.5f, 0.3f, 1), open: 1), LegsAlong),
         Key(1.05f, Positions.Mount.Rest.Placed(0.2f, 0.1f, -90), Ease.Settle));
 }

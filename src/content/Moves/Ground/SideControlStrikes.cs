@@ -52,7 +52,7 @@ public static class SideControlStrikes
             .Kneel(Left, -62, 196).Lift(Right, thigh: V(0.25f, 0.2f, -1), shin: V(0, 0.9f, -0.6f), point: 50), held => Loosened(held)),
         Rest.With(holder => holder.PelvisAt(0.02f, 0.46f, -0.36f).Hips(0, 74).TurnHips(-8).Chest(-6, 94)
             .Kneel(Left, -62, 196).Lift(Right, thigh: V(0.1f, -0.75f, 0.72f), shin: V(0.1f, 0.2f, -1), point: 60), held => Loosened(held)),
-        landed => landed.With(holder => holder.Lean(0.02f), held => Kicking(held.Lean(0.05f).Curl(8).Nod(14))));
+        landed => landed.With(holder => holder.Lean(0.02f), held => Kicking(held.Lean(0.05f).Curl(8).Nod(14))), rhythm: Rhythm.Dropped);
 
     public static readonly Pound BlockedHammer = new("hammer fist on the forearms",
         Rest with { Held = Covered }, new(HammerRaised, Covered),

@@ -12,7 +12,7 @@ public static class GroundPunches
 
     // He comes in at the man's left side, by his hip, so that neither leg steps over the knees that a man on his back draws up.
     private static readonly Pose Astride = Guard.PelvisAt(-0.5f, 0.8f, 0.45f).Hips(34, 30).Chest(44, 38, 12).Head(10, 46)
-        .LeftFoot(-0.72f, 0.92f, 8).RightFoot(-0.2f, -0.3f, 40, heel: 26)
+        .LeftFoot(-0.62f, 0.86f, 8).RightFoot(-0.2f, -0.3f, 40, heel: 26)
         .LeftHand(V(-0.3f, 0.8f, 1.04f), open: 0.7f).RightHand(V(-0.12f, 1.36f, 0.54f), elbow: V(0.7f, 0.5f, -1));
 
     private static readonly Pose Dropped = Astride.PelvisAt(-0.56f, 0.64f, 0.74f).Hips(24, 62).Chest(32, 76, 10).TurnChest(-30).Head(4, 62)
@@ -23,7 +23,7 @@ public static class GroundPunches
     public static readonly Clip LeftOnLying = Pound("left on a lying man", Limb.LeftHand, Astride.Mirrored, Dropped.Mirrored);
 
     private static readonly Pose Looming = Guard.PelvisAt(-0.5f, 0.84f, 0.12f).Hips(40, 16).Chest(54, 20, 8).Head(12, 30)
-        .LeftFoot(-0.74f, 0.5f, 8)
+        .LeftFoot(-0.64f, 0.5f, 8)
         .LeftHand(V(-0.2f, 1.1f, 0.7f), open: 0.7f).RightHand(V(0.02f, 1.12f, 0.44f), elbow: V(0.7f, 0.2f, -1));
 
     private static readonly Pose Stooped = Looming.PelvisAt(-0.52f, 0.6f, 0.64f).Hips(8, 40).Chest(16, 54).TurnChest(-36).Head(0, 40)
