@@ -76,7 +76,8 @@ public static class Kimuras
         (held, raised) => held.Post(Left, V(-0.46f, raised ? 0.3f : 0.05f, 0.38f), elbow: V(-1, 0.3f, -0.6f)),
         aftermath:
         [
-            Key(Lock.Released + 0.3f, Clear.At(0.58f, 0.06f, 215), Slumped),
+            // He swings his top leg up and round off the man's back as he turns away to sit up.
+            Key(Lock.Released + 0.3f, Clear.Lift(Right, thigh: V(0.6f, 1, 0.1f), shin: V(0.3f, 0.2f, 1)).At(0.58f, 0.06f, 235), Slumped),
             Key(Lock.Released + 0.6f, InBase.At(0.78f, 0.2f, 235), Slumped),
             Key(Lock.Released + 0.85f, HipsUp.At(0.84f, 0.24f, 245), Slumped.Curl(-3)),
             .. WinnerRises(Lock.Released + 1.05f, 0.9f, 0.26f, 250, Slumped),
