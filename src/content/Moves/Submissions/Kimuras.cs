@@ -46,7 +46,7 @@ public static class Kimuras
         [
             Key(0.28f, OnOneKnee.Tilt(-20).HandsBy(0.34f, 0.2f, 0.3f, open: 1).At(-0.7f, 0.06f, 84),
                 OnHisSide.Curl(16).HandBy(Left, 0.05f, 0, 0.42f)),
-            Key(0.60f, OnOneKnee.At(-0.74f, 0.04f, 88), InBase.At(0.36f, 0.1f, 165)),
+            Key(0.60f, OnOneKnee.At(-0.74f, 0.04f, 88), InBase.At(0.36f, 0.1f, 115)),
             Key(0.88f, OnOneKnee.Curl(6).At(-0.76f, 0.04f, 90), HipsUp.At(0.44f, 0.06f, 205)),
             Key(1.08f, OnOneKnee.At(-0.76f, 0.04f, 90), OnOneKnee.At(0.48f, 0.04f, 236)),
             .. BothRise(1.4f, -0.72f, 0.04f, 90),
