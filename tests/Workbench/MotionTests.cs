@@ -24,7 +24,7 @@ public sealed class MotionTests
         "knee folds too far", "floats over the canvas", "blow is faster on its way than at contact", "blow lands too slowly",
         "ankle rolls too far", "toes bend too far up", "hip crosses too far", "ankle points too far",
         "hip stretches too far back", "toes curl too far", "blow lands too fast", "neck bends too far",
-        "shoulder reaches too far back", "spine twists too far", "neck twists too far",
+        "shoulder reaches too far back", "spine twists too far",
     ];
 
     /// <summary>Small moves that each do one thing that a body must not, and the fault, or the kind of fault, found in them.</summary>
@@ -135,6 +135,18 @@ public sealed class MotionTests
             Vector3[] down = [.. take.Moments.Select(moment => moment.First[Bone.LeftToes].Position).Where(ball => ball.Y < 0.03f)];
             return (down[^1] - down[0]).Flat().Length();
         }
+    }
+
+    [Fact]
+    public void A_free_hand_posed_in_the_other_man_comes_to_rest_on_him_and_a_gripping_one_stays_on_its_grip()
+    {
+        // The right fist is asked to be a hand's breadth inside the other man's chest.
+        Pose reaching = Guard.RightHand(V(0.06f, 1.3f, 0.5f));
+        Take free = Record(Together(reaching, Guard.Opposite(0.55f)));
+        Take gripping = Record(Together(reaching.Grip(Right, Spot.Chest), Guard.Opposite(0.55f)));
+
+        Assert.DoesNotContain(Inspection.FaultsOf(free), found => found.What.StartsWith("holder's Right", StringComparison.Ordinal));
+        Assert.Contains(Inspection.FaultsOf(gripping), found => found.What.StartsWith("holder's Right fist inside", StringComparison.Ordinal));
     }
 
     [Fact]

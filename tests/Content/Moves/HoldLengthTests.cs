@@ -4,7 +4,10 @@ using ThreeRounds.Content.Moves.Throws;
 
 namespace ThreeRounds.Tests.Content.Moves;
 
-/// <summary>However keen the opponent is to end a standing hold, the player has his time to read its buttons and press one.</summary>
+/// <summary>
+/// However keen the opponent is to end a standing hold, by letting go or by a throw, the player has his time to read its buttons and
+/// press one.
+/// </summary>
 public sealed class HoldLengthTests
 {
     [Theory]
@@ -14,6 +17,7 @@ public sealed class HoldLengthTests
     [InlineData("over and under", false, "shove")]
     [InlineData("caught leg", true, "pull")]
     [InlineData("caught leg", false, "sweep")]
+    [InlineData("Thai clinch", false, "suplex")]
     public void The_opponent_ends_a_hold_no_sooner_than_the_player_can_answer_it(string name, bool playerHolds, string how)
     {
         using var bout = new Bout(distance: 0.8f);
@@ -22,7 +26,7 @@ public sealed class HoldLengthTests
         bout.Fighter(!playerHolds).Animator.FadeTo(position.Held.State, 0);
         bout.Tick(2);
 
-        string press = how == "sweep" ? ThrowTriggers.Takedown : Presses.Escape[0];
+        string press = how is "sweep" or "suplex" ? ThrowTriggers.Takedown : Presses.Escape[0];
         float held = bout.PlayUntil(() =>
         {
             bout.Opponent.Animator.Trigger(press);

@@ -2,6 +2,7 @@ using ThreeRounds.Content.Figures;
 using ThreeRounds.Content.Moves.Language;
 using ThreeRounds.Content.Moves.Wiring;
 using ThreeRounds.Engine.Bodies;
+using ThreeRounds.Engine.Scenes;
 using ThreeRounds.Game.Fight.Fighters;
 using ThreeRounds.Game.Fight.Stats;
 using static ThreeRounds.Game.Hits.ReactionStates;
@@ -53,6 +54,40 @@ public class ReactionTests
         Assert.InRange((HeadAside() - before) * way, 0.08f, 0.4f);
 
         float HeadAside() => bout.Opponent.Owner.ToLocal(Spot.Head.In(bout.Opponent.Owner.Get<Skeleton>())).X;
+    }
+
+    /// <summary>
+    /// A blow to the head moves the head first and the body after it; a man who folds at the waist reads as hit in the belly.
+    /// </summary>
+    [Theory]
+    [InlineData(HighKickFromLeft)]
+    [InlineData(HighKickFromRight2)]
+    [InlineData(HighKickFromLeftStunned)]
+    [InlineData(HighKickFromRightStunned)]
+    [InlineData(FlyingKneeToBody)]
+    [InlineData(KneeToHead)]
+    public void AKickOrAFlyingKneeSnapsTheHeadAwayWithoutFoldingHim(string state)
+    {
+        using var bout = new Bout();
+        bout.Put(bout.Opponent, Names.Idle);
+        bout.Tick(30);
+        Vector3 before = Head();
+
+        bout.Put(bout.Opponent, state);
+        float moved = 0, folded = 0;
+        for (int tick = 0; tick < 24; tick++)
+        {
+            bout.Tick();
+            moved = MathF.Max(moved, Vector2.Distance(new(Head().X, Head().Z), new(before.X, before.Z)));
+            Vector3 spine = bout.Opponent.Owner.Rotation.Unturn(Chest().Up);
+            folded = MathF.Max(folded, MathF.Asin(Math.Clamp(spine.Z, -1, 1)) * 180 / MathF.PI);
+        }
+
+        Assert.True(moved > 0.08f, $"{state} moves his head {moved:0.00} m.");
+        Assert.True(folded < 30, $"{state} folds his chest {folded:0} degrees toward the striker.");
+
+        SceneObject Chest() => bout.Opponent.Owner.Get<Skeleton>().ObjectOf(Bone.Chest);
+        Vector3 Head() => bout.Opponent.Owner.ToLocal(Spot.Head.In(bout.Opponent.Owner.Get<Skeleton>()));
     }
 
     /// <summary>The chain names both liver hooks from the left, for the right one is a mirror that lands on the left one's collider.</summary>

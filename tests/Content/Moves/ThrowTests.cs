@@ -17,6 +17,9 @@ public sealed class ThrowTests
     private const bool Player = true, Opponent = false;
     private const int MostTries = 60;
 
+    /// <summary>Seconds of a hold after which the opponent may throw: the player has had his turn to answer it.</summary>
+    private const float PlayersTurn = 2.5f;
+
     /// <summary>Metres that a flying head may cover in a tick.</summary>
     private const float LongestStep = 0.2f;
 
@@ -220,7 +223,7 @@ public sealed class ThrowTests
 
             thrower.Stats.stamina.CurrentVal = thrower.Stats.stamina.MaxVal;
             TakeHold(thrower, from);
-            bout.Play(0.1f);
+            bout.Play(byPlayer ? 0.1f : PlayersTurn);
         }
         bout.Dispose();
         throw new InvalidOperationException($"\"{given.Pair.Name}\" never began.");
@@ -244,7 +247,7 @@ public sealed class ThrowTests
         }
 
         if (hold is not null) TakeHold(thrower, hold);
-        bout.Play(0.4f);
+        bout.Play(hold is null || byPlayer ? 0.4f : PlayersTurn);
         return bout;
     }
 

@@ -1,3 +1,4 @@
+using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Engine.Graphics;
 using ThreeRounds.Engine.Input;
 using ThreeRounds.Engine.Ui;
@@ -47,13 +48,40 @@ public sealed class ScreenTests
     [InlineData(SceneNames.CoinShop)]
     public void A_tall_window_keeps_text_legible(string scene)
     {
-        using var game = new TestGame(scene, world => world.Graphics.ScreenSize = new(480, 700));
+        using var game = new TestGame(scene);
+        game.World.Graphics.ScreenSize = new(480, 700);
         game.Tick(2);
+        Assert.Equal(new(480, 700), game.World.Ui.ScreenSize);
         var painter = new GlyphSizes();
         game.World.Ui.Draw(painter);
         Assert.True(painter.Sizes.Count > 20);
         Assert.True(painter.Sizes.Min() >= 8, $"The smallest text is {painter.Sizes.Min()} px.");
         Assert.True(painter.Sizes.Order().ElementAt(painter.Sizes.Count / 2) >= 10, "Most text is smaller than 10 px.");
+    }
+
+    /// <summary>On one column his card and training begin below him, and scroll up over him.</summary>
+    [Theory]
+    [InlineData(480, 700)]
+    [InlineData(480, 900)]
+    [InlineData(700, 480)]
+    [InlineData(1280, 720)]
+    public void The_fighter_screen_shows_its_fighter_from_head_to_hips(int width, int height)
+    {
+        using var game = new TestGame(SceneNames.Fighters);
+        game.World.Graphics.ScreenSize = new(width, height);
+        game.Tick(2);
+        SceneObject scene = game.World.Scenes.Current;
+        Camera camera = scene.AllBelow<Camera>().Single();
+        Skeleton body = scene.AllBelow<Skeleton>().Single();
+        Vector2[] seen = [.. new[] { Bone.Head, Bone.Chest, Bone.Pelvis }.Select(bone => camera.WorldToScreen(body.ObjectOf(bone).Position).AsVector2())];
+        Assert.All(seen, point => Assert.True(game.World.Ui.Screen.Rect.Contains(point)));
+
+        SceneObject[] panels =
+        [
+            scene.FindBelow(part => part.Name == "Cards")!, scene.FindBelow(part => part.Name == "Training")!,
+            .. scene.AllBelow<Button>().Where(button => button.IsRunning).Select(button => button.Owner),
+        ];
+        Assert.All(panels, panel => Assert.DoesNotContain(seen, point => panel.ScreenRect().Contains(point)));
     }
 
     [Theory]
@@ -68,23 +96,5 @@ public sealed class ScreenTests
 
         game.Press(Key.Escape);
         game.AwaitScene(back);
-    }
-
-    private sealed class GlyphSizes : IPainter
-    {
-        public List<int> Sizes { get; } = [];
-
-        public Rect Clip { get; set; }
-
-        public void Paint(Shape shape, Box box, Colour tint) { }
-
-        public void Paint(Texture texture, Rect rect, Colour tint) { }
-
-        public void Paint(IStencil stencil, int size, Vector2 origin, Colour colour)
-        {
-            if (stencil.GetType().DeclaringType != typeof(Icon) && Clip.Contains(origin)) Sizes.Add(size);
-        }
-
-        public void PaintLine(Vector2 from, Vector2 to, float width, Colour colour) { }
     }
 }

@@ -25,8 +25,8 @@ internal sealed partial class ClinchMoves(Repertoire moves)
     private const float Grace = 0.1f;
 
     /// <summary>
-    /// Seconds from the moment that the player's buttons for a place come up in which the opponent does not let go of his own
-    /// accord: to find the new buttons, read three or four short labels, choose one and press it takes a newcomer about two.
+    /// Seconds from the moment that the player's buttons for a place come up in which the opponent neither lets go of his own accord
+    /// nor throws him: to find the new buttons, read three or four short labels, choose one and press it takes a newcomer about two.
     /// </summary>
     private const float PlayersTurn = 2.5f;
 
@@ -50,7 +50,9 @@ internal sealed partial class ClinchMoves(Repertoire moves)
 
     private bool MayAct => moves.RivalRests() && Now >= readyAt && !IsOverdue;
 
-    private bool MayEnd => MayAct && (moves.IsPlayer || Now - since >= PlayersTurn);
+    private bool MayEnd => MayAct && HasGivenTheTurn;
+
+    private bool HasGivenTheTurn => moves.IsPlayer || stand is null || Now - since >= PlayersTurn;
 
     private Stand[] Stands { get; } = [.. Upright.SelectMany(position => Enum.GetValues<Role>().Select(role => new Stand(position, role)))];
 
@@ -65,6 +67,7 @@ internal sealed partial class ClinchMoves(Repertoire moves)
         clinches.WireBreaks();
         clinches.WireCaughtLegs();
         moves.Entered += clinches.NoteLeaving;
+        moves.PlayerHasHadHisTurn = () => clinches.HasGivenTheTurn;
     }
 
     /// <summary>A man on one leg needs his arms for balance.</summary>

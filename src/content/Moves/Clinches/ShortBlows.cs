@@ -14,6 +14,9 @@ internal static class ShortBlows
     /// <summary>Metres by which a blocked blow falls short, for the arms are in its way.</summary>
     private const float Padding = 0.07f;
 
+    /// <summary>Seconds after the blow at which a man still shows it, before he comes back into the hold.</summary>
+    private const float Lingers = 0.14f;
+
     /// <summary>Letting go to hide behind the forearms.</summary>
     public static Pose Covered(Pose pose) =>
         pose.Lean(-0.015f).Curl(4).Nod(8).HandsBy(0.1f, 0.4f, 0.19f, elbow: V(0.1f, -1, 0.6f), roll: 0);
@@ -25,7 +28,8 @@ internal static class ShortBlows
         return Blow(stand, $"{Named(side)} hook", lands, cocked,
             (_, shy) => stand.Own.Lean(-0.02f).TurnHips(-12 * way).TurnChest(-16 * way).Tilt(-5)
                 .Grip(side, Spot.Jaw(side.Other()).Moved(-(0.02f + shy) * way, 0.02f, 0), elbow: V(way, 0.2f, -0.3f), roll: 30, open: 0),
-            rival => Shaken(rival.Sink(0.075f).Tilt(-3, 4 * way).TurnHead(52 * way).TiltHead(-12, 18 * way), side));
+            rival => Shaken(rival.Sink(0.075f).Tilt(-3, 4 * way).TurnHead(58 * way).TiltHead(-12, 20 * way), side),
+            lingering: rival => rival.Sink(0.04f).TurnHead(40 * way).TiltHead(-8, 14 * way));
     }
 
     public static ShortBlow BodyHook(Stand stand, Side side)
@@ -124,16 +128,21 @@ internal static class ShortBlows
 
     /// <param name="landing">The striker at full reach, given the other's pose and the metres by which he falls short.</param>
     /// <param name="braced">What is done to the other man during the wind-up.</param>
+    /// <param name="lingering">How the blow still shows on him a moment later, while the striker draws his hand back.</param>
     private static ShortBlow Blow(
         Stand stand, string name, float lands, Pose cocked, Func<Pose, float, Pose> landing, Func<Pose, Pose> struck,
-        Func<Pose, Pose>? braced = null)
+        Func<Pose, Pose>? braced = null, Func<Pose, Pose>? lingering = null)
     {
         const float WindUp = 0.58f, Beat = 0.1f, Recovery = 0.44f;
         Pose target = braced?.Invoke(stand.Rival) ?? stand.Rival, landed = landing(target, 0);
+        CoupleKey[] after = lingering is null ? [] : [stand.Key(lands + Beat + Lingers, cocked.Toward(stand.Own, 0.5f), lingering(target))];
         Pair clean = stand.Exchange(name, lands + Recovery,
-            stand.Key(lands * WindUp, cocked, stand.Rival),
-            stand.Key(lands, landed, target, Ease.Snap),
-            stand.Key(lands + Beat, landed, struck(target), Ease.Burst));
+            [
+                stand.Key(lands * WindUp, cocked, stand.Rival),
+                stand.Key(lands, landed, target, Ease.Snap),
+                stand.Key(lands + Beat, landed, struck(target), Ease.Burst),
+                .. after,
+            ]);
         if (!ClinchMoves.CanCoverUp(stand.Other)) return new(stand, clean, lands);
 
         Pose cover = Covered(stand.Rival), stopped = landing(cover, Padding);

@@ -32,8 +32,8 @@ internal static class GetUps
 
     public static readonly Clip UpTheFence = Once("climbing up the fence",
         Key(0.00f, Slumped),
-        Key(0.24f, Slumped.Sink(-0.08f).Tilt(22, 14).Propped(Right, 0).Lift(Right, V(0.8f, 0, 0.6f), V(-0.2f, -0.2f, -1))),
-        Key(0.52f, OnOneKnee.Covering().Travel(0, 0.1f)),
+        Key(0.24f, Slumped.Sink(-0.08f).Tilt(22, 14).Propped(Right, -0.14f).Lift(Right, V(0.6f, 0, 0.8f), V(-0.2f, -0.2f, -1))),
+        Key(0.52f, OnOneKnee.Travel(0, 0.1f)),
         Key(0.76f, Rising.Covering().Travel(0, 0.1f)),
         Key(1.00f, Guard.Travel(0, 0.1f), Ease.Settle));
 

@@ -20,7 +20,7 @@ internal static class KnockDowns
         Guard.Sink(-0.22f).Lift(Left, V(0, -0.5f, 1), V(0, -1, -0.5f)).Lift(Right, V(0.1f, -1, 0.2f), V(0, -0.6f, -1));
 
     public static readonly Recoil SatDown = Recoil.Straight("kicked onto his seat", Force.Crushing,
-        Snap(Guard.Folded(40).Trailing())
+        Snap(Guard.Folded(40).Jolted())
             .Stumble(0.2f, Left, Squared.Folded(24).Sink(0.1f).Flailing(), back: 0.26f)
             .Shuffle(0.17f, Reclined(0.46f, 14, thighs: 72, knees: 48).Curl(14).Trailing(), back: 0.42f)
             .Land(0.14f, Reclined(0.12f, 42, thighs: 112, knees: 34).Curl(10).Flailing(), back: 0.2f)
@@ -38,14 +38,14 @@ internal static class KnockDowns
         Snap(Guard.Folded(52).Sink(-0.12f).Trailing())
             .Shuffle(0.22f, Guard.Folded(50).Sink(0.22f).Clutching(), back: 0.2f)
             .Land(0.24f, Reclined(0.12f, 30, thighs: 130, knees: 76).Curl(26).Hugging(), back: 0.44f)
-            .Shuffle(0.28f, OnSide(1, 60))
+            .Shuffle(0.28f, OnSide(1, 60).Shielding())
             .Recover(0.44f, into: Grounded));
 
     public static readonly Recoil Dropped = Recoil.Sided("dropped by a hook", Force.Crushing, way =>
         Snap(Guard.Arched(24, nod: 16).Wrenched(way, 66, 24).Trailing())
-            .Shuffle(0.24f, Reclined(0.56f, 24, thighs: 58, knees: 62).TurnHead(way * 50).Teetering(way)
+            .Shuffle(0.24f, Reclined(0.56f, 24, thighs: 58, knees: 62, apart: 0.4f).TurnHead(way * 50).Teetering(way)
                 .Tumble(0, way * 26), way * 0.16f, 0.36f)
-            .Land(0.18f, Reclined(0.14f, 56, thighs: 112, knees: 50).TurnHead(way * 30).Teetering(way)
+            .Land(0.18f, Reclined(0.14f, 56, thighs: 112, knees: 50, apart: 0.3f).TurnHead(way * 30).Shielding()
                 .Tumble(0, way * 40), way * 0.12f, 0.2f)
             .Shuffle(0.2f, OnSide(way, 36).Shielding(), way * 0.05f, 0.05f)
             .Recover(0.42f, into: Grounded));
@@ -92,7 +92,7 @@ internal static class KnockDowns
         Snap(Kicking(SideOf(way), 80).Folded(34).Trailing(), from: Kicking(SideOf(way), 80))
             .Shuffle(0.2f, Reclined(0.88f, 44, thighs: 84, knees: 24, split: -way * 50).Curl(20).Trailing(), back: 0.6f)
             .Land(0.27f, Slammed, back: 0.55f)
-            .Shuffle(0.22f, OnSide(way, 50), back: 0.18f)
+            .Shuffle(0.22f, OnSide(way, 50).Shielding(), back: 0.18f)
             .Recover(0.42f, into: Grounded));
 
     public static readonly Recoil Upended = Recoil.Sided("upended by the foot", Force.Crushing, way =>
@@ -123,6 +123,6 @@ internal static class KnockDowns
     private static Reel OntoHisFace(float way, Reel start) => start
         .Shuffle(0.22f, Sprawling(OnBelly(-way), way, reach: 0.42f).Tumble(28).Shift(0, 0.5f, 0).Turn(-way * 16), back: 0.35f)
         .Land(0.19f, Sprawling(OnBelly(-way).Curl(-16), way, reach: 0.16f), back: 0.3f)
-        .Shuffle(0.34f, OnSide(-way, 6).HandsBy(0.2f, 0.98f, 0.06f, V(0.5f, 0, 1), open: 0.8f), back: 0.02f)
+        .Shuffle(0.34f, OnSide(-way, 6).HandsBy(0.2f, 0.98f, 0.06f, V(1, -0.3f, 0.2f), roll: 40, open: 0.8f), back: 0.02f)
         .Recover(0.4f, into: Grounded);
 }

@@ -15,8 +15,9 @@ internal static class KnockOuts
     private static readonly Pose OnBothKnees = Standing.PelvisAt(0, 0.47f, -0.1f).Hips(0, 6).Chest(0, 16).Head(0, 38)
         .Kneel(Left, -16, 184).Kneel(Right, 16, 176).Slack();
 
-    private static readonly Pose Bowed = Standing.PelvisAt(0, 0.36f, -0.24f).Hips(0, 76).Chest(0, 112).Head(0, 132)
-        .Kneel(Left, -20, 184).Kneel(Right, 20, 176).Clutching();
+    /// <summary>Folded over his knees with his forehead down and his forearms on the canvas beside it.</summary>
+    private static readonly Pose Bowed = Standing.PelvisAt(0, 0.36f, -0.24f).Hips(0, 56).Chest(0, 108).Head(0, 130)
+        .Kneel(Left, -20, 184).Kneel(Right, 20, 176).Propped(Left, 0.38f).Propped(Right, 0.38f);
 
     public static readonly Recoil Timber = Recoil.Sided("out, stiff as a plank", Force.Crushing, way =>
         Snap(Guard.Arched(28, nod: 38).Wrenched(way, 14, 4).Trailing())
@@ -77,8 +78,8 @@ internal static class KnockOuts
 
     public static readonly Recoil SaggingInTheClinch = Recoil.Sided("out in a clinch, sagging to his knees", Force.Crushing, way =>
         Snap(Clinched.Sink(0.05f).Nod(36).Slack(), from: Clinched)
-            .Shuffle(0.28f, Clinched.Sink(0.3f).Nod(30).Slack(), back: 0.06f)
-            .Land(0.24f, OnBothKnees.Nod(36), back: 0.06f)
+            .Shuffle(0.28f, Clinched.Sink(0.22f).Nod(30).Slack(), back: 0.06f)
+            .Land(0.24f, OnBothKnees.Nod(22), back: 0.06f)
             .Shuffle(0.3f, OnBothKnees.Tilt(14, way * 10).Turn(way * 40))
             .Shuffle(0.26f, Pitching(way), way * 0.22f)
             .Land(0.16f, FaceDown(way).Curl(-8), way * 0.14f)
@@ -109,14 +110,14 @@ internal static class KnockOuts
     public static readonly Recoil Delayed = Recoil.Sided("finished, a moment later", Force.Crushing, way =>
         Snap(Guard.Folded(28).Crimped(way, 28).Jolted())
             .Shuffle(0.34f, Guard.Folded(12).Crimped(way, 10).Nursing(way), way * 0.08f, 0.34f)
-            .Land(0.36f, Kneeling.Tilt(10, way * 8).Clutching(), back: 0.1f)
-            .Shuffle(0.34f, Reclined(0.17f, 36, thighs: 134, knees: 76).Curl(24).Hugging().Tumble(0, way * 30), way * 0.1f, 0.26f)
+            .Land(0.36f, Kneeling.Tilt(10, way * 8).Nursing(way), back: 0.1f)
+            .Shuffle(0.34f, Reclined(0.17f, 36, thighs: 134, knees: 76).Curl(24).Hugging().Nursing(way).Tumble(0, way * 30), way * 0.1f, 0.26f)
             .Land(0.22f, OnSide(way, 62))
             .Recover(0.5f, into: OnSide(way, 80)));
 
     public static readonly Recoil Curled = Recoil.Sided("finished, curled up", Force.Crushing, way =>
         Snap(Guard.Folded(50).Sink(-0.1f).Crimped(way, 10).Trailing())
-            .Stumble(0.24f, Left, Squared.Folded(58).Sink(0.08f).Clutching(), back: 0.24f)
+            .Stumble(0.24f, Left, Squared.Folded(50).Sink(0.08f).Clutching(), back: 0.24f)
             .Land(0.3f, Reclined(0.13f, 32, thighs: 128, knees: 76).Curl(28).Hugging().Tumble(0, way * 14), back: 0.5f)
             .Shuffle(0.28f, OnSide(way, 56))
             .Recover(0.6f, into: OnSide(way, 82)));
@@ -131,8 +132,8 @@ internal static class KnockOuts
     public static readonly Recoil LegFails = Recoil.Straight("finished, the leg giving way", Force.Crushing,
         Snap(Guard.Sink(0.14f).Crimped(-1, 14).Tilt(16).Trailing())
             .Stumble(0.28f, Left, Squared.Folded(26).Sink(0.08f).Flailing(), back: 0.22f)
-            .Land(0.28f, Kneeling.Tilt(20).Slack().Propped(Right, 0.45f), back: 0.16f)
-            .Shuffle(0.36f, Reclined(0.13f, 34, thighs: 128, knees: 70, split: 50).Curl(18).Trailing(), back: 0.32f)
+            .Land(0.28f, Reclined(0.13f, 14, thighs: 96, knees: 84, split: 36).Curl(14).Slack(), back: 0.3f)
+            .Shuffle(0.36f, Reclined(0.13f, 34, thighs: 118, knees: 70, split: 40).Curl(18).Trailing(), back: 0.18f)
             .Recover(0.6f, into: HuggingKnee.Tumble(0, 24)));
 
     /// <summary>How a man stands in a clinch, as near as one pose can say it for all of them.</summary>

@@ -94,10 +94,10 @@ public static class Lying
     // The three ways of holding the arms on the floor. None points an elbow into the canvas.
     internal static Pose Splayed(this Pose pose) => pose.HandsBy(0.62f, -0.04f, 0.14f, V(0.3f, -1, 0.1f), roll: -20, open: 0.8f);
 
-    internal static Pose Shielding(this Pose pose) => pose.HandsBy(0.08f, 0.36f, 0.26f, V(-0.1f, -1, 0.6f));
+    internal static Pose Shielding(this Pose pose) => pose.HandsBy(0.12f, 0.3f, 0.36f, V(-0.1f, -1, 0.6f));
 
     /// <summary>Sitting, with the hands dropped to the canvas beside the hips.</summary>
     internal static Pose ArmsDown(this Pose pose) => pose.HandsBy(0.3f, -0.3f, -0.02f, V(0.3f, -1, -0.4f), roll: 60, open: 0.7f);
 
-    internal static Pose Hugging(this Pose pose) => pose.HandsBy(0.03f, -0.14f, 0.19f, V(0.4f, -0.3f, 1), open: 0.6f);
+    internal static Pose Hugging(this Pose pose) => pose.HandsBy(0.05f, -0.07f, 0.2f, V(0.4f, -0.3f, 1), open: 0.6f);
 }

@@ -36,7 +36,7 @@ public static class Passes
 
     /// <summary>Hips high and the shoulder driven in, to work the trapped leg free.</summary>
     private static readonly Couple Tripod =
-        Entangled.With(holder => holder.PelvisAt(-0.06f, 0.6f, -0.06f).Hips(6, 92).Chest(8, 108).Head(-14, 84)
+        Entangled.With(holder => holder.PelvisAt(-0.06f, 0.6f, -0.06f).Hips(6, 72).Chest(8, 100).Head(-14, 84)
         .Lift(Left, thigh: V(-0.55f, -1, 0.1f), shin: V(0, -0.3f, -1), point: 30)
         .Lift(Right, thigh: V(0.1f, -1, -0.3f), shin: V(0, -0.1f, -1))
         .Post(Left, V(-0.42f, 0.05f, 0.62f), elbow: V(-1, 0.5f, -0.5f)).Post(Right, V(0.4f, 0.05f, 0.56f), elbow: V(1, 0.5f, -0.5f)),
@@ -83,15 +83,34 @@ public static class Passes
     public static readonly Pair OpeningTheGuard = Once("opening the guard into half guard",
         Key(0.00f, Locked),
         Key(0.42f, Opening),
-        Key(0.80f, Postures.HalfGuard.Upright.Sink(-0.06f).Lean(-0.08f).HandsBy(0.22f, 0.1f, 0.4f, open: 1), Entangled.Held),
+        Key(0.80f, Postures.HalfGuard.Upright.Sink(-0.06f).Lean(-0.08f).HandsBy(0.22f, 0.1f, 0.4f, open: 1),
+            Entangled.Held.HandBy(Left, 0.2f, 0.16f, 0.32f, open: 0.7f)),
         Key(1.15f, Entangled, Ease.Settle));
 
     public static readonly Pair GuardHolds = Stuffed(Positions.ClosedGuard, Opening);
 
+    /// <summary>Pried open, the hooking foot comes back past the trapped ankle and out.</summary>
+    private static readonly Couple Opened = Tripod.With(held: held => held.Ankle(Left, V(0.34f, 0.1f, -0.66f), knee: V(1, 0.2f, 0)));
+
+    /// <summary>The freed foot rises behind, so that the knee has a way out over the thigh.</summary>
+    private static readonly Couple Freed =
+        Opened.With(holder => holder.Lift(Right, thigh: V(0.15f, -0.7f, 0.3f), shin: V(0.05f, 0.5f, -1), point: 50));
+
+    /// <summary>
+    /// The freed knee slides high across the other's thigh, which he has pressed flat to the canvas, so it goes over the leg and not
+    /// through it.
+    /// </summary>
+    private static readonly Couple KneeSlide = Tripod.With(
+        holder => holder.Lift(Right, thigh: V(0.8f, -0.35f, 0.25f), shin: V(0.2f, -0.4f, -1), point: 50),
+        held => held.Ankle(Left, V(0.36f, 0.07f, -0.62f), knee: V(1, 0.15f, 0)));
+
     public static readonly Pair Mounting = Once("passing from half guard into the mount",
         Key(0.00f, Entangled),
         Key(0.40f, Tripod),
-        Key(0.74f, Tripod.Holder.Lift(Right, thigh: V(0.8f, -0.6f, 0.3f), shin: V(-0.1f, 0.2f, -1), point: 55),
+        Key(0.48f, Opened),
+        Key(0.56f, Freed),
+        Key(0.66f, KneeSlide),
+        Key(0.80f, Tripod.Holder.Lift(Right, thigh: V(0.8f, -0.6f, 0.3f), shin: V(-0.1f, 0.2f, -1), point: 55),
             Positions.Mount.Rest.Placed(0, 0.1f).Held),
         Key(1.15f, Positions.Mount.Rest.Placed(0, 0.1f), Ease.Settle));
 

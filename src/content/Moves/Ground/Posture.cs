@@ -25,11 +25,14 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
     /// <summary>How the punches go: the higher he sits above the other, the farther they fall.</summary>
     public Rhythm Punching { get; init; } = Rhythm.Quick;
 
+    /// <summary>Whether the man underneath has his legs round the striker, who then keeps his other hand on him.</summary>
+    public bool Wrapped { get; init; }
+
     public Couple Covered => Rest with { Held = Rest.Held.Nod(8).HandsBy(0.06f, 0.47f, 0.17f, elbow: V(0.25f, -0.5f, 1)) };
 
     private Couple Rest => Position.Rest;
 
-    private Pose Exposed => Rest.Held.HandsBy(0.27f, 0.2f, 0.3f, elbow: V(1, -0.8f, 0.2f), open: 0.7f);
+    private Pose Exposed => Rest.Held.HandsBy(0.22f, 0.32f, 0.28f, elbow: V(1, -0.8f, 0.2f), open: 0.2f);
 
     public HeadBlow Punch(Side hand) => AtTheHead("punch", hand,
         Pinning(Upright.TurnChest(34 * hand.Sign()), hand).HandBy(hand, 0.3f, 0.32f, 0.24f, elbow: V(1, 0.1f, -0.7f)),
@@ -81,28 +84,46 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
     public Pair KnockOut()
     {
         Pose beaten = Senseless.At(0, Rest.Held.Pelvis.Z, 180), struck = Exposed.TurnHead(50).Nod(-12);
-        Pose getting = Rest.Holder.Pelvis.Y > 0.6f ? Guard.Sink(0.2f).Tilt(24) : OnOneKnee.Sink(0.02f);
         Pose over = Tucked(Over, Right).HandBy(Right, 0.14f, 0.2f, 0.4f).HandBy(Left, 0.24f, 0.12f, 0.24f, elbow: V(0.7f, -1, -0.4f));
-        Pose risen = getting.At(-0.1f, -0.3f);
+        string name = $"knocked out in the {Position.Name}";
+        if (Rest.Holder.Pelvis.Y > 0.6f)
+        {
+            Pose risen = Guard.Sink(0.2f).Tilt(24).At(-0.1f, -0.3f);
+            return Once(name,
+                Key(0.00f, over, struck),
+                Key(0.15f, over.Toward(risen, 0.5f), struck.Toward(beaten, 0.3f)),
+                Key(0.30f, risen, struck.Toward(beaten, 0.6f)),
+                Key(0.68f, Guard.Sink(0.24f).Tilt(26).At(-0.42f, -0.5f, 15), beaten),
+                Key(1.05f, Guard.At(-0.62f, -0.66f, 30), beaten, Ease.Settle));
+        }
 
-        // Off his knees the left foot is lifted and put down in front, not dragged there along the canvas.
-        Pose stepping = Rest.Holder.Pelvis.Y > 0.6f
-            ? over.Toward(risen, 0.5f)
-            : over.Toward(risen, 0.5f).Ankle(Left, V(-0.3f, 0.16f, -0.14f), knee: V(-0.2f, 0.6f, 1));
-        return Once($"knocked out in the {Position.Name}",
+        // His arms fall wide at once. The winner slides his knees back clear of the elbows, pops up onto his feet astride the man, a foot beside each hip, stands,
+        // and backs out over the legs with a foot either side of them: a leg swung across him would pass through him.
+        Pose limp = beaten.HandBy(Right, 0.56f, 0.3f, 0.02f, elbow: V(1, -0.6f, 0), open: 0.5f);
+        Pose springing = Guard.PelvisAt(0, 0.58f, -0.1f).Hips(0, 30).Chest(0, 40).Head(0, 30).HandsBy(0.2f, 0.22f, 0.3f, open: 0.5f)
+            .Ankle(Left, V(-0.38f, 0.16f, -0.26f), knee: V(-0.4f, 0.2f, 1)).Ankle(Right, V(0.38f, 0.16f, -0.26f), knee: V(0.4f, 0.2f, 1));
+        Pose squatting = springing.PelvisAt(0, 0.66f, -0.12f).LeftFoot(-0.4f, -0.08f, -16).RightFoot(0.4f, -0.08f, 16);
+        Pose astride = squatting.PelvisAt(0, 0.88f, -0.1f).Hips(0, 10).Chest(0, 14).Head(0, 20).AtChin(Left).AtChin(Right);
+        float back = Wrapped ? 0 : -0.18f;
+        return Once(name,
             Key(0.00f, over, struck),
-            Key(0.15f, stepping, struck.Toward(beaten, 0.3f)),
-            Key(0.30f, risen, struck.Toward(beaten, 0.6f)),
-            Key(0.68f, Guard.Sink(0.24f).Tilt(26).At(-0.42f, -0.5f, 15), beaten),
-            Key(1.05f, Guard.At(-0.62f, -0.66f, 30), beaten, Ease.Settle));
+            Key(0.12f, over.Sink(-0.02f).At(0, back), struck.Toward(limp, 0.8f)),
+            Key(0.26f, springing.At(0, back), limp),
+            Key(0.38f, squatting.At(0, back), limp),
+            Key(0.54f, astride.At(0, back), limp),
+            Key(0.80f, astride.At(0, -0.7f), limp),
+            Key(1.05f, Guard.At(-0.4f, -1.05f, 20), limp, Ease.Settle));
     }
 
     /// <summary>The man on top keels over to his left, and the other gets out from under him.</summary>
     public Pair KnockOutOnTop()
     {
         float z = Rest.Held.Pelvis.Z;
-        Pose sagging = Rest.Holder.Sway(-0.14f).Sink(0.03f).Tilt(10, -34).Nod(24).HandsBy(0.3f, -0.1f, 0.3f, open: 0.7f);
-        Pose falling = Sweeps.Rider.HandsBy(0.2f, 0.1f, 0.42f, open: 0.7f).Shift(-0.14f, 0, 0), beaten = Senseless.At(-0.95f, 0, 180);
+        Pose sagging = Rest.Holder.Sway(-0.05f).Tilt(10, -20).Nod(24).HandsBy(0.36f, -0.1f, 0.2f, open: 0.7f);
+
+        // He lands on his left side with the under leg trailing straight back from the hip, not folded in under the other man's knees.
+        Pose falling = Sweeps.Rider.HandsBy(0.2f, 0.1f, 0.42f, open: 0.7f).Lift(Left, thigh: V(0.12f, 0.05f, -1), shin: V(-0.14f, 0, -1))
+            .Shift(-0.14f, 0, 0), beaten = Senseless.At(-0.95f, 0, 180);
         return Once($"knocked out on top in the {Position.Name}",
             Key(0.00f, Rest.Holder.Nod(-24).HandsBy(0.3f, 0.05f, 0.3f, open: 0.7f), Exposed),
             Key(0.20f, sagging, Exposed),
@@ -119,8 +140,13 @@ public sealed record Posture(Position Position, Pose Upright, Pose Over)
         ? holder.Grip(striking.Other(), Spot.Knee(striking), elbow: V(-striking.Sign(), 0.3f, -0.5f), roll: 60)
         : holder.Grip(striking.Other(), Spot.Breastbone.Moved(0, -0.1f, 0), elbow: V(-striking.Sign(), 0.2f, -0.5f), roll: 60, open: 1);
 
-    private static Pose Tucked(Pose holder, Side striking) =>
-        holder.HandBy(striking.Other(), 0.22f, 0.14f, 0.2f, elbow: V(0.7f, -1, -0.4f));
+    /// <summary>
+    /// The other hand stays on him where his legs are round the striker; elsewhere the fist is drawn back to the flank, clear of the
+    /// other man and with the elbow no tighter than a guard's.
+    /// </summary>
+    private Pose Tucked(Pose holder, Side striking) => Wrapped
+        ? Pinning(holder, striking)
+        : holder.HandBy(striking.Other(), 0.3f, -0.05f, 0.1f, elbow: V(0.5f, -0.4f, -1));
 
     private static Pose Jolted(Pose held) => held.HandsBy(0.4f, 0.28f, 0.26f, elbow: V(1, -0.8f, 0), open: 1);
 

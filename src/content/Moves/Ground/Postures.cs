@@ -26,7 +26,7 @@ public static class Postures
     public static readonly Posture ClosedGuard = new(Positions.ClosedGuard,
         Locked.Holder.Sink(-0.07f).Hips(0, 24).Chest(0, 40).Head(0, 46),
         Locked.Holder.Sink(-0.08f).Lean(0.07f).Hips(0, 46).Chest(0, 74).Head(0, 60))
-    { Punching = Rhythm.Swung };
+    { Punching = Rhythm.Swung, Wrapped = true };
 
     public static readonly Posture StackGuard = new(Positions.StackGuard,
         Stacked.Holder.Lean(0.08f).Hips(0, 38).Chest(0, 52).Head(0, 58),
@@ -38,7 +38,7 @@ public static class Postures
     /// <summary>Over a man who covers up, he walks his knees up into the armpits and sits tall.</summary>
     public static readonly Pair HighMount = Positions.Mount.Resting(Mount.Covered.With(holder => holder
         .PelvisAt(0, 0.39f, 0.14f).Hips(0, 4).Chest(6, 16).Head(0, 52).Kneel(Left, -42, 172).Kneel(Right, 42, 188)
-        .HandBy(Left, 0.16f, 0.04f, 0.36f, open: 0.7f).HandBy(Right, 0.26f, 0.32f, 0.2f, elbow: V(0.7f, -0.6f, -0.6f))), "high mount");
+        .HandBy(Left, 0.16f, 0.04f, 0.36f, open: 0.7f).HandBy(Right, 0.28f, 0.3f, 0.3f, elbow: V(0.7f, -0.6f, -0.6f))), "high mount");
 
     /// <summary>The man underneath draws the other in with an underhook, so as not to be hit from a distance.</summary>
     public static readonly Pair Underhooked = Positions.HalfGuard.Resting(Entangled.With(

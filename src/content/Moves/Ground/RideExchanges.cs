@@ -12,7 +12,7 @@ public static class RideExchanges
 {
     private static readonly Couple Rest = Positions.Ride.Rest;
 
-    private static readonly Pose Shelled = Rest.Held.Nod(14).HandBy(Left, 0.13f, 0.46f, 0.04f, elbow: V(0.4f, 0, 1));
+    private static readonly Pose Shelled = Rest.Held.Nod(14).HandBy(Left, 0.12f, 0.47f, 0.14f, elbow: V(0.4f, -0.2f, 1));
 
     private static readonly Pose Cocked = Rest.Holder.Lean(0.08f).Chest(14, 44, -18).Head(28, 50)
         .HandBy(Left, 0.42f, 0.32f, -0.06f, elbow: V(1, 0.2f, -0.8f));

@@ -62,11 +62,12 @@ public static class SideControlStrikes
     public static readonly Pound BlockedElbow = new("elbow on the forearms", Rest with { Held = Covered }, new(ElbowRaised, Covered),
         new(ElbowDown.Curl(-14), Covered), Absorbed, rhythm: Rhythm.Swung);
 
+    /// <summary>He lies back and swings the free arm wide along the canvas, then crunches up into a hook at the ear.</summary>
     public static readonly Pound LeftFromBelow = new("left hook from under side control", Rest,
-        Rest.With(held: held => held.TurnChest(-10).HandBy(Left, 0.56f, 0.42f, 0.06f, elbow: V(1, -0.6f, 0))),
-        Rest.With(held: held => held.TurnChest(10).Curl(4)
+        Rest.With(held: held => held.TurnChest(-18).Curl(-4).HandBy(Left, 0.58f, 0.32f, 0, elbow: V(1, -0.4f, -0.3f))),
+        Rest.With(held: held => held.TurnChest(14).Curl(10)
             .Grip(Left, Spot.Jaw(Left).Moved(-0.02f, 0.03f, -0.03f), elbow: V(0, -0.6f, 1), open: 0)),
-        landed => landed.With(holder => holder.Sink(-0.02f).TurnHead(44).TurnChest(8)));
+        landed => landed.With(holder => holder.Sink(-0.02f).TurnHead(44).TurnChest(8)), rhythm: Rhythm.Swung);
 
     public static readonly Pound RightFromBelow = new("right hook from under side control", Rest,
         Rest.With(held: held => held.TurnChest(12).HandBy(Right, 0.46f, 0.46f, 0.2f, elbow: V(1, -0.8f, 0))),

@@ -25,7 +25,7 @@ public static partial class Positions
                 .Grip(Right, Spot.Breastbone.Moved(-0.1f, 0.04f, 0), elbow: V(1, 0.3f, -0.5f), roll: 60, open: 1),
             Grounded.Curl(-12).TurnHips(26).TurnChest(12)
                 .Ankle(Left, V(0.08f, 0.2f, 0.62f), knee: V(-0.8f, 1, 0)).Ankle(Right, V(0.16f, 0.07f, 0.8f), knee: V(1, 0.5f, 0))
-                .HandBy(Left, 0.2f, 0.16f, 0.32f, open: 0.7f).HandBy(Right, 0.12f, 0.42f, 0.2f).Opposite(0)),
+                .Grip(Left, Spot.Shoulder(Right), elbow: V(-0.6f, -1, 0), open: 1).HandBy(Right, 0.12f, 0.42f, 0.2f).Opposite(0)),
         new("Half Guard Attacker Loop", "In half guard", Tags.MountTop),
         new("Half Guard Victim Loop", "Under half guard", Tags.MountBottom));
 

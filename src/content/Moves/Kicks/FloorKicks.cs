@@ -20,7 +20,7 @@ public static class FloorKicks
         Chambered: Above.Lift(Right, thigh: V(0.1f, 0.55f, 1), shin: V(0, -1, 0.1f), point: -10),
         Landed: Stamping.Ankle(Right, V(0, 0.33f, 0.97f), V(0.1f, 0.3f, 1), point: 5),
         Through: Stamping.Sink(0.05f).Ankle(Right, V(0, 0.28f, 0.98f), V(0.1f, 0.3f, 1), point: 5))
-    { Rise = 0.24f, Whip = 0.12f };
+    { Rise = 0.32f, Whip = 0.1f, Chambering = Ease.Settle };
 
     private static readonly Kick FlyingStomp =
         Stomp with

@@ -50,6 +50,12 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
     /// <summary>Seconds before it lands from which it hurts: few for a rising blow, lest it be spent on the way up.</summary>
     public float Live { get; init; } = 0.06f;
 
+    /// <summary>
+    /// How the leg comes into its chamber. A kick that swings round flows through it; one that drives straight out stops there for
+    /// an instant, as the knee turns from rising to pointing, so that the foot sets out from it and is fastest where it lands.
+    /// </summary>
+    public Ease Chambering { get; init; } = Ease.Flow;
+
     /// <summary>Where the leg is drawn back to, if not to its chamber.</summary>
     public Pose? Withdrawn { get; init; }
 
@@ -90,7 +96,7 @@ internal sealed record Kick(Spot Target, Pose Chambered, Pose Landed, Pose Throu
         [
             Key(0, Guard),
             .. approach.Keys,
-            Key(chambered, Chambered),
+            Key(chambered, Chambered, Chambering),
             Key(lands, landed, Ease.Snap),
             Key(lands + Beat, Held(Through, landed)),
             Key(withdrawn, Facing(Withdrawn ?? Chambered, approach.Return)),

@@ -47,7 +47,9 @@ public static class Knees
     };
 
     public static readonly Clip RearToBody = Spear.After(Approach.Thrust, "knee to the body").Reaching(Ranges.Knee, StepIn);
-    public static readonly Clip RearToHead = Rising.Jumping(0.23f).After(Approach.Thrust, "rising knee").Reaching(Ranges.Knee, StepIn);
+    /// <summary>The rear knee has farther to come than the switched one, and comes faster.</summary>
+    public static readonly Clip RearToHead =
+        (Rising with { Whip = 0.075f }).Jumping(0.23f).After(Approach.Thrust, "rising knee").Reaching(Ranges.Knee, StepIn);
     public static readonly Clip SwitchToHead =
         Rising.Jumping(0.23f).Mirrored.After(Approach.Switch, "switch knee").Reaching(Ranges.Knee, StepIn);
     public static readonly Clip JumpingLeft = Flown(Rising, 0.3f).Mirrored.After(Approach.SwitchLeap, "jumping knee").InFlight();

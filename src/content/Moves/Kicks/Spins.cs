@@ -14,10 +14,10 @@ public static class Spins
     private static readonly Pose BackTurned = SteppedAcross.PelvisAt(0.04f, 0.9f, 0.15f).Hips(150, 10).Chest(185, 16).Head(200, 6)
         .Pivot(Left, 55, heel: 22).Pivot(Right, 70, heel: 48);
 
-    private static readonly Pose Spotting = BackTurned.PelvisAt(0.03f, 0.93f, 0.2f).Hips(195, 26, 10).Chest(225, 26, 14).Head(298, 4, 10)
+    private static readonly Pose Spotting = BackTurned.PelvisAt(0.03f, 0.93f, 0.2f).Hips(195, 26, 10).Chest(225, 26, 14).Head(293, 4, 10)
         .Pivot(Left, 30, heel: 16).Lift(Right, thigh: V(-0.15f, -0.6f, -0.7f), shin: V(0, -0.25f, 1), point: 0);
 
-    private static readonly Pose Mule = Spotting.PelvisAt(0.04f, 0.99f, 0.22f).Hips(222, 50, 34).Chest(232, 40, 36).Head(305, 10, 30)
+    private static readonly Pose Mule = Spotting.PelvisAt(0.04f, 0.99f, 0.22f).Hips(222, 50, 34).Chest(232, 40, 36).Head(300, 10, 30)
         .Pivot(Left, 8, heel: 14).HandBy(Right, 0.34f, -0.22f, 0.05f, elbow: V(1, 0, -0.6f));
 
     private static readonly Pose Reloaded = Spotting.PelvisAt(0.02f, 0.94f, 0.2f).Hips(278, 10, 22).Chest(300, 10, 12).Head(350, 8)

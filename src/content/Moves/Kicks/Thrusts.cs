@@ -59,14 +59,14 @@ public static class Thrusts
         Chambered: OnOneLeg.Lean(0.06f).ArmLoaded().Lift(Right, thigh: V(0, 0.7f, 1), shin: V(0, -1, 0.2f), point: 30),
         Landed: HipsThrough.PelvisAt(-0.06f, 1, 0.35f).Hips(-14, -42, 12).Ankle(Right, V(0, 1.38f, 0.99f), V(0, 1, -0.5f), point: 35),
         Through: HipsThrough.PelvisAt(-0.06f, 1, 0.36f).Hips(-14, -48, 12).Ankle(Right, V(0, 1.56f, 0.96f), V(0, 1, -0.7f), point: 35))
-    { Rise = 0.15f, Live = 0.01f };
+    { Rise = 0.22f, Live = 0.01f, Chambering = Ease.Settle };
 
     private static readonly Kick Sideways = new(
         Kick.SoleOnTheMidriff,
         Chambered: SideOn.Lift(Right, thigh: V(-0.75f, 0.4f, 0.5f), shin: V(0.6f, -0.65f, 0.4f), point: 0),
         Landed: LaidOut.Ankle(Right, V(0.02f, 1.1f, 1.01f), KneeSideways, point: -8),
         Through: LaidOut.Lean(0.05f).Ankle(Right, V(0.02f, 1.11f, 1.11f), KneeSideways, point: -8))
-    { Rise = 0.15f, Whip = 0.1f };
+    { Rise = 0.25f, Whip = 0.09f, Chambering = Ease.Settle };
 
     /// <summary>The toes are turned out and the sole stamps down above the knee.</summary>
     private static readonly Kick Oblique = new(
@@ -76,7 +76,7 @@ public static class Thrusts
             .Ankle(Right, V(0.05f, 0.6f, 0.92f), V(1, 0.7f, 0.2f), point: -10),
         Through: OnOneLeg.PelvisAt(-0.06f, 0.87f, 0.25f).Hips(12, -24).Chest(12, -13)
             .Ankle(Right, V(0.05f, 0.56f, 1), V(1, 0.7f, 0.2f), point: -10))
-    { Whip = 0.09f };
+    { Rise = 0.24f, Whip = 0.08f, Chambering = Ease.Settle };
 
     private static readonly Kick AtKnee = Sideways with
     {
@@ -85,7 +85,7 @@ public static class Thrusts
         Landed = LaidOut.Sink(0.12f).Hips(-96, 12, 30).Chest(-70, 10, 22).Ankle(Right, V(-0.06f, 0.6f, 0.93f), KneeSideways, point: -8),
         Through = LaidOut.Sink(0.13f).Lean(0.03f).Hips(-98, 12, 32).Chest(-70, 10, 24)
             .Ankle(Right, V(-0.06f, 0.55f, 1), KneeSideways, point: -8),
-        Rise = 0.12f,
+        Rise = 0.2f,
     };
 
     private static readonly Pose Towering = OnOneLeg.PelvisAt(-0.07f, 1.01f, 0.3f).Hips(-10, -44, 14).Chest(0, -8)
@@ -99,7 +99,12 @@ public static class Thrusts
         Chambered: Towering.Lift(Right, thigh: V(0.08f, 1, 0.22f), shin: V(0.04f, 1, 0.3f), point: 5),
         Landed: Towering.Lean(0.13f).Chest(0, -22).Ankle(Right, V(0, 1.6f, 0.98f), V(0, 1, -0.8f), point: 25),
         Through: Towering.Lean(0.08f).Hips(-10, -30, 10).Chest(0, -10).Ankle(Right, V(0, 1.32f, 0.98f), V(0, 1, -0.4f), point: 25))
-    { Rise = 0.24f, Whip = 0.1f, Withdrawn = OnOneLeg.Tilt(14).Lift(Right, thigh: V(0, 0.1f, 1), shin: V(0, -1, -0.3f)) };
+    {
+        Rise = 0.3f,
+        Whip = 0.085f,
+        Chambering = Ease.Settle,
+        Withdrawn = OnOneLeg.Tilt(14).Lift(Right, thigh: V(0, 0.1f, 1), shin: V(0, -1, -0.3f)),
+    };
 
     private static readonly Pose CraneKnee = KneeUp.Shift(0.05f, 0.16f, -0.06f)
         .Lift(Left, thigh: V(0, -1, 0), shin: V(0, -1, -0.4f), point: 55)
@@ -127,5 +132,5 @@ public static class Thrusts
     public static readonly Clip Crane = ToChin.Jumping(0.32f).Mirrored.After(Approach.Leap.Then(0.16f, CraneKnee), "crane kick");
     public static readonly Clip Battering = Stamp.Jumping(0.22f).After(Approach.RunUp, "leaping push kick");
     public static readonly Clip FlyingSideKick =
-        (Sideways with { Rise = 0.2f }).AtChest().Jumping(0.32f).After(Approach.RunUp, "flying side kick");
+        (Sideways with { Rise = 0.28f }).AtChest().Jumping(0.32f).After(Approach.RunUp, "flying side kick");
 }

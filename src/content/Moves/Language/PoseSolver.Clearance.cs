@@ -2,7 +2,7 @@ using ThreeRounds.Engine.Bodies;
 
 namespace ThreeRounds.Content.Moves.Language;
 
-// A limb that a pose would bury in its own body comes to rest on it instead, as a person's does.
+// A limb that a pose would bury in its own body, or an arm in the other man's, comes to rest on it instead, as a person's does.
 public static partial class PoseSolver
 {
     /// <summary>Metres by which a limb may press into its own body: skin on skin, well inside what flesh gives.</summary>
@@ -18,6 +18,15 @@ public static partial class PoseSolver
 
     /// <summary>Metres a second at which a hand is moved out of the way: a limb that sweeps into it pushes it, not throws it.</summary>
     private const float FastestPush = 2;
+
+    /// <summary>Sines of how far back and across the chest an upper arm may be pushed, a little inside what a shoulder does.</summary>
+    private const float MostPushedBack = 0.77f, MostPushedAcross = 0.7f;
+
+    /// <summary>Metres above the canvas below which a fist is not pushed down out of the other man.</summary>
+    private const float LowArm = 0.5f;
+
+    /// <summary>Metres that an elbow may move beyond the push on its fist before the push is taken to have turned it over.</summary>
+    private const float ElbowGive = 0.04f;
 
     /// <summary>
     /// Places an arm, then moves its fist out of the trunk, the head and the legs wherever it or the forearm lies inside, as far as
@@ -91,6 +100,131 @@ public static partial class PoseSolver
                 Vector3 way = Vector3.Lerp((on - against).UnitOr(usual), usual, deep).UnitOr(usual);
                 float along = Vector3.Distance(bones[(int)limb.Bone].Position, on) / lower;
                 deepest = (depth, way, a, along);
+            }
+        }
+        return deepest;
+    }
+
+    /// <summary>
+    /// Moves a solved arm's fist out of the other man's body wherever the arm lies inside it, as far as its grip leaves it free and no
+    /// faster than a hand is moved out of the way, and keeps it out of its own body meanwhile. An arm that is not
+    /// <paramref name="free"/>, for the other man holds it, gives up its push as fast. <paramref name="other"/> holds his
+    /// bones in the space of this body's.
+    /// </summary>
+    public static void ClearOf(Span<Frame> bones, Side side, in Arm arm, ReadOnlySpan<Frame> other, Clearance clearance, bool free)
+    {
+        // A hand on its way to a grip, or on one, goes where the grip is: its arm is solved for it, wrist and all.
+        if (arm.Grip > 0)
+        {
+            clearance.Off(side) = default;
+            clearance.Elbow(side) = bones[(int)Bone.LeftForearm.On(side)].Position;
+            return;
+        }
+
+        float share = free ? 1 : 0;
+        Bone hand = Bone.LeftHand.On(side);
+        Frame held = bones[(int)hand];
+
+        // Where the fist would be with the wrist straight, which is what the arm is solved for.
+        Vector3 fist = held.Position + bones[(int)Bone.LeftForearm.On(side)].Rotation.Turn(Anatomy.WristToFist);
+        if (!float.IsFinite(fist.X)) return;
+        Span<Frame> kept = stackalloc Frame[Bones.Count];
+        bones.CopyTo(kept);
+        Vector3 needed = share > 0 ? ClearedOf(bones, side, fist, arm, other) : default;
+        kept.CopyTo(bones);
+
+        // Near the canvas an arm pushed down would have its elbow turned up out of it, and jump.
+        if (fist.Y < LowArm) needed.Y = MathF.Max(needed.Y, 0);
+        Vector3 wanted = clearance.Ease(ref clearance.Off(side), needed * share, FastestPush);
+        if (wanted.LengthSquared() < 1e-8f)
+        {
+            clearance.Elbow(side) = bones[(int)Bone.LeftForearm.On(side)].Position;
+            return;
+        }
+        SolveArm(bones, side, fist + wanted, arm);
+
+        // An elbow that the push would turn over to another side, or move farther since it was last shown than it would go unpushed,
+        // stays as it was.
+        Bone forearm = Bone.LeftForearm.On(side);
+        Vector3 pushed = bones[(int)forearm].Position, unpushed = kept[(int)forearm].Position;
+        ref Vector3 shown = ref clearance.Elbow(side);
+        float moved = Vector3.Distance(pushed, shown), wouldMove = Vector3.Distance(unpushed, shown);
+        if (Vector3.Distance(pushed, unpushed) > wanted.Length() + ElbowGive || (shown != default && moved > wouldMove + ElbowGive))
+        {
+            kept.CopyTo(bones);
+            clearance.Off(side) = default;
+            pushed = unpushed;
+        }
+        else
+        {
+            // The hand keeps the way it was turned, on a grip or by the pose, as the arm gives.
+            Limbs.Attach(bones, hand, held.Rotation);
+        }
+        shown = pushed;
+
+    }
+
+    /// <summary>Whether an upper arm reaches farther back or across the chest than the solver lets an arm be pushed.</summary>
+    private static bool Strained(ReadOnlySpan<Frame> bones, Side side)
+    {
+        Vector3 arm = bones[(int)Bone.Chest].Rotation.Unturn(-bones[(int)Bone.LeftUpperArm.On(side)].Up);
+        return -arm.Z > MostPushedBack || -arm.X * side.Sign() > MostPushedAcross;
+    }
+
+    /// <summary>How far a fist must move to bring its arm out of the other man's body without burying it in its own.</summary>
+    private static Vector3 ClearedOf(Span<Frame> bones, Side side, Vector3 asked, in Arm arm, ReadOnlySpan<Frame> other)
+    {
+        if (bones[(int)Bone.LeftForearm.On(side)].Position.Y < ElbowRest + 0.01f) return default;
+        int first = Solids.ArmOf(side);
+        Vector3 fist = asked;
+        for (int pass = 0; pass < ClearingPasses; pass++)
+        {
+            Frame chest = bones[(int)Bone.Chest];
+            (float depth, Vector3 way, int piece, float along) = DeepestIn(bones, first, arm.Opening, other, Anatomy.ForearmLength);
+            (float own, Vector3 ownWay, int ownPiece, float ownAlong) =
+                Deepest(bones, first, arm.Opening, chest.Right * side.Sign(), chest.Forward, Anatomy.ForearmLength);
+            if (own > depth) (depth, way, piece, along) = (own, ownWay, ownPiece, ownAlong);
+            if (depth <= Touch) break;
+
+            float excess = depth - Touch;
+            Vector3 before = fist;
+            bool wasStrained = Strained(bones, side);
+            fist += way * (piece == first ? excess : excess / MathF.Max(along, 0.7f));
+            fist = asked + (fist - asked).AtMost(FarthestPush);
+            SolveArm(bones, side, fist, arm);
+            if (wasStrained || !Strained(bones, side)) continue;
+
+            // An arm that would have to be wrenched back to clear him stays where it was, on him.
+            SolveArm(bones, side, before, arm);
+            return before - asked;
+        }
+        return fist - asked;
+    }
+
+    /// <summary>As <see cref="Deepest"/>, but in the other man's body, whose every piece an arm can meet.</summary>
+    private static (float Depth, Vector3 Way, int Piece, float Along) DeepestIn(
+        ReadOnlySpan<Frame> bones, int first, float opening, ReadOnlySpan<Frame> other, float lower)
+    {
+        (float Depth, Vector3 Way, int Piece, float Along) deepest = (0, default, -1, 0);
+        Vector3 hisSpine = SpineNear(other, bones[(int)Bone.Chest].Position);
+        for (int a = first; a < first + 3; a++)
+        {
+            Piece limb = Solids.Pieces[a];
+            Capsule mine = Solids.Place(a, bones);
+            if (limb.Kind == PieceKind.Glove) mine = mine with { Radius = Solids.GloveRadius(opening) };
+            for (int b = 0; b < Solids.Pieces.Length; b++)
+            {
+                Capsule theirs = Solids.Place(b, other);
+                (Vector3 on, Vector3 against) = Solids.Nearest(mine.From, mine.To, theirs.From, theirs.To);
+                float depth = mine.Radius + theirs.Radius - Vector3.Distance(on, against);
+                if (depth <= deepest.Depth) continue;
+
+                // Deep inside him, the way out is the way back toward this body.
+                if (Solids.Pieces[b].Kind == PieceKind.Trunk) against = SpineNear(other, on);
+                Vector3 usual = (bones[(int)Bone.Chest].Position - hisSpine).UnitOr(Vector3.UnitY);
+                float deep = Math.Clamp(depth / (mine.Radius + theirs.Radius), 0, 1);
+                Vector3 way = Vector3.Lerp((on - against).UnitOr(usual), usual, deep * deep).UnitOr(usual);
+                deepest = (depth, way, a, Vector3.Distance(bones[(int)limb.Bone].Position, on) / lower);
             }
         }
         return deepest;

@@ -10,7 +10,10 @@ namespace ThreeRounds.Content.Moves.Playing;
 /// </summary>
 public sealed class Poser : Component
 {
-    private readonly Frame[] bones = new Frame[Bones.Count];
+    /// <summary>Metres above the canvas of the pelvis of a man who is on his feet, if bent.</summary>
+    private const float StandingPelvis = 0.6f;
+
+    private readonly Frame[] bones = new Frame[Bones.Count], others = new Frame[Bones.Count];
     private readonly StrikeAim aim = new();
     private readonly FollowThrough followThrough = new();
     private readonly FootPlanter feet = new();
@@ -77,6 +80,37 @@ public sealed class Poser : Component
             Spot spot = pose.GripOn(side);
             Vector3 grip = Owner.ToLocal(spot.In(Partner.Skeleton)), beneath = Owner.ToLocal(spot.Beneath.In(Partner.Skeleton));
             PoseSolver.SolveGrip(bones, side, Vector3.Lerp(pose.Fist(side), grip, arm.Grip), arm, beneath - grip);
+            for (Bone bone = Bone.LeftClavicle.On(side); bone <= Bone.LeftHand.On(side); bone++) Skeleton[bone] = bones[(int)bone];
+        }
+
+        if (Layer.Current.Motion is PairPart && !IsLoose && Clock.Delta > 0 && IsStanding(this) && IsStanding(Partner)) ClearOfPartner();
+    }
+
+    /// <summary>Whether either of this man's hands holds on to the other man's arm on one side, which must stay where it was held.</summary>
+    private bool Grips(Side side)
+    {
+        foreach (Side hand in Sides.Both)
+        {
+            Bone bone = pose.GripOn(hand).Bone;
+            if (pose.ArmOn(hand).Grip > 0 && bone >= Bone.LeftClavicle.On(side) && bone <= Bone.LeftHand.On(side)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>On the ground the positions place their arms for themselves, and their blows are grips.</summary>
+    private static bool IsStanding(Poser poser) => poser.Skeleton[Bone.Pelvis].Position.Y > StandingPelvis;
+
+    /// <summary>Two men in a hold on their feet rest their arms on each other, not in each other.</summary>
+    private void ClearOfPartner()
+    {
+        // The body as it is now shown, whatever bent it since it was solved.
+        Skeleton.Read(bones);
+        Partner!.Skeleton.Read(others);
+        Frame mine = Owner.Frame, his = Partner.Owner.Frame;
+        for (int i = 0; i < others.Length; i++) others[i] = mine.ToInner(his.ToOuter(others[i]));
+        foreach (Side side in Sides.Both)
+        {
+            PoseSolver.ClearOf(bones, side, pose.ArmOn(side), others, clearance, free: !Partner.Grips(side));
             for (Bone bone = Bone.LeftClavicle.On(side); bone <= Bone.LeftHand.On(side); bone++) Skeleton[bone] = bones[(int)bone];
         }
     }

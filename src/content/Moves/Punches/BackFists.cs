@@ -41,10 +41,10 @@ public static class BackFists
         Key(0.57f, Unwound),
     ];
 
-    // From the spot the whip is as long as it can be and still be the fastest part of the blow; after a step through it is shorter,
-    // for the step itself swings the fist on.
+    // From the spot the whip is long enough to be the fastest part of the blow and short enough that the rear fist lands at least as
+    // fast as the lead one does after a step through, whose step itself swings the fist on.
     public static readonly Clip RearSpinning = Strike("spinning back fist", Limb.RightHand, Spot.Head, window: (0.35f, 0.45f),
-        [Key(0, Guard), .. Turn(0.305f, 0.42f), Key(0.84f, Guard, Ease.Settle)]).Reaching(Range);
+        [Key(0, Guard), .. Turn(0.31f, 0.42f), Key(0.84f, Guard, Ease.Settle)]).Reaching(Range);
 
     /// <summary>The same turn with both feet off the floor.</summary>
     public static readonly Clip RearLeaping = RearSpinning.Varied("leaping back fist", key => key.Seconds switch
@@ -69,8 +69,8 @@ public static class BackFists
 
     /// <summary>No turn: the lead arm is folded across the chest and whipped open.</summary>
     public static readonly Clip LeadSnapping = Backhand.Thrown("snapping back fist", Left,
-        Guard.Sink(0.06f).Lean(0.04f).Hips(62, 6).Chest(98, 14).Head(30, 8).Step(Left, 0.04f, 0.16f)
-            .HandBy(Left, -0.16f, 0.28f, 0.16f, elbow: V(0, 0, 1)),
+        Guard.Sink(0.06f).Lean(0.04f).Hips(36, 6).Chest(58, 12).Head(20, 8).Step(Left, 0.04f, 0.16f)
+            .HandBy(Left, -0.02f, 0.12f, 0.3f, elbow: V(0.3f, -0.6f, 1)),
         Guard.Lean(0.22f).Hips(52, 6).Chest(56, 8).Head(10, 8).Step(Left, 0.04f, 0.16f).Pivot(Right, 0, heel: 36)
             .AtChin(Right),
         lands: 0.3f, length: 0.68f, range: Range);

@@ -25,10 +25,14 @@ internal static class Forms
     /// Thrown on a quick step, which is taken during the wind-up and over before the last stretch. The step makes the wind-up longer,
     /// and the blow no slower and no faster.
     /// </summary>
-    public static Clip Stepping(this Clip punch, string name, float x, float z, float stretch)
+    /// <remarks>
+    /// A jab's whole way out is hardly longer than its last stretch, so the step leaves it little room to come up to speed: its last
+    /// stretch is taken a little longer, <paramref name="lastStretch"/> seconds, lest it make up the time by landing faster.
+    /// </remarks>
+    public static Clip Stepping(this Clip punch, string name, float x, float z, float stretch, float lastStretch = LastStretch)
     {
         Blow blow = punch.Blows[0];
-        float from = blow.Lands - LastStretch, added = OnATick(from * (stretch - 1));
+        float from = blow.Lands - lastStretch, added = OnATick(from * (stretch - 1));
 
         return new Clip(name, KeyedAt(punch, from).Select(key => key with { Seconds = Later(key.Seconds), Pose = Stepped(key) }), loops: false,
                 punch.Blows.Select(each => each with { Opens = Later(each.Opens), Lands = Later(each.Lands), Closes = Later(each.Closes) }))
@@ -55,7 +59,12 @@ internal static class Forms
     /// Slow, from dropped hands, with the body falling in after the fist. The wind-up and the way back take the time; the fist's last
     /// stretch is nearly as quick as ever, for a spent man who still lands a punch lands it as one.
     /// </summary>
-    public static Clip Tired(this Clip punch, float stretch = 1.4f)
+    /// <remarks>
+    /// <paramref name="stretch"/> slows the wind-up, and the way back unless <paramref name="back"/> says otherwise: a jab's wind-up is
+    /// so short that it must be slowed far more than its way back, or the fist would rush up from the belt and be faster on its way
+    /// than when it lands.
+    /// </remarks>
+    public static Clip Tired(this Clip punch, float stretch = 1.4f, float? back = null)
     {
         // How much longer the last stretch takes him: a little, for a spent man's fist starts lower.
         const float Labour = 1.1f;
@@ -68,7 +77,7 @@ internal static class Forms
         float Later(float seconds) =>
             seconds <= from ? seconds * set / from
             : seconds <= blow.Closes ? set + (seconds - from) * Labour
-            : set + (blow.Closes - from) * Labour + (seconds - blow.Closes) * stretch;
+            : set + (blow.Closes - from) * Labour + (seconds - blow.Closes) * (back ?? stretch);
 
         Pose Slumped(Keyframe key)
         {
@@ -96,7 +105,7 @@ internal static class Forms
         // the punch sets out, so that the punch is as fast as ever and the tell is all in the wait.
         Pose start = punch.Keys[0].Pose;
         Pose cocked = start.Sink(0.05f).Lean(-0.03f).TurnChest(14 * first.Side.Sign())
-            .HandBy(first.Side, 0.2f, 0.2f, 0.18f, elbow: V(0.7f, -0.7f, -0.6f));
+            .HandBy(first.Side, 0.24f, 0.18f, 0.27f, elbow: V(0.7f, -0.7f, -0.6f));
         return new(
             $"announced {punch.Name}",
             [Key(0, start), Key(0.6f * delay, start.Toward(cocked, MathF.Min(1, delay / 0.15f))), Key(delay, start),

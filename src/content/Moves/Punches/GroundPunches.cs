@@ -10,24 +10,25 @@ public static class GroundPunches
 {
     private const float Range = 0.9f, StepIn = 0.7f;
 
-    private static readonly Pose Astride = Guard.PelvisAt(0, 0.8f, 0.5f).Hips(16, 30).Chest(34, 38, 12).Head(4, 46)
-        .LeftFoot(-0.42f, 0.92f, -12).RightFoot(0.4f, 0.22f, 24, heel: 26)
-        .LeftHand(V(-0.14f, 0.85f, 1.12f), open: 0.7f).RightHand(V(0.36f, 1.42f, 0.6f), elbow: V(0.7f, 0.5f, -1));
+    // He comes in at the man's left side, by his hip, so that neither leg steps over the knees that a man on his back draws up.
+    private static readonly Pose Astride = Guard.PelvisAt(-0.5f, 0.8f, 0.45f).Hips(34, 30).Chest(44, 38, 12).Head(10, 46)
+        .LeftFoot(-0.72f, 0.92f, 8).RightFoot(-0.2f, -0.3f, 40, heel: 26)
+        .LeftHand(V(-0.3f, 0.8f, 1.04f), open: 0.7f).RightHand(V(-0.12f, 1.36f, 0.54f), elbow: V(0.7f, 0.5f, -1));
 
-    private static readonly Pose Dropped = Astride.PelvisAt(-0.02f, 0.62f, 0.82f).Hips(-8, 62).Chest(0, 78).TurnChest(-34).Head(-4, 62)
-        .RightFoot(0.4f, 0.22f, 6, heel: 55).HandBy(Left, 0.2f, 0.12f, 0.2f)
-        .RightHand(Mark(Spot.Head, Grounded.Opposite(Range), V(0, -1, 0.6f)), elbow: V(1, 0.4f, -0.4f), roll: 50);
+    private static readonly Pose Dropped = Astride.PelvisAt(-0.56f, 0.64f, 0.74f).Hips(24, 62).Chest(32, 76, 10).TurnChest(-30).Head(4, 62)
+        .RightFoot(-0.5f, 0.08f, 24, heel: 55).HandBy(Left, 0.24f, 0.02f, 0.2f)
+        .RightHand(Mark(Spot.Head, Grounded.Opposite(Range), V(0.5f, -1, 0.5f)), elbow: V(1, 0.4f, -0.4f), roll: 50);
 
     public static readonly Clip RightOnLying = Pound("right on a lying man", Limb.RightHand, Astride, Dropped);
     public static readonly Clip LeftOnLying = Pound("left on a lying man", Limb.LeftHand, Astride.Mirrored, Dropped.Mirrored);
 
-    private static readonly Pose Looming = Guard.PelvisAt(0, 0.84f, 0.12f).Hips(30, 16).Chest(48, 20, 8).Head(8, 30)
-        .LeftFoot(-0.3f, 0.52f, 0)
-        .LeftHand(V(-0.1f, 1.1f, 0.7f), open: 0.7f).RightHand(V(0.42f, 1.42f, 0.02f), elbow: V(0.7f, 0.2f, -1));
+    private static readonly Pose Looming = Guard.PelvisAt(-0.5f, 0.84f, 0.12f).Hips(40, 16).Chest(54, 20, 8).Head(12, 30)
+        .LeftFoot(-0.74f, 0.5f, 8)
+        .LeftHand(V(-0.2f, 1.1f, 0.7f), open: 0.7f).RightHand(V(0.02f, 1.12f, 0.44f), elbow: V(0.7f, 0.2f, -1));
 
-    private static readonly Pose Stooped = Looming.PelvisAt(-0.04f, 0.68f, 0.3f).Hips(-8, 36).Chest(0, 48).TurnChest(-36).Head(-4, 36)
-        .RightFoot(0.26f, -0.2f, 0, heel: 55).HandBy(Left, 0.1f, 0.28f, 0.2f)
-        .RightHand(V(0, 0.78f, 1.12f), elbow: V(1, 0.2f, -0.3f), roll: 50);
+    private static readonly Pose Stooped = Looming.PelvisAt(-0.52f, 0.6f, 0.64f).Hips(8, 40).Chest(16, 54).TurnChest(-36).Head(0, 40)
+        .RightFoot(-0.46f, 0.06f, 20, heel: 55).HandBy(Left, 0.24f, 0.02f, 0.2f)
+        .RightHand(Mark(Spot.Head, Grounded.Opposite(Range), V(0.4f, -1, 0.5f)), elbow: V(1, 0.2f, -0.3f), roll: 50);
 
     public static readonly Clip RightOnSitting = Pound("right on a sitting man", Limb.RightHand, Looming, Stooped);
     public static readonly Clip LeftOnSitting = Pound("left on a sitting man", Limb.LeftHand, Looming.Mirrored, Stooped.Mirrored);
@@ -37,6 +38,6 @@ public static class GroundPunches
         Key(0.28f, raised),
         Key(0.46f, dropped, Ease.Snap),
         Key(0.54f, dropped.Sink(0.015f)),
-        Key(0.72f, raised.HandsBy(0.14f, 0.26f, 0.26f)),
+        Key(0.72f, raised.AtChin(Left).AtChin(Right)),
         Key(1.04f, Guard, Ease.Settle)).Reaching(Range, StepIn, flooredMan: true);
 }

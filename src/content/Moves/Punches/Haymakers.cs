@@ -8,19 +8,23 @@ using static ThreeRounds.Engine.Bodies.Side;
 namespace ThreeRounds.Content.Moves.Punches;
 
 /// <summary>Punches with the whole body thrown behind them.</summary>
+/// <remarks>
+/// The rear overhand is drawn back only to the ear, not behind the head: what tells it is the loop over the top, and a bigger
+/// wind-up would only show it coming.
+/// </remarks>
 public static class Haymakers
 {
     public static readonly Clip RearOverhand = Overhand.Thrown("rear overhand", Right,
-        Guard.Lean(0.03f).Sink(0.03f).TurnHips(10).TurnChest(36).Tilt(-8, 4).Step(Left, -0.12f, 0.16f)
-            .LeftHand(V(-0.05f, 1.42f, 0.48f), open: 0.5f).RightHand(V(0.4f, 1.56f, -0.32f), elbow: V(0.7f, -0.4f, -1), roll: 40),
-        RearTurned.Lean(0.05f).Sink(0.07f).Sway(-0.07f).Tilt(8, -22).Step(Left, -0.12f, 0.16f).HandBy(Left, 0.2f, 0.05f, 0.2f),
+        Guard.Lean(0.03f).Sink(0.03f).TurnHips(8).TurnChest(22).Tilt(-6, 4).Step(Left, -0.12f, 0.16f)
+            .AtChin(Left).RightHand(V(0.36f, 1.52f, -0.08f), elbow: V(0.8f, -0.2f, -1), roll: 40),
+        RearTurned.Lean(0.05f).Sink(0.07f).Sway(-0.07f).Tilt(8, -22).Step(Left, -0.12f, 0.16f).AtChin(Left),
         lands: 0.33f, length: 0.8f, range: 0.95f, speed: 7.5f);
 
     public static readonly Clip LeadOverhand = Overhand.Thrown("lead overhand", Left,
         Guard.Lean(0.08f).Sway(-0.05f).Sink(0.04f).TurnHips(-26).TurnChest(-56).Tilt(-6, -4).Step(Left, 0, 0.16f)
             .Pivot(Right, -25, heel: 40)
             .LeftHand(V(-0.5f, 1.56f, -0.08f), elbow: V(-0.8f, -0.4f, -1), roll: 40),
-        LeadTurned.Sink(0.08f).Sway(0.07f).Tilt(8, 18).HandBy(Right, 0.2f, 0.05f, 0.2f),
+        LeadTurned.Sink(0.08f).Sway(0.07f).Tilt(8, 18).AtChin(Right),
         lands: 0.32f, length: 0.78f, range: 0.95f, speed: 7);
 
     private static readonly Swing Wide = Hook with { Before = V(0.36f, 0, -0.22f), After = V(-0.42f, -0.2f, -0.3f) };

@@ -19,7 +19,14 @@ public static class Hooks
     private static readonly Pose RightTurned = RearTurned.Lean(0.05f).Step(Left, -0.02f, 0.12f);
 
     public static readonly Clip LeadHook = Hook.Thrown("lead hook", Left, LeftLoaded, LeadTurned, lands: 0.21f, length: 0.54f);
-    public static readonly Clip RearHook = Hook.Thrown("rear hook", Right, RightLoaded, RightTurned, lands: 0.23f, length: 0.58f);
+    /// <summary>
+    /// The rear hand has farther to come round than the lead, so it is thrown from nearer in, with the elbow up level with the fist
+    /// and the forearm laid flat across the side of the head. It rests there, and comes back out the way it went in, clear of his guard.
+    /// </summary>
+    private static readonly Swing RearArc =
+        Hook with { Before = V(0.3f, -0.02f, -0.08f), After = V(0.08f, -0.02f, -0.1f), Elbow = V(1, 0.3f, 0.05f), Inside = 0.13f };
+
+    public static readonly Clip RearHook = RearArc.Thrown("rear hook", Right, RightLoaded, RightTurned, lands: 0.23f, length: 0.58f);
     public static readonly Clip SteppingLeadHook = LeadHook.Stepping("stepping lead hook", 0, 0.24f, stretch: 1.25f);
     public static readonly Clip SteppingRearHook = RearHook.Stepping("stepping rear hook", 0, 0.24f, stretch: 1.2f);
 

@@ -67,7 +67,7 @@ internal static class PunchMoves
         moves.ToTheHead("Jab From Left 3", Straights.SteppingJab, LeftStraight);
         moves.ToTheHead("Jab From Right", Straights.Cross, RightStraight).InTurn(() => moves.Fighter.TransitionJabs);
         moves.ToTheHead("Jab From Right 2", Straights.SteppingCross, RightStraight);
-        moves.ToTheHead("Tired Jab L", Straights.Jab.Tired(1.7f), LeftStraight).Tagged(TiredTag)
+        moves.ToTheHead("Tired Jab L", Straights.Jab.Tired(3.4f, back: 1.7f), LeftStraight).Tagged(TiredTag)
             .InTurn(() => !moves.Fighter.TransitionJabs);
         moves.ToTheHead("Tired Jab R", Straights.Cross.Tired(1.55f), RightStraight).Tagged(TiredTag)
             .InTurn(() => moves.Fighter.TransitionJabs);

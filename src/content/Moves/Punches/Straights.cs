@@ -20,9 +20,14 @@ public static class Straights
         Key(0.15f, JabOut),
         Key(0.38f, Guard, Ease.Settle));
 
-    // The jab's wind-up is short, and a step needs it several times as long.
-    public static readonly Clip CirclingJab = Jab.Stepping("circling jab", -0.24f, 0.03f, stretch: 3.5f);
-    public static readonly Clip SteppingJab = Jab.Stepping("stepping jab", 0, 0.24f, stretch: 3.5f);
+    /// <summary>
+    /// A jab is all last stretch, so on a step the fist barely leaves the guard until the step is done, in <see cref="JabStep"/>
+    /// seconds, and then goes out as the plain jab does.
+    /// </summary>
+    private const float JabStretch = 0.085f, JabStep = 0.14f;
+
+    public static readonly Clip CirclingJab = SteppedJab("circling jab", -0.24f, 0.03f);
+    public static readonly Clip SteppingJab = SteppedJab("stepping jab", 0, 0.24f);
 
     private static readonly Pose CrossOut = RearTurned.Lean(-0.05f).RightHand(Chin, elbow: V(0.8f, -0.6f, 0), roll: 55);
 
@@ -55,12 +60,15 @@ public static class Straights
 
     public static readonly Clip BodyJab = ToTheBody("jab to the body", Limb.LeftHand, BodyJabOut, lands: 0.18f);
     // A step takes longer than the wind-up of a punch to the body, or the body would still be moving in as the fist goes out.
-    public static readonly Clip SteppingBodyJab = BodyJab.Stepping("stepping jab to the body", 0, 0.24f, stretch: StepStretch);
-    public static readonly Clip CirclingBodyJab = BodyJab.Stepping("circling jab to the body", -0.24f, 0.03f, stretch: StepStretch);
+    public static readonly Clip SteppingBodyJab = BodyJab.Stepping("stepping jab to the body", 0, 0.24f, stretch: StepStretch, lastStretch: JabStretch);
+    public static readonly Clip CirclingBodyJab = BodyJab.Stepping("circling jab to the body", -0.24f, 0.03f, stretch: StepStretch, lastStretch: JabStretch);
 
     public static readonly Clip BodyCross = ToTheBody("cross to the body", Limb.RightHand, BodyCrossOut, lands: 0.21f);
     public static readonly Clip SteppingBodyCross = BodyCross.Stepping("stepping cross to the body", 0, 0.24f, stretch: StepStretch);
     public static readonly Clip CirclingBodyCross = BodyCross.Stepping("circling cross to the body", 0.24f, 0.03f, stretch: StepStretch);
+
+    private static Clip SteppedJab(string name, float x, float z) =>
+        Jab.Stepping(name, x, z, stretch: JabStep / (Jab.Blows[0].Lands - JabStretch), lastStretch: JabStretch);
 
     private static Clip ToTheBody(string name, Limb fist, Pose extended, float lands) => ToTheBodyAt(name, fist, extended, Forms.OnATick(lands));
 

@@ -48,7 +48,7 @@ internal static class BodyFolds
             .Recover(0.24f));
 
     public static readonly Recoil Shunted = Sided("shunted aside", Force.Heavy, way =>
-        Snap(Guard.Lean(-0.08f).Arched(10, nod: 28).Crimped(way, 31).Flailing())
+        Snap(Guard.Lean(-0.08f).Arched(10, nod: 28).Crimped(way, 31).Loosened())
             .Shuffle(0.24f, Squared.Folded(30).Sink(0.07f).Crimped(way, 20).Teetering(way).Nursing(way), way * 0.26f, 0.18f)
             .Shuffle(0.24f, Guard.Folded(14).Crimped(way, 6).Nursing(way), way * 0.14f, 0.1f)
             .Recover(0.24f));
@@ -61,13 +61,13 @@ internal static class BodyFolds
 
     public static readonly Recoil Twisted = Sided("twisted off a kick", Force.Heavy, way =>
         Snap(Guard.Folded(28).Crimped(way, 28).Trailing())
-            .Stumble(0.23f, Left, Squared.Folded(38).Crimped(way, 16).Spin(way * 40).Jolted().Nursing(way), way * 0.1f, 0.2f)
-            .Stumble(0.21f, Right, Guard.Folded(16).Crimped(way, 6).Nursing(way), way * 0.06f, 0.24f)
+            .Stumble(0.23f, SideOf(way), Squared.Folded(38).Crimped(way, 16).Spin(way * 40).Jolted().Nursing(way), way * 0.1f, 0.2f)
+            .Stumble(0.21f, SideOf(-way), Guard.Folded(16).Crimped(way, 6).Nursing(way), way * 0.06f, 0.24f)
             .Recover(0.3f, back: 0.06f));
 
     /// <summary>A blow to the liver takes a moment to tell.</summary>
     public static readonly Recoil Seized = Sided("seized by the liver", Force.Crushing, way =>
-        Snap(Guard.Sink(-0.04f).Arched(6, nod: 26).Crimped(way, 32).Flailing())
+        Snap(Guard.Sink(-0.04f).Arched(6, nod: 26).Crimped(way, 32).Loosened())
             .Shuffle(0.24f, Guard.Folded(14).Crimped(way, 20).Jolted().Nursing(way), way * 0.12f, 0.24f)
             .Shuffle(0.3f, Kneeling.Tilt(8, -way * 12).Clutching(), back: 0.04f)
             .Shuffle(0.2f, Kneeling.Tilt(14, -way * 8).Clutching())
@@ -81,7 +81,7 @@ internal static class BodyFolds
 
     public static readonly Recoil Rammed = Straight("rammed in the chest", Force.Heavy,
         Snap(Guard.Arched(34, nod: -26).Lean(-0.06f).Trailing())
-            .Stumble(0.21f, Left, Squared.Arched(24, nod: -6).Flailing(), back: 0.34f)
+            .Stumble(0.21f, Left, Squared.Arched(24, nod: -6).Loosened(), back: 0.34f)
             .Stumble(0.21f, Right, Guard.Sink(0.06f).Arched(4, nod: 0).Jolted(), back: 0.34f)
             .Recover(0.3f, back: 0.1f));
 
@@ -93,7 +93,7 @@ internal static class BodyFolds
 
     public static readonly Recoil Skidded = Straight("driven back on both feet", Force.Heavy,
         Snap(OffHisFeet)
-            .Shuffle(0.27f, Guard.Folded(46).Sink(0.08f).Flailing(), back: 0.46f)
+            .Shuffle(0.27f, Guard.Folded(46).Sink(0.08f).Loosened(), back: 0.46f)
             .Shuffle(0.24f, Guard.Folded(30).Nod(-14).Nursing(-1), back: 0.14f)
             .Recover(0.28f));
 
@@ -106,7 +106,7 @@ internal static class BodyFolds
     public static readonly Recoil Bowled = Straight("bowled backward", Force.Crushing,
         Snap(OffHisFeet.Tilt(8))
             .Stumble(0.21f, Left, Squared.Folded(50).Trailing(), back: 0.32f)
-            .Stumble(0.19f, Right, Squared.Folded(44).Flailing(), back: 0.38f)
+            .Stumble(0.19f, Right, Squared.Folded(44).Loosened(), back: 0.38f)
             .Shuffle(0.28f, HeadTurns.Crouched(1).Nursing(1), back: 0.3f)
             .Sway(0.18f, HeadTurns.Crouched(1).Nod(-28).Nursing(1))
             .Recover(0.44f));

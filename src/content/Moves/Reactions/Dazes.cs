@@ -42,14 +42,14 @@ internal static class Dazes
     public static readonly Recoil Sagging = Sided("sagging at the knees", Force.Stunning, way =>
         Snap(Guard.Arched(17, nod: 10).Wrenched(way, 64, 22).Slack())
             .Shuffle(0.3f, Groggy.Sink(0.28f).Tilt(18).Nod(22).Wrenched(way, 26, 16), way * 0.1f, 0.12f)
-            .Stumble(0.32f, Right, Groggy.Arched(16, nod: 24).Wrenched(-way, 14, 8).Flailing(), back: 0.2f)
+            .Stumble(0.32f, Right, Groggy.Arched(16, nod: 24).Wrenched(-way, 14, 8).Loosened(), back: 0.2f)
             .Shuffle(0.3f, Groggy.Sink(0.08f).Tilt(10).Wrenched(way, 8, 8).Jolted(), back: 0.1f)
             .Recover(0.34f));
 
     public static readonly Recoil Stargazing = Straight("staring at the lights", Force.Stunning,
         Snap(Guard.Sink(-0.05f).Arched(32, nod: 50).Slack())
             .Stumble(0.27f, Left, Groggy.Arched(28, nod: 44), back: 0.28f)
-            .Stumble(0.25f, Right, Groggy.Arched(18, nod: 26).Wrenched(1, 14, 10).Flailing(), 0.06f, 0.26f)
+            .Stumble(0.25f, Right, Groggy.Arched(18, nod: 26).Wrenched(1, 14, 10).Loosened(), 0.06f, 0.26f)
             .Shuffle(0.3f, Groggy.Sink(0.16f).Tilt(20).Nod(24), back: 0.1f)
             .Sway(0.24f, Groggy.Wrenched(-1, 14, 8).Jolted())
             .Recover(0.3f));
@@ -57,7 +57,7 @@ internal static class Dazes
     public static readonly Recoil RubberLegged = Sided("rubber legs", Force.Stunning, way =>
         Snap(Guard.Arched(25, nod: 18).Wrenched(way, 62, 29).Slack())
             .Stumble(0.22f, SideOf(way), Groggy.Sink(0.16f).Wrenched(way, 40, 28).Teetering(way), way * 0.24f, 0.14f)
-            .Stumble(0.24f, SideOf(-way), Groggy.Arched(16, nod: 22).Wrenched(way, 10, 12).Flailing(), way * 0.1f, 0.22f)
+            .Stumble(0.24f, SideOf(-way), Groggy.Arched(16, nod: 22).Wrenched(way, 10, 12).Loosened(), way * 0.1f, 0.22f)
             .Shuffle(0.28f, Groggy.Sink(0.22f).Tilt(16).Wrenched(-way, 22, 20).Teetering(-way), -way * 0.12f, 0.12f)
             .Stumble(0.28f, SideOf(way), Groggy.Arched(8, nod: 10).Wrenched(way, 16, 14), way * 0.12f, 0.06f)
             .Recover(0.32f, into: Groggy));
@@ -66,7 +66,7 @@ internal static class Dazes
         Snap(Guard.Arched(21, nod: 12).Wrenched(way, 64, 30).Trailing())
             .Shuffle(0.34f, HeadTurns.Crouched(way), way * 0.2f, 0.18f)
             .Sway(0.24f, HeadTurns.Crouched(way).TurnHead(way * 24))
-            .Stumble(0.36f, Left, Groggy.Arched(12, nod: 18).Wrenched(-way, 16, 12).Flailing(), -way * 0.06f, 0.24f)
+            .Stumble(0.36f, Left, Groggy.Arched(12, nod: 18).Wrenched(-way, 16, 12).Loosened(), -way * 0.06f, 0.24f)
             .Recover(0.38f, back: 0.16f, into: Groggy));
 
     public static readonly Recoil DoubledUp = Sided("doubled up", Force.Stunning, way =>
@@ -86,8 +86,8 @@ internal static class Dazes
     public static readonly Recoil Sinking = Straight("sinking over a knee", Force.Stunning,
         Snap(Guard.Folded(50).Sink(-0.11f).Trailing())
             .Shuffle(0.24f, Guard.Folded(54).Clutching(), back: 0.2f)
-            .Shuffle(0.26f, Kneeling.Tilt(22).Clutching().Propped(Right, 0.45f))
-            .Shuffle(0.26f, Kneeling.Tilt(18).Nod(-26).Clutching().Propped(Right, 0.45f))
+            .Shuffle(0.26f, Kneeling.Tilt(22).Propped(Right, 0.45f))
+            .Shuffle(0.26f, Kneeling.Tilt(18).Nod(-26).Propped(Right, 0.45f))
             .Shuffle(0.32f, Guard.Folded(38).Nursing(1))
             .Recover(0.28f, back: 0.06f));
 
@@ -101,7 +101,7 @@ internal static class Dazes
     public static readonly Clip Nodding = Loop("stunned, knees giving way",
         Key(0.0f, Groggy),
         Key(0.55f, Groggy.Sink(0.2f).Tilt(20, 5).Nod(26)),
-        Key(0.8f, Groggy.Sink(-0.03f).Arched(12, nod: 20).Flailing()),
+        Key(0.8f, Groggy.Sink(-0.03f).Arched(12, nod: 20).Loosened()),
         Key(1.2f, Groggy.Sink(0.05f).Wrenched(-1, 14, 7).Jolted()),
         Key(SwayLength, Groggy));
 

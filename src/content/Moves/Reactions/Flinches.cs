@@ -39,32 +39,39 @@ internal static class Flinches
     /// <summary>The guard is shaken open.</summary>
     public static Pose Jolted(this Pose pose) => pose.HandBy(Left, 0.27f, 0.17f, 0.4f).HandBy(Right, 0.23f, 0.17f, 0.3f);
 
-    /// <summary>Both arms fly out for balance.</summary>
+    /// <summary>Both arms fly out wide, as a man's do who has lost his feet.</summary>
     public static Pose Flailing(this Pose pose) =>
         pose.HandBy(Left, 0.52f, 0.2f, 0.3f, ElbowOut, open: 0.9f).HandBy(Right, 0.58f, -0.08f, 0.02f, ElbowBack, open: 0.9f);
 
+    /// <summary>
+    /// The guard is knocked loose and the arms go out a little for balance, elbows still bent: a man who is hit on his feet does not
+    /// throw his arms wide.
+    /// </summary>
+    public static Pose Loosened(this Pose pose) =>
+        pose.HandBy(Left, 0.31f, 0.1f, 0.3f, ElbowOut, open: 0.5f).HandBy(Right, 0.34f, -0.02f, 0.17f, ElbowOut, open: 0.5f);
+
     /// <summary>The arms are left behind by a body that is driven back.</summary>
     public static Pose Trailing(this Pose pose) =>
-        pose.HandBy(Left, 0.34f, -0.02f, 0.42f, ElbowOut, open: 0.8f).HandBy(Right, 0.37f, -0.12f, 0.33f, ElbowOut, open: 0.8f);
+        pose.HandBy(Left, 0.3f, 0.06f, 0.4f, ElbowOut, open: 0.5f).HandBy(Right, 0.33f, 0, 0.32f, ElbowOut, open: 0.5f);
 
-    /// <summary>One arm reaches out the way he is falling while the other hangs out wide.</summary>
+    /// <summary>One arm goes out the way he is falling to catch his balance while the other stays half up.</summary>
     public static Pose Teetering(this Pose pose, float way) => pose
-        .HandBy(Reel.SideOf(way), 0.52f, -0.16f, -0.08f, ElbowBack, open: 0.9f)
-        .HandBy(Reel.SideOf(-way), 0.42f, -0.04f, 0.25f, ElbowOut, open: 0.8f);
+        .HandBy(Reel.SideOf(way), 0.46f, -0.05f, 0.02f, ElbowBack, open: 0.7f)
+        .HandBy(Reel.SideOf(-way), 0.27f, 0.06f, 0.27f, ElbowOut, open: 0.5f);
 
     /// <summary>The arms have dropped.</summary>
     public static Pose Slack(this Pose pose) =>
         pose.HandBy(Left, 0.27f, -0.24f, 0.28f, ElbowBack, open: 0.45f).HandBy(Right, 0.28f, -0.31f, 0.17f, ElbowBack, open: 0.45f);
 
     /// <summary>Both gloves are at the temples.</summary>
-    public static Pose Covering(this Pose pose) => pose.HandsBy(0.13f, 0.41f, 0.23f, V(0.2f, -1, 0.5f));
+    public static Pose Covering(this Pose pose) => pose.HandsBy(0.14f, 0.38f, 0.34f, V(0.2f, -1, 0.4f));
 
     /// <summary>One hand feels the side of his head.</summary>
-    public static Pose HoldingHead(this Pose pose, Side side) => pose.HandBy(side, 0.14f, 0.4f, 0.14f, V(0.6f, -1, 0.5f), open: 0.8f);
+    public static Pose HoldingHead(this Pose pose, Side side) => pose.HandBy(side, 0.17f, 0.36f, 0.26f, V(0.6f, -1, 0.2f), open: 0.8f);
 
     /// <summary>Both arms are wrapped round the belly, the hands on its skin, which lies farther forward the lower it is.</summary>
     public static Pose Clutching(this Pose pose) =>
-        pose.HandBy(Left, 0.03f, -0.05f, 0.25f, ElbowOut, open: 0.6f).HandBy(Right, 0.05f, -0.16f, 0.27f, ElbowOut, open: 0.6f);
+        pose.HandBy(Left, 0.04f, 0.01f, 0.24f, ElbowOut, open: 0.6f).HandBy(Right, 0.06f, -0.08f, 0.25f, ElbowOut, open: 0.6f);
 
     /// <summary>The arm on the side that a blow came from is clamped over the ribs.</summary>
     public static Pose Nursing(this Pose pose, float way) =>

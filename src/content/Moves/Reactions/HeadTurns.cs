@@ -31,9 +31,9 @@ internal static class HeadTurns
 
     public static readonly Recoil TurnedAway = Sided("turned away", Force.Heavy, way =>
         Snap(Guard.Sink(0.04f).Arched(8, nod: -14).Wrenched(way, 66, 20).Trailing())
-            .Stumble(0.22f, Left, Squared.Folded(24).Spin(way * 32).Wrenched(way, 40, 14).Slack()
+            .Stumble(0.22f, SideOf(way), Squared.Folded(24).Spin(way * 32).Wrenched(way, 40, 14).Slack()
                 .HoldingHead(SideOf(-way)), way * 0.1f, 0.22f)
-            .Stumble(0.22f, Right, Guard.Folded(12).Wrenched(way, 12, 4).Covering(), way * 0.06f, 0.24f)
+            .Stumble(0.22f, SideOf(-way), Guard.Folded(12).Wrenched(way, 12, 4).Covering(), way * 0.06f, 0.24f)
             .Recover(0.3f, back: 0.06f));
 
     public static readonly Recoil Buckled = Sided("knees buckled", Force.Heavy, way =>
@@ -43,7 +43,7 @@ internal static class HeadTurns
             .Recover(0.26f, back: 0.03f));
 
     public static readonly Recoil Spun = Sided("spun half round", Force.Heavy, way =>
-        Snap(Guard.Arched(26, nod: 16).Wrenched(way, 74, 14).Flailing())
+        Snap(Guard.Arched(26, nod: 16).Wrenched(way, 74, 14).Loosened())
             .Shuffle(0.24f, Squared.Folded(18).Teetering(way).TurnHead(way * 30).Turn(way * 80), way * 0.16f, 0.2f)
             .Shuffle(0.14f, Squared.Folded(22).Jolted().TurnHead(-way * 45).Turn(way * 80), back: 0.02f)
             .Recover(0.42f, way * 0.05f, 0.14f));
@@ -66,15 +66,16 @@ internal static class HeadTurns
             .Stumble(0.22f, SideOf(-way), Squared.Folded(20).Wrenched(way, 20, 14).Slack().HoldingHead(SideOf(-way)), way * 0.16f, 0.2f)
             .Recover(0.38f, way * 0.12f, 0.12f));
 
-    public static readonly Recoil BentDouble = Sided("kicked double", Force.Heavy, way =>
-        Snap(Guard.Arched(18, nod: 6).Wrenched(way, 60, 29).Trailing())
-            .Stumble(0.24f, SideOf(way), Squared.Folded(52).Wrenched(way, 40, 18).Covering(), way * 0.18f, 0.12f)
-            .Shuffle(0.28f, Guard.Folded(26).Wrenched(way, 10, 6).Covering(), way * 0.06f, 0.2f)
+    /// <summary>A kick to a stunned man's head: it is thrown aside, and the body goes after it as the knees dip.</summary>
+    public static readonly Recoil KickedAside = Sided("head kicked aside, knees dipping", Force.Heavy, way =>
+        Snap(Guard.Arched(16, nod: 4).Wrenched(way, 70, 30).Slack())
+            .Stumble(0.22f, SideOf(way), Squared.Sink(0.13f).Arched(6, nod: 8).Wrenched(way, 48, 28).Slack(), way * 0.2f, 0.1f)
+            .Shuffle(0.28f, Guard.Sink(0.08f).Folded(10).Wrenched(way, 16, 8).Covering(), way * 0.08f, 0.18f)
             .Recover(0.28f));
 
     public static readonly Recoil Whirled = Sided("whirled right round", Force.Crushing, way =>
-        Snap(Guard.Arched(30, nod: 20).Wrenched(way, 76, 22).Flailing())
-            .Shuffle(0.25f, Squared.Arched(8, nod: 10).Wrenched(way, 50, 12).Flailing().Turn(way * 95), way * 0.14f, 0.26f)
+        Snap(Guard.Arched(30, nod: 20).Wrenched(way, 76, 22).Loosened())
+            .Shuffle(0.25f, Squared.Arched(8, nod: 10).Wrenched(way, 50, 12).Loosened().Turn(way * 95), way * 0.14f, 0.26f)
             .Shuffle(0.27f, Squared.Folded(30).TurnHead(way * 30).Slack().Turn(way * 195), way * 0.1f, 0.22f)
             .Shuffle(0.3f, Squared.Folded(20).TurnHead(way * 40).Teetering(way).Turn(way * 290), way * 0.05f, 0.16f)
             .Recover(0.42f, back: 0.1f));

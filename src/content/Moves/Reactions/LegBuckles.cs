@@ -27,7 +27,7 @@ internal static class LegBuckles
             .Recover(0.2f));
 
     public static readonly Recoil Hobbled = Sided("hobbled", Force.Heavy, way =>
-        Snap(Struck(way, 1.4f).Flailing())
+        Snap(Struck(way, 1.4f).Loosened())
             .Shuffle(0.16f, Swept(way, 1.5f).Teetering(-way), back: 0.04f)
             .Shuffle(0.22f, HoldingThigh(Favouring.Folded(18)), way * 0.06f, 0.1f)
             .Shuffle(0.24f, HoldingThigh(Favouring.Folded(26).Sink(0.04f)), back: 0.16f)
@@ -51,7 +51,7 @@ internal static class LegBuckles
     /// <summary>The knee is driven straight and he pitches over it.</summary>
     public static readonly Recoil Stamped = Straight("knee stamped", Force.Heavy,
         Snap(Guard.Lean(-0.1f).Folded(30).Nod(10).Trailing())
-            .Stumble(0.22f, Left, HoldingThigh(Squared.Folded(40).Sink(0.08f).Flailing()), back: 0.12f)
+            .Stumble(0.22f, Left, HoldingThigh(Squared.Folded(40).Sink(0.08f).Loosened()), back: 0.12f)
             .Shuffle(0.28f, HoldingThigh(Favouring.Folded(16)), back: 0.24f)
             .Recover(0.28f));
 

@@ -81,7 +81,7 @@ internal sealed class ReactionMoves(Repertoire moves)
         React(HeadTurns.Tipped, Injury.HighKick, [HighKickFromLeft], [HighKickFromRight]);
         React(HeadTurns.SentSideways, Injury.HighKick, [HighKickFromLeft2], [HighKickFromRight2]);
         React(HeadTurns.Spun, Injury.HighKick(Left), HighKickFromLeft3);
-        React(HeadTurns.BentDouble, Injury.HighKick, [HighKickFromLeftStunned], [HighKickFromRightStunned]);
+        React(HeadTurns.KickedAside, Injury.HighKick, [HighKickFromLeftStunned], [HighKickFromRightStunned]);
         React(Dazes.RubberLegged, Injury.HighKick, [HighKickFromLeftHurt], [HighKickFromRightHurt]);
         React(Dazes.Groping, Injury.HighKick(Left), HighKickFromLeftHurt2);
         React(HeadTurns.Whirled, Injury.SuperKick, [SpinningKickFromLeft], [SuperKickFromRight]);
@@ -101,7 +101,7 @@ internal sealed class ReactionMoves(Repertoire moves)
 
         React(BodyFolds.Hoisted, Injury.Knee, KneeToBody);
         React(Dazes.Sinking, Injury.Knee, KneeToBodyHurt);
-        React(BodyFolds.Skidded, Injury.FlyingKnee, FlyingKneeToBody);
+        React(HeadSnaps.Speared, Injury.FlyingKnee, FlyingKneeToBody);
 
         React(BodyFolds.Wrapped, Injury.MiddleKick, [MiddleKickFromLeft], [MiddleKickFromRight]);
         React(BodyFolds.Shunted, Injury.MiddleKick, [MiddleKickFromLeft2], [MiddleKickFromRight2]);

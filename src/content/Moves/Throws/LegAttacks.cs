@@ -19,19 +19,22 @@ public static class LegAttacks
     internal static readonly Couple Arriving =
         new(At(-0.08f, 0.62f, 0.16f, 0, 42).Burrowing().Feet(-0.04f, 0.22f, 0, stagger: 0.75f), Target);
 
-    /// <summary>The shoulder is in his belly and he folds over it.</summary>
+    /// <summary>The shoulder is in his belly and he folds over it, his hands on the shooter's back to push him down.</summary>
     internal static readonly Couple Tackled = new(
         At(-0.08f, 0.6f, 0.44f, 0, 44).Burrowing().Feet(-0.04f, 0.42f, 0, stagger: 0.8f).HoldsThighs(),
-        At(0.1f, 0.9f, 1.06f, 180, 18, curl: 20).Feet(0.06f, 0.92f, 180, stagger: 0.2f, heel: 22));
+        At(0.1f, 0.9f, 1.06f, 180, 18, curl: 20).Feet(0.06f, 0.92f, 180, stagger: 0.2f, heel: 22)
+            .Holds(Spot.ShoulderBlade(Right), Spot.ShoulderBlade(Left)));
 
     public static readonly Throw DoubleLeg = new("double-leg takedown", Positions.Mount,
     [
         Key(0.00f, Arriving),
         Key(Tackles, Tackled, Ease.Snap),
         Key(0.42f, At(-0.07f, 0.86f, 0.86f, 0, 26).Burrowing().Feet(-0.04f, 0.96f, 0, stagger: -0.35f).HoldsThighs(),
-            At(0.12f, 1.3f, 1.36f, 180, -6, curl: 22).Legs(42, 50, 34, 66, spread: 0.4f)),
+            At(0.12f, 1.3f, 1.36f, 180, -6, curl: 22).Legs(42, 50, 34, 66, spread: 0.4f)
+                .Holds(Spot.ShoulderBlade(Right), Spot.ShoulderBlade(Left))),
         Key(0.64f, At(-0.05f, 0.82f, 1.2f, 0, 54).Burrowing().Feet(-0.04f, 1.2f, 0, stagger: 0.55f, heel: 20).HoldsThighs(),
-            At(0.1f, 0.92f, 1.78f, 180, -58, curl: 22).Legs(26, 40, 18, 30, spread: 0.55f).Flailing()),
+            At(0.1f, 0.92f, 1.78f, 180, -58, curl: 22).Legs(26, 40, 18, 30, spread: 0.55f).Flailing()
+                .Post(Right, V(-0.34f, 0.3f, 2.1f), V(-1, 0.2f, 0.3f))),
         Key(0.86f, Between(0.05f, 2), Flat(0.05f, 2)),
     ]);
 
@@ -60,21 +63,30 @@ public static class LegAttacks
         Key(1.02f, Between(0.66f, 0.95f, 90), Flat(0.66f, 0.95f, 270)),
     ]);
 
-    /// <summary>One leg is picked up and raised until he hops, and the other is kicked away.</summary>
+    /// <summary>
+    /// A knee goes down and one leg is hugged to the chest; the shooter comes up with it, runs the man back on his one foot as he
+    /// hops and pushes on the head, and knocks him over it.
+    /// </summary>
     public static readonly Throw SingleLeg = new("single-leg takedown", Positions.ClosedGuard,
     [
         Key(0.00f, Positions.Clinch.Rest),
-        Key(0.26f, At(-0.16f, 0.6f, 0, 8, 46).Burrowing().Feet(-0.1f, 0.08f, 0, stagger: -0.5f).Holds(Thigh(0.03f), Thigh(-0.1f)),
-            At(0.1f, 0.88f, 0.72f, 180, 16, curl: 16).Feet(0.08f, 0.6f, 180, stagger: -0.4f)
+        Key(0.26f, At(-0.14f, 0.46f, 0.1f, 10, 34).Burrowing().LeftFoot(-0.3f, 0.42f, 4).Kneel(Right, 10, 186)
+                .Holds(Thigh(0.03f), Thigh(-0.1f)),
+            At(0.1f, 0.88f, 0.74f, 180, 18, curl: 16).Feet(0.08f, 0.64f, 180, stagger: -0.4f)
                 .Holds(Spot.ShoulderBlade(Right), Spot.ShoulderBlade(Left))),
-        Key(0.56f, At(0.04f, 0.86f, 0, 12, 16).Feet(0.08f, 0.08f, 8, stagger: -0.3f).Holds(Spot.Calf(Right), Thigh(-0.08f)),
-            At(0.04f, 0.94f, 0.76f, 180, 0, curl: 14).LeftFoot(0.18f, 0.72f, 160, heel: 20).Leg(Right, 84, 56, spread: 0.45f).Flailing()),
-        Key(0.86f, At(0.04f, 0.92f, 0.12f, 12, -2).Feet(0.08f, 0.24f, 8, stagger: 0.3f).Holds(Spot.Ankle(Right), Spot.Calf(Right)),
-            At(0.04f, 0.97f, 1.1f, 180, -26, curl: 14).LeftFoot(0.14f, 1.02f, 160, heel: 40).Leg(Right, 88, 12, spread: 0.45f).Flailing()),
-        Key(1.08f, At(0.04f, 0.88f, 0.4f, 4, 4).LeftFoot(-0.16f, 0.42f, -6).Leg(Right, 52, 10, spread: 0)
-            .Holds(Spot.Ankle(Right), Spot.Calf(Right)),
-            At(0.03f, 0.92f, 1.28f, 180, -74, curl: 20).Legs(6, 30, 44, 14, spread: 0.12f).Flailing()),
-        Key(1.32f, At(-0.06f, 0.72f, 0.6f, 0, 40).Feet(-0.1f, 0.66f, 0, stagger: -0.4f), Flat(0, 1.4f)),
+        Key(0.52f, At(-0.12f, 0.46f, 0.12f, 8, 14).Burrowing().LeftFoot(-0.3f, 0.42f, 4).Kneel(Right, 10, 186)
+                .Holds(Spot.Knee(Right), Thigh(-0.08f)),
+            At(0.1f, 0.9f, 0.76f, 180, 14, curl: 14).LeftFoot(0.2f, 0.76f, 160, heel: 10).Leg(Right, 64, 84, spread: 0.3f)
+                .Holds(Right, Spot.BackOfHead).Holds(Left, Spot.Shoulder(Right))),
+        Key(0.76f, At(-0.06f, 0.74f, 0.26f, 8, 26).Feet(-0.06f, 0.3f, 6, stagger: 0.4f).Holds(Spot.Knee(Right), Thigh(-0.08f)),
+            At(0.08f, 0.92f, 0.9f, 180, 10, curl: 14).LeftFoot(0.2f, 0.9f, 160, heel: 10).Leg(Right, 70, 80, spread: 0.3f)
+                .Holds(Right, Spot.BackOfHead).Holds(Left, Spot.Shoulder(Right))),
+        Key(0.96f, At(0, 0.82f, 0.42f, 6, 22).Feet(0, 0.46f, 6, stagger: -0.3f).Holds(Spot.Knee(Right), Thigh(-0.08f)),
+            At(0.06f, 0.92f, 1.06f, 180, 4, curl: 12).LeftFoot(0.2f, 1.06f, 160, heel: 10).Leg(Right, 72, 78, spread: 0.3f)
+                .Flailing().Holds(Right, Spot.BackOfHead)),
+        Key(1.14f, At(0.02f, 0.8f, 0.52f, 4, 30).Feet(0, 0.5f, 4, stagger: 0.3f).Holds(Right, Thigh(-0.08f)),
+            At(0.03f, 0.86f, 1.26f, 180, -60, curl: 20).Legs(6, 30, 66, 40, spread: 0.12f).Flailing()),
+        Key(1.32f, At(-0.06f, 0.72f, 0.66f, 0, 40).Feet(-0.1f, 0.7f, 0, stagger: -0.4f), Flat(0, 1.4f)),
     ], Between(0, 1.36f));
 
     /// <summary>The kick is scooped up on the way in, and a hand in the chest runs him off his standing leg.</summary>

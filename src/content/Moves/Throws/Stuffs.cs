@@ -16,10 +16,12 @@ public static class Stuffs
 
     private static readonly Couple Apart = new(Guard, Guard.Opposite(1.1f));
 
+    /// <summary>The shooter flat on his belly with his face in the canvas, and the other man's hips dropped on his head.</summary>
     private static readonly Couple Sprawled = new(
-        At(0, 0.44f, -0.06f, 0, 88, curl: 16).Knees(0).Post(Left, V(-0.32f, 0.05f, 0.58f)).Post(Right, V(0.32f, 0.05f, 0.58f)),
-        At(0, 0.42f, 0.98f, 180, 78, curl: -12).Nod(-30).LeftFoot(0.4f, 1.68f, 160, heel: 58, knee: V(0.3f, -1, -0.4f))
-            .RightFoot(-0.4f, 1.68f, 200, heel: 58, knee: V(-0.3f, -1, -0.4f)).Holds(Spot.Ribs(Right), Spot.Ribs(Left)));
+        At(0, 0.13f, -0.12f, 0, 92, curl: -6).Nod(-16).Legs(6, 24, 10, 30, spread: 0.3f)
+            .Post(Left, V(-0.36f, 0.04f, 0.56f)).Post(Right, V(0.36f, 0.04f, 0.56f)),
+        At(0, 0.36f, 0.5f, 180, 86, curl: 6).Nod(-20).LeftFoot(0.34f, 1.28f, 165, heel: 62, knee: V(0.3f, -1, -0.4f))
+            .RightFoot(-0.34f, 1.28f, 195, heel: 62, knee: V(-0.3f, -1, -0.4f)).Holds(Spot.Ribs(Right), Spot.Ribs(Left)));
 
     /// <summary>Bent double with both arms round the thighs, and the other man's feet spread wide along the fence.</summary>
     private static readonly Couple Pinning = new(
@@ -38,8 +40,8 @@ public static class Stuffs
             At(0, 0.92f, 1.14f, 180, 56, curl: 0).Nod(-20).Legs(14, 24, 8, 30, spread: 0.35f)
                 .Holds(Spot.ShoulderBlade(Right), Spot.ShoulderBlade(Left))),
         Key(SprawlLands, Sprawled, Ease.Snap),
-        Key(0.60f, Sprawled.With(holder => holder.Sink(0.05f).Lean(-0.03f), held => held.Sink(0.05f))),
-        Key(0.85f, Sprawled.With(holder => holder.Lean(-0.06f))),
+        Key(0.60f, Sprawled.With(held: held => held.Sink(0.03f))),
+        Key(0.85f, Sprawled),
         Key(1.15f, At(0, 0.48f, -0.24f, 0, 56).Nod(-20).Knees(0), At(0, 0.72f, 1.2f, 180, 46).Nod(-30).Feet(0, 1.25f, 180, stagger: 0.5f)),
         Key(1.50f, At(0, 0.68f, -0.22f, 10, 36).Nod(-30).Feet(0, -0.22f, 10, stagger: 0.4f), Apart.Placed(0, -0.05f).Held),
         Key(1.78f, Apart.Placed(0, -0.05f), Ease.Settle));

@@ -15,11 +15,13 @@ public static class Suplexes
 
     private static readonly Pose Bridging = At(-0.16f, 0.42f, -0.24f, 0, -108, curl: -14).Feet(-0.08f, 0.24f, 0, heel: 26).Flailing();
 
-    // The knees come to the chest so that the feet are off the canvas while he rolls, and he comes up onto them, not onto his knees.
+    // The knees come to the chest so that the feet are off the canvas while he rolls, and he comes up onto them, not onto his knees;
+    // then he steps round to the other man's side, so that his knees go down where he stands.
     private static readonly Pose[] RollingOver =
     [
-        At(-0.3f, 0.24f, -0.3f, V(0.1f, 0.3f, -1), V(1, 0.25f, 0)).Legs(104, 112, 108, 116, spread: 0.12f),
+        At(-0.3f, 0.24f, -0.3f, V(0.1f, 0.3f, -1), V(1, 0.7f, 0)).Legs(110, 116, 114, 120, spread: 0.12f),
         At(-0.42f, 0.62f, -0.6f, 115, 44).Nod(-20).Feet(-0.5f, -0.58f, 115, stagger: 0.3f, heel: 30),
+        At(-0.36f, 0.6f, -1.1f, 95, 44).Nod(-20).Feet(-0.42f, -1.1f, 95, stagger: 0.3f, heel: 20),
     ];
 
     /// <summary>Belly to belly, over the head.</summary>

@@ -106,7 +106,7 @@ internal static class ThrowMoves
         if (moves.IsPlayer) move.Sends("SuplexButtonSetFalse").SendsIf(() => IsIn(moves, row.From), "Enemy Stop Randomly TD");
         else move.AtSpeed(OpponentsPace).Does(_ => LetPlayerResist(moves, row));
 
-        bool IsChosen() => moves.RivalRests() && (!needsSlammer || EnemyScript.Instance.IsEnemyFushaSlam)
+        bool IsChosen() => moves.RivalRests() && moves.PlayerHasHadHisTurn() && (!needsSlammer || EnemyScript.Instance.IsEnemyFushaSlam)
             && (moves.Stick() == 0 || moves.Stick() == row.Stick);
     }
 

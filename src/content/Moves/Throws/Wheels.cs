@@ -62,15 +62,15 @@ public static class Wheels
             At(0, 0.9f, 0.68f, 180, 18).Feet(0, 0.62f, 180).RightHand(V(-0.2f, 1.33f, -0.03f))),
         Key(0.40f, At(0.04f, 0.66f, 0.34f, 185, 24).Feet(0.02f, 0.22f, 180).ByTheArm(),
             At(-0.04f, 0.95f, 0.64f, 180, 28).Feet(0, 0.62f, 180, heel: 36).RightHand(V(-0.14f, 1.1f, -0.14f))),
-        Key(0.62f, At(0.04f, 0.84f, 0.4f, 180, 66).Feet(0.02f, 0.22f, 180).ByTheArm(),
-            At(-0.1f, 1.26f, 0.4f, 180, 88, curl: 16).Legs(14, 30, -4, 44).Flailing().RightHand(V(-0.14f, 0.72f, -0.2f))),
-        Key(0.80f, At(0.02f, 0.88f, 0.38f, 175, 80).Feet(0.02f, 0.22f, 180, heel: 20).ByTheArm(),
-            At(-0.14f, 1.56f, -0.2f, 180, 166, curl: 14).Legs(-12, 24, 20, 12, spread: 0.35f).Flailing()
+        Key(0.62f, At(0.04f, 0.8f, 0.38f, 180, 62).Feet(0.02f, 0.22f, 180).ByTheArm(),
+            At(-0.1f, 1.22f, 0.44f, 180, 92, curl: 16).Legs(14, 30, -4, 44).Flailing().RightHand(V(-0.14f, 0.72f, -0.2f))),
+        Key(0.80f, At(0.02f, 0.82f, 0.36f, 175, 64).Feet(0.02f, 0.22f, 180, heel: 20).ByTheArm().TurnHead(30),
+            At(-0.2f, 1.4f, 0.16f, 180, 128, curl: 10).Legs(-12, 24, 20, 12, spread: 0.35f).Flailing()
                 .RightHand(V(-0.16f, 0.62f, -0.05f))),
-        Key(0.94f, At(-0.04f, 0.84f, 0.34f, 170, 62).Feet(0.02f, 0.22f, 180).Holds(Left, Spot.Wrist(Right)),
-            At(0, 1.04f, -0.76f, 180, 222, curl: 16).Legs(16, 14, 30, 18, spread: 0.35f).Flailing().RightHand(V(-0.08f, 0.74f, -0.1f))),
-        Key(1.10f, At(-0.1f, 0.76f, 0.2f, 165, 50).Feet(-0.06f, 0.05f, 170, stagger: -0.4f), Flat(0.14f, -1.05f)),
-    ], At(-0.4f, 0.62f, -0.36f, 125, 48).Feet(-0.36f, -0.46f, 120, stagger: -0.4f));
+        Key(0.94f, At(-0.02f, 0.8f, 0.34f, 170, 60).Feet(0.02f, 0.22f, 180).Holds(Left, Spot.Wrist(Right)),
+            At(-0.14f, 0.95f, -0.42f, 180, 215, curl: 16).Legs(16, 14, 30, 18, spread: 0.35f).Flailing().RightHand(V(-0.08f, 0.74f, -0.1f))),
+        Key(1.10f, At(-0.08f, 0.74f, 0.22f, 165, 50).Feet(-0.06f, 0.1f, 170, stagger: -0.4f), Flat(0.06f, -0.76f)),
+    ], At(-0.4f, 0.62f, -0.26f, 125, 48).Feet(-0.36f, -0.36f, 120, stagger: -0.4f));
 
     /// <summary>The hip goes in and one leg sweeps up behind, so that both men's heels are over their heads.</summary>
     public static readonly Throw HipThrow = new("sweeping hip throw", Positions.SideControl,
@@ -82,13 +82,13 @@ public static class Wheels
         Key(0.38f, At(0.08f, 0.76f, 0.16f, 195, 28).Feet(0.04f, 0.04f, 185)
             .AroundTheBack(),
             At(-0.16f, 0.98f, 0.4f, 175, 36).Feet(0, 0.46f, 180, heel: 40).OverTheBack()),
-        Key(0.60f, At(0.12f, 0.92f, 0.14f, 175, 78).LeftFoot(0.27f, 0.02f, 171, heel: 20).Leg(Right, -22, 8)
+        Key(0.60f, At(0.12f, 0.9f, 0.14f, 175, 74).LeftFoot(0.27f, 0.02f, 171, heel: 20).Leg(Right, -22, 8)
             .AroundTheBack(),
-            At(-0.06f, 1.38f, 0.12f, 170, 112, curl: 12).Legs(-14, 16, 26, 20, spread: 0.35f).Flailing().OverTheBack()),
-        Key(0.78f, At(0.04f, 0.9f, 0.06f, 160, 98).LeftFoot(0.27f, 0.02f, 160, heel: 36).Leg(Right, -28, 14),
-            At(-0.14f, 1.16f, -0.56f, 180, 186, curl: 20).Legs(-6, 16, 28, 16, spread: 0.4f).Flailing()),
-        Key(1.02f, At(-0.26f, 0.5f, -0.3f, 135, 62).Knees(135), Flat(0.1f, -1.05f)),
-    ], Beside(0.1f, -1.05f));
+            At(0.1f, 1.44f, 0.3f, 172, 96, curl: 12).Legs(-14, 16, 26, 20, spread: 0.35f).Flailing()),
+        Key(0.78f, At(0.04f, 0.88f, 0.1f, 165, 80).LeftFoot(0.27f, 0.02f, 165, heel: 36).Leg(Right, -28, 14),
+            At(-0.2f, 1.34f, -0.12f, 180, 140, curl: 12).Legs(-6, 16, 28, 16, spread: 0.4f).Flailing()),
+        Key(1.02f, At(0.02f, 0.78f, 0.1f, 160, 60).LeftFoot(0.27f, 0.02f, 165).Leg(Right, -12, 30), Flat(0.1f, -0.8f)),
+    ], Beside(0.1f, -0.8f));
 
     /// <summary>Stepping past him and reaping his leg from behind.</summary>
     public static readonly Throw Trip = new("outside trip", Positions.Mount,

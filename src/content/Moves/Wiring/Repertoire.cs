@@ -39,6 +39,12 @@ public sealed class Repertoire(SceneObject root, Corner corner)
     /// <summary>Whether he is asking for a block, whatever his body is busy with.</summary>
     public Func<bool> WantsToBlock { get; internal set; } = () => false;
 
+    /// <summary>
+    /// Whether the player has had his turn in the standing hold that this man is in, if any: the opponent neither leaves one nor
+    /// throws out of it before the player has had time to answer it. For the player himself always true.
+    /// </summary>
+    public Func<bool> PlayerHasHadHisTurn { get; internal set; } = () => true;
+
     public bool IsPlayer => corner == Corner.Player;
 
     /// <summary>The fighter's object. Like the five below, it is for conditions, which run once the fight does.</summary>

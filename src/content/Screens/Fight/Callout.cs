@@ -12,6 +12,8 @@ internal sealed class Callout : Component
     /// <summary>Long enough to read five words twice, in real seconds, so that slow motion does not hold a line.</summary>
     private const float Seconds = 2.4f, FadeSeconds = 0.25f;
 
+    private const float Width = 420;
+
     private static readonly TextStyle Style = Lettering.Action with { Size = 20, Colour = Palette.White };
 
     private static Callout? shown;
@@ -26,7 +28,9 @@ internal sealed class Callout : Component
 
     public static void AddTo(SceneObject canvas)
     {
-        SceneObject root = canvas.AddArea("Callout", Place.Top(0, 114, 420, 36));
+        Area area = canvas.AddArea("Callout", Place.Top(0, 114, Width, FightHeader.CalloutHeight)).Get<Area>();
+        SceneObject root = area.Owner;
+        root.Add(new EveryTick(() => area.Place = Place.Top(0, FightHeader.Of(canvas).CalloutTop, Width, FightHeader.CalloutHeight)));
         root.AddImage("Plate", Place.Fill, Plates.Dark with { Border = 1.5f, BorderColour = Palette.Gold.Faded(0.75f), Shadow = Plates.Lift });
         root.AddImage("Slash", Place.LeftBand(10, 6), Plates.Red);
         root.Add(new Callout { line = root.AddText("", Place.Inset(26, 0, 18, 0), Style) });

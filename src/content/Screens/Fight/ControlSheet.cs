@@ -8,11 +8,10 @@ namespace ThreeRounds.Content.Screens.Fight;
 /// <summary>What one device's controls do, in three columns under headings, with a tip at the foot.</summary>
 internal sealed record ControlSheet(string Tip, params (string Heading, (string Move, string Keys)[] Rows)[] Columns)
 {
-    private const float ColumnGap = 14, RowHeight = 32, CapHeight = 22;
+    private const float ColumnGap = 14, RowHeight = 32, CapGap = 4, LabelGap = 8;
     private const string ShopNote = "Moves marked ★ are super attacks: they work once you own them.";
 
     private static readonly TextStyle MoveStyle = Lettering.Label with { Size = 15, Weight = Weight.Medium };
-    private static readonly TextStyle CapMeasure = Lettering.Label with { Size = 12, Weight = Weight.Bold };
 
     public static readonly ControlSheet Pointer = new(
         "Swipe anywhere on a pad, or click the move's name. Blocks last while you hold them. The movement keys work with the mouse too.",
@@ -22,7 +21,7 @@ internal sealed record ControlSheet(string Tip, params (string Heading, (string 
             ("Stop a takedown", "Low_block"), ("Cover up when held", "Block"),
         ]),
         ("Punch pad", [
-            ("Jab", "Tap"), ("Hook", "Swipe_→"), ("Uppercut", "Swipe_↑"), ("Body punch", "Swipe_↓"), ("Punch a fallen man", "Swipe_→"),
+            ("Jab", "Tap"), ("Hook", "Swipe_→"), ("Uppercut", "Swipe_↑"), ("Body punch", "Swipe_↓"), ("Ground punch", "Swipe_→"),
             ("Super attack", "Gold_button"),
         ]),
         ("Kick pad", [
@@ -59,8 +58,8 @@ internal sealed record ControlSheet(string Tip, params (string Heading, (string 
                 ("Super attack", "Enter"),
             ]),
             ("Punches", [
-                ("Jab", "E R"), ("Hook", "O P"), ("Uppercut", "U I"), ("Body hook", "4 5"), ("Punch a fallen man", "E R"),
-                ("Overhand ★", "T Y"), ("Back fist ★", "[ ]"), ("Superman punch ★", "2 3"),
+                ("Jab", "E R"), ("Hook", "O P"), ("Uppercut", "U I"), ("Body hook", "4 5"), ("Ground punch", "E R"),
+                ("Overhand ★", "T Y"), ("Back fist ★", "[ ]"), ("Superman ★", "2 3"),
             ]),
             ("Kicks", [
                 ("Low kick", "F G"), ("Middle kick", "H J"), ("High kick", "K L"), ("Front kick", "N M"), ("Oblique kick", "C X"),
@@ -86,16 +85,18 @@ internal sealed record ControlSheet(string Tip, params (string Heading, (string 
         return sheet;
     }
 
-    /// <summary>Blanks part the key caps; an underscore is a blank within one.</summary>
+    /// <summary>
+    /// Blanks part the key caps; an underscore is a blank within one. The move's name ends short of the caps, and shrinks where the
+    /// column is too narrow for both.
+    /// </summary>
     private static void AddRow(SceneObject column, string move, string keys)
     {
         SceneObject row = column.AddArea(move, Place.TopBand(0, RowHeight));
         row.AddImage("Rule", Place.TopBand(0, 1), colour: Palette.Hairline.Faded(0.6f));
-        row.AddText(move, Place.Fill, MoveStyle, Align.Left);
-        SceneObject caps = row.AddStack("Keys", Place.Fill, Flow.Left, 4);
-        foreach (string legend in keys.Split(' ').Reverse().Select(word => word.Replace('_', ' ')))
-        {
-            caps.AddKeyCap(legend, Place.Sized(MathF.Max(CapHeight, CapMeasure.Measure(legend) + 12), CapHeight));
-        }
+        string[] legends = [.. keys.Split(' ').Reverse().Select(word => word.Replace('_', ' '))];
+        float[] widths = [.. legends.Select(legend => Furniture.KeyCapWidth(legend))];
+        row.AddText(move, Place.Inset(0, 0, widths.Sum() + CapGap * (widths.Length - 1) + LabelGap, 0), MoveStyle, Align.Left);
+        SceneObject caps = row.AddStack("Keys", Place.Fill, Flow.Left, CapGap);
+        foreach ((string legend, float width) in legends.Zip(widths)) caps.AddKeyCap(legend, Place.Sized(width, Furniture.KeyCapHeight));
     }
 }

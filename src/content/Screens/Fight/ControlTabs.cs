@@ -9,8 +9,11 @@ internal sealed class ControlTabs : Component
 {
     private const float Margin = 28, TabWidth = 176, TabHeight = 40, TabGap = 8, HeadingWidth = 200, SheetTop = 84;
 
-    /// <summary>The narrowest panel that holds its three columns; below the tabs' own width they go under the heading.</summary>
-    public const float NarrowestSheet = 660;
+    /// <summary>
+    /// The narrowest panel that holds its three columns, where the longest names of moves shrink a little; below the tabs' own width
+    /// they go under the heading.
+    /// </summary>
+    public const float NarrowestSheet = 640;
 
     private const float TabsWidth = 3 * TabWidth + 2 * TabGap, TabsBeside = TabsWidth + HeadingWidth + 3 * Margin;
 

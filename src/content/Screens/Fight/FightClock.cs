@@ -4,20 +4,18 @@ using ThreeRounds.Game.Fight.Player;
 
 namespace ThreeRounds.Content.Screens.Fight;
 
-/// <summary>The round's clock between the fighters' bars, over a light for each round.</summary>
+/// <summary>The round's clock between or under the fighters' bars, over a light for each round.</summary>
 internal static class FightClock
 {
     private const float LastSeconds = 10;
 
     public const float Width = 124;
 
-    /// <summary>Below this canvas width the clock goes under the bars, which then take the whole top.</summary>
-    public const float GoesBelow = 900;
-
     public static Text AddTo(SceneObject canvas, int rounds)
     {
         Shape look = Plates.Dark with { Slant = 0, Radius = 8, Shadow = Plates.Lift };
-        SceneObject root = canvas.AddArea("Clock", Place.Top(0, 16, Width, 62)).WhenNarrow(GoesBelow, Place.Top(0, 96, Width, 62));
+        Area area = canvas.AddArea("Clock", Place.Top(0, 16, Width, FightHeader.ClockHeight)).Get<Area>();
+        SceneObject root = area.Owner;
         SceneObject plate = root.AddImage("Plate", Place.Fill, look).Owner;
         SceneObject row = plate.AddStack("Rounds", Place.BottomBand(9, 5), Flow.Right, 5, centred: true);
         Image[] lights =
@@ -28,6 +26,7 @@ internal static class FightClock
 
         void Follow()
         {
+            area.Place = Place.Top(0, FightHeader.Of(canvas).ClockTop, Width, FightHeader.ClockHeight);
             PlayerScript player = PlayerScript.Instance;
             plate.Active = time.Enabled;
             time.Colour = player.startTimeminutes < LastSeconds ? Palette.Red.Lighter(0.25f) : Palette.White;

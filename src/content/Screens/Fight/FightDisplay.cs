@@ -49,13 +49,15 @@ public sealed record FightDisplay(
         banners.Get<Canvas>().TakesFocus = false;
         Text clock = FightClock.AddTo(banners, Rounds);
         Callout.AddTo(banners);
-        banners.AddIconButton("Pause", Place.TopRight(10, 14, 40, 40), Icons.Pause, () => Manager.Instance.PauseMenuActive());
+        Area pause = banners.AddIconButton("Pause", FightHeader.Of(banners).PausePlace, Icons.Pause, () => Manager.Instance.PauseMenuActive())
+            .Owner.Get<Area>();
+        pause.Owner.Add(new EveryTick(() => pause.Place = FightHeader.Of(banners).PausePlace));
 
         SceneObject pauseMenu = Fight.PauseMenu.Fill(root.AddCanvas("Pause menu", PauseOrder));
         FadeOutWhile(() => pauseMenu.Active, playerCanvas, opponent.Canvas, controls, banners);
         Manager manager = root.AddChild("Manager").Add(SituationButtons.AddTo(panel, pauseMenu));
         manager.buttonsList = [.. player.All, .. opponent.All];
-        SceneObject badge = opponent.Canvas.AddTag("Player 2", Place.TopRight(70, 112, 110, 22), Plates.Red).Owner.Parent!;
+        SceneObject badge = opponent.Group.AddTag("Player 2", Place.TopRight(6, 100, 110, 22), Plates.Red).Owner.Parent!;
         badge.Active = false;
         root.AddChild("Desktop play").With(new DesktopPlay(), new SecondPlayer(badge));
 

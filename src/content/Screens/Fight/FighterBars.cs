@@ -6,13 +6,15 @@ using ThreeRounds.Game.Fight.Stats;
 namespace ThreeRounds.Content.Screens.Fight;
 
 /// <summary>
-/// One fighter's name and six bars, in his top corner of the screen. The bars of head, body and legs show only when hurt.
+/// One fighter's name and six bars, in his top corner of the screen, or on a tall window in his own row across its top (see
+/// <see cref="FightHeader"/>). The bars of head, body and legs show only when hurt.
 /// </summary>
 public sealed record FighterBars(
     SceneObject Canvas, Animator Animator,
     BarScript Health, BarScript Stamina, BarScript Head, BarScript Body, BarScript Block, BarScript Legs)
 {
-    private const float Margin = 64, Width = 490, SmallWidth = 112, SmallGap = 8, Height = 100, FadeHeight = 44, Easing = 14, ClockGap = 10;
+    private const float Margin = 64, Width = FightHeader.BarsWidth, Height = FightHeader.BarsHeight, Top = FightHeader.BarsTop;
+    private const float SmallWidth = 112, SmallGap = 8, FadeHeight = 44, Easing = 14;
 
     /// <summary>Seconds after "GUI Start" between which the bars slide in: as the walk-in ends.</summary>
     private const float SlideStart = 6.3f, SlideEnd = 6.9f;
@@ -29,9 +31,12 @@ public sealed record FighterBars(
     private static readonly Shape Sheen = Plates.Slanted with { FadesTo = Colour.White.Darker(0.28f) };
     private static readonly TextStyle NameStyle = Lettering.Heading with { Size = 22, Shadowed = true };
     private static readonly TextStyle CaptionStyle =
-        Lettering.Caption with { Size = 11, Tracking = 0.07f, Colour = Palette.White, Shadowed = true };
+        Lettering.Caption with { Size = 13, Tracking = 0.07f, Colour = Palette.White, Shadowed = true };
 
     public BarScript[] All => [Health, Stamina, Head, Body, Block, Legs];
+
+    /// <summary>The name and the bars, which move and size together.</summary>
+    public SceneObject Group { get; private init; } = null!;
 
     /// <summary><paramref name="inward"/> runs from the fighter's edge of the screen to its middle.</summary>
     internal static FighterBars AddTo(SceneObject canvas, string name, Flow inward)
@@ -40,11 +45,11 @@ public sealed record FighterBars(
         (Align outer, Align inner) = left ? (Align.Left, Align.Right) : (Align.Right, Align.Left);
         float slant = left ? -Plates.Slant : Plates.Slant;
         Place half = Place.Between(0, 0, 0.5f, 1);
-        SceneObject side = canvas.AddArea("Bars", left ? half : half.Mirrored());
-        side.AddImage("Shade", Place.TopBand(0, Height), Shade);
-        side.AddImage("Fade", Place.TopBand(Height, FadeHeight), Fade);
-        SceneObject group = side.AddArea("Group", At(Margin, 12, Width, Height));
-        group.Add(new EveryTick(() => FitBeside(group, left)));
+        SceneObject side = canvas.AddArea("Bars", left ? half : half.Mirrored()).WhenNarrow(FightHeader.StackBelow, Place.Fill);
+        Area shade = side.AddImage("Shade", Place.TopBand(0, Height), Shade).Owner.Get<Area>();
+        Area fade = side.AddImage("Fade", Place.TopBand(Height, FadeHeight), Fade).Owner.Get<Area>();
+        SceneObject group = side.AddArea("Group", At(Margin, Top, Width, Height));
+        group.Add(new EveryTick(() => Fit(FightHeader.Of(canvas), group, left, shade, fade)));
         group.AddImage("Corner", At(-2, 2, 7, 20), (left ? Plates.Blue : Plates.Red) with { Slant = slant });
         group.AddText(name, At(14, 2, Width - 130, 20), NameStyle, outer);
 
@@ -52,7 +57,8 @@ public sealed record FighterBars(
         BarScript stamina = Bar("Stamina", At(4, 54, Width - 124, 10), At(Width - 110, 52, 110, 14), inner, Palette.Gold, alarmBelow: 0.2f);
         return new(
             canvas, SlideIn(side), health, stamina,
-            Head: Small("Head", 1), Body: Small("Body", 2), Block: Small("Block", 0), Legs: Small("Legs", 3));
+            Head: Small("Head", 1), Body: Small("Body", 2), Block: Small("Block", 0), Legs: Small("Legs", 3))
+        { Group = group };
 
         Place At(float x, float y, float width, float height) =>
             left ? Place.TopLeft(x, y, width, height) : Place.TopRight(x, y, width, height);
@@ -83,17 +89,19 @@ public sealed record FighterBars(
     }
 
     /// <summary>
-    /// On a narrow window the group shrinks toward its top outer corner until it clears the clock, which takes the middle of the
-    /// top, or on a tall one the other fighter's bars. Its lengths are in canvas units about its centre.
+    /// Sizes the group about its centre and moves it to its row. Where the bars stack, the player's shade lies behind both rows and
+    /// the opponent's is not wanted.
     /// </summary>
-    private static void FitBeside(SceneObject group, bool left)
+    private static void Fit(FightHeader header, SceneObject group, bool left, Area shade, Area fade)
     {
-        Box half = Box.Of(group.Parent!);
-        float across = half.Rect.Width / half.Scale, clock = 2 * across < FightClock.GoesBelow ? 0 : FightClock.Width / 2;
-        float zoom = MathF.Min(1, (across - clock - ClockGap) / (Margin + Width));
-        Vector2 centre = new(Margin + Width / 2, 12 + Height / 2);
+        float zoom = header.Zoom, x = header.Margin + zoom * Width / 2 - (Margin + Width / 2);
+        float y = header.RowTop(left) + zoom * Height / 2 - (Top + Height / 2);
         group.LocalScale = new(zoom);
-        group.LocalPosition = new((left ? -1 : 1) * (1 - zoom) * centre.X, (1 - zoom) * centre.Y, 0);
+        group.LocalPosition = new(left ? x : -x, -y, 0);
+
+        float shaded = header.BarsBottom - Top;
+        (shade.Place, fade.Place) = (Place.TopBand(0, shaded), Place.TopBand(shaded, FadeHeight));
+        shade.Opacity = fade.Opacity = header.Stacked && !left ? 0 : 1;
     }
 
     private static Animator SlideIn(SceneObject group)

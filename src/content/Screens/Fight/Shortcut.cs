@@ -24,7 +24,7 @@ internal readonly record struct Shortcut(string Keyboard, string Gamepad)
         text.Owner.Add(new EveryTick(() => text.Value = World.Current.Input.LastDevice == Device.Gamepad ? gamepad : keyboard));
     }
 
-    private static string Legend(PadButton button) => button switch
+    public static string Legend(PadButton button) => button switch
     {
         PadButton.LeftBumper => "LB",
         PadButton.RightBumper => "RB",

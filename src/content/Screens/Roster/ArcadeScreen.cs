@@ -153,7 +153,7 @@ public sealed class ArcadeScreen
         return (
             above.AddText("", Place.TopBand(-88, 34), Lettering.Title with { Size = 36, Shadowed = true }, align),
             above.AddText(
-                "", Place.TopBand(-46, 18), Lettering.Caption with { Colour = Palette.White.Faded(0.8f), Shadowed = true }, align));
+                "", Place.TopBand(-46, 18), Lettering.Caption with { Size = 15, Colour = Palette.White.Faded(0.8f), Shadowed = true }, align));
     }
 
     private static Place GridPlace(int columns) => Place.BottomLeft(MenuScreen.Margin, GridBottom, GridWidth(columns), GridHeight);

@@ -20,8 +20,17 @@ public static class FighterScreen
     /// <summary>Faces shrink to keep to one line where the whole strip does not fit, down to a page of one column, which has two.</summary>
     private const float SmallFace = 48, StripWidth = 14 * (FaceSize + FaceGap) - FaceGap;
 
-    /// <summary>Where things lie from the top of the page in one column: the fighter's name, his card, his training, the faces.</summary>
+    /// <summary>
+    /// Where things lie from the top of the page in one column: the fighter's name, his card, his training, the faces. The card and
+    /// all below it move down where the window is tall enough to show the fighter between the name and the card.
+    /// </summary>
     private const float ColumnNameTop = 150, ColumnCardTop = 300, ColumnTrainingTop = 800, ColumnStripTop = 1300, ColumnHeight = 1460;
+
+    /// <summary>
+    /// Canvas units below the middle of the window at which the fighter's thighs leave the picture (the showcase keeps him at its
+    /// middle), and how much of the card shows at the foot of the window, at the least, to say that the page goes on.
+    /// </summary>
+    private const float ThighsBelowMiddle = 300, CardPeeks = 120;
 
     public static void LayOut(MenuScreen screen)
     {
@@ -35,7 +44,7 @@ public static class FighterScreen
 
         screen.AddFloorShade(dark: 0.26f, clear: 0.44f);
         TextStyle name = Lettering.Title with { Size = 38, Shadowed = true };
-        page.WhenNarrow(MenuScreen.OneColumn, Place.TopBand(0, ColumnHeight)).Add(new Scroll());
+        page.WhenNarrow(MenuScreen.OneColumn, Place.TopBand(0, ColumnHeight));
         Text nickname =
             page.AddText("", Place.Top(0, 514, 400, 18), Lettering.Caption with { Size = 15, Colour = Palette.Gold, Shadowed = true });
         nickname.Owner.WhenNarrow(MenuScreen.OneColumn, Place.Top(0, ColumnNameTop + 64, 400, 18));
@@ -60,8 +69,12 @@ public static class FighterScreen
             .WhenNarrow(MenuScreen.OneColumn, Place.Top(0, ColumnCardTop, SideWidth, SideHeight));
         SceneObject[] shownCards =
             [.. profiles.Select((_, i) => FighterCard.AddTo(left, i, screen.FadingTo(carousel.LoadCharactersShopScene)))];
-        StatPanel.AddTo(page, Place.TopRight(MenuScreen.Margin, SideTop, SideWidth, SideHeight), carousel.AnimatorSetTaunt)
+        SceneObject training = StatPanel.AddTo(page, Place.TopRight(MenuScreen.Margin, SideTop, SideWidth, SideHeight), carousel.AnimatorSetTaunt)
             .WhenNarrow(MenuScreen.OneColumn, Place.Top(0, ColumnTrainingTop, SideWidth, SideHeight));
+
+        // Moved before the page scrolls, so that the scroll's limits allow for it.
+        page.Add(new EveryTick(() => KeepFighterInView(page, left, training, strip)));
+        page.Add(new Scroll());
         AddArrow("Previous", -1, Icons.Back, Key.LeftArrow, carousel.SelectPrevious);
         AddArrow("Next", 1, Icons.Next, Key.RightArrow, carousel.SelectNext);
 
@@ -88,5 +101,17 @@ public static class FighterScreen
             arrow.Clicked += () => picker.OnCharacterSelect(carousel.currentCharacterIndexP);
             arrow.Owner.Add(new Hotkey(key));
         }
+    }
+
+    /// <summary>On one column the panels begin under the fighter, who stands in the middle of the window, and scroll up over him.</summary>
+    private static void KeepFighterInView(SceneObject page, params SceneObject[] below)
+    {
+        Box around = Box.Of(page.Parent!);
+        float height = around.Rect.Height / around.Scale, top = ColumnCardTop;
+        if (around.Rect.Width < MenuScreen.OneColumn * around.Scale)
+        {
+            top = MathF.Max(ColumnCardTop, MathF.Min(height - CardPeeks, height / 2 + ThighsBelowMiddle));
+        }
+        foreach (SceneObject part in below) part.LocalPosition = new(0, ColumnCardTop - top, 0);
     }
 }

@@ -8,7 +8,7 @@ public enum Tone { Dark, Red, Gold }
 /// <summary>The buttons of every screen. Each is named after its label, and its first child is that label.</summary>
 public static class Buttons
 {
-    private const float IconSize = 22, IconInset = 22, LabelInset = 14;
+    private const float IconSize = 22, IconInset = 22, LabelInset = 14, CapInset = 12, CapGap = 8, CapHeight = 24;
 
     public static Button AddButton(
         this SceneObject parent, string label, Place place, Action? clicked, Tone tone = default, Sprite? icon = null)
@@ -20,7 +20,7 @@ public static class Buttons
             _ => (Plates.Dark, Palette.White),
         };
         SceneObject button = parent.AddLivePlate(label, place, plate);
-        Place room = Place.Inset(icon is null ? LabelInset : IconInset + IconSize + LabelInset, 0, LabelInset, 0);
+        Place room = Place.Inset(LabelStart(icon is not null), 0, LabelInset, 0);
         button.AddText(label, room, Lettering.Action with { Colour = ink }, icon is null ? Align.Centre : Align.Left);
         if (icon is not null)
         {
@@ -28,6 +28,23 @@ public static class Buttons
         }
         return button.Add(new Button(clicked));
     }
+
+    /// <summary>
+    /// A key cap at a button's right end. The label's room ends short of it, so that a label too long for what is left shrinks
+    /// instead of running under the cap.
+    /// </summary>
+    public static Text AddKeyCap(this Button button, float width)
+    {
+        Area label = button.Owner.Children[0].Get<Area>();
+        label.Place = Place.Inset(label.Place.Offsets.Min.X, 0, CapInset + width + CapGap, 0);
+        return button.Owner.AddKeyCap("", Place.Right(CapInset, 0, width, CapHeight));
+    }
+
+    /// <summary>The width that a button needs to show a label whole, with an icon before it and a key cap after it.</summary>
+    public static float WidthFor(string label, bool icon, float capWidth) =>
+        LabelStart(icon) + Lettering.Action.Measure(label) + CapGap + capWidth + CapInset;
+
+    private static float LabelStart(bool icon) => icon ? IconInset + IconSize + LabelInset : LabelInset;
 
     /// <summary>A round button that shows only an icon.</summary>
     public static Button AddIconButton(this SceneObject parent, string name, Place place, Sprite icon, Action? clicked)

@@ -36,10 +36,18 @@ public static class Furniture
         .AddImage(name, place, Plates.Slanted, Palette.Hairline).Owner
         .AddImage("Fill", Place.Fill, Plates.Slanted with { Colour = colour.Lighter(0.15f), FadesTo = colour.Darker(0.15f) });
 
+    /// <summary>The lettering of a key cap's legend.</summary>
+    public static readonly TextStyle KeyLegend = Lettering.Label with { Size = 12, Weight = Weight.Bold };
+
     /// <summary>A key's legend on a small key.</summary>
     public static Text AddKeyCap(this SceneObject parent, string legend, Place place) => parent
         .AddImage("Key", place, Plates.Card with { Radius = 4, BorderColour = Colour.White.Faded(0.3f) }).Owner
-        .AddText(legend, Place.Inset(2, 0, 2, 0), Lettering.Label with { Size = 12, Weight = Weight.Bold });
+        .AddText(legend, Place.Inset(2, 0, 2, 0), KeyLegend);
+
+    /// <summary>How wide a key cap must be for the longest of its legends.</summary>
+    public static float KeyCapWidth(params string[] legends) => MathF.Max(KeyCapHeight, legends.Max(legend => KeyLegend.Measure(legend)) + 12);
+
+    public const float KeyCapHeight = 22;
 
     private static SceneObject AddScreen(this SceneObject parent, string name, Place place, Shape plate) =>
         parent.AddChild(name).With(new Area(place) { BlocksPointer = true }, new Image(plate));

@@ -1,4 +1,8 @@
+using ThreeRounds.Engine.Bodies;
 using ThreeRounds.Engine.Ui;
+using ThreeRounds.Game.Fight;
+using ThreeRounds.Game.Fight.Controls;
+using ThreeRounds.Game.Fight.Fighters;
 
 namespace ThreeRounds.Tests.Content.Screens.Fight;
 
@@ -26,4 +30,30 @@ public sealed class CalloutTests
         bout.Play(2.5f);
         Assert.Equal(0, callout.Get<Area>().Opacity);
     }
+
+    /// <summary>
+    /// On the player's own shot, by his button, a fresh man sprawls: his hips drop and his legs go back, away from the shooter, who is
+    /// flattened under him; and the display says what happened.
+    /// </summary>
+    [Fact]
+    public void A_shot_by_the_players_button_that_is_sprawled_on_shows_the_sprawl_and_says_so()
+    {
+        using var bout = new Bout();
+        SaveManager.Instance.state.colorOwned = ~0;
+        bout.Play(0.4f);
+        bout.Press(ButtonsEnum.TakeDown);
+        bout.Play(0.7f);
+
+        Assert.Equal(("Sprawl", "Take Down Full BREAK"), (bout.Opponent.Animator.Current().Name, bout.Player.Animator.Current().Name));
+        Assert.Equal("He sprawls on your shot", bout.World.Scenes.FindNamed("Callout")!.AllBelow<Text>().Single().Value);
+        // A root stays on the canvas, whatever the body does.
+        Vector3 shooter = bout.Player.Owner.Position;
+        float Height(FighterController fighter, Bone bone) => Joint(fighter, bone).Y - shooter.Y;
+        float Away(Bone bone) => Vector2.Distance(new(shooter.X, shooter.Z), new(Joint(bout.Opponent, bone).X, Joint(bout.Opponent, bone).Z));
+        Assert.InRange(Height(bout.Opponent, Bone.Pelvis), 0, 0.55f);
+        Assert.True(Away(Bone.LeftFoot) > Away(Bone.Pelvis) + 0.4f && Away(Bone.RightFoot) > Away(Bone.Pelvis) + 0.4f);
+        Assert.InRange(Height(bout.Player, Bone.Head), 0, 0.8f);
+    }
+
+    private static Vector3 Joint(FighterController fighter, Bone bone) => fighter.Owner.Get<Skeleton>().ObjectOf(bone).Position;
 }

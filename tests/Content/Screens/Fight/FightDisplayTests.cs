@@ -1,3 +1,4 @@
+using ThreeRounds.Content.Screens.Fight;
 using ThreeRounds.Engine.Input;
 using ThreeRounds.Engine.Ui;
 using ThreeRounds.Game.Fight.Controls;
@@ -68,6 +69,69 @@ public sealed class FightDisplayTests : IDisposable
         Assert.All(controls, rect => Assert.Single(controls, other => !rect.Within(other).IsEmpty));
     }
 
+    /// <summary>Text is measured as drawn; the menus keep to the same floor.</summary>
+    [Theory]
+    [InlineData(480, 700)]
+    [InlineData(700, 480)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_bars_clock_line_and_pause_button_clear_each_other_and_keep_their_text_legible(int width, int height)
+    {
+        bout.World.Graphics.ScreenSize = new(width, height);
+        bout.Play(7.5f);
+        Rect screen = Ui.Screen.Rect;
+        FightDisplay display = bout.Sparring.Display;
+        Rect[] parts =
+        [
+            Extent(display.PlayerBars.Group), Extent(display.OpponentBars.Group), Extent(bout.World.Scenes.FindNamed("Clock")!),
+            Extent(bout.World.Scenes.FindNamed("Callout")!), Ui.FindControl("Pause")!.ScreenRect(),
+        ];
+        Assert.All(parts, part => Assert.Equal(part, part.Within(screen)));
+        Assert.All(parts, part => Assert.Single(parts, other => !part.Within(other).IsEmpty));
+
+        var painter = new GlyphSizes();
+        Ui.Draw(painter);
+        List<int> sizes = [.. parts.Take(3).SelectMany(painter.Within)];
+        Assert.True(sizes.Count > 40, $"{sizes.Count} letters");
+        Assert.True(sizes.Min() >= 8, $"The smallest text is {sizes.Min()} px.");
+        Assert.All([display.PlayerBars, display.OpponentBars], bars =>
+            Assert.All(painter.Within(bars.Group.AllBelow<Text>().First().Owner.ScreenRect()), size => Assert.InRange(size, 12, 40)));
+    }
+
+    /// <summary>The pause menu's choices and each device's sheet of controls, row by row.</summary>
+    [Theory]
+    [InlineData(480, 700)]
+    [InlineData(700, 480)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void In_the_pause_menu_no_label_runs_under_a_key_cap_and_all_text_is_legible(int width, int height)
+    {
+        bout.World.Graphics.ScreenSize = new(width, height);
+        Manager.Instance.PauseMenuActive();
+        for (int tab = 0; tab < 3; tab++)
+        {
+            bout.World.Input.Tap(Key.RightArrow);
+            bout.Tick(8);
+            SceneObject[] caps = [.. Manager.Instance.pauseMenu.Tree().Where(part => part.Name == "Key" && part.IsLive)];
+            Assert.True(caps.Length > 20);
+            Assert.All(caps, cap =>
+            {
+                Text label = Label(cap);
+                Assert.True(label.Owner.ScreenRect().Within(cap.ScreenRect()).IsEmpty, $"{label.Value} at {width}x{height}");
+            });
+
+            var painter = new GlyphSizes();
+            Ui.Draw(painter);
+            Assert.True(painter.Sizes.Min() >= 8, $"The smallest text is {painter.Sizes.Min()} px.");
+        }
+
+        // The nearest text on the way up from a cap that is not itself a key's legend.
+        static Text Label(SceneObject cap) => cap.Parent!.AllBelow<Text>().FirstOrDefault(text => !InKey(text.Owner)) ?? Label(cap.Parent);
+        static bool InKey(SceneObject part) => part.Name == "Key" || part.Parent is { } up && InKey(up);
+    }
+
     [Theory]
     [InlineData(0.3f, false)]
     [InlineData(0.6f, true)]
@@ -111,4 +175,8 @@ public sealed class FightDisplayTests : IDisposable
         bout.Tick();
         Assert.Equal("Health:87", health.bar!.valueText.Value);
     }
+
+    /// <summary>Where an object and all that it holds lie, in pixels.</summary>
+    private static Rect Extent(SceneObject root) => root.Tree().Where(part => part.IsLive && part.Find<Area>() is not null)
+        .Select(part => part.ScreenRect()).Aggregate((all, rect) => new(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
 }
