@@ -34,7 +34,7 @@ public static class Triangles
 
     /// <summary>The legs flung open and up off the man as he pulls his head out from between them.</summary>
     private static readonly Pose Unlocked = Open.Lift(Left, thigh: V(-0.7f, 1, 0), shin: V(-0.3f, 0.9f, 0.6f))
-        .Lift(Right, thigh: V(0.7f, 1, 0), shin: V(0.3f, 0.9f, 0.6f));
+        .Lift(Right, thigh: V(0.7f, 1, 0), shin: V(0.25f, 0.5f, 1));
 
     public static readonly Lock Lock = new("triangle choke", new(Choking, Caught),
         new(Choking.Sink(-0.005f).Through(Right, V(-0.2f, 0.7f, 0.1f), V(0.2f, 0.74f, 0.06f), point: 20)
