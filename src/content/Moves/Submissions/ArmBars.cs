@@ -95,7 +95,7 @@ public static class ArmBars
     [
         Key(0.00f, Positions.ClosedGuard.Rest.Swapped),
         Key(0.32f, Hugging(Grounded.PelvisAt(0, 0.17f, 0).Hips(V(0, -0.35f, -1), Up).Curl(-4)
-                .Through(Left, V(-0.36f, 0.6f, 0.1f), V(-0.1f, 0.78f, 0.42f)).Through(Right, V(0.3f, 0.6f, -0.2f), V(0.5f, 0.98f, -0.1f))
+                .Through(Left, V(-0.36f, 0.6f, 0.1f), V(-0.1f, 0.78f, 0.42f)).Through(Right, V(0.4f, 0.6f, -0.3f), V(0.55f, 0.98f, -0.1f))
                 .At(0.05f, 0.14f, 222)),
             Stooped(0.38f, 52).Post(Left, V(0.14f, 0.4f, 0.38f), elbow: V(-1, 0, -0.4f), open: 0.3f)),
         .. RollingOver(0.62f, couple => couple),
