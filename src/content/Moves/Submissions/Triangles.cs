@@ -42,7 +42,9 @@ public static class Triangles
         (held, raised) => held.Post(Left, V(-0.48f, raised ? 0.34f : 0.05f, 0.14f), elbow: V(-1, 0.5f, -0.6f)),
         aftermath:
         [
-            Key(Lock.Released + 0.3f, Open.At(0, 0.3f, 180), Caught.Toward(Spent, 0.5f)),
+            // The man's inside arm comes off the holder's chest as he is let go and the legs fly open.
+            Key(Lock.Released + 0.3f, Unlocked.At(0, 0.3f, 180),
+                Caught.Toward(Spent, 0.5f).HandBy(Right, 0.02f, 0.28f, 0.13f, open: 0.9f)),
             Key(Lock.Released + 0.6f, InBase.At(0.1f, 0.74f, 180), Spent),
             Key(Lock.Released + 0.85f, HipsUp.At(0.1f, 0.82f, 180), Spent.Curl(-3)),
             .. WinnerRises(Lock.Released + 1.05f, 0.1f, 0.88f, 180, Spent),
