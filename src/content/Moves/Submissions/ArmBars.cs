@@ -85,7 +85,7 @@ public static class ArmBars
         Key(0.80f, new Couple(
             Hugging(Guard.PelvisAt(-0.3f, 0.32f, -0.45f).Hips(100, -24).Chest(98, 14).Head(96, 40)
                 .LeftFoot(0.3f, -0.36f, 100, heel: 10)
-                .Through(Right, V(-0.15f, 0.48f, -0.85f), V(-0.02f, 0.3f, -1.06f))),
+                .Through(Right, V(-0.1f, 0.6f, -0.75f), V(0.05f, 0.3f, -1.0f))),
             Bent.Post(Left, V(-0.08f, 0.68f, -0.5f), elbow: V(-1, 0, 0), open: 0.3f)).Placed(0, -0.1f, 180)),
         Key(0.96f, Lock.Resisted.With(holder => holder.Curl(14)).Placed(0, -0.1f, 180), Ease.Snap),
         Key(1.20f, Lock.Resisted.Placed(0, -0.1f, 180), Ease.Settle));
@@ -95,7 +95,7 @@ public static class ArmBars
     [
         Key(0.00f, Positions.ClosedGuard.Rest.Swapped),
         Key(0.32f, Hugging(Grounded.PelvisAt(0, 0.17f, 0).Hips(V(0, -0.35f, -1), Up).Curl(-4)
-                .Through(Left, V(-0.36f, 0.6f, 0.1f), V(-0.1f, 0.78f, 0.42f)).Through(Right, V(0.3f, 0.6f, -0.2f), V(0.5f, 0.98f, -0.1f))
+                .Through(Left, V(-0.36f, 0.6f, 0.1f), V(-0.1f, 0.78f, 0.42f)).Through(Right, V(0.4f, 0.6f, -0.3f), V(0.55f, 0.98f, -0.1f))
                 .At(0.05f, 0.14f, 222)),
             Stooped(0.38f, 52).Post(Left, V(0.14f, 0.4f, 0.38f), elbow: V(-1, 0, -0.4f), open: 0.3f)),
         .. RollingOver(0.62f, couple => couple),

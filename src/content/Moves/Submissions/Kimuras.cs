@@ -46,7 +46,7 @@ public static class Kimuras
         [
             Key(0.28f, OnOneKnee.Tilt(-20).HandsBy(0.34f, 0.2f, 0.3f, open: 1).At(-0.7f, 0.06f, 84),
                 OnHisSide.Curl(16).HandBy(Left, 0.05f, 0, 0.42f)),
-            Key(0.60f, OnOneKnee.At(-0.74f, 0.04f, 88), InBase.At(0.36f, 0.1f, 165)),
+            Key(0.60f, OnOneKnee.At(-0.74f, 0.04f, 88), InBase.At(0.36f, 0.1f, 115)),
             Key(0.88f, OnOneKnee.Curl(6).At(-0.76f, 0.04f, 90), HipsUp.At(0.44f, 0.06f, 205)),
             Key(1.08f, OnOneKnee.At(-0.76f, 0.04f, 90), OnOneKnee.At(0.48f, 0.04f, 236)),
             .. BothRise(1.4f, -0.72f, 0.04f, 90),
@@ -76,14 +76,18 @@ public static class Kimuras
         (held, raised) => held.Post(Left, V(-0.46f, raised ? 0.3f : 0.05f, 0.38f), elbow: V(-1, 0.3f, -0.6f)),
         aftermath:
         [
-            Key(Lock.Released + 0.3f, Clear.At(0.58f, 0.06f, 215), Slumped),
+            // He swings his top leg up and round off the man's back as he turns away to sit up.
+            Key(Lock.Released + 0.3f, Clear.Lift(Right, thigh: V(0.6f, 1, 0.1f), shin: V(0.3f, 0.2f, 1)).At(0.58f, 0.06f, 235), Slumped),
             Key(Lock.Released + 0.6f, InBase.At(0.78f, 0.2f, 235), Slumped),
             Key(Lock.Released + 0.85f, HipsUp.At(0.84f, 0.24f, 245), Slumped.Curl(-3)),
             .. WinnerRises(Lock.Released + 1.05f, 0.9f, 0.26f, 250, Slumped),
         ],
         escape: [Key(0.30f, Clear.At(0.3f, 0.16f, 195), OnBothKnees.Tilt(16).At(0, -0.42f)), .. BreakingTheGuard(0.58f)]);
 
-    /// <summary>He pins the far wrist and threads his other arm under it, then steps over the head and hauls.</summary>
+    /// <summary>
+    /// He pins the far wrist and threads his other arm under it, then comes round on his knees to the head, rather than stepping
+    /// over the man as a mount would, and hauls.
+    /// </summary>
     public static readonly Pair FromSideControl = Once("kimura from side control",
         Key(0.00f, Positions.SideControl.Rest),
         Key(0.36f, FigureFour(Positions.SideControl.Rest.Holder.PelvisAt(-0.06f, 0.38f, -0.18f).Hips(0, 78).Chest(4, 92).Head(10, 70)
@@ -91,7 +95,7 @@ public static class Kimuras
             SideControlStrikes.Pinned(Flat.HandBy(Right, 0.26f, 0.4f, 0.14f))
                 .Post(Left, V(0.08f, 0.1f, 0.54f), elbow: V(-1, 0, 1), open: 0)),
         Key(0.74f, FigureFour(Guard.PelvisAt(-0.36f, 0.52f, -0.14f).Hips(42, 52).Chest(44, 66).Head(44, 64)
-                .Kneel(Right, 110, 225).Through(Left, V(-0.42f, 0.6f, 0.3f), V(-0.68f, 0.24f, 0.2f)), Left),
+                .Kneel(Right, 110, 225).Kneel(Left, 2, 222), Left),
             SideControlStrikes.Pinned(Flat.Rolled(34).HandBy(Right, 0.3f, 0.2f, 0.2f))
                 .Post(Left, V(0.1f, 0.36f, 0.4f), elbow: V(-1, 0.6f, 0.4f), open: 0)),
         Key(1.15f, OnTop.Resisted, Ease.Settle));

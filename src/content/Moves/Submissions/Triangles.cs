@@ -34,7 +34,7 @@ public static class Triangles
 
     /// <summary>The legs flung open and up off the man as he pulls his head out from between them.</summary>
     private static readonly Pose Unlocked = Open.Lift(Left, thigh: V(-0.7f, 1, 0), shin: V(-0.3f, 0.9f, 0.6f))
-        .Lift(Right, thigh: V(0.7f, 1, 0), shin: V(0.3f, 0.9f, 0.6f));
+        .Lift(Right, thigh: V(0.7f, 1, 0), shin: V(0.25f, 0.5f, 1));
 
     public static readonly Lock Lock = new("triangle choke", new(Choking, Caught),
         new(Choking.Sink(-0.005f).Through(Right, V(-0.2f, 0.7f, 0.1f), V(0.2f, 0.74f, 0.06f), point: 20)
@@ -42,7 +42,9 @@ public static class Triangles
         (held, raised) => held.Post(Left, V(-0.48f, raised ? 0.34f : 0.05f, 0.14f), elbow: V(-1, 0.5f, -0.6f)),
         aftermath:
         [
-            Key(Lock.Released + 0.3f, Open.At(0, 0.3f, 180), Caught.Toward(Spent, 0.5f)),
+            // The man's inside arm comes off the holder's chest as he is let go and the legs fly open.
+            Key(Lock.Released + 0.3f, Unlocked.At(0, 0.3f, 180),
+                Caught.Toward(Spent, 0.5f).HandBy(Right, 0.02f, 0.28f, 0.13f, open: 0.9f)),
             Key(Lock.Released + 0.6f, InBase.At(0.1f, 0.74f, 180), Spent),
             Key(Lock.Released + 0.85f, HipsUp.At(0.1f, 0.82f, 180), Spent.Curl(-3)),
             .. WinnerRises(Lock.Released + 1.05f, 0.1f, 0.88f, 180, Spent),
