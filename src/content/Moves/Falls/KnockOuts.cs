@@ -45,7 +45,7 @@ internal static class KnockOuts
 
     public static readonly Recoil Kneeled = Recoil.Straight("out, dropped to his knees", Force.Crushing,
         Snap(Guard.Sink(-0.05f).Arched(30, nod: 50).Slack())
-            .Stumble(0.24f, Left, Squared.Arched(12, nod: 36).Slack().OnToes(), back: 0.26f)
+            .Shuffle(0.24f, Squared.Arched(12, nod: 36).Slack().OnToes(), back: 0.26f)
             .Land(0.3f, OnBothKnees.Nod(-50), back: 0.12f)
             .Shuffle(0.36f, OnBothKnees.Tilt(10, 8).Turn(44))
             .Shuffle(0.3f, Pitching(1), 0.26f)
