@@ -119,6 +119,7 @@ public static class Passes
 
     public static readonly Pair RoundTheLegs = Once("throwing the legs aside into side control",
         Key(0.00f, Stacked),
+        Key(0.16f, Stacked.With(holder => holder.Shift(0, 0, -0.16f))),
         Key(0.36f, Flinging),
         Key(0.70f, OnOneKnee.Tilt(26).At(-0.56f, 0.22f, 65), LegsAside.Toward(Waiting, 0.5f)),
         Key(1.10f, Positions.SideControl.Rest.Placed(-0.1f, 0.42f, 90), Ease.Settle));
