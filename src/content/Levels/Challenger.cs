@@ -24,9 +24,9 @@ public sealed record Challenger(Style Style, float Sharpness, float Health, floa
         new(Style.SubmissionHunter, Sharpness: 0.55f, Health: 310, Stamina: 42, Toughness: 1.6f, Power: 1.8f, Slips: 1),
         new(Style.Kicker, Sharpness: 0.64f, Health: 300, Stamina: 46, Toughness: 1.7f, Power: 1.3f, Slips: 3),
         new(Style.Wrestler, Sharpness: 0.73f, Health: 380, Stamina: 50, Toughness: 1.9f, Power: 2, Slips: 1),
-        new(Style.ClinchFighter, Sharpness: 0.82f, Health: 500, Stamina: 54, Toughness: 2.1f, Power: 2.5f, Slips: 1),
-        new(Style.SubmissionHunter, Sharpness: 0.91f, Health: 320, Stamina: 60, Toughness: 1.7f, Power: 2, Slips: 2),
-        new(Style.AllRounder, Sharpness: 1, Health: 302, Stamina: 72, Toughness: 2.1f, Power: 1.9f, Slips: 3),
+        new(Style.ClinchFighter, Sharpness: 0.82f, Health: 470, Stamina: 54, Toughness: 2.1f, Power: 2.5f, Slips: 1),
+        new(Style.SubmissionHunter, Sharpness: 0.91f, Health: 350, Stamina: 60, Toughness: 1.7f, Power: 2, Slips: 2),
+        new(Style.AllRounder, Sharpness: 1, Health: 330, Stamina: 72, Toughness: 2.1f, Power: 2, Slips: 3),
     ];
 
     public FighterValues Values => FighterValues.Default with
