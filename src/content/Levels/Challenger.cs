@@ -17,7 +17,7 @@ public sealed record Challenger(Style Style, float Sharpness, float Health, floa
     [
         new(Style.Brawler, Sharpness: 0, Health: 200, Stamina: 20, Toughness: 1.4f, Power: 0.65f, Slips: 0),
         new(Style.Boxer, Sharpness: 0.09f, Health: 230, Stamina: 28, Toughness: 1.5f, Power: 1, Slips: 2),
-        new(Style.ClinchFighter, Sharpness: 0.18f, Health: 340, Stamina: 30, Toughness: 2, Power: 1.9f, Slips: 0),
+        new(Style.ClinchFighter, Sharpness: 0.18f, Health: 395, Stamina: 30, Toughness: 2, Power: 2.4f, Slips: 0),
         new(Style.Wrestler, Sharpness: 0.27f, Health: 350, Stamina: 34, Toughness: 2, Power: 2, Slips: 0),
         new(Style.Kicker, Sharpness: 0.36f, Health: 340, Stamina: 36, Toughness: 1.7f, Power: 1.6f, Slips: 1),
         new(Style.Boxer, Sharpness: 0.45f, Health: 410, Stamina: 40, Toughness: 1.9f, Power: 2, Slips: 2),
