@@ -51,7 +51,7 @@ public sealed partial class Mind(Style style, float sharpness)
         new While(new UpKickReverse(), FightFromTheFloor()),
         new While(new AnyOf(new StunnedOnTheFloorCheckReverse(), new SittingReverse()), FollowToTheFloor()),
         new While(Asks(enemy => enemy.Rival.Animator.HasTag(Tags.Stunned)), new Sequence(Finish(), Pause(0.1f, Rest / 3))),
-        new While(Asks(_ => IsStillAtIt && (IsSwinging && Habit.IsLeap(PlayerState) || (HasReadTheRound || habit.Streak >= StrikesToRead) && IsKicking)), SweepHim()),
+        new While(Asks(_ => IsReadyToSweep), SweepHim()),
         new While(Asks(_ => habit.Streak >= StrikesToRead || IsSwinging || HasReadTheRound), PunishTheHabit()),
         new While(Asks(enemy => plan.Outpoints && IsTheLastRound && enemy.igrok.health.CurrentVal > PlayerHealth), KeepTheLead()),
         new Sequence(new Selector(BackOff(), Wait()), HasTheWill(), Try(Attack()))));
@@ -80,6 +80,10 @@ public sealed partial class Mind(Style style, float sharpness)
         Attacks.Kick(),
         Try(Recover()),
         Try(Until(new Not(Asks(IsInHisReach)), Walk(-1, 0, Lull))));
+
+    /// <summary>Whether the player is still at a leap that he swings, or at a kick above the belt in a round that has been read.</summary>
+    private bool IsReadyToSweep => IsStillAtIt
+        && ((IsSwinging && Habit.IsLeap(PlayerState)) || ((HasReadTheRound || habit.Streak >= StrikesToRead) && IsKicking));
 
     private bool IsInHisReach(EnemyScript enemy) => enemy.distance < habit.Reach + Beyond;
 
